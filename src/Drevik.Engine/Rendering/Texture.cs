@@ -1,0 +1,94 @@
+namespace Drevik.Engine.Rendering;
+
+/// <summary>A picture as premultiplied RGBA bytes, top row first: texture coordinates run from the top left corner.</summary>
+public class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    private (int First, int End) _changedRows;
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+    }
+
+    public static Texture White { get; } = Paint(1, 1, _ => Color.White);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Whether the picture tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, for pictures that are drawn shrunk or at a slant.</summary>
+    public bool Mipmapped { get; init; }
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A mipmapped picture from the colour at each texture coordinate.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                texture.SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)));
+        }
+
+        return texture;
+    }
+
+    /// <summary>The pixel with straight alpha.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan(OffsetOf(x, y), BytesPerPixel);
+        float alpha = pixel[3];
+        return alpha == 0f ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        ByteColor bytes = color * new Color(color.A, color.A, color.A);
+        Write(x, y, 1, 1, [bytes.R, bytes.G, bytes.B, bytes.A]);
+    }
+
+    /// <summary>Copies a tightly packed block of premultiplied pixels in, with its top left corner at the given pixel.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
+    {
+        int rowLength = width * BytesPerPixel;
+        for (int row = 0; row < height; row++)
+            block.Slice(row * rowLength, rowLength).CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
+
+        MarkChanged(y, height);
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        int end = firstRow + rowCount;
+        _changedRows = _changedRows.End == 0
+            ? (firstRow, end)
+            : (Math.Min(_changedRows.First, firstRow), Math.Max(_changedRows.End, end));
+        Version++;
+    }
+
+    /// <summary>The rows changed since the last call, so that the host uploads only those.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = _changedRows;
+        _changedRows = default;
+        return (first, end - first);
+    }
+
+    private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;
+}
