@@ -1,0 +1,161 @@
+namespace Drevik.Engine.Scenes;
+
+/// <summary>The position, rotation and scale of a scene object. World values are worked out when they are read.</summary>
+public class Transform
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld;
+    private bool _stale = true;
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    public SceneObject Object { get; }
+
+    public Transform? Parent => Object.Parent?.Transform;
+
+    /// <summary>Changes when it or an ancestor moves, provided a world value has been read since the last change.</summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            Place(value);
+            OnMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+        set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to this object; exact unless a stretched parent has a turned child.</summary>
+    public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * _localScale : _localScale;
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public Vector3 Forward => Rotation * Vector3.Forward;
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_stale)
+                Recompute();
+            return ref _localToWorld;
+        }
+    }
+
+    internal virtual Placement WorldPlacement => new(Position, Rotation, WorldScale);
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    /// <summary>An axis that is scaled to nothing maps to 0.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Divide(Quaternion.Conjugate(_localRotation) * ((Parent?.ToLocal(worldPoint) ?? worldPoint) - _localPosition), _localScale);
+
+    /// <summary>Turns by Euler angles about its own axes.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(degrees));
+
+    /// <summary>Turns by Euler angles about the world's axes.</summary>
+    public void RotateInWorld(Vector3 degrees) => Rotation = Quaternion.Normalize(Quaternion.Euler(degrees) * Rotation);
+
+    public void LookAt(Vector3 target, Vector3 up) => Rotation = Quaternion.Looking(target - Position, up);
+
+    public override string ToString() => Object.ToString();
+
+    internal virtual void CopyFrom(Transform other) =>
+        (_localPosition, _localRotation, _localScale) = (other._localPosition, other._localRotation, other._localScale);
+
+    internal virtual void OnReparented(Placement? keep)
+    {
+        Invalidate();
+        if (keep is not { } placement)
+            return;
+
+        Position = placement.Position;
+        Rotation = placement.Rotation;
+        LocalScale = Divide(placement.Scale, Parent?.WorldScale ?? Vector3.One, whenFlat: _localScale);
+    }
+
+    private protected virtual void OnMoved()
+    {
+    }
+
+    private protected void Place(Vector3 localPosition)
+    {
+        _localPosition = localPosition;
+        Invalidate();
+    }
+
+    private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
+        Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
+
+    /// <summary>Everything below a stale transform is stale too, so the walk stops at the first one.</summary>
+    private void Invalidate()
+    {
+        if (_stale)
+            return;
+
+        _stale = true;
+        Version++;
+        foreach (var child in Object.ChildList)
+            child.Transform.Invalidate();
+    }
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.W = new Vector4(_localPosition, 1f);
+        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        _stale = false;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Drevik.Engine.Timing;
+
+/// <summary>The order of a frame. The host calls <see cref="Run"/> and then draws, if it has anything to draw on.</summary>
+public static class FrameLoop
+{
+    /// <summary>Raised first in every frame, once the clock has moved.</summary>
+    public static event Action? ClockAdvanced;
+
+    /// <summary>Raised after input, before any component's frame hook.</summary>
+    public static event Action? BeforeUpdates;
+
+    /// <summary>Raised after every component's frame hook, before routines.</summary>
+    public static event Action? AfterUpdates;
+
+    /// <param name="realDelta">Real seconds since the last frame.</param>
+    public static void Run(double realDelta)
+    {
+        MainThread.Enter();
+        Clock.Advance(realDelta);
+        EngineLog.Guard(ClockAdvanced);
+        SceneLoader.Advance();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Lifetime.PhysicsStep.Run();
+            Scheduler.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        EngineLog.Guard(BeforeUpdates);
+        Lifetime.RunFirstFrames();
+        Lifetime.Frame.Run();
+        EngineLog.Guard(AfterUpdates);
+
+        Scheduler.Resume(RoutinePhase.Frame);
+        Scheduler.RunDueCalls();
+        MainThread.RunPosted();
+
+        // What was made during this frame sets itself up before it is first drawn.
+        Lifetime.RunFirstFrames();
+        Lifetime.LateFrame.Run();
+        Lifetime.DestroyDoomed();
+
+        Scheduler.Resume(RoutinePhase.EndOfFrame);
+        Lifetime.RunFirstFrames();
+    }
+
+    internal static void Reset() => ClockAdvanced = BeforeUpdates = AfterUpdates = null;
+}
