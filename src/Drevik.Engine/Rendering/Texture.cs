@@ -18,6 +18,10 @@ public class Texture : Asset
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
+    /// <summary>A white disc that fades out towards its rim.</summary>
+    public static Texture SoftDot { get; } = Paint(64, 64, uv =>
+        Color.White.WithAlpha(Scalar.SmoothStep(0f, 1f, (0.5f - Vector2.Distance(uv, new Vector2(0.5f))) / 0.25f)));
+
     public int Width { get; }
 
     public int Height { get; }

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Drevik.Engine.Rendering;
+
+/// <summary>The copies of one mesh that a single draw call covers.</summary>
+public sealed class MeshBatch
+{
+    private readonly List<MeshInstance> _instances = [];
+
+    public Mesh Mesh { get; private set; } = null!;
+
+    public Surface Surface { get; private set; }
+
+    public bool IsMirrored { get; private set; }
+
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    /// <summary>Another batch of the same mesh, with another surface.</summary>
+    internal MeshBatch? Sibling { get; set; }
+
+    internal void Start(Mesh mesh, in Surface surface, in MeshInstance first)
+    {
+        (Mesh, Surface, IsMirrored, Sibling) = (mesh, surface, first.IsMirrored, null);
+        _instances.Clear();
+        _instances.Add(first);
+    }
+
+    internal bool TryAdd(Mesh mesh, in Surface surface, in MeshInstance instance)
+    {
+        if (Mesh != mesh || IsMirrored != instance.IsMirrored || Surface != surface)
+            return false;
+
+        _instances.Add(instance);
+        return true;
+    }
+}
