@@ -16,6 +16,4 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
 
     public static Rect Area => new(Vector2.Zero, Size);
-
-    public static int TargetFrameRate { get; set; } = 60;
 }

@@ -37,6 +37,7 @@ public static class FrameLoop
 
         // What was made during this frame sets itself up before it is first drawn.
         Lifetime.RunFirstFrames();
+        ParticleEmitter.StepAll();
         Lifetime.LateFrame.Run();
         Lifetime.DestroyDoomed();
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drevik.Engine.Rendering.Particles;
 
-/// <summary>Throws particles, in the world or in the UI. Playing and stopping take the emitters below it along.</summary>
+/// <summary>Throws particles, in the world or in the UI. Playing and stopping take along the emitters beside and below it.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     // Only emitters with something to do are stepped: every unit carries a few idle ones.
@@ -54,8 +54,12 @@ public sealed partial class ParticleEmitter : Renderer
 
     private static void Visit(SceneObject root, Action<ParticleEmitter> action)
     {
-        if (root.Find<ParticleEmitter>() is { } emitter)
-            action(emitter);
+        for (int i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is ParticleEmitter emitter)
+                action(emitter);
+        }
+
         for (int i = 0; i < root.Children.Count; i++)
             Visit(root.Children[i], action);
     }

@@ -1,0 +1,87 @@
+namespace Drevik.Engine.Tests.Rendering;
+
+public sealed class DrawListTests : EngineTest
+{
+    private readonly DrawList _list = new();
+    private readonly Camera _camera = SceneObject.Create("Camera").Add<Camera>();
+
+    public DrawListTests() => _camera.Transform.Position = new Vector3(0f, 0f, -10f);
+
+    private CameraView View => _list.Views[0];
+
+    [Fact]
+    public void ACrowdCostsOneCallAPieceAndNoAllocation()
+    {
+        var material = new Material();
+        var pieces = Enumerable.Range(0, 8).Select(_ => Triangle()).ToList();
+        for (int unit = 0; unit < 1000; unit++)
+        {
+            foreach (var piece in pieces)
+                Show(piece, material).OwnMaterial.Color = new Color(unit / 1000f, 0f, 0f);
+            SceneObject.Create("Shadow").Add<BlobShadow>();
+        }
+
+        _list.Fill();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Fill();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(8 + 8 + 1, _list.DrawCalls);
+        Assert.Equal(1000, View.Opaque.Batches[0].Instances.Length);
+        Assert.Equal(Color.White, material.Color);
+    }
+
+    [Fact]
+    public void DrawsOnlyWhatIsInPlayInViewAndOnASeenLayer()
+    {
+        var mesh = Triangle();
+        _camera.CullingMask = ~(1 << 5);
+        Show(mesh).Enabled = false;
+        Show(mesh).ColorOverride = Color.Red;
+        Show(mesh).Object.SetActive(false);
+        Show(mesh).Object.Layer = 5;
+        Show(mesh).Transform.Position = new Vector3(50f, 0f, 0f);
+        Show(mesh).Object.DestroyNow();
+
+        _list.Fill();
+
+        Assert.Equal<Color>(Color.Red, Assert.Single(View.Opaque.Batches[0].Instances.ToArray()).Color);
+    }
+
+    [Fact]
+    public void SeeThroughThingsGoFromFarToNearUnlessOrdered()
+    {
+        var glass = new Material(Color.White.WithAlpha(0.5f));
+        MeshRenderer near = Show(Triangle(), glass), ordered = Show(Triangle(), glass), far = Show(Triangle(), glass);
+        near.Transform.Position = new Vector3(0f, 0f, -2f);
+        far.Transform.Position = new Vector3(0f, 0f, 2f);
+        ordered.SortingOrder = 1;
+        SceneObject.Create("Between").Add(new ParticleEmitter()).Emit(1);
+
+        _list.Fill();
+
+        Assert.Equal(
+            [(0, far.Mesh), (1, near.Mesh), (1, ordered.Mesh)],
+            View.Blended.ToArray().Select(step => (step.RunsBefore, (Mesh?)step.Batch.Mesh)));
+    }
+
+    [Fact]
+    public void ClockwiseTrianglesFaceTheCameraAndStrayIndicesAreRefused()
+    {
+        var mesh = Triangle();
+
+        Assert.Equal(Vector3.Back, mesh.Vertices[0].Normal);
+        Assert.Throws<ArgumentOutOfRangeException>(() => mesh.Set([Vector3.Zero], [0, 0, 1]));
+        Assert.Equal(0, mesh.TriangleCount);
+    }
+
+    private static Mesh Triangle()
+    {
+        var mesh = new Mesh();
+        mesh.Set([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 2]);
+        return mesh;
+    }
+
+    private static MeshRenderer Show(Mesh mesh, Material? material = null) =>
+        SceneObject.Create("Piece").Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+}
