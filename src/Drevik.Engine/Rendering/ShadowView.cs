@@ -12,6 +12,9 @@ public sealed class ShadowView
     /// <summary>The map's side must be a multiple of this, for its texels to keep their place in the world.</summary>
     private const int GridCells = 64;
 
+    /// <summary>Shadows fall on what lies between these: roofs and the bottoms of pits.</summary>
+    private static readonly float[] Depths = [-3f, 1.5f];
+
     public Matrix4x4 WorldToClip { get; private set; }
 
     /// <summary>The longer side of the area covered, in world units.</summary>
@@ -29,7 +32,7 @@ public sealed class ShadowView
         for (int corner = 0; corner < 4; corner++)
         {
             var ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1));
-            foreach (float depth in (ReadOnlySpan<float>)[-3f, 1.5f])
+            foreach (float depth in Depths)
             {
                 bool hits = ray.Hits(new Plane(Vector3.UnitZ, -depth), out float distance);
                 float missed = depth < 0f ? 0f : Reach;
