@@ -16,11 +16,13 @@ public static class Runtime
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Makes the calling thread the main thread and opens an empty scene.</summary>
+    /// <exception cref="DataFolderException">The saved game in the host's data folder cannot be opened.</exception>
     public static void Start(Host host)
     {
         if (IsRunning)
             throw new InvalidOperationException("The engine is already running.");
 
+        Preferences.Open(host.DataFolder);
         Host = host;
         HasFocus = true;
         Dice.Reset(host.Seed);
@@ -55,6 +57,7 @@ public static class Runtime
         FrameLoop.Reset();
         Assets.Reset();
         Stopped?.Invoke();
+        Preferences.Close();
         MainThread.Release();
         EngineLog.Reset();
         IsRunning = false;

@@ -17,6 +17,8 @@ public static class FrameLoop
     {
         MainThread.Enter();
         Clock.Advance(realDelta);
+        Preferences.BeginFrame();
+        Mixer.Advance();
         EngineLog.Guard(ClockAdvanced);
         SceneLoader.Advance();
 
@@ -34,6 +36,8 @@ public static class FrameLoop
         Scheduler.Resume(RoutinePhase.Frame);
         Scheduler.RunDueCalls();
         MainThread.RunPosted();
+        Tween.AdvanceAll();
+        ClipPlayer.AdvanceAll();
 
         // What was made during this frame sets itself up before it is first drawn.
         Lifetime.RunFirstFrames();
@@ -43,6 +47,10 @@ public static class FrameLoop
 
         Scheduler.Resume(RoutinePhase.EndOfFrame);
         Lifetime.RunFirstFrames();
+
+        // No time has passed since the first call: this one lets the frame's changes be heard at once.
+        Mixer.Advance();
+        Preferences.EndFrame();
     }
 
     internal static void Reset() => ClockAdvanced = BeforeUpdates = AfterUpdates = null;
