@@ -15,6 +15,9 @@ internal sealed class ComponentTraits
         Order = type.GetCustomAttribute<RunOrderAttribute>()?.Order ?? 0;
         Lists = [.. Lifetime.Lists.Where(list => Overrides($"On{list.Hook}"))];
         HasFirstFrame = Overrides($"On{Hook.FirstFrame}");
+        ContactHooks = Enum.GetValues<ContactHooks>()
+            .Where(hook => Overrides($"{hook}"))
+            .Aggregate(ContactHooks.None, (a, b) => a | b);
     }
 
     public int Order { get; }
@@ -23,6 +26,8 @@ internal sealed class ComponentTraits
     public HookList[] Lists { get; }
 
     public bool HasFirstFrame { get; }
+
+    public ContactHooks ContactHooks { get; }
 
     public static ComponentTraits Of(Type type) =>
         _byType.TryGetValue(type, out var traits) ? traits : _byType[type] = new ComponentTraits(type);

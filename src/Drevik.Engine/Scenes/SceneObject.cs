@@ -81,6 +81,9 @@ public sealed partial class SceneObject : Entity
 
     internal List<Component> ComponentList => _components;
 
+    /// <summary>The contact hooks that any of its components has overridden, so that a crowd is not told what nobody hears.</summary>
+    internal ContactHooks ContactHooks { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?._children ?? _rootOf?.RootList;
 
     /// <summary>A detached object that is placed by a rectangle.</summary>
@@ -102,6 +105,7 @@ public sealed partial class SceneObject : Entity
 
         component.Object = this;
         _components.Add(component);
+        ContactHooks |= component.Traits.ContactHooks;
         component.Settle();
         return component;
     }

@@ -24,9 +24,14 @@ public static class FrameLoop
 
         while (Clock.NextPhysicsStep())
         {
+            PhysicsWorld.Interpolate(1f);
             Lifetime.PhysicsStep.Run();
+            if (PhysicsWorld.AutoStep)
+                PhysicsWorld.Step(Clock.FixedStep);
             Scheduler.Resume(RoutinePhase.PhysicsStep);
         }
+
+        PhysicsWorld.Interpolate(Clock.StepFraction);
 
         EngineLog.Guard(BeforeUpdates);
         Lifetime.RunFirstFrames();

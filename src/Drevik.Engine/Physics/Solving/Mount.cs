@@ -1,0 +1,134 @@
+namespace Drevik.Engine.Physics.Solving;
+
+/// <summary>A solver body tied to a transform: the game's changes to the transform move it, and its motion moves the transform.</summary>
+internal sealed class Mount(BodyType type)
+{
+    private Transform _transform = null!;
+    private int _seenVersion;
+
+    // What the transform held when it was last read or written; it differs from the solver's pose while interpolated.
+    private Pose _shown;
+    private Quaternion _shownRotation;
+
+    public SolverBody Native { get; } = new() { BodyType = type };
+
+    public List<Collider> Colliders { get; } = [];
+
+    public bool IsInWorld => Native.World is not null;
+
+    /// <summary>Counts the changes to the fixtures, each of which makes the solver forget the mass.</summary>
+    public int ShapeVersion { get; private set; }
+
+    /// <summary>Whether it was put where it is, rather than having moved there; cleared by the next step.</summary>
+    public bool WasPlaced { get; private set; }
+
+    /// <summary>Where it was before the last step.</summary>
+    public Pose PreviousPose { get; private set; }
+
+    public Vector2 Position => Native.Position.Plain;
+
+    /// <summary>In radians.</summary>
+    public float Angle => Native.Rotation;
+
+    public Vector2 ToWorld(Vector2 point) => Native.GetWorldPoint(point.Native).Plain;
+
+    public Vector2 ToLocal(Vector2 point) => Native.GetLocalPoint(point.Native).Plain;
+
+    public void Enter(Transform transform)
+    {
+        Follow(transform);
+        WasPlaced = true;
+        PhysicsWorld.Simulation.World.Add(Native);
+    }
+
+    public void Leave()
+    {
+        while (Colliders.Count > 0)
+            Colliders[^1].Detach();
+        Native.World?.Remove(Native);
+        Native.ResetDynamics();
+    }
+
+    /// <summary>Takes over what the game has done to the transform. A change of z or of tilt leaves the motion alone.</summary>
+    public Mount Follow(Transform transform)
+    {
+        if (IsInWorld && _seenVersion == transform.Version)
+            return this;
+
+        (_transform, _seenVersion) = (transform, transform.Version);
+        var (position, rotation) = (transform.Position.XY, transform.Rotation);
+        bool moved = !IsInWorld || Vector2.DistanceSquared(position, _shown.Position) > 1e-9f;
+        bool turned = !IsInWorld || rotation != _shownRotation;
+        if (moved || turned)
+        {
+            float angle = turned ? Angle + Scalar.DeltaAngle(Angle * Scalar.RadToDeg, Twist(rotation)) * Scalar.DegToRad : Angle;
+            (_shown, _shownRotation) = (new Pose(position, turned ? angle : _shown.Angle), rotation);
+            PreviousPose = new Pose(moved ? position : PreviousPose.Position, turned ? angle : PreviousPose.Angle);
+            WasPlaced |= moved;
+            Put(moved ? position : Position, angle);
+        }
+
+        return this;
+    }
+
+    /// <summary>Where a transform at or below the mount's own sits on it.</summary>
+    public Seat SeatOf(Transform transform)
+    {
+        Follow(_transform);
+        var scale = transform.WorldScale.XY;
+        return transform == _transform
+            ? new Seat(Vector2.Zero, 0f, scale)
+            : new Seat(_shown.ToLocal(transform.Position.XY), Twist(transform.Rotation) - _shown.Angle * Scalar.RadToDeg, scale);
+    }
+
+    public void Teleport(Vector2 position, float angle)
+    {
+        WasPlaced |= position != Position;
+        PreviousPose = new Pose(position, angle);
+        Put(position, angle);
+        Show(1f);
+    }
+
+    /// <summary>Corrects the outcome of a step.</summary>
+    public void Shift(Vector2 offset) => Put(Position + offset, Angle);
+
+    public void ShapesChanged()
+    {
+        ShapeVersion++;
+        Put(Position, Angle);
+    }
+
+    public void BeginStep() => (PreviousPose, WasPlaced) = (new Pose(Position, Angle), false);
+
+    /// <summary>Puts the transform the given fraction of the way through the last step.</summary>
+    public void Show(float fraction)
+    {
+        Follow(_transform);
+        var position = Position + (PreviousPose.Position - Position) * (1f - fraction);
+        float angle = Angle + (PreviousPose.Angle - Angle) * (1f - fraction);
+        if (position != _shown.Position)
+            _transform.Position = position.WithZ(_transform.Position.Z);
+
+        if (angle != _shown.Angle)
+        {
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle - _shown.Angle);
+            _transform.Rotation = Quaternion.Normalize(turn * _transform.Rotation);
+            _shownRotation = _transform.Rotation;
+        }
+
+        // Reading the position back makes the transform count the next change to it.
+        (_shown, _seenVersion) = (new Pose(_transform.Position.XY, angle), _transform.Version);
+    }
+
+    /// <summary>The part of a rotation that is about z, in degrees; tilting an object leaves its shape flat and undistorted.</summary>
+    private static float Twist(Quaternion rotation) => 2f * MathF.Atan2(rotation.Z, rotation.W) * Scalar.RadToDeg;
+
+    private void Put(Vector2 position, float angle)
+    {
+        var native = position.Native;
+        if (IsInWorld)
+            Native.SetTransformIgnoreContacts(ref native, angle);
+        else
+            (Native.Position, Native.Rotation) = (native, angle);
+    }
+}

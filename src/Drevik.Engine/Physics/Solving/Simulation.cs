@@ -1,0 +1,138 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Drevik.Engine.Physics.Solving;
+
+/// <summary>The solver's world, what is in play in it, and the order of work in a step.</summary>
+internal sealed class Simulation
+{
+    private readonly LayerMask[] _layersMet = [.. Enumerable.Repeat(LayerMask.All, 32)];
+    private readonly PieceFinder _finder;
+    private readonly WallGuard _walls = new();
+    private readonly Spreader _spreader;
+    private SolverIterations _iterations = new() { VelocityIterations = 8, PositionIterations = 3 };
+
+    public Simulation()
+    {
+        // The solver's own continuous collisions and sensors allocate at every step: the wall guard and FindOverlaps stand in.
+        Settings.ContinuousPhysics = false;
+        Settings.AllowSleep = false;
+
+        _finder = new PieceFinder(World.ContactManager.BroadPhase);
+        _spreader = new Spreader(this, _finder);
+        World.ContactManager.ContactFilter = (a, b) => Collide(Piece.Of(a).Collider, Piece.Of(b).Collider);
+        World.ContactManager.PreSolve = Seams.Smooth;
+    }
+
+    public World World { get; } = new(SolverVector.Zero);
+
+    public List<Body> Bodies { get; } = [];
+
+    public List<Collider> Colliders { get; } = [];
+
+    public List<ConstantForce> Forces { get; } = [];
+
+    public TouchLedger Touches { get; } = new();
+
+    public void SetLayersCollide(int first, int second, bool collide)
+    {
+        _layersMet[first] = _layersMet[first].With(second, collide);
+        _layersMet[second] = _layersMet[second].With(first, collide);
+        foreach (var collider in Colliders)
+            collider.Refilter();
+    }
+
+    public bool Collide(Collider a, Collider b) => a.IsSolid && b.IsSolid && LayersMeet(a, b);
+
+    public void Step(float seconds)
+    {
+        Sync();
+        foreach (var force in Forces)
+            force.Apply();
+        foreach (var body in Bodies)
+        {
+            if (body.Kind == BodyKind.Dynamic && body.Mount.WasPlaced)
+                _spreader.MakeRoom(body.Mount);
+            body.BeginStep(seconds);
+        }
+
+        // Left to itself the solver would notice what was moved by hand one step late.
+        World.ContactManager.BroadPhase.UpdatePairs(World.ContactManager.OnBroadphaseCollision);
+        World.Step(seconds, ref _iterations);
+
+        foreach (var body in Bodies)
+            Spreader.Calm(body.Mount, seconds);
+        ReadContacts();
+        _walls.Enforce();
+        FindOverlaps();
+
+        foreach (var body in Bodies)
+        {
+            body.EndStep();
+            body.Mount.Show(1f);
+        }
+
+        Touches.Deliver();
+    }
+
+    /// <summary>Fills the list with the colliders that touch a hull padded by the radius.</summary>
+    public void Overlap(ReadOnlySpan<Vector2> hull, float radius, LayerMask layers, List<Collider> hits)
+    {
+        Sync();
+        hits.Clear();
+        foreach (var piece in _finder.Near(hull, radius))
+        {
+            if (layers.Contains(piece.Collider.Layer) && piece.Overlaps(hull, radius) && !hits.Contains(piece.Collider))
+                hits.Add(piece.Collider);
+        }
+    }
+
+    private bool LayersMeet(Collider a, Collider b) => _layersMet[a.Layer].Contains(b.Layer);
+
+    private void Sync()
+    {
+        foreach (var body in Bodies)
+            body.Mount.Follow(body.Transform);
+        foreach (var collider in Colliders)
+            collider.Sync();
+    }
+
+    private void ReadContacts()
+    {
+        var end = World.ContactList;
+        for (var contact = end.Next; contact != end; contact = contact.Next)
+        {
+            _walls.Watch(contact);
+            if (contact.IsTouching)
+                Touches.Note(contact);
+        }
+    }
+
+    private void FindOverlaps()
+    {
+        Span<Vector2> buffer = stackalloc Vector2[Corners.Count];
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsSolid)
+                continue;
+
+            foreach (var piece in collider.Pieces)
+                FindOverlaps(piece, piece.Sweep(buffer));
+        }
+    }
+
+    private void FindOverlaps(Piece trigger, ReadOnlySpan<Vector2> hull)
+    {
+        Span<Vector2> buffer = stackalloc Vector2[Corners.Count];
+        foreach (var piece in _finder.Near(hull, trigger.Radius))
+        {
+            // Having the same carrier also covers having none: walls and fixed triggers ignore each other.
+            if (piece.Collider.Carrier != trigger.Collider.Carrier
+                && LayersMeet(trigger.Collider, piece.Collider)
+                && Convex.AreWithin(piece.Sweep(buffer), hull, piece.Radius + trigger.Radius))
+            {
+                Touches.NoteOverlap(trigger.Collider, piece.Collider);
+            }
+        }
+    }
+}
