@@ -33,6 +33,9 @@ public sealed class BatchSet
         return batch;
     }
 
+    /// <summary>Puts what stands highest first, so that the ground it hides is never shaded.</summary>
+    internal void SortTopFirst() => CollectionsMarshal.AsSpan(_batches)[.._used].Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
     internal void Clear()
     {
         _used = 0;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drevik.Engine.Rendering;
 
-/// <summary>What one camera sees this frame: solid meshes in any order, then see-through things from far to near.</summary>
+/// <summary>What one camera sees this frame: solid meshes, then see-through things from far to near.</summary>
 public sealed class CameraView
 {
     internal Frustum Frustum;
@@ -48,6 +48,7 @@ public sealed class CameraView
                 renderer.Submit(this);
         }
 
+        Opaque.SortTopFirst();
         _deferred.Sort();
         foreach (var deferred in _deferred)
             deferred.Renderer.DrawBlended(this);

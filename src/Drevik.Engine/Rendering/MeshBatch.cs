@@ -15,12 +15,16 @@ public sealed class MeshBatch
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
+    /// <summary>The world z of the first copy's middle.</summary>
+    internal float Depth { get; private set; }
+
     /// <summary>Another batch of the same mesh, with another surface.</summary>
     internal MeshBatch? Sibling { get; set; }
 
     internal void Start(Mesh mesh, in Surface surface, in MeshInstance first)
     {
         (Mesh, Surface, IsMirrored, Sibling) = (mesh, surface, first.IsMirrored, null);
+        Depth = Vector4.Dot(first.RowZ, new Vector4(mesh.Bounds.Center, 1f));
         _instances.Clear();
         _instances.Add(first);
     }

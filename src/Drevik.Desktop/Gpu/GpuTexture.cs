@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+using Texture = Drevik.Engine.Rendering.Texture;
+
+namespace Drevik.Desktop.Gpu;
+
+/// <summary>A texture's pixels on the GPU, kept up with its changes.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL _gl;
+    private int _version;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (_gl, Source, _version, Handle) = (gl, texture, texture.Version, gl.GenTexture());
+        texture.TakeChangedRows();
+        gl.BindTexture(Flat, Handle);
+        SetSampling(gl, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, texture.Mipmapped);
+        gl.TexImage2D<byte>(
+            Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        RefreshMipmaps();
+    }
+
+    public Texture Source { get; }
+
+    public uint Handle { get; }
+
+    /// <summary>Gives the bound texture smooth filtering.</summary>
+    public static void SetSampling(GL gl, GLEnum wrap, bool mipmapped)
+    {
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+    }
+
+    public void Bind()
+    {
+        _gl.BindTexture(Flat, Handle);
+        if (_version == Source.Version)
+            return;
+
+        _version = Source.Version;
+        var (first, count) = Source.TakeChangedRows();
+        _gl.TexSubImage2D<byte>(
+            Flat, 0, 0, first, (uint)Source.Width, (uint)count,
+            PixelFormat.Rgba, PixelType.UnsignedByte, Source.Pixels.AsSpan(first * Source.Width * Texture.BytesPerPixel));
+        RefreshMipmaps();
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void RefreshMipmaps()
+    {
+        if (Source.Mipmapped)
+            _gl.GenerateMipmap(Flat);
+    }
+}
