@@ -2,7 +2,7 @@ using Drevik.Engine.Physics.Solving;
 
 namespace Drevik.Engine.Physics;
 
-/// <summary>Moves its object in the plane of the track; z stays the game's. There is no gravity, and bodies never sleep.</summary>
+/// <summary>Moves its object in x and y; z stays the game's. There is no gravity, and bodies never sleep.</summary>
 public sealed partial class Body : Component
 {
     private Vector2 _force;

@@ -56,7 +56,7 @@ public static class PhysicsWorld
         return nearest;
     }
 
-    /// <summary>Puts the transforms of moving bodies a fraction of the way through the last step; 1 is where they truly are.</summary>
+    /// <summary>Puts transforms a fraction of the way through the last step; 1 is where the bodies truly are.</summary>
     internal static void Interpolate(float fraction)
     {
         foreach (var body in Simulation.Bodies)

@@ -6,10 +6,11 @@ namespace Drevik.Engine.Rendering;
 public sealed class MeshBatch
 {
     private readonly List<MeshInstance> _instances = [];
+    private Surface _surface;
 
     public Mesh Mesh { get; private set; } = null!;
 
-    public Surface Surface { get; private set; }
+    public Surface Surface => _surface;
 
     public bool IsMirrored { get; private set; }
 
@@ -23,7 +24,7 @@ public sealed class MeshBatch
 
     internal void Start(Mesh mesh, in Surface surface, in MeshInstance first)
     {
-        (Mesh, Surface, IsMirrored, Sibling) = (mesh, surface, first.IsMirrored, null);
+        (Mesh, _surface, IsMirrored, Sibling) = (mesh, surface, first.IsMirrored, null);
         Depth = Vector4.Dot(first.RowZ, new Vector4(mesh.Bounds.Center, 1f));
         _instances.Clear();
         _instances.Add(first);
@@ -31,7 +32,7 @@ public sealed class MeshBatch
 
     internal bool TryAdd(Mesh mesh, in Surface surface, in MeshInstance instance)
     {
-        if (Mesh != mesh || IsMirrored != instance.IsMirrored || Surface != surface)
+        if (Mesh != mesh || IsMirrored != instance.IsMirrored || !_surface.Equals(surface))
             return false;
 
         _instances.Add(instance);

@@ -49,10 +49,15 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
-        if (view.Frustum.Intersects(bounds))
-            view.Opaque.Add(mesh, material.Surface, InstanceAt(matrix));
-        if (CastsShadow && view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds))
-            shadow.Casters.Add(mesh, default, InstanceAt(matrix));
+        bool isSeen = view.Frustum.Intersects(bounds);
+        var casters = CastsShadow && view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds) ? shadow.Casters : null;
+        if (!isSeen && casters is null)
+            return;
+
+        var instance = InstanceAt(matrix);
+        if (isSeen)
+            view.Opaque.Add(mesh, material.Surface, instance);
+        casters?.Add(mesh, default, instance);
     }
 
     internal override void DrawBlended(CameraView view) =>

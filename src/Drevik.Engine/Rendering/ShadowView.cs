@@ -3,6 +3,8 @@ namespace Drevik.Engine.Rendering;
 /// <summary>The sun's view of the ground that a camera sees, and the meshes that throw shadows on it.</summary>
 public sealed class ShadowView
 {
+    internal Frustum Frustum;
+
     /// <summary>Shadows end this far from the camera.</summary>
     private const float Reach = 70f;
 
@@ -21,8 +23,6 @@ public sealed class ShadowView
     public float Span { get; private set; }
 
     public BatchSet Casters { get; } = new();
-
-    internal Frustum Frustum { get; private set; }
 
     internal void Begin(Camera camera, Vector3 sunDirection)
     {

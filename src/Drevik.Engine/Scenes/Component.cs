@@ -105,10 +105,6 @@ public abstract partial class Component : Entity
     {
     }
 
-    internal virtual void OnLayerChanged()
-    {
-    }
-
     /// <summary>Brings this component in line with its object's activity and its own switch.</summary>
     internal void Settle()
     {

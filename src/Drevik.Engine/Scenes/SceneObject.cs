@@ -28,19 +28,7 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>0..31; decides what it collides with and which cameras see it.</summary>
-    public int Layer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            foreach (var component in _components)
-                component.OnLayerChanged();
-        }
-    }
+    public int Layer { get; set; }
 
     public Transform Transform { get; }
 
@@ -81,7 +69,7 @@ public sealed partial class SceneObject : Entity
 
     internal List<Component> ComponentList => _components;
 
-    /// <summary>The contact hooks that any of its components has overridden, so that a crowd is not told what nobody hears.</summary>
+    /// <summary>The contact hooks that its components override, so that a crowd is not told what nobody hears.</summary>
     internal ContactHooks ContactHooks { get; private set; }
 
     private List<SceneObject>? Siblings => Parent?._children ?? _rootOf?.RootList;

@@ -83,6 +83,23 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal((moves, turns), (plank.Position != Vector2.Zero, plank.Rotation != 0f));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABodyIsPlacedAtOnceInPlayOrOutOfIt(bool inPlay)
+    {
+        var unit = Unit(Vector2.Zero);
+        unit.Object.SetActive(inPlay);
+
+        (unit.Position, unit.Rotation) = (new Vector2(2f, 3f), 30f);
+
+        Assert.Equal(new Vector3(2f, 3f, 0f), unit.Transform.Position);
+        unit.Object.SetActive(true);
+        Simulate();
+        Assert.Equal(new Vector2(2f, 3f), unit.Position);
+        Assert.Equal(30f, unit.Transform.EulerAngles.Z, 0.01f);
+    }
+
     [Fact]
     public void ACopyOfALiveBodyKeepsItsSettingsAndNotItsMotion()
     {

@@ -107,7 +107,8 @@ public sealed class ContactTests : PhysicsTest
 
         foreach (var (layer, isTrigger, expected) in new[]
         {
-            (0, false, "begin"), (18, false, "end"), (0, false, "begin"), (0, true, "end enter"), (18, true, "exit"), (0, false, "begin"),
+            (0, false, "begin"), (18, false, "end"), (0, false, "begin"),
+            (0, true, "end enter"), (18, true, "exit"), (0, false, "begin"),
         })
         {
             (unit.Object.Layer, collider.IsTrigger) = (layer, isTrigger);

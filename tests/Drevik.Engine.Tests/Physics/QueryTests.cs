@@ -85,7 +85,8 @@ public sealed class QueryTests : PhysicsTest
             for (int probe = 0; probe < 50; probe++)
             {
                 var point = new Vector2(random.NextSingle(), random.NextSingle()) * 8f - new Vector2(4f);
-                int crossings = points.Zip([.. points[1..], points[0]]).Count(edge => PassesOnTheRight(edge.First, edge.Second, point));
+                int crossings = points.Zip([.. points[1..], points[0]])
+                    .Count(edge => PassesOnTheRight(edge.First, edge.Second, point));
                 Assert.Equal(crossings % 2 == 1, polygon.Contains(point));
             }
         }

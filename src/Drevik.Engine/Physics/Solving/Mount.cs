@@ -1,6 +1,6 @@
 namespace Drevik.Engine.Physics.Solving;
 
-/// <summary>A solver body tied to a transform: the game's changes to the transform move it, and its motion moves the transform.</summary>
+/// <summary>A solver body tied to a transform, so that each follows the other.</summary>
 internal sealed class Mount(BodyType type)
 {
     private Transform _transform = null!;
@@ -86,7 +86,7 @@ internal sealed class Mount(BodyType type)
         WasPlaced |= position != Position;
         PreviousPose = new Pose(position, angle);
         Put(position, angle);
-        Show(1f);
+        Write(position, angle);
     }
 
     /// <summary>Corrects the outcome of a step.</summary>
@@ -104,8 +104,15 @@ internal sealed class Mount(BodyType type)
     public void Show(float fraction)
     {
         Follow(_transform);
-        var position = Position + (PreviousPose.Position - Position) * (1f - fraction);
-        float angle = Angle + (PreviousPose.Angle - Angle) * (1f - fraction);
+        float lag = 1f - fraction;
+        Write(Position + (PreviousPose.Position - Position) * lag, Angle + (PreviousPose.Angle - Angle) * lag);
+    }
+
+    /// <summary>The part of a rotation that is about z, in degrees, so that a tilt leaves a shape undistorted.</summary>
+    private static float Twist(Quaternion rotation) => 2f * MathF.Atan2(rotation.Z, rotation.W) * Scalar.RadToDeg;
+
+    private void Write(Vector2 position, float angle)
+    {
         if (position != _shown.Position)
             _transform.Position = position.WithZ(_transform.Position.Z);
 
@@ -119,9 +126,6 @@ internal sealed class Mount(BodyType type)
         // Reading the position back makes the transform count the next change to it.
         (_shown, _seenVersion) = (new Pose(_transform.Position.XY, angle), _transform.Version);
     }
-
-    /// <summary>The part of a rotation that is about z, in degrees; tilting an object leaves its shape flat and undistorted.</summary>
-    private static float Twist(Quaternion rotation) => 2f * MathF.Atan2(rotation.Z, rotation.W) * Scalar.RadToDeg;
 
     private void Put(Vector2 position, float angle)
     {

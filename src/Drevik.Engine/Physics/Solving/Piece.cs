@@ -99,7 +99,7 @@ internal sealed class Piece
         return blocks;
     }
 
-    /// <summary>Fills the polygon's own lists: assigning its vertices would allocate and rebuild a hull that is already sound.</summary>
+    /// <summary>Fills the polygon's own lists: assigning its vertices would allocate, and build the hull again.</summary>
     private void Outline(PolygonShape polygon)
     {
         polygon.Vertices.Clear();

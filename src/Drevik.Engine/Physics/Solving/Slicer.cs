@@ -56,8 +56,9 @@ internal sealed class Slicer
         var slice = Corners.Of(left.Bottom, Vector2.Max(left.Bottom, right.Bottom), Vector2.Max(left.Top, right.Top), left.Top);
 
         // A slice that carries on between the same two edges as the one below only makes that one taller.
-        if (_sliceBetween.TryGetValue((left.Edge, right.Edge), out int index) && _slices[index] is var below && below[3] == slice[0])
+        if (_sliceBetween.TryGetValue((left.Edge, right.Edge), out int index) && _slices[index][3] == slice[0])
         {
+            var below = _slices[index];
             _slices[index] = Corners.Of(below[0], below[1], slice[2], slice[3]);
             return;
         }

@@ -61,7 +61,9 @@ internal sealed class Spreader(Simulation simulation, PieceFinder finder)
                 (depth, hasTwin) = (depth + 1, hasTwin || piece.Center == center);
         }
 
-        float distance = depth > MaxPileDepth ? PileSpacing * circle.Radius * MathF.Sqrt(depth - MaxPileDepth) : hasTwin ? Nudge : 0f;
+        float distance = depth > MaxPileDepth
+            ? PileSpacing * circle.Radius * MathF.Sqrt(depth - MaxPileDepth)
+            : hasTwin ? Nudge : 0f;
         for (; distance >= Nudge; distance *= 0.9f)
         {
             _angle = (_angle + GoldenAngle) % 360f;

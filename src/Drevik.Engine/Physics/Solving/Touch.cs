@@ -1,6 +1,6 @@
 namespace Drevik.Engine.Physics.Solving;
 
-/// <summary>Two colliders that touch or overlap, however many of their pieces do, and what each side has been told of it.</summary>
+/// <summary>Two colliders that touch or overlap, by however many pieces, and what each side has been told.</summary>
 internal sealed class Touch
 {
     private Side _first;
