@@ -1,0 +1,8 @@
+namespace Drevik.Foundation.Di;
+
+/// <summary>Injects its object when it wakes. Not for screens or objects placed in a scene: those would be injected twice.</summary>
+[RunOrder(Installer.WakeOrder + 1)]
+public sealed class AutoInjector : Component
+{
+    protected override void OnWake() => Object.Inject();
+}

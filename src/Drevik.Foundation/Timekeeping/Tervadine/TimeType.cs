@@ -1,0 +1,10 @@
+namespace Drevik.Foundation.Timekeeping.Tervadine;
+
+/// <summary>A unit of a duration text.</summary>
+public enum TimeType
+{
+    DAY,
+    HOUR,
+    MIN,
+    SEC,
+}
