@@ -23,8 +23,17 @@ public sealed class AudioClip : Asset
 
     public int Channels { get; }
 
-    /// <summary>In seconds, at a pitch of 1.</summary>
-    public float Length => (float)Frames / Mixer.SampleRate;
+    /// <summary>
+    /// Cuts a long tune into equal verses. To the game it is then a short loop, whose beat is easy to wait for; to the ear it
+    /// brings the next verse each time round.
+    /// </summary>
+    public int Verses { get; init; } = 1;
+
+    /// <summary>The seconds of one verse, at a pitch of 1.</summary>
+    public float Length => FullLength / Verses;
+
+    /// <summary>The seconds of all verses together.</summary>
+    public float FullLength => (float)Frames / Mixer.SampleRate;
 
     /// <summary>Where the clip is mixed when its source names no group.</summary>
     public MixerGroup? Group { get; init; }

@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> begins.</summary>
     public float Time
     {
-        get => IsPlayingClip ? (float)_playbacks[0].Time : _startTime;
+        get => IsPlayingClip ? (float)_playbacks[0].Time % _playbacks[0].Clip.Length : _startTime;
         set
         {
             _startTime = Scalar.Clamp(value, 0f, Clip?.Length ?? 0f);
@@ -79,10 +79,10 @@ public sealed class AudioSource : Component
             var playback = _playbacks[i];
             playback.Time += seconds * Speed;
             if (Loops(playback))
-                playback.Time %= playback.Clip.Length;
+                playback.Time %= playback.Clip.FullLength;
 
             // The device runs a little behind the clock, so a finished clip's voice is left to ring out.
-            if (playback.Time >= playback.Clip.Length)
+            if (playback.Time >= playback.Clip.FullLength)
                 _playbacks.RemoveAt(i);
             else
                 _playbacks[i] = Sound(playback, isNew: false);

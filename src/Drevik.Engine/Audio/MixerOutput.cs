@@ -27,7 +27,7 @@ internal sealed class MixerOutput
     /// <summary>Gives the sound a voice, unless it would add nothing to what is already playing.</summary>
     public VoiceHandle Start(AudioClip clip, double seconds, Voice.Settings settings)
     {
-        if (clip.Length <= LongClipSeconds)
+        if (clip.FullLength <= LongClipSeconds)
             clip.Render();
 
         lock (_gate)
@@ -82,7 +82,7 @@ internal sealed class MixerOutput
 
         if (free is null || live < MaxVoices)
             return free;
-        if (weakest!.Target.Loop || (!settings.Loop && weakest.Weight > settings.Volume * clip.Length))
+        if (weakest!.Target.Loop || (!settings.Loop && weakest.Weight > settings.Volume * clip.FullLength))
             return null;
 
         weakest.Release();
