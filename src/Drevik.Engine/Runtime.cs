@@ -38,6 +38,9 @@ public static class Runtime
             return;
 
         HasFocus = focused;
+        if (!focused)
+            Pointer.Cancel();
+
         foreach (var component in SceneLoader.FindAll<Component>())
             component.Call(focused ? Hook.FocusGained : Hook.FocusLost);
     }

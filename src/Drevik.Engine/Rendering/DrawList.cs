@@ -28,5 +28,6 @@ public sealed class DrawList
             _views[i].Fill(_cameras[i]);
 
         Overlay.Clear();
+        CanvasPainter.Draw(Overlay);
     }
 }

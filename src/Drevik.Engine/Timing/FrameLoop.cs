@@ -33,6 +33,10 @@ public static class FrameLoop
 
         PhysicsWorld.Interpolate(Clock.StepFraction);
 
+        Pointer.Advance();
+        Keyboard.Advance();
+        UiPointer.Dispatch();
+
         EngineLog.Guard(BeforeUpdates);
         Lifetime.RunFirstFrames();
         Lifetime.Frame.Run();
@@ -49,6 +53,7 @@ public static class FrameLoop
         ParticleEmitter.StepAll();
         Lifetime.LateFrame.Run();
         Lifetime.DestroyDoomed();
+        UiLayout.Update();
 
         Scheduler.Resume(RoutinePhase.EndOfFrame);
         Lifetime.RunFirstFrames();

@@ -19,7 +19,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>The live particles, oldest first, to read and to change.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    private bool InCanvas => Transform is RectTransform;
+    internal bool InCanvas => Transform is RectTransform;
 
     private bool IsLocal => FollowsObject || InCanvas;
 

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Drevik.Engine.Canvas.Sprites;
+
+/// <summary>Holds every sprite and glyph at the sizes it was drawn at, in shared textures, so that the UI takes few draw calls.</summary>
+internal static class Atlas
+{
+    /// <summary>Larger pictures get a texture of their own.</summary>
+    private const int LargestShared = 800;
+
+    /// <summary>Past this many pixels the atlas starts afresh; what is still on show is simply painted again.</summary>
+    private const long PixelBudget = 8L * AtlasPage.Side * AtlasPage.Side;
+
+    private static readonly Dictionary<AtlasKey, AtlasRegion> Regions = [];
+    private static readonly List<AtlasPage> Pages = [];
+    private static readonly AtlasKey SolidKey = new(new object(), 0, 0);
+    private static long _pixelCount;
+
+    /// <summary>Plain white, kept among the pictures so that plain rectangles share their draw calls.</summary>
+    public static AtlasRegion Solid =>
+        TryFind(SolidKey, out var region) ? region : Add(SolidKey, 4, 4, static canvas => canvas.Clear(SKColors.White));
+
+    public static bool TryFind(AtlasKey key, out AtlasRegion region) => Regions.TryGetValue(key, out region);
+
+    public static AtlasRegion Add(AtlasKey key, int width, int height, Action<SKCanvas> painter)
+    {
+        if (_pixelCount > PixelBudget)
+        {
+            Regions.Clear();
+            Pages.Clear();
+            _pixelCount = 0;
+        }
+
+        using var bitmap = Paint(width, height, painter);
+        var texture = Reserve(width, height, out var place);
+        texture.Write(place.X, place.Y, width, height, bitmap.GetPixelSpan());
+
+        // Stopping at the middle of the outermost pixels keeps the neighbours from bleeding in.
+        var pixels = new Rect(place.X, place.Y, width, height).Inflate(-0.5f);
+        var size = new Vector2(texture.Width, texture.Height);
+        return Regions[key] = new AtlasRegion(texture, new Rect(pixels.Min / size, pixels.Size / size));
+    }
+
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> painter)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        painter(canvas);
+        return bitmap;
+    }
+
+    private static Texture Reserve(int width, int height, out (int X, int Y) place)
+    {
+        place = default;
+        if (Math.Max(width, height) > LargestShared)
+        {
+            _pixelCount += width * height;
+            return new Texture(width, height);
+        }
+
+        // The spare pixel is for multisampling, which reads a little beyond a triangle's edge.
+        while (Pages.Count == 0 || !Pages[^1].TryReserve(width + 1, height + 1, out place))
+        {
+            Pages.Add(new AtlasPage());
+            _pixelCount += AtlasPage.Side * AtlasPage.Side;
+        }
+
+        return Pages[^1].Texture;
+    }
+}

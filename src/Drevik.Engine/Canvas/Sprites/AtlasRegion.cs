@@ -1,0 +1,10 @@
+namespace Drevik.Engine.Canvas.Sprites;
+
+/// <summary>A picture's place in a texture, in texture coordinates (y down).</summary>
+public readonly record struct AtlasRegion(Texture Texture, Rect Uv)
+{
+    public static AtlasRegion Whole(Texture texture) => new(texture, new Rect(0f, 0f, 1f, 1f));
+
+    /// <summary>The texture coordinate of a point given as a fraction of the picture, from its bottom left.</summary>
+    public Vector2 UvAt(Vector2 fraction) => new(Uv.X + Uv.Width * fraction.X, Uv.Top - Uv.Height * fraction.Y);
+}
