@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Drevik.Tools.Checks;
+using Drevik.Tools.Gallery;
+using Drevik.Tools.Scripts;
+
+if (args is [PlayJob.Switch, string jobFile])
+    return PlayJob.RunHere(jobFile);
+
+RootCommand tools = new("Drives the real game with a stepped clock and a scratch data folder.")
+{
+    RunVerb.Create(),
+    GalleryVerb.Create(),
+    CheckVerb.Create(),
+};
+
+return tools.Parse(args).Invoke();

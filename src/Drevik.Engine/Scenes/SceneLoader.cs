@@ -29,11 +29,14 @@ public static class SceneLoader
     /// <param name="additive">Adds the scene to those loaded; otherwise it replaces them.</param>
     public static SceneLoad Load(string name, bool additive = false)
     {
-        var build = _builders.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No scene is named \"{name}\".");
-        var load = new SceneLoad(name, additive, build);
+        var load = new SceneLoad(name, additive, BuilderOf(name));
         _loads.Add(load);
         return load;
     }
+
+    /// <summary>What makes the roots of a scene, for looking at them without loading it.</summary>
+    public static Func<IEnumerable<SceneObject>> BuilderOf(string name) =>
+        _builders.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No scene is named \"{name}\".");
 
     public static Scene? GetScene(string name) => _loaded.Find(scene => scene.Name == name);
 

@@ -1,0 +1,56 @@
+namespace Drevik.Tools.Driving;
+
+// The eyes of the driver: what a player could see and press.
+public sealed partial class GameDriver
+{
+    /// <summary>The controls that a press on their middle would reach.</summary>
+    public IEnumerable<Control> Controls => SceneLoader.FindAll<Control>().Where(control => IsTappable(control.Object));
+
+    /// <summary>The labels that are drawn within the picture, whether or not something covers them.</summary>
+    public IEnumerable<Label> Labels => SceneLoader.FindAll<Label>().Where(label => label.Text.Length > 0 && IsShown(label));
+
+    public bool Shows(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The one active component of that class; fails if there is none.</summary>
+    public T Find<T>(bool includeInactive = false)
+        where T : class =>
+        SceneLoader.Find<T>(includeInactive) ?? throw new PlayException($"There is no {typeof(T).Name}.\n{Describe()}");
+
+    /// <summary>What is on screen, in words.</summary>
+    public string Describe() =>
+        $"buttons: {string.Join(", ", Controls.Select(control => control.Object.Name))}\n" +
+        $"labels: {string.Join(" | ", Labels.Select(label => label.Text.ReplaceLineEndings(" ")))}";
+
+    private static SceneObject? FindTappable(string name)
+    {
+        var named = SceneLoader.Roots.Where(root => root.IsActive).SelectMany(root => root.Tree()).Where(candidate =>
+            candidate.IsActive && name.EndsWith(candidate.Name, StringComparison.Ordinal)
+                               && $"/{candidate}".EndsWith($"/{name}", StringComparison.Ordinal));
+        var captioned = SceneLoader.FindAll<Label>()
+            .Where(label => label.Text.Equals(name, StringComparison.OrdinalIgnoreCase))
+            .Select(label => label.Object.FindInParents<Control>()?.Object)
+            .OfType<SceneObject>();
+        return named.Concat(captioned).FirstOrDefault(IsTappable);
+    }
+
+    private static bool IsTappable(SceneObject element) =>
+        element is { IsActive: true, Transform: RectTransform rect }
+        && element.Find<Control>() is not { IsUsable: false }
+        && Display.Area.Contains(rect.WorldRect.Center)
+        && UiPointer.HitAt(rect.WorldRect.Center) is { } hit && hit.IsWithin(element);
+
+    private static bool IsShown(Graphic graphic)
+    {
+        var area = graphic.Rect.WorldRect;
+        if (!graphic.IsActiveAndEnabled || graphic.Alpha <= 0f || graphic.Transform.WorldScale.X == 0f || !Display.Area.Overlaps(area))
+            return false;
+
+        for (var level = graphic.Object; level is not null; level = level.Parent)
+        {
+            if (level.Find<CanvasGroup>() is { Enabled: true, Alpha: <= 0f } || level.Find<UiCanvas>() is { Enabled: false })
+                return false;
+        }
+
+        return true;
+    }
+}
