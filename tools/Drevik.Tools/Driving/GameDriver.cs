@@ -78,7 +78,11 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game as closing its window would.</summary>
-    public void Dispose() => Runtime.Stop();
+    public void Dispose()
+    {
+        Runtime.Stop();
+        _capture?.Dispose();
+    }
 
     private static string ConfigFile(string config, int index, string dataFolder)
     {
