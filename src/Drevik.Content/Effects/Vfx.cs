@@ -77,14 +77,14 @@ public static class Vfx
         Texture = ParticleArt.Dot,
         Colors = [Color.Hex(0xffe766), Color.Hex(0xffc22e)],
         EndColor = Color.Hex(0xf0352b),
-        Extents = new Vector3(0.25f, 0.25f, 0.05f) * size,
+        Extents = new Vector3(0.22f, 0.22f, 0.05f) * size,
         Scatter = (0f, 12f),
         Speed = new Spread(0.6f, 1.2f) * size,
         Gravity = Vector3.Back * 3f * size,
         Lifetime = (0.45f, 0.7f),
-        Size = new Spread(0.35f, 0.55f) * size,
+        Size = new Spread(0.22f, 0.42f) * size,
         SizeOverLife = Swell,
-    }.Steady(perSecond: 32f);
+    }.Steady(perSecond: 55f);
 
     /// <summary>A cannon of coloured paper.</summary>
     public static ParticleEmitter Confetti(float size = 1f, int count = 70) => new()

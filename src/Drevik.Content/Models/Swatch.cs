@@ -12,7 +12,7 @@ public static class Swatch
     public static readonly Coat Skin = 0xffd2a6;
     public static readonly Coat Bone = 0xfff0cf;
     public static readonly Coat Leather = 0x8a4f2c;
-    public static readonly Coat Steel = Polished(0xe4ecf7);
+    public static readonly Coat Steel = Polished(0xcfdaee);
     public static readonly Coat Iron = Polished(0x66739a);
     public static readonly Coat Gold = Polished(0xffc629);
     public static readonly Coat Copper = Polished(0xe58343);

@@ -14,11 +14,11 @@ internal sealed class FrameBuffer : IDisposable
     /// <param name="colorTexture">Takes the colour, when it is to be sampled later.</param>
     public FrameBuffer(GL gl, int width, int height, int samples = 0, GpuTexture? colorTexture = null)
     {
-        (_gl, Width, Height, Samples, _handle) = (gl, width, height, samples, gl.GenFramebuffer());
+        (_gl, Width, Height, _handle) = (gl, width, height, gl.GenFramebuffer());
         Bind();
-        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         if (colorTexture is null)
-            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         else
             gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colorTexture.Handle, 0);
     }
@@ -26,8 +26,6 @@ internal sealed class FrameBuffer : IDisposable
     public int Width { get; }
 
     public int Height { get; }
-
-    public int Samples { get; }
 
     public void Bind()
     {
@@ -63,11 +61,11 @@ internal sealed class FrameBuffer : IDisposable
         _gl.DeleteRenderbuffers([_color, _depth]);
     }
 
-    private uint Attach(FramebufferAttachment place, InternalFormat format)
+    private uint Attach(FramebufferAttachment place, InternalFormat format, int samples)
     {
         uint buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

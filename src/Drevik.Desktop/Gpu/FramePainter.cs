@@ -15,6 +15,7 @@ internal sealed class FramePainter
     private readonly ShadowPass _shadows;
     private readonly MeshPass _meshes;
     private readonly QuadPass _quads;
+    private readonly EdgeFilter _edges;
     private SmoothedTarget? _picture;
 
     /// <param name="budget">By default, what suits the device.</param>
@@ -25,6 +26,7 @@ internal sealed class FramePainter
         _shadows = new ShadowPass(_gl, _assets, _budget.ShadowMapSize);
         _meshes = new MeshPass(_gl, _assets, _budget);
         _quads = new QuadPass(_gl, _assets);
+        _edges = new EdgeFilter(_gl);
     }
 
     /// <summary>Draws the frame at the size of the <see cref="Display"/>.</summary>
@@ -44,7 +46,7 @@ internal sealed class FramePainter
             {
                 var target = _assets.TargetOf(texture);
                 Draw(view, target, isFirst: true);
-                target.Resolve();
+                target.Resolve(_edges);
             }
             else
             {
@@ -53,9 +55,9 @@ internal sealed class FramePainter
             }
         }
 
-        // The UI brings its own smooth edges, and is spared the cost of multisampling.
+        // The UI brings its own smooth edges, and is spared the blur and the cost of smoothing.
         if (hasWorld)
-            _picture.Resolve();
+            _picture.Resolve(_edges);
         _picture.Result.Bind();
         if (!hasWorld)
             _gl.ClearTo(Letterbox);
@@ -81,7 +83,7 @@ internal sealed class FramePainter
 
         // Textures hold their top row first, and OpenGL draws from the bottom.
         var flip = Matrix4x4.CreateScale(1f, view.Camera.Target is null ? 1f : -1f, 1f);
-        target.Bind(_budget.Samples);
+        target.Bind(_budget.Smoothing);
         DrawBackground(view.Camera, flip, isFirst);
 
         _gl.UseSolidState();

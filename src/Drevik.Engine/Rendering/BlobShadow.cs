@@ -9,7 +9,7 @@ public sealed class BlobShadow : QuadRenderer
     /// <summary>In the object's own units.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    public float Opacity { get; set; } = 0.42f;
+    public float Opacity { get; set; } = 0.34f;
 
     /// <summary>Holds the spot at this world depth while its object jumps or flies.</summary>
     public float? GroundZ { get; set; }
@@ -43,7 +43,7 @@ public sealed class BlobShadow : QuadRenderer
         batch.AddRect(
             Maths.Rect.Around(awayFromSun, extents.XY * 2f),
             new Rect(0f, 0f, 1f, 1f),
-            Color.Hex(0x1d2547, Opacity),
+            Color.Hex(0x3d1c3f, Opacity),
             Matrix4x4.CreateTranslation(center));
     }
 }

@@ -4,7 +4,7 @@ namespace Drevik.Engine.Rendering;
 public sealed class DirectionalLight : Component
 {
     /// <summary>From high up on the left, a little behind the camera's shoulder.</summary>
-    public static readonly Quaternion DefaultRotation = Quaternion.Looking(new Vector3(0.56f, 0.2f, 0.8f), Vector3.Up);
+    public static readonly Quaternion DefaultRotation = Quaternion.Looking(new Vector3(0.52f, 0.3f, 0.8f), Vector3.Up);
 
     private static readonly Roster<DirectionalLight> InPlay = new();
 

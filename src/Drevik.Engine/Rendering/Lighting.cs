@@ -8,8 +8,8 @@ namespace Drevik.Engine.Rendering;
 public readonly record struct Lighting(Color Sun, Color Sky, Color Bounce, Color Rim)
 {
     public static readonly Lighting Sunny = new(
-        Sun: new Color(0.4f, 0.33f, 0.17f),
-        Sky: new Color(0.64f, 0.7f, 0.84f),
-        Bounce: new Color(0.56f, 0.52f, 0.62f),
+        Sun: new Color(0.3f, 0.29f, 0.14f),
+        Sky: new Color(0.74f, 0.74f, 0.87f),
+        Bounce: new Color(0.68f, 0.62f, 0.72f),
         Rim: new Color(0.2f, 0.21f, 0.22f));
 }

@@ -6,7 +6,7 @@ public sealed class Spotlight : Component
     private static readonly Roster<Spotlight> InPlay = new();
 
     /// <summary>The share of light that the corners lose.</summary>
-    public float Falloff { get; set; } = 0.16f;
+    public float Falloff { get; set; } = 0.12f;
 
     internal static float FalloffFor(Camera camera)
     {

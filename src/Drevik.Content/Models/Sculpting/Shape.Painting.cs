@@ -9,7 +9,7 @@ public sealed partial class Shape
         ReworkedByFace(face => where(MiddleOf(face)) ? face.Select(coat.On) : face);
 
     /// <summary>Darker towards its foot, which seats it on the ground and gives it weight.</summary>
-    public Shape Shaded(float amount = 0.25f)
+    public Shape Shaded(float amount = 0.16f)
     {
         var heightOf = HeightShare();
         return Reworked(corner => corner with

@@ -34,7 +34,7 @@ float sunReach()
     float sum = 0.0;
     for (int x = -1; x <= 1; x++)
         for (int y = -1; y <= 1; y++)
-            sum += texture(shadowMap, point + vec3(vec2(x, y) * texel * 1.2, 0.0));
+            sum += texture(shadowMap, point + vec3(vec2(x, y) * texel, 0.0));
     return sum / 9.0;
 #elif defined(SHADOWED)
     return texture(shadowMap, point);
@@ -59,11 +59,15 @@ void main()
     float sun = (0.62 * smoothstep(0.0, 0.22, facing) + 0.46 * max(facing, 0.0)) * sunReach();
     float seen = clamp(dot(n, toEye), 0.0, 1.0);
     vec3 fill = mix(bounceColor, skyColor, clamp(0.55 - 0.45 * n.z + 0.25 * seen, 0.0, 1.0));
+
+    // Shade deepens a colour's own hue; darkening alone would turn sand and skin to mud.
+    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.001));
+    fill *= mix(vec3(1.0), hue, 0.55 * (1.0 - min(sun, 1.0)));
     vec3 color = base.rgb * mix(fill + sunColor * sun, vec3(1.0), emissionGlow.w);
 
     // Level ground is seen at a slant too, but has no outline to light.
     float rim = (1.0 - seen) * (1.0 - seen) * clamp(0.4 - n.z, 0.0, 1.0) * clamp((1.0 + n.z) * 5.0, 0.0, 1.0);
-    float shine = smoothstep(0.93, 0.975, dot(n, halfway)) * normalGloss.w * sun * 0.45;
+    float shine = smoothstep(0.945, 0.985, dot(n, halfway)) * normalGloss.w * sun * 0.32;
     color += ((rimColor * rim + shine) * highlights * (1.0 - emissionGlow.w) + emissionGlow.rgb) * alpha;
 
     vec2 offCenter = gl_FragCoord.xy * corners.xy - 1.0;

@@ -11,9 +11,9 @@ internal static class Diorama
 
     private static readonly Mesh Knight = KnightShapes.Whole.Build();
 
-    public static Camera AddCamera(Vector3 target, float distance, float tilt = 38f)
+    public static Camera AddCamera(Vector3 target, float distance, float tilt = 45f)
     {
-        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 42f });
+        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 34f });
         camera.Transform.EulerAngles = new Vector3(-tilt, 0f, 0f);
         camera.Transform.Position = target - camera.Transform.Forward * distance;
         SceneObject.Create("Spotlight", camera.Object).Add<Spotlight>();
@@ -33,7 +33,7 @@ internal static class Diorama
     {
         for (int i = 0; i < count; i++)
         {
-            var place = center + Vector2.Right.Rotated(i * 137.5f) * 0.215f * MathF.Sqrt(i + 0.5f);
+            var place = center + Vector2.Right.Rotated(i * 137.5f) * 0.24f * MathF.Sqrt(i + 0.5f);
             AddKnight(team, place, heading + Dice.Range(-20f, 20f));
         }
     }
@@ -45,7 +45,7 @@ internal static class Diorama
         Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 15f).Build().ToObject("Sea", castsShadow: false).Instantiate();
         Sheet(7.2f, 60f, Swatch.Sand).At(0f, 0f, 15f).Build().ToObject("Floor", castsShadow: false).Instantiate();
         Group(Banks().Select(bank => Slab(Coat.Tinted, GrassHeight, bank))).Build().ToObject("Grass", lawn).Instantiate();
-        Group(Wall().Mirrored(), Group(Banks().Select(Hedge)), Gate(Swatch.Blue).At(0f, 0f, 5.6f), Keep().At(0f, 0f, 14.2f))
+        Group(Wall().Mirrored(), Group(Banks().Select(Hedge)), Gate(Swatch.Blue).At(0f, 0f, 5.6f), Keep().At(0f, 0f, 13.4f))
             .Build().ToObject("Scenery").Instantiate();
         Group(Tree().At(-2.5f, GrassHeight, 2.4f), Tree().Scaled(0.8f).At(2.7f, GrassHeight, 0.4f), Flowers())
             .Build().ToObject("Plants").Instantiate();
@@ -81,8 +81,8 @@ internal static class Diorama
 
     private static Shape Tree() => Group(
         Cone(0.16f, 0.7f, Swatch.Bark, 7, topRadius: 0.1f),
-        Ball(0.55f, Swatch.Pine.Lighter(0.08f)).Shaded().At(0f, 1f, 0f),
-        Ball(0.34f, Swatch.Leaf).Shaded().At(0.36f, 0.82f, 0f).Ring(3));
+        Ball(0.55f, Swatch.Leaf.Lighter(0.1f)).Shaded(0.4f).At(0f, 1f, 0f),
+        Ball(0.34f, Swatch.Leaf.Darker(0.1f)).Shaded().At(0.36f, 0.82f, 0f).Ring(3));
 
     private static Shape Flowers() => Group(
         from i in Enumerable.Range(0, 26)

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Newtonsoft.Json;
+
+namespace Drevik.Desktop;
+
+/// <summary>Reads the options, and turns whatever keeps the game from starting into one line and an exit code.</summary>
+internal static class CommandLine
+{
+    public static int Run(string[] arguments, Action<LaunchOptions> play)
+    {
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "Where saves, settings and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        Option<FileInfo[]> configFiles = new("--config")
+        {
+            Description = "A JSON file of settings to lay over the default configuration. May be given more than once.",
+            HelpName = "FILE",
+        };
+        configFiles.AcceptExistingOnly();
+
+        RootCommand command = new("Drevik: dig a path, grow your crowd of knights and raid the castle.") { dataFolder, configFiles };
+        command.SetAction(line => play(new LaunchOptions(
+            line.GetRequiredValue(dataFolder),
+            [.. line.GetRequiredValue(configFiles).Select(file => file.FullName)])));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..])
+            return LaunchException.Report($"{error.Message} See --help.");
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception e) when (e is LaunchException or IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        {
+            return LaunchException.Report(e.Message);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Drevik.Content;
+using Drevik.Desktop.Gpu;
+using Drevik.Desktop.Windowing;
+
+namespace Drevik.Desktop;
+
+/// <summary>Plays the game in a window until it is closed.</summary>
+internal sealed class DesktopGame(NativeWindow window, FramePainter painter, SoundDevice? sound)
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
+
+    private readonly WindowInput _input = new();
+    private readonly FramePacer _pacer = new();
+    private volatile bool _toldToQuit;
+
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var window = new NativeWindow();
+        using var log = new LogFile(folder.Path);
+        var painter = new FramePainter();
+        try
+        {
+            var host = new Host { DataFolder = folder.Path, Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild };
+            GameApp.Start(host, options.ConfigFiles);
+            window.Show(Sprite.Icon("castle").EncodePng(1f));
+            using var sound = SoundDevice.TryOpen();
+            new DesktopGame(window, painter, sound).Run();
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    private void Run()
+    {
+        // Being told to stop is a quit like any other, so that the game saves.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+
+        while (!window.CloseRequested && !_toldToQuit)
+        {
+            var letterbox = window.Letterbox;
+            _input.Poll(letterbox);
+
+            // One frame still runs on losing focus, in which the game pauses and saves.
+            bool asleep = window.IsMinimised && !Runtime.HasFocus;
+            sound?.IsPaused = asleep;
+            if (asleep)
+                Thread.Sleep(MinimisedNap);
+            else
+                RunFrame(letterbox);
+        }
+    }
+
+    private void RunFrame(Letterbox letterbox)
+    {
+        if (Runtime.HasFocus && !window.HasFocus)
+            Pointer.Cancel();
+        Runtime.SetFocus(window.HasFocus);
+
+        bool visible = !window.IsMinimised && letterbox.PictureHeight > 0;
+        if (visible)
+            Display.Height = letterbox.PictureHeight;
+
+        FrameLoop.Run(_pacer.BeginFrame());
+        if (visible)
+        {
+            painter.Present(letterbox.Corner);
+            window.SwapBuffers();
+        }
+
+        _pacer.WaitForNextFrame(Runtime.TargetFrameRate);
+    }
+
+    private void Quit(PosixSignalContext signal) => (signal.Cancel, _toldToQuit) = (true, true);
+}
