@@ -6,7 +6,7 @@ using Drevik.Desktop.Windowing;
 namespace Drevik.Desktop;
 
 /// <summary>Plays the game in a window until it is closed.</summary>
-internal sealed class DesktopGame(NativeWindow window, FramePainter painter, SoundDevice? sound)
+internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
 {
 #if DEBUG
     private const bool IsDebugBuild = true;
@@ -16,6 +16,7 @@ internal sealed class DesktopGame(NativeWindow window, FramePainter painter, Sou
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
+    private readonly FramePainter _painter = new();
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
     private volatile bool _toldToQuit;
@@ -25,14 +26,12 @@ internal sealed class DesktopGame(NativeWindow window, FramePainter painter, Sou
         using var folder = DataFolder.Claim(options.DataFolder);
         using var window = new NativeWindow();
         using var log = new LogFile(folder.Path);
-        var painter = new FramePainter();
         try
         {
             var host = new Host { DataFolder = folder.Path, Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild };
             GameApp.Start(host, options.ConfigFiles);
-            window.Show(Sprite.Icon("castle").EncodePng(1f));
             using var sound = SoundDevice.TryOpen();
-            new DesktopGame(window, painter, sound).Run();
+            new DesktopGame(window, sound).Run();
         }
         finally
         {
@@ -40,11 +39,14 @@ internal sealed class DesktopGame(NativeWindow window, FramePainter painter, Sou
         }
     }
 
-    private void Run()
+    /// <summary>Shows the window and runs the frames of the game, which must have been started.</summary>
+    public void Run()
     {
+        window.Show(Sprite.Icon("castle").EncodePng(1f));
+
         // Being told to stop is a quit like any other, so that the game saves.
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
 
         while (!window.CloseRequested && !_toldToQuit)
         {
@@ -61,6 +63,8 @@ internal sealed class DesktopGame(NativeWindow window, FramePainter painter, Sou
         }
     }
 
+    public void Quit() => _toldToQuit = true;
+
     private void RunFrame(Letterbox letterbox)
     {
         if (Runtime.HasFocus && !window.HasFocus)
@@ -74,12 +78,16 @@ internal sealed class DesktopGame(NativeWindow window, FramePainter painter, Sou
         FrameLoop.Run(_pacer.BeginFrame());
         if (visible)
         {
-            painter.Present(letterbox.Corner);
+            _painter.Present(letterbox.Corner);
             window.SwapBuffers();
         }
 
         _pacer.WaitForNextFrame(Runtime.TargetFrameRate);
     }
 
-    private void Quit(PosixSignalContext signal) => (signal.Cancel, _toldToQuit) = (true, true);
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Quit();
+    }
 }

@@ -11,30 +11,24 @@ internal static class Diorama
 
     private static readonly Mesh Knight = KnightShapes.Whole.Build();
 
-    public static Camera AddCamera(Vector3 target, float distance, float tilt = 45f)
+    public static Camera AddCamera(Vector3 target, float distance)
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 34f });
-        camera.Transform.EulerAngles = new Vector3(-tilt, 0f, 0f);
+        camera.Transform.EulerAngles = new Vector3(-45f, 0f, 0f);
         camera.Transform.Position = target - camera.Transform.Forward * distance;
         SceneObject.Create("Spotlight", camera.Object).Add<Spotlight>();
         return camera;
     }
 
-    public static SceneObject AddKnight(Color team, Vector2 position, float heading)
+    public static void AddCrowds()
     {
-        var knight = Knight.ToObject("Knight", new Material(team), position.WithZ(), castsShadow: false)
-            .With(new BlobShadow { Radius = 0.85f });
-        knight.Transform.LocalScale = new Vector3(0.3f);
-        knight.Transform.LocalEulerAngles = new Vector3(0f, 0f, heading);
-        return knight.Instantiate();
-    }
-
-    public static void AddCrowd(Color team, Vector2 center, int count, float heading)
-    {
-        for (int i = 0; i < count; i++)
+        AddCrowd(Swatch.Friend, new Vector2(0f, -3.1f), 44, heading: 0f);
+        AddCrowd(Swatch.Recruit, new Vector2(2.5f, 6.6f), 7, heading: 180f);
+        AddCrowd(Swatch.Enemy, new Vector2(0f, 9.3f), 60, heading: 180f);
+        for (int i = 0; i < 30; i++)
         {
-            var place = center + Vector2.Right.Rotated(i * 137.5f) * 0.24f * MathF.Sqrt(i + 0.5f);
-            AddKnight(team, place, heading + Dice.Range(-20f, 20f));
+            float y = -1.3f + i * 0.2f;
+            AddKnight(Swatch.Friend, new Vector2(ChannelAt(y) + (i % 3 - 1) * 0.34f, y), heading: 0f);
         }
     }
 
@@ -53,6 +47,26 @@ internal static class Diorama
             .ToObject("Gate", new Material(Swatch.Friend.WithAlpha(0.55f))).Instantiate();
     }
 
+    private static void AddKnight(Color team, Vector2 position, float heading)
+    {
+        var knight = Knight.ToObject("Knight", new Material(team), position.WithZ(), castsShadow: false)
+            .With(new BlobShadow { Radius = 0.85f });
+        knight.Transform.LocalScale = new Vector3(0.3f);
+        knight.Transform.LocalEulerAngles = new Vector3(0f, 0f, heading);
+        knight.Instantiate();
+    }
+
+    private static void AddCrowd(Color team, Vector2 center, int count, float heading)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var place = center + Vector2.Right.Rotated(i * 137.5f) * 0.24f * MathF.Sqrt(i + 0.5f);
+            AddKnight(team, place, heading + Dice.Range(-20f, 20f));
+        }
+    }
+
+    private static float ChannelAt(float y) => 0.9f * MathF.Sin(y * 0.85f);
+
     private static Color Lawn(Vector2 uv) => Swatch.Grass.Darker(uv.Y < 0.5f ? 0f : 0.05f).Color;
 
     /// <summary>The grass on either side of a winding channel.</summary>
@@ -60,7 +74,7 @@ internal static class Diorama
         from side in new[] { -1f, 1f }
         let edge = from step in Enumerable.Range(0, 19)
                    let z = -1.5f + step * 0.33f
-                   select (0.9f * MathF.Sin(z * 0.85f) + side * (0.72f + 0.03f * (z - 1.5f) * (z - 1.5f)), z)
+                   select (ChannelAt(z) + side * (0.72f + 0.03f * (z - 1.5f) * (z - 1.5f)), z)
         select (List<(float, float)>)[(side * 3.5f, -1.5f), .. edge, (side * 3.5f, 4.44f)];
 
     private static Shape Hedge(List<(float X, float Z)> bank) => Group(
@@ -73,7 +87,7 @@ internal static class Diorama
         select Dome(Dice.Range(0.14f, 0.2f), Swatch.Leaf, 7).Shaded(0.2f).At(at.X, GrassHeight - 0.05f, at.Y));
 
     private static Shape Wall() => Group(
-        Box(0.5f, 1.25f, 44f, Swatch.Stone.Darker(0.1f)).Shaded().At(3.75f, -0.9f, 12f),
+        Box(0.5f, 1.25f, 60f, Swatch.Stone.Darker(0.1f)).Shaded().At(3.75f, -0.9f, 15f),
         Box(0.58f, 0.36f, 0.62f, Swatch.Stone).Without(face => face.Y < 0.1f).Row(36, 0f, 0f, 1.05f).At(3.75f, 0.28f, 10f));
 
     private static Shape Gate(Coat coat) =>
