@@ -21,7 +21,7 @@ internal static class CommandLine
         };
         configFiles.AcceptExistingOnly();
 
-        RootCommand command = new("Drevik: dig a path, grow your crowd of knights and raid the castle.") { dataFolder, configFiles };
+        RootCommand command = new("Dig a path, grow your crowd and raid the castle.") { dataFolder, configFiles };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(dataFolder),
             [.. line.GetRequiredValue(configFiles).Select(file => file.FullName)])));
@@ -34,7 +34,8 @@ internal static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception e) when (e is LaunchException or IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+        catch (Exception e)
+            when (e is LaunchException or IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
         {
             return LaunchException.Report(e.Message);
         }

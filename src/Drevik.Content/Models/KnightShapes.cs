@@ -10,10 +10,11 @@ public static class KnightShapes
         Lathe(Swatch.Leather, 4, [(0.2f, 0f), (0.15f, 0.26f)]).Scaled(1f, 1f, 1.7f).At(0.2f, 0f, 0.02f).Mirrored());
 
     public static Shape Head { get; } = Group(
-        Lathe(Swatch.Skin with { Glow = 0.45f }, 8, [(0.24f, 0.82f), (0.42f, 0.98f), (0.42f, 1.42f)]).Without(face => face.Z < -0.1f),
+        Lathe(Swatch.Skin with { Glow = 0.45f }, 8, [(0.24f, 0.82f), (0.42f, 0.98f), (0.42f, 1.42f)])
+            .Without(face => face.Z < -0.1f),
         Disc(0.065f, Swatch.Ink, 4).Scaled(1.15f, 1f, 2f).Turned(90f, 22f, 0f).At(0.16f, 1.17f, 0.39f).Mirrored());
 
-    /// <summary>Pushed back off the brow, so that a camera high above still sees a face; the crest tells the team from above.</summary>
+    /// <summary>Pushed back off the brow, so that a camera high above still sees a face.</summary>
     public static Shape Helmet { get; } = Group(
             Dome(0.46f, Swatch.Steel, 12).Shaded(0.2f).At(0f, 0.06f, 0f),
             Lathe(Coat.Tinted, 12, [(0.5f, -0.12f), (0.46f, 0.07f)]),

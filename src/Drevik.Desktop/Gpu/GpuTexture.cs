@@ -30,10 +30,11 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Gives the bound texture smooth filtering.</summary>
     public static void SetSampling(GL gl, GLEnum wrap, bool mipmapped)
     {
+        var shrinking = mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
     }
 
     public void Bind()

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Drevik.Desktop.Gpu;
 
-/// <summary>Draws lit meshes. Each mix of costly features has a shader of its own, so that none pays for what it does not use.</summary>
+/// <summary>Draws lit meshes. Each mix of costly features has a shader of its own, so that none pays for the others.</summary>
 internal sealed class MeshPass(GL gl, GpuAssets assets, GpuBudget budget)
 {
     private readonly Dictionary<(bool Textured, bool Shadowed, bool Foggy), ShaderProgram> _programs = [];
@@ -49,7 +49,10 @@ internal sealed class MeshPass(GL gl, GpuAssets assets, GpuBudget budget)
             return program;
 
         (string Name, bool On)[] switches =
-            [("TEXTURED", features.Textured), ("SHADOWED", features.Shadowed), ("FOGGY", features.Foggy), ("SOFT", budget.SoftShadows)];
+        [
+            ("TEXTURED", features.Textured), ("SHADOWED", features.Shadowed),
+            ("FOGGY", features.Foggy), ("SOFT", budget.SoftShadows),
+        ];
         return _programs[features] = new ShaderProgram(gl, "mesh", switches.Where(each => each.On).Select(each => each.Name));
     }
 

@@ -25,7 +25,8 @@ internal sealed unsafe class QuadPass
     /// <summary>Draws a whole batch that is laid out in pixels, over whatever is there.</summary>
     public void DrawFlat(QuadBatch batch, Vector2 pixelSize)
     {
-        Load(batch, Matrix4x4.CreateScale((new Vector2(2f) / pixelSize).WithZ()) * Matrix4x4.CreateTranslation(-1f, -1f, 0f), false);
+        var toClip = Matrix4x4.CreateScale((new Vector2(2f) / pixelSize).WithZ()) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+        Load(batch, toClip, inWorld: false);
         Draw(batch.Runs);
     }
 

@@ -34,7 +34,8 @@ public sealed class BatchSet
     }
 
     /// <summary>Puts what stands highest first, so that the ground it hides is never shaded.</summary>
-    internal void SortTopFirst() => CollectionsMarshal.AsSpan(_batches)[.._used].Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    internal void SortTopFirst() =>
+        CollectionsMarshal.AsSpan(_batches)[.._used].Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
     internal void Clear()
     {

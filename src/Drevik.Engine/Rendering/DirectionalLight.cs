@@ -1,6 +1,6 @@
 namespace Drevik.Engine.Rendering;
 
-/// <summary>The sun, shining along its object's z axis for the cameras that see its layer. Without one, it is a sunny day.</summary>
+/// <summary>The sun, shining along its object's z axis for cameras that see its layer. With none, the day is sunny.</summary>
 public sealed class DirectionalLight : Component
 {
     /// <summary>From high up on the left, a little behind the camera's shoulder.</summary>

@@ -1,7 +1,7 @@
 namespace Drevik.Engine.Rendering;
 
 /// <summary>A point of a mesh, as the GPU reads it.</summary>
-/// <param name="Tint">How far the material's colour multiplies the vertex's own; 0 keeps skin and steel out of a team colour.</param>
+/// <param name="Tint">How far the material's colour multiplies the vertex's own; 0 keeps a team's colour off skin.</param>
 /// <param name="Gloss">Strength of the highlight.</param>
 /// <param name="Glow">How far the vertex ignores light and shadow.</param>
 public readonly record struct MeshVertex(

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drevik.Engine.Rendering;
 
-/// <summary>The components of one kind that are in play, in no particular order; joining and leaving cost the same at any size.</summary>
+/// <summary>The components of one kind in play, in no particular order; joining and leaving cost the same at any size.</summary>
 internal sealed class Roster<T>
     where T : Component
 {

@@ -19,7 +19,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void StoppingLetsParticlesLiveAndReactivatingStartsAfresh()
     {
-        var template = new SceneObject("Fire").With(new ParticleEmitter { PlayOnEnable = true, Loops = true, Burst = 3, Rate = 60f });
+        var template = new SceneObject("Fire")
+            .With(new ParticleEmitter { PlayOnEnable = true, Loops = true, Burst = 3, Rate = 60f });
         var emitter = template.Instantiate().Get<ParticleEmitter>();
         RunFrames(10);
 

@@ -17,7 +17,8 @@ public sealed class ShapeTests
         ["pyramid"] = (Cone(1f, 3f, Plain, 4), 2f),
         ["torus"] = (Torus(2f, 1f, Plain, 40, 40), 9.87f),
         ["tube"] = (Tube(Plain, 40, [(0f, 0f, 0f, 1f), (0f, -1f, 0f, 1f), (0f, -4f, 0f, 0f)]), 6.28f),
-        ["concave, clockwise"] = (Slab(Plain, 2f, [(0f, 0f), (0f, 2f), (1f, 2f), (1f, 1f), (2f, 1f), (2f, 0f)], bevel: 0.05f), 6f),
+        ["concave, clockwise"] =
+            (Slab(Plain, 2f, [(0f, 0f), (0f, 2f), (1f, 2f), (1f, 1f), (2f, 1f), (2f, 0f)], bevel: 0.05f), 6f),
         ["mirrored"] = (Roof(2f, 1f, 1f, Plain).Turned(10f, 20f, 30f).Scaled(1f, 3f, 1f).At(5f, 0f, 0f).Mirrored(), 6f),
     };
 

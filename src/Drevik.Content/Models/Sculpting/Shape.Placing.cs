@@ -5,7 +5,7 @@ public sealed partial class Shape
     /// <summary>Moved by this much.</summary>
     public Shape At(float x, float y, float z) => Transformed(Matrix4x4.CreateTranslation(x, y, z));
 
-    /// <summary>Turned about the origin, in degrees: x tips the top forwards, y turns it to the right, z leans it to the left.</summary>
+    /// <summary>About the origin, in degrees: x tips the top forwards, y turns it right, z leans it left.</summary>
     public Shape Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(x, y, z)));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
@@ -36,8 +36,8 @@ public sealed partial class Shape
     {
         return Bent(point => point + new Vector3(Dent(point, 0f), Dent(point, 31.3f), Dent(point, 67.7f))).Faceted();
 
-        float Dent(Vector3 point, float channel) => amount * 4f
-            * (Noise.Perlin(point.X * 9.1f + point.Y * 5.3f + channel, point.Z * 8.7f - point.Y * 6.1f + seed * 3.7f + 0.4f) - 0.5f);
+        float Dent(Vector3 point, float channel) => amount * 4f * (Noise.Perlin(
+            point.X * 9.1f + point.Y * 5.3f + channel, point.Z * 8.7f - point.Y * 6.1f + seed * 3.7f + 0.4f) - 0.5f);
     }
 
     /// <summary>With every point moved. The shading stays as it was: add <see cref="Faceted"/> after a strong bend.</summary>

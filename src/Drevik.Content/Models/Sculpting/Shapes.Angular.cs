@@ -71,7 +71,8 @@ public static partial class Shapes
         var points = Outline.CounterClockwise(outline.Select(point => new Vector2(point.X, point.Y)));
         int count = points.Count;
         List<Vector2> normals = [.. points.Select((point, i) => Outline.Normal(point, points[(i + 1) % count]))];
-        List<Vector2> inset = [.. points.Select((point, i) => point - Mitre(normals[(i + count - 1) % count], normals[i]) * bevel)];
+        List<Vector2> inset =
+            [.. points.Select((point, i) => point - Mitre(normals[(i + count - 1) % count], normals[i]) * bevel)];
         float half = thickness / 2f, wall = MathF.Max(0f, half - bevel);
         var faces = new Faces(coat);
         foreach (int sign in Signs)
@@ -97,6 +98,7 @@ public static partial class Shapes
 
         (Vector3, Vector3) OnWall(int point, int sign, Vector3 normal) => (points[point].WithZ(wall * sign), normal);
 
-        static Vector2 Mitre(Vector2 before, Vector2 after) => (before + after) / MathF.Max(0.3f, 1f + Vector2.Dot(before, after));
+        static Vector2 Mitre(Vector2 before, Vector2 after) =>
+            (before + after) / MathF.Max(0.3f, 1f + Vector2.Dot(before, after));
     }
 }

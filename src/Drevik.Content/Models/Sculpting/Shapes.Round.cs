@@ -32,10 +32,10 @@ public static partial class Shapes
     public static Shape Disc(float radius, Coat coat, int sides = 12) => Lathe(coat, sides, [(radius, 0f), (0f, 0f)]);
 
     /// <summary>A centred ring that lies flat.</summary>
-    public static Shape Torus(float radius, float thickness, Coat coat, int sides = 12, int tubeSides = 5) =>
-        Tube(coat, tubeSides, closed: true, [.. Enumerable.Range(0, sides).Select(i => (Around(i, sides) * radius, thickness / 2f))]);
+    public static Shape Torus(float radius, float thickness, Coat coat, int sides = 12, int tubeSides = 5) => Tube(
+        coat, tubeSides, closed: true, [.. Enumerable.Range(0, sides).Select(i => (Around(i, sides) * radius, thickness / 2f))]);
 
-    /// <summary>Spins a profile round the y axis. List it from the bottom up the outside; with under six sides it is faceted.</summary>
+    /// <summary>Spins a profile, listed from the bottom up the outside, round the y axis. Faceted under six sides.</summary>
     public static Shape Lathe(Coat coat, int sides, IEnumerable<(float Radius, float Y)> profile)
     {
         List<Vector2> points = [.. profile.Select(point => new Vector2(point.Radius, point.Y)).Distinct()];

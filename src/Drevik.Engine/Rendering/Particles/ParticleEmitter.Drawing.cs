@@ -40,8 +40,8 @@ public sealed partial class ParticleEmitter
             var toWorld = ToWorld;
             foreach (ref var particle in Particles)
             {
-                var placement = Matrix4x4.CreateScale(SizeOf(particle))
-                    * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Seed % 360));
+                var tumble = Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Seed % 360);
+                var placement = Matrix4x4.CreateScale(SizeOf(particle)) * Matrix4x4.CreateFromQuaternion(tumble);
                 placement.Translation = particle.Position;
                 view.Opaque.Add(Mesh, default, new MeshInstance(placement * toWorld, ColorOf(particle).WithAlpha(1f), default));
             }
@@ -81,8 +81,8 @@ public sealed partial class ParticleEmitter
             if (InCanvas)
                 placement.M43 = 0f;
 
-            var color = ColorOf(particle);
-            batch.AddRect(Maths.Rect.Around(default, size), new Rect(0f, 0f, 1f, 1f), color.WithAlpha(color.A * alpha), placement);
+            var color = ColorOf(particle) * Color.White.WithAlpha(alpha);
+            batch.AddRect(Maths.Rect.Around(default, size), new Rect(0f, 0f, 1f, 1f), color, placement);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class ParticleEmitter
 
     public int MaxParticles { get; set; } = 1000;
 
-    /// <summary>Particles move, turn and scale with the object instead of staying behind in the world. Always so in the UI.</summary>
+    /// <summary>Particles move, turn and scale with the object instead of staying behind. Always so in the UI.</summary>
     public bool FollowsObject { get; set; }
 
     /// <summary>Half the size of the ball (or, with <see cref="BoxShaped"/>, the box) in which particles are born.</summary>
@@ -31,7 +31,7 @@ public sealed partial class ParticleEmitter
 
     public Vector3 Direction { get; set; } = Vector3.Back;
 
-    /// <summary>Degrees by which a particle's flight strays from the direction: 180 is anywhere, exactly 90 a flat ring.</summary>
+    /// <summary>Degrees by which a particle strays from the direction: up to 180 is anywhere, 90 a ring.</summary>
     public Spread Scatter { get; set; } = (0f, 180f);
 
     public Spread Speed { get; set; } = 1f;
@@ -68,6 +68,6 @@ public sealed partial class ParticleEmitter
 
     public bool Additive { get; set; }
 
-    /// <summary>Makes the particles solid, lit, tumbling copies of this mesh, which should be one unit across. Not in the UI.</summary>
+    /// <summary>Makes the particles solid, lit, tumbling copies of this mesh, one unit across. Not in the UI.</summary>
     public Mesh? Mesh { get; set; }
 }

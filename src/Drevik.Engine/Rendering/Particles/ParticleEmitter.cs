@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drevik.Engine.Rendering.Particles;
 
-/// <summary>Throws particles, in the world or in the UI. Playing and stopping take along the emitters beside and below it.</summary>
+/// <summary>Throws particles, in the world or in the UI. Play and stop take along the emitters beside and below it.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     // Only emitters with something to do are stepped: every unit carries a few idle ones.

@@ -4,7 +4,7 @@ using static Drevik.Content.Models.Sculpting.Shapes;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>A still stretch of track with crowds on it, made with the model builder alone: the yardstick for light and models.</summary>
+/// <summary>A still stretch of track with crowds on it: the yardstick for light and models.</summary>
 internal static class Diorama
 {
     private const float GrassHeight = 0.4f;
@@ -34,8 +34,13 @@ internal static class Diorama
 
     public static void AddTrack()
     {
-        var lawn = new Material { Texture = Texture.Paint(128, 128, Lawn, repeats: true), WorldMapped = true, TextureTiling = new(0.4f) };
-        lawn.EdgeColor = Swatch.Earth.Color;
+        var lawn = new Material
+        {
+            Texture = Texture.Paint(128, 128, Lawn, repeats: true),
+            TextureTiling = new Vector2(0.4f),
+            WorldMapped = true,
+            EdgeColor = Swatch.Earth.Color,
+        };
         Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 15f).Build().ToObject("Sea", castsShadow: false).Instantiate();
         Sheet(7.2f, 60f, Swatch.Sand).At(0f, 0f, 15f).Build().ToObject("Floor", castsShadow: false).Instantiate();
         Group(Banks().Select(bank => Slab(Coat.Tinted, GrassHeight, bank))).Build().ToObject("Grass", lawn).Instantiate();
@@ -91,7 +96,8 @@ internal static class Diorama
         Box(0.58f, 0.36f, 0.62f, Swatch.Stone).Without(face => face.Y < 0.1f).Row(36, 0f, 0f, 1.05f).At(3.75f, 0.28f, 10f));
 
     private static Shape Gate(Coat coat) =>
-        (Cylinder(0.1f, 1.05f, coat.Darker(0.2f), 8) + Ball(0.17f, coat.Lighter(0.3f).Shiny).At(0f, 1.1f, 0f)).At(1.4f, 0f, 0f).Mirrored();
+        (Cylinder(0.1f, 1.05f, coat.Darker(0.2f), 8) + Ball(0.17f, coat.Lighter(0.3f).Shiny).At(0f, 1.1f, 0f))
+        .At(1.4f, 0f, 0f).Mirrored();
 
     private static Shape Tree() => Group(
         Cone(0.16f, 0.7f, Swatch.Bark, 7, topRadius: 0.1f),

@@ -49,7 +49,8 @@ internal sealed class ModelsPage : GalleryPage
         Box(0.8f, 0.6f, 0.8f, Swatch.Plaster, bevel: 0f).Shaded() + Roof(1.05f, 0.5f, 0.95f, Swatch.Brick).At(0f, 0.6f, 0f),
         Star(0.55f, 0.22f, Swatch.Gold).At(0f, 0.55f, 0f),
         Lathe(Swatch.Gem, 6, [(0f, 0f), (0.5f, 0.6f), (0.32f, 0.85f), (0f, 0.85f)]).Faceted(),
-        Tube(Swatch.Bone, 8, [(0.1f, 0f, 0f, 0.2f), (0.4f, 0.3f, 0f, 0.17f), (0.5f, 0.65f, 0f, 0.11f), (0.35f, 1f, 0f, 0f)]).Mirrored(),
+        Tube(Swatch.Bone, 8, [(0.1f, 0f, 0f, 0.2f), (0.4f, 0.3f, 0f, 0.17f), (0.5f, 0.65f, 0f, 0.11f), (0.35f, 1f, 0f, 0f)])
+            .Mirrored(),
         Capsule(0.3f, 1.1f, Swatch.Ice, 10),
         Box(0.8f, 1f, 0.8f, Swatch.Stone).Tapered(0.6f) + Dome(0.2f, Swatch.Lava).At(0f, 1f, 0f),
     ];

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Drevik.Journey.Tests.Desktop;
+
+/// <summary>Runs the real executable.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("drevik-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void AnswersWithoutADisplay(string option, string answer)
+    {
+        using var game = Launch([option]);
+
+        Assert.Contains(answer, game.StandardOutput.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--config missing.json", "missing.json")]
+    [InlineData("--data-dir a-file/saves", "Cannot write")]
+    [InlineData("--data-dir in-use", "already running")]
+    public void RefusesInOneLine(string arguments, string reason)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, "a-file"), "");
+        using var inUse = DataFolder.Claim(Path.Combine(_folder.FullName, "in-use"));
+
+        AssertRefused(Launch(arguments.Split(' ')), reason);
+    }
+
+    [WindowFact]
+    public void SaysSoWhenItCanHaveNoWindow()
+    {
+        using var screen = VirtualScreen.TryStart()!;
+        string[] arguments = ["--data-dir", "saves"];
+
+        AssertRefused(Launch(arguments), "no display");
+        AssertRefused(Launch(arguments, ("DISPLAY", ":4242")), "no display");
+        AssertRefused(Launch(arguments, ("DISPLAY", screen.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+    }
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        using (game)
+        {
+            Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+
+    private Process Launch(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Drevik.Desktop.FrameCapture).Assembly.Location, .. arguments])
+        {
+            WorkingDirectory = _folder.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}

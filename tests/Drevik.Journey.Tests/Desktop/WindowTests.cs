@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Drevik.Content.Models.Sculpting;
+using Drevik.Desktop;
+using Drevik.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Drevik.Journey.Tests.Desktop;
+
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void ARealPointerAndRealKeysReachTheGameInALetterboxedWindow() => Assert.Equal(
+        "clicked clicked typed:Sir escape",
+        Play(_ =>
+        {
+            using var screen = EnterVirtualScreen();
+            List<string> heard = [];
+            var canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
+            var button = Place(canvas, "Button", new Vector2(-400f, 800f)).Add<Button>();
+            var field = Place(canvas, "Field", Vector2.Zero).With(new Label()).Add<TextInput>();
+            field.Label = field.Object.Get<Label>();
+            button.Clicked += () => heard.Add("clicked");
+            field.EditEnded += text => heard.Add($"typed:{text}");
+
+            using var window = new NativeWindow();
+            var game = new DesktopGame(window, sound: null);
+            button.StartRoutine(Act());
+            game.Run();
+            return string.Join(' ', heard);
+
+            IEnumerator Act()
+            {
+                // In 1000 x 480 the picture is 270 wide from x = 365, at a quarter of the canvas's scale.
+                yield return Send("search --sync --onlyvisible --name Drevik windowmove 0 0 windowsize 1000 480 windowfocus");
+                yield return Wait.Until(() => Display.Height == 480 || Clock.RealTime > 60);
+                yield return Send("mousemove 400 40 click 1");
+                yield return Send("mousedown 1");
+                yield return Send("mouseup 1");
+                yield return Send("mousemove 100 40 click 1");
+                yield return Send("mousemove 500 240 click 1");
+                yield return Send("type Sir");
+                yield return Send("key Return");
+                FrameLoop.AfterUpdates += () => heard.AddRange(Keyboard.WasPressed(Key.Escape) ? ["escape"] : []);
+                yield return Send("key Escape");
+                game.Quit();
+            }
+        }));
+
+    [WindowFact]
+    public void DrawsTheWorldUprightWithShadowsUnderTheUi()
+    {
+        uint[] pixels = Play(_ =>
+        {
+            using var screen = EnterVirtualScreen();
+            var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            Shapes.Sheet(9f, 5f, Color.White).At(0f, 0f, 2.5f).Build().ToObject("Ground").Instantiate();
+            Shapes.Box(1f, 2f, 1f, Coat.Tinted.Glowing).At(0f, 0f, 2f).Build().ToObject("Box", new(Color.Red)).Instantiate();
+
+            // A second camera sees the same, shown small in the bottom left corner.
+            var inset = camera.Object.Instantiate().Get<Camera>();
+            inset.Target = new RenderTexture(90, 160);
+            var canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
+            Place(canvas, "Inset", new Vector2(-440f, -860f)).Add(new Image { Texture = inset.Target });
+            FrameLoop.Run(0.1);
+
+            using var capture = new FrameCapture();
+            using var picture = SKBitmap.FromImage(capture.Take());
+            (int X, int Y)[] points = [(270, 700), (270, 288), (50, 890), (100, 288), (360, 260)];
+            return points.Select(point => (uint)picture.GetPixel(point.X, point.Y) & 0xffffff).ToArray();
+        });
+
+        Assert.Equal([0x0000ffu, 0xff0000u, 0xff0000u], pixels[..3]);
+        Assert.InRange(Color.Hex(pixels[3]).G, 0.95f, 1f);
+        Assert.InRange(Color.Hex(pixels[4]).G, 0.6f, 0.85f);
+    }
+
+    private static T Play<T>(Func<GameDriver, T> play)
+    {
+        using var sandbox = new Sandbox(GameSetup.Bare);
+        return sandbox.Play(play);
+    }
+
+    /// <summary>Gives the playing process a screen of its own, so that no real pointer is ever moved.</summary>
+    private static VirtualScreen EnterVirtualScreen()
+    {
+        var screen = VirtualScreen.TryStart()!;
+        Environment.SetEnvironmentVariable("DISPLAY", screen.Name);
+        Assert.Equal(0, SetNativeVariable("DISPLAY", screen.Name, overwrite: 1));
+        return screen;
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private static SceneObject Place(SceneObject canvas, string name, Vector2 position)
+    {
+        var element = SceneObject.Ui(name).Instantiate(canvas);
+        (element.Rect.AnchoredPosition, element.Rect.SizeOffset) = (position, new Vector2(200f));
+        return element;
+    }
+
+    /// <summary>The server has taken the input by the time the tool ends; a few frames then let the game read it.</summary>
+    private static IEnumerator Send(string command)
+    {
+        using var tool = Process.Start("xdotool", command);
+        yield return Wait.Until(() => tool.HasExited);
+        for (int frame = 0; frame < 5; frame++)
+            yield return null;
+    }
+}
