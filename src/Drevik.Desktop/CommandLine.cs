@@ -24,7 +24,7 @@ internal static class CommandLine
         RootCommand command = new("Dig a path, grow your crowd and raid the castle.") { dataFolder, configFiles };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(dataFolder),
-            [.. line.GetRequiredValue(configFiles).Select(file => file.FullName)])));
+            [.. (line.GetValue(configFiles) ?? []).Select(file => file.FullName)])));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

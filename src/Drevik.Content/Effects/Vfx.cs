@@ -36,7 +36,7 @@ public static class Vfx
         Speed = new Spread(3f, 5.5f) * size,
         Drag = 6f,
         Lifetime = (0.18f, 0.32f),
-        Size = new Spread(0.05f, 0.08f) * size,
+        Size = new Spread(0.08f, 0.13f) * size,
         SizeOverLife = Shrink,
     };
 
