@@ -1,0 +1,99 @@
+using Drevik.Engine.Tests.Support;
+
+namespace Drevik.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : EngineTest
+{
+    private readonly ScratchFolder _folder = new();
+
+    public PreferencesTests() => Restart(Runtime.Host with { DataFolder = _folder.Path });
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void ValuesKeepTheirTypesAcrossARestart()
+    {
+        const string Awkward = "it's \"12\"; DROP TABLE preferences; é";
+        Preferences.SetInt("level", -7);
+        Preferences.SetFloat("ratio", 2f);
+        Preferences.SetFloat("lost", float.NaN);
+        Preferences.SetString(Awkward, "12");
+        Preferences.SetInt("gone", 1);
+        RunFrames();
+        Preferences.Delete("gone");
+        string id = DeviceInfo.Id;
+        Restart();
+
+        Assert.Equal((-7, 2f, "12"), (Preferences.GetInt("level"), Preferences.GetFloat("ratio"), Preferences.GetString(Awkward)));
+        Assert.Equal(float.NaN, Preferences.GetFloat("lost"));
+        Assert.Equal(5, Preferences.GetInt("ratio", 5));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal(id, DeviceInfo.Id);
+
+        Preferences.DeleteAll();
+        Restart();
+        Assert.False(Preferences.HasKey("level"));
+    }
+
+    [Fact]
+    public void AFrameIsSavedWholeEvenWhenItFlushesHalfWay()
+    {
+        int savedHalfWay = -1;
+        FrameLoop.BeforeUpdates += () =>
+        {
+            Preferences.SetInt("coins", 0);
+            Preferences.Flush();
+            savedHalfWay = OnDisk().Count;
+            Preferences.SetInt("sword", 1);
+        };
+        RunFrames();
+
+        Assert.Equal((0, 2), (savedHalfWay, OnDisk().Count));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndLosesNothingWhenThereIsRoomAgain()
+    {
+        Preferences.Store!.Execute("PRAGMA max_page_count = 2");
+        Preferences.SetInt("coins", 3);
+        Preferences.SetString("save", new string('x', 50_000));
+        RunSeconds(12f);
+
+        Assert.Single(Logged, entry => entry.Severity == LogSeverity.Warning);
+        Assert.Empty(OnDisk());
+        Assert.Equal(3, Preferences.GetInt("coins"));
+
+        Preferences.Store.Execute("PRAGMA max_page_count = 1000");
+        RunSeconds(6f);
+        Assert.Equal(2, OnDisk().Count);
+    }
+
+    [Fact]
+    public void EachDamagedStoreIsSetAsideAndTheGameGoesOn()
+    {
+        string[] damage = [new string('a', 5000), new string('b', 5000)];
+        foreach (string text in damage)
+        {
+            Runtime.Stop();
+            File.WriteAllText(_folder[PreferenceStore.FileName], text);
+            Restart();
+        }
+
+        Preferences.SetInt("level", 1);
+        Restart();
+
+        Assert.Equal(1, Preferences.GetInt("level"));
+        Assert.Equal(damage, _folder.Names.Where(name => name.Contains("damaged")).Select(name => File.ReadAllText(_folder[name])));
+    }
+
+    private Dictionary<string, object> OnDisk()
+    {
+        Dictionary<string, object> values = [];
+        PreferenceStore.Open(_folder.Path, values).Dispose();
+        return values;
+    }
+}
