@@ -12,6 +12,8 @@ public static class Music
     private const int Tempo = 120;
     private const float Eighth = 30f / Tempo;
 
+    private const string MenuChords = "C Am F G C Am Dm G";
+
     private const string MenuTheme = """
         E5 - G5 - C6 - G5 - | A5 - G5 E5 - - C5 D5 | F5 - A5 - C6 - A5 - | G5 - - F5 D5 - . . |
         E5 - G5 - C6 - D6 E6 | C6 - A5 - E5 - G5 A5 | F5 - E5 - D5 - A5 - | G5 - - - . . . .
@@ -32,7 +34,14 @@ public static class Music
         D5 E5 F5 - A5 - F5 - | E5 F5 G5 - C6 - G5 - | A5 - C6 - F5 G5 A5 - | B5 - G5 - D6 - B5 -
         """;
 
-    private const string WaltzOpening = "G5 - - - E5 G5 | D5 - - - B4 D5 | C5 - E5 - A5 - | G5 - - - - -";
+    private const string WaltzChords = "C G Am Em F C Dm G  C G Am Em F G C C  F G Em Am Dm Em F G";
+
+    private const string WaltzTheme = """
+        G5 - - - E5 G5 | D5 - - - B4 D5 | C5 - E5 - A5 - | G5 - - - - - |
+        A5 - - - F5 A5 | G5 - E5 - C5 - | D5 - E5 - F5 - | D5 - - - . . |
+        G5 - - - E5 G5 | D5 - - - B4 D5 | C5 - E5 - A5 - | G5 - - - - - |
+        A5 - C6 - A5 - | G5 - F5 - D5 - | E5 - - D5 C5 - | C5 - - - . .
+        """;
 
     private const string VigilTheme = """
         E5 - - - A5 - B5 - | C6 - - - A5 - - - | G5 - - - E5 - G5 - | D5 - - - - - . . |
@@ -50,7 +59,7 @@ public static class Music
         """;
 
     /// <summary>A stroll for marimba and flute.</summary>
-    public static AudioClip Menu { get; } = Tune(Tempo, 8, "C Am F G C Am Dm G  F G Em Am F G C G  C Am F G C Am Dm G", band => band
+    public static AudioClip Menu { get; } = Tune(Tempo, 8, $"{MenuChords} F G Em Am F G C G {MenuChords}", band => band
         .Melody(Marimba, MenuTheme, fromBar: 0, gain: 0.8f, pan: -0.15f)
         .Melody(Flute, MenuAnswer, fromBar: 8, gain: 0.42f, pan: 0.15f)
         .Melody(Lute, MenuTheme, fromBar: 16, gain: 0.6f, pan: -0.15f, octaves: -1)
@@ -77,9 +86,8 @@ public static class Music
         .Drums("C . . . . . . .", gain: 0.6f, bars: 16..17));
 
     /// <summary>A slow waltz for the castle and the shop.</summary>
-    public static AudioClip City { get; } = Tune(108, 6, "C G Am Em F C Dm G  C G Am Em F G C C  F G Em Am Dm Em F G", band => band
-        .Melody(Flute, $"{WaltzOpening} | A5 - - - F5 A5 | G5 - E5 - C5 - | D5 - E5 - F5 - | D5 - - - . .", fromBar: 0, gain: 0.36f)
-        .Melody(Flute, $"{WaltzOpening} | A5 - C6 - A5 - | G5 - F5 - D5 - | E5 - - D5 C5 - | C5 - - - . .", fromBar: 8, gain: 0.36f)
+    public static AudioClip City { get; } = Tune(108, 6, WaltzChords, band => band
+        .Melody(Flute, WaltzTheme, fromBar: 0, gain: 0.36f)
         .Melody(Harp, "E4 - G4 - C5 - | B4 - G4 - D4 - | E4 - A4 - C5 - | B4 - G4 - E4 -", fromBar: 8, gain: 0.3f, pan: -0.5f)
         .Melody(Bell, """
             A5 - F5 - C6 - | B5 - - - G5 - | G5 - E5 - B5 - | A5 - - - E5 - |
@@ -119,7 +127,9 @@ public static class Music
         .Play(Drum, "C2 . . C2", Eighth)
         .Noise(6000f, 4500f, 1f, at: 3 * Eighth, gain: 0.18f));
 
-    /// <summary>Its first eighth is an upbeat: the game starts it that much before the bar on which the menu tune returns.</summary>
+    /// <summary>
+    /// Its first eighth is an upbeat: the game starts it that much before the bar on which the menu tune returns.
+    /// </summary>
     public static AudioClip Win { get; } = Sting(3f, take => take
         .Play(Horn, "G4,A4,B4 C5+G4+E4 - E5+C5 G5+E5 C6+G5+E5 - - -", Eighth, gain: 0.45f)
         .Play(Bell, ". . . . . C6,E6 G6,C7", Eighth, gain: 0.35f)

@@ -14,7 +14,9 @@ public static partial class Sfx
         .Glide(Bubble, 659f, 392f, 0.035f)
         .Tone(Wood, 784f, 0.02f, gain: 0.4f));
 
-    public static AudioClip Tab { get; } = Cue(0.2f, 0.22f, take => take.Play(Wood, "G4", 0.03f).Play(Chime, "G5", 0.02f, gain: 0.5f));
+    public static AudioClip Tab { get; } = Cue(0.2f, 0.22f, take => take
+        .Play(Wood, "G4", 0.03f)
+        .Play(Chime, "G5", 0.02f, gain: 0.5f));
 
     public static AudioClip ToggleOn { get; } = Cue(0.18f, 0.22f, take => take.Play(Wood, "C5 G5", 0.055f));
 
@@ -33,7 +35,8 @@ public static partial class Sfx
 
     public static AudioClip Whoosh { get; } = Cue(0.32f, 0.16f, take => take.Noise(500f, 2400f, 0.3f, swell: 0.45f, width: 0.5f));
 
-    public static AudioClip[] Pop { get; } = Variants("E5 G5 A5", 0.09f, 0.18f, (take, hz) => take.Glide(Bubble, hz / 2f, hz, 0.03f));
+    public static AudioClip[] Pop { get; } = Variants("E5 G5 A5", 0.09f, 0.18f, (take, hz) => take
+        .Glide(Bubble, hz / 2f, hz, 0.03f));
 
     /// <summary>One count of a counter or a countdown.</summary>
     public static AudioClip Tick { get; } = Cue(0.06f, 0.12f, take => take.Play(Wood, "E6", 0.02f));

@@ -7,7 +7,7 @@ namespace Drevik.Content.Sounds;
 // The track: digging, gates, pick-ups and obstacles.
 public static partial class Sfx
 {
-    public static AudioClip[] Dig { get; } = Variants("C5 D5 E5 G5", 0.15f, 0.16f, (take, hz) => take
+    public static AudioClip[] Dig { get; } = Variants("C5 D5 E5 G5", 0.15f, 0.24f, (take, hz) => take
         .Noise(hz * 1.6f, hz * 0.7f, 0.13f, swell: 0.15f)
         .Scatter(4, 0f, 0.1f, at => take.Noise(hz * 4f, hz * 3f, 0.025f, at, take.Any(0.2f, 0.6f))));
 

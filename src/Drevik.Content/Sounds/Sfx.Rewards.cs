@@ -11,7 +11,8 @@ public static partial class Sfx
         .Tone(Chime, hz, 0.02f)
         .Tone(Steel, hz, 0.01f, gain: 0.3f));
 
-    public static AudioClip[] GemArrive { get; } = Variants("G6 A6 C7 D7", 0.22f, 0.1f, (take, hz) => take.Tone(Chime, hz, 0.03f));
+    public static AudioClip[] GemArrive { get; } = Variants("G6 A6 C7 D7", 0.22f, 0.1f, (take, hz) => take
+        .Tone(Chime, hz, 0.03f));
 
     public static AudioClip Reward { get; } = Cue(1f, 0.32f, take => take.Play(Bell, "E5 G5 C6+E6", 0.08f).Room(0.2f));
 
@@ -29,7 +30,9 @@ public static partial class Sfx
         .Play(Flute, "C5 E5 G5 E5 G5 C6 - -", 0.08f, gain: 0.6f)
         .Play(Marimba, "C4 . G4 . . C5+E5", 0.08f, gain: 0.7f));
 
-    public static AudioClip MissionDone { get; } = Cue(0.7f, 0.3f, take => take.Play(Marimba, "G5 G5 C6+E6 -", 0.085f).Room(0.2f));
+    public static AudioClip MissionDone { get; } = Cue(0.7f, 0.3f, take => take
+        .Play(Marimba, "G5 G5 C6+E6 -", 0.085f)
+        .Room(0.2f));
 
     /// <summary>The first, second and third star of a result, rising.</summary>
     public static AudioClip[] Star { get; } = Variants("C5 E5 G5", 0.9f, 0.36f, (take, hz) => Sparkle(take, 0.06f, 0.3f, 0.15f)
@@ -50,11 +53,12 @@ public static partial class Sfx
         .Room(0.2f));
 
     /// <summary>The first, second and third chest of the chest room, rising.</summary>
-    public static AudioClip[] ChestPrize { get; } = Variants("C5 F5 G5", 0.9f, 0.34f, (take, hz) => Sparkle(take, 0.2f, 0.5f, 0.2f)
-        .Tone(Wood, 196f, 0.04f)
-        .Tone(Bell, hz, 0.1f, at: 0.04f, gain: 0.6f)
-        .Tone(Bell, hz * 1.5f, 0.1f, at: 0.11f, gain: 0.6f)
-        .Tone(Bell, hz * 2f, 0.1f, at: 0.18f, gain: 0.6f));
+    public static AudioClip[] ChestPrize { get; } = Variants("C5 F5 G5", 0.9f, 0.34f, (take, hz) =>
+        Sparkle(take, 0.2f, 0.5f, 0.2f)
+            .Tone(Wood, 196f, 0.04f)
+            .Tone(Bell, hz, 0.1f, at: 0.04f, gain: 0.6f)
+            .Tone(Bell, hz * 1.5f, 0.1f, at: 0.11f, gain: 0.6f)
+            .Tone(Bell, hz * 2f, 0.1f, at: 0.18f, gain: 0.6f));
 
     public static AudioClip CardFlip { get; } = Cue(0.2f, 0.2f, take => take
         .Noise(1500f, 4000f, 0.1f, swell: 0.6f, gain: 0.6f)

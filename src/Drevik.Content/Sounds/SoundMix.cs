@@ -1,6 +1,8 @@
 namespace Drevik.Content.Sounds;
 
-/// <summary>The mixer's two groups, and its state for each setting of the player's switches. Every clip knows its group.</summary>
+/// <summary>
+/// The mixer's two groups, and its state for each setting of the player's switches. Every clip knows its group.
+/// </summary>
 public static class SoundMix
 {
     public static MixerGroup Music { get; } = new(nameof(Music));

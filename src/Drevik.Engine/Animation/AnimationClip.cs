@@ -19,8 +19,8 @@ public sealed class AnimationClip : Asset
     internal IReadOnlyList<(float Time, Action<SceneObject> Raise)> Events => _events;
 
     /// <summary>Local position.</summary>
-    public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) => Track(
-        path, new KeyframeTrack<Vector3>(keys, Vector3.Lerp).At, t => t.LocalPosition, (t, v) => t.LocalPosition = v, Vector3.Lerp);
+    public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) =>
+        Track(path, Sampler(keys), t => t.LocalPosition, (t, v) => t.LocalPosition = v, Vector3.Lerp);
 
     public AnimationClip AnchoredPosition(string path, params Keyframe<Vector2>[] keys)
     {
@@ -31,15 +31,16 @@ public sealed class AnimationClip : Asset
     /// <summary>Local Euler angles, which may run through whole turns.</summary>
     public AnimationClip Rotation(string path, params Keyframe<Vector3>[] keys)
     {
-        var angles = new KeyframeTrack<Vector3>(keys, Vector3.Lerp);
-        return Track(path, time => Quaternion.Euler(angles.At(time)), t => t.LocalRotation, (t, v) => t.LocalRotation = v, Quaternion.Slerp);
+        var angles = Sampler(keys);
+        return Track(
+            path, time => Quaternion.Euler(angles(time)), t => t.LocalRotation, (t, v) => t.LocalRotation = v, Quaternion.Slerp);
     }
 
     /// <summary>Degrees about z, the only turn that UI needs.</summary>
     public AnimationClip Rotation(string path, params Keyframe<float>[] keys) => Rotation(path, Along(Vector3.UnitZ, keys));
 
-    public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Track(
-        path, new KeyframeTrack<Vector3>(keys, Vector3.Lerp).At, t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
+    public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) =>
+        Track(path, Sampler(keys), t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
 
     public AnimationClip Scale(string path, params Keyframe<float>[] keys) => Scale(path, Along(Vector3.One, keys));
 
@@ -50,7 +51,19 @@ public sealed class AnimationClip : Asset
         return Bound(path, o => (time, _) => o.SetActive(track.At(time)));
     }
 
-    /// <summary>Any number of a component: <c>Value&lt;Image&gt;("Bar", (image, v) => image.Fill = v, (0, 0), (1, 1))</c>.</summary>
+    /// <summary>The opacity of the object's canvas group or, when it has none, of its image or label.</summary>
+    public AnimationClip Alpha(string path, params Keyframe<float>[] keys)
+    {
+        var track = new KeyframeTrack<float>(keys, Scalar.LerpUnclamped);
+        return Bound(path, target => (target.Find<CanvasGroup>(), target.Find<Graphic>()) switch
+        {
+            ({ } group, _) => (time, _) => group.Alpha = track.At(time),
+            (_, { } graphic) => (time, _) => graphic.Alpha = track.At(time),
+            _ => null,
+        });
+    }
+
+    /// <summary>Any number of a component: <c>Value&lt;Image&gt;("Bar", (bar, v) => bar.FillAmount = v, keys)</c>.</summary>
     public AnimationClip Value<T>(string path, Action<T, float> set, params Keyframe<float>[] keys)
         where T : Component => Property(path, set, new KeyframeTrack<float>(keys, Scalar.LerpUnclamped));
 
@@ -87,12 +100,14 @@ public sealed class AnimationClip : Asset
     {
         ClipPose[] poses = [.. _tracks.Select(track => Bind(track, root)).OfType<ClipPose>()];
         if (poses.Length < _tracks.Count)
-            EngineLog.Error($"The clip {Name} finds nothing to animate at \"{string.Join("\", \"", BrokenPaths(root))}\" of {root.Name}.");
+            EngineLog.Error($"The clip {Name} finds nothing at \"{string.Join("\", \"", BrokenPaths(root))}\" of {root.Name}.");
         return poses;
     }
 
     private static ClipPose? Bind((string Path, Func<SceneObject, ClipPose?> Bind) track, SceneObject root) =>
         (track.Path.Length == 0 ? root : root.Child(track.Path)) is { } target ? track.Bind(target) : null;
+
+    private static Func<float, Vector3> Sampler(Keyframe<Vector3>[] keys) => new KeyframeTrack<Vector3>(keys, Vector3.Lerp).At;
 
     private static Keyframe<Vector3>[] Along(Vector3 axis, Keyframe<float>[] keys) =>
         [.. keys.Select(key => new Keyframe<Vector3>(key.Time, axis * key.Value, key.Ease))];

@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Animation;
 
-/// <summary>Plays one clip at a time on its object. Disabling it holds the clip still; deactivating the object stops it.</summary>
+/// <summary>
+/// Plays one clip at a time on its object. Disabling it holds the clip still; deactivating the object stops it.
+/// </summary>
 public class ClipPlayer : Component
 {
     private static readonly List<ClipPlayer> _players = [];
@@ -33,7 +35,8 @@ public class ClipPlayer : Component
     public ClipPlayback Play(AnimationClip clip, float normalizedTime = 0f) => Start(clip, normalizedTime, fadeSeconds: 0f);
 
     /// <returns>None, with nothing changed, when no clip has that name.</returns>
-    public ClipPlayback? Play(string name, float normalizedTime = 0f) => FindClip(name) is { } clip ? Play(clip, normalizedTime) : null;
+    public ClipPlayback? Play(string name, float normalizedTime = 0f) =>
+        FindClip(name) is { } clip ? Play(clip, normalizedTime) : null;
 
     public void Stop() => Current?.Stop();
 

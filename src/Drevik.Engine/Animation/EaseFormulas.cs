@@ -5,7 +5,9 @@ public static class EaseFormulas
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The eased progress for a plain one: exactly 0 and 1 at and beyond the ends, and possibly outside them between.</summary>
+    /// <summary>
+    /// The eased progress for a plain one: exactly 0 and 1 at and beyond the ends, and possibly outside them between.
+    /// </summary>
     public static float At(this TweenEase ease, float t)
     {
         if (ease == TweenEase.Linear || t is <= 0f or >= 1f)
@@ -40,7 +42,13 @@ public static class EaseFormulas
     private static float Bounces(float t)
     {
         t *= 2.75f;
-        var (middle, height) = t switch { < 1f => (0f, 1f), < 2f => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        var (middle, height) = t switch
+        {
+            < 1f => (0f, 1f),
+            < 2f => (1.5f, 1f / 4f),
+            < 2.5f => (2.25f, 1f / 16f),
+            _ => (2.625f, 1f / 64f),
+        };
         return 1f - height + (t - middle) * (t - middle);
     }
 }

@@ -27,7 +27,8 @@ public static class TransformTweens
 
         /// <summary>Turns from the local angles, read in 0..360, to the given ones, keeping whole turns.</summary>
         public ValueTween TweenSpin(Vector3 toAngles, float seconds) =>
-            Tween.To(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, toAngles, seconds).For(transform);
+            Tween.To(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, toAngles, seconds)
+                .For(transform);
 
         /// <summary>Turns the transform's z towards a point, as seen from where it stands now.</summary>
         public ValueTween TweenLookAt(Vector3 point, float seconds, Vector3? up = null) =>
@@ -40,7 +41,7 @@ public static class TransformTweens
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds).For(rect);
 
         public ValueTween TweenAnchoredY(float to, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds)
+            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), to, seconds)
                 .For(rect);
 
         public ValueTween TweenSize(Vector2 sizeOffset, float seconds) =>

@@ -17,11 +17,12 @@ public abstract partial class Tween
     public static ValueTween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
         To(get, set, to, seconds, Color.LerpUnclamped);
 
-    public static ValueTween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) => new(seconds, tween =>
-    {
-        var from = get();
-        return t => set(t < 1f ? blend(from, to, tween.Shape(t)) : to);
-    });
+    public static ValueTween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        new(seconds, tween =>
+        {
+            var from = get();
+            return t => set(t < 1f ? blend(from, to, tween.Shape(t)) : to);
+        });
 
     /// <summary>A delayed call that can be killed.</summary>
     public static Tween After(float seconds, Action action) => new TweenSequence().Delayed(seconds).OnComplete(action);

@@ -15,7 +15,8 @@ public sealed class ValueTween : Tween
     private bool _pingPong;
 
     /// <param name="begin">Runs when the tween begins, and gives what shows a plain progress of 0..1.</param>
-    internal ValueTween(float seconds, Func<ValueTween, Action<float>> begin) => (_seconds, _begin) = (MathF.Max(seconds, 0f), begin);
+    internal ValueTween(float seconds, Func<ValueTween, Action<float>> begin) =>
+        (_seconds, _begin) = (MathF.Max(seconds, 0f), begin);
 
     public override float Duration => _loops == Forever && _seconds > 0f ? float.PositiveInfinity : _seconds * Math.Abs(_loops);
 

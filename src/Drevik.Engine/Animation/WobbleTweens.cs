@@ -16,7 +16,8 @@ public static class WobbleTweens
             transform.WobbleScale(seconds, Shakes(strength, seconds, vibrato, randomness, fade));
 
         /// <inheritdoc cref="ShakeScale"/>
-        public ValueTween ShakePosition(float strength, float seconds, int vibrato = 10, float randomness = 90f, bool fade = true) =>
+        public ValueTween ShakePosition(
+            float strength, float seconds, int vibrato = 10, float randomness = 90f, bool fade = true) =>
             Wobble(
                 () => transform.LocalPosition,
                 value => transform.LocalPosition = value,
@@ -38,7 +39,9 @@ public static class WobbleTweens
         });
     }
 
-    /// <summary>Offsets from rest to rest. Those between come from the swing's number and the share of the wobble that is left.</summary>
+    /// <summary>
+    /// Offsets from rest to rest. Those between come from the swing's number and the share of the wobble that is left.
+    /// </summary>
     private static Vector3[] Swings(float seconds, int vibrato, Func<int, float, Vector3> offset)
     {
         int swings = Math.Max(2, (int)(vibrato * seconds));
@@ -48,16 +51,17 @@ public static class WobbleTweens
         return offsets;
     }
 
-    private static ValueTween Wobble(Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) => new(seconds, tween =>
-    {
-        var rest = get();
-        int swings = offsets.Length - 1;
-        return t =>
+    private static ValueTween Wobble(Func<Vector3> get, Action<Vector3> set, float seconds, Vector3[] offsets) =>
+        new(seconds, tween =>
         {
-            // The first swings are the quickest, and each is eased by itself.
-            float along = MathF.Pow(t, 0.7f) * swings;
-            int swing = (int)along;
-            set(swing < swings ? rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], tween.Shape(along - swing)) : rest);
-        };
-    });
+            var rest = get();
+            int swings = offsets.Length - 1;
+            return t =>
+            {
+                // The first swings are the quickest, and each is eased by itself.
+                float along = MathF.Pow(t, 0.7f) * swings;
+                int swing = (int)along;
+                set(swing < swings ? rest + Vector3.Lerp(offsets[swing], offsets[swing + 1], tween.Shape(along - swing)) : rest);
+            };
+        });
 }

@@ -5,7 +5,7 @@ public sealed class AudioClip : Asset
 {
     private readonly Lazy<float[]> _samples;
 
-    /// <param name="render">Fills the samples, channels interleaved, at <see cref="Mixer.SampleRate"/>. It may run on any thread.</param>
+    /// <param name="render">Fills the samples, channels interleaved, at the mixer's rate. It may run on any thread.</param>
     public AudioClip(string name, float seconds, Action<float[]> render, bool stereo = false)
     {
         Name = name;

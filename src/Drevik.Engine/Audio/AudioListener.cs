@@ -20,7 +20,8 @@ public sealed class AudioListener : Component
         var offset = point - ears.Position;
         float side = Vector3.Dot(offset.Normalized, ears.Rotation * Vector3.Right);
         float distance = offset.Length();
-        return (distance > fullVolumeDistance ? fullVolumeDistance / distance : 1f, Scalar.Clamp(2f * side, -WidestPan, WidestPan));
+        float volume = distance > fullVolumeDistance ? fullVolumeDistance / distance : 1f;
+        return (volume, Scalar.Clamp(2f * side, -WidestPan, WidestPan));
     }
 
     protected override void OnEnable() => _enabled.Add(this);

@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Audio;
 
-/// <summary>Plays clips. Its position and <see cref="IsPlaying"/> follow real time, whether or not there is a sound device.</summary>
+/// <summary>
+/// Plays clips. Its position and <see cref="IsPlaying"/> follow real time, whether or not there is a sound device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     /// <summary>The one-shots, after the clip itself when that is playing.</summary>
@@ -62,7 +64,8 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1f) => Begin(_playbacks.Count, new Playback(clip, volume, IsOneShot: true));
+    public void PlayOneShot(AudioClip clip, float volume = 1f) =>
+        Begin(_playbacks.Count, new Playback(clip, volume, IsOneShot: true));
 
     public void Stop()
     {

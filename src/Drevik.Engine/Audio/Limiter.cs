@@ -1,9 +1,12 @@
 namespace Drevik.Engine.Audio;
 
-/// <summary>Keeps the mix under a ceiling. It holds one block back, so that the volume is already down when a peak arrives.</summary>
+/// <summary>
+/// Keeps the mix under a ceiling. It holds one block back, so that the volume is already down when a peak arrives.
+/// </summary>
 internal sealed class Limiter(int blockFrames)
 {
-    public const float Ceiling = 0.9f;
+    /// <summary>Room for the loudest effect over the music, and no more, so that a battle cannot swell into a roar.</summary>
+    public const float Ceiling = 0.75f;
 
     /// <summary>The share of the way back to full volume that each block covers.</summary>
     private const float Recovery = 0.012f;

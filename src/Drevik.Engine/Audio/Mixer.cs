@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Audio;
 
-/// <summary>Keeps the playing sources in step with the clock and, once a host opens the output, mixes them for its device.</summary>
+/// <summary>
+/// Keeps the playing sources in step with the clock and, once a host opens the output, mixes them for its device.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44_100;
@@ -23,10 +25,14 @@ public static class Mixer
 
     public static float VolumeOf(MixerGroup? group) => Levels[group];
 
-    /// <summary>Tells the mixer that a device will <see cref="Read"/>. Until then no clip is rendered and nothing is mixed.</summary>
+    /// <summary>
+    /// Tells the mixer that a device will <see cref="Read"/>. Until then no clip is rendered and nothing is mixed.
+    /// </summary>
     public static void OpenOutput() => Output ??= new MixerOutput();
 
-    /// <summary>Fills the buffer with the next stereo samples, left first. The device may call this from a thread of its own.</summary>
+    /// <summary>
+    /// Fills the buffer with the next stereo samples, left first. The device may call this from a thread of its own.
+    /// </summary>
     public static void Read(Span<float> samples)
     {
         if (Output is { } output)

@@ -5,9 +5,11 @@ namespace Drevik.Engine.Audio;
 /// <summary>The side of the mixer that makes samples: a fixed choir of voices, summed in blocks and limited.</summary>
 internal sealed class MixerOutput
 {
-    public const int MaxVoices = 24;
-
+    private const int MaxVoices = 24;
     private const int BlockFrames = 128;
+
+    /// <summary>More of one clip at a time would only be louder.</summary>
+    private const int MaxCopies = 3;
 
     /// <summary>Copies of a clip closer together than this would be heard as one loud, hollow sound.</summary>
     private const double EchoFrames = 0.045 * Mixer.SampleRate;
@@ -64,30 +66,35 @@ internal sealed class MixerOutput
 
     private Voice? FindRoom(AudioClip clip, Voice.Settings settings)
     {
-        Voice? free = null, weakest = null;
-        int live = 0;
+        Voice? free = null, weakest = null, weakestCopy = null;
+        int live = 0, copies = 0;
         foreach (var voice in _voices)
         {
             if (voice.Clip is null)
                 free = voice;
             if (!voice.IsLive)
                 continue;
-            if (!settings.Loop && voice.Clip == clip && Doubles(voice, settings))
+
+            (live, weakest) = (live + 1, Weaker(voice, weakest));
+            if (voice.Clip != clip)
+                continue;
+            if (!settings.Loop && Doubles(voice, settings))
                 return null;
 
-            live++;
-            if (weakest is null || voice.Weight < weakest.Weight)
-                weakest = voice;
+            (copies, weakestCopy) = (copies + 1, Weaker(voice, weakestCopy));
         }
 
-        if (free is null || live < MaxVoices)
+        var rival = copies >= MaxCopies ? weakestCopy : live >= MaxVoices ? weakest : null;
+        if (free is null || rival is null)
             return free;
-        if (weakest!.Target.Loop || (!settings.Loop && weakest.Weight > settings.Volume * clip.FullLength))
+        if (rival.Target.Loop || (!settings.Loop && rival.Weight > settings.Volume * clip.FullLength))
             return null;
 
-        weakest.Release();
+        rival.Release();
         return free;
     }
+
+    private static Voice Weaker(Voice voice, Voice? other) => other is null || voice.Weight < other.Weight ? voice : other;
 
     private static bool Doubles(Voice voice, Voice.Settings settings) =>
         voice.Cursor < EchoFrames * voice.Target.Speed && voice.Target.Volume >= 0.5f * settings.Volume;

@@ -22,7 +22,7 @@ internal sealed class Voice
 
     public bool IsLive => Clip is not null && !_released;
 
-    /// <summary>How much the voice would be missed. Sounds fade as they go, and a loop or a long sound always would be.</summary>
+    /// <summary>How much the voice would be missed: its volume times the seconds left of its clip.</summary>
     public float Weight => Target.Loop ? float.MaxValue : Target.Volume * (float)(Clip!.Frames - Cursor) / Mixer.SampleRate;
 
     public void Start(AudioClip clip, double seconds, Settings settings)

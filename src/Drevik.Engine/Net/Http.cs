@@ -29,7 +29,7 @@ public static class Http
 
     private static async Task<HttpResult> Start(HttpRequest request, string? path)
     {
-        var client = _client ??= new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes };
+        var client = _client ??= new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes };
 
         // Always yielding means that even an instant failure reaches the caller in a later frame, like any other answer.
         return await Task.Run(() => Exchange(client, request, path))

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Drevik.Engine.Storage;
 
-/// <summary>Replaces a file all at once: after a crash or a failed write it holds the old content or the new, never a part.</summary>
+/// <summary>
+/// Replaces a file all at once: after a crash or a failed write it holds the old content or the new, never a part.
+/// </summary>
 public sealed class AtomicFile : IDisposable
 {
     private readonly string _path;

@@ -16,7 +16,9 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Creates the folder when it is missing and locks it until disposal, or until the process ends in any way.</summary>
+    /// <summary>
+    /// Creates the folder when it is missing and locks it until disposal, or until the process ends in any way.
+    /// </summary>
     /// <exception cref="DataFolderException">The folder is not writable, or another game holds it.</exception>
     public static DataFolder Claim(string path)
     {
@@ -26,7 +28,8 @@ public sealed class DataFolder : IDisposable
             OwnerOnly.CreateFolder(path);
             return new DataFolder(path, Lock(path));
         }
-        catch (Exception e) when (e is (IOException and not DataFolderException) or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e)
+            when (e is (IOException and not DataFolderException) or UnauthorizedAccessException or ArgumentException)
         {
             throw new DataFolderException($"Cannot write to the data folder {path}: {e.Message}", e);
         }

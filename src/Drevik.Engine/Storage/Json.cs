@@ -24,7 +24,9 @@ public static class Json
     public static void Populate(string text, object target, JsonFill fill = JsonFill.Append)
     {
         var serializer = Reader();
-        serializer.ObjectCreationHandling = fill == JsonFill.Replace ? ObjectCreationHandling.Replace : ObjectCreationHandling.Auto;
+        if (fill == JsonFill.Replace)
+            serializer.ObjectCreationHandling = ObjectCreationHandling.Replace;
+
         using var reader = new JsonTextReader(new StringReader(text));
         serializer.Populate(reader, target);
     }

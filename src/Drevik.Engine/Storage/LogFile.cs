@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Drevik.Engine.Storage;
 
-/// <summary>Copies the engine log to a file. A new run or a full file starts a new one, and only the one before is kept.</summary>
+/// <summary>
+/// Copies the engine log to a file. A new run or a full file starts a new one, and only the one before is kept.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private const int MaxEntryLength = 8192;
@@ -31,8 +33,8 @@ public sealed class LogFile : IDisposable
     private void Write(LogEntry entry)
     {
         string text = entry.ToString();
-        byte[] line = Encoding.UTF8.GetBytes(
-            string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow:u} {text.AsSpan(0, Math.Min(text.Length, MaxEntryLength))}\n"));
+        string time = Clock.UtcNow.ToString("u", CultureInfo.InvariantCulture);
+        byte[] line = Encoding.UTF8.GetBytes($"{time} {text[..Math.Min(text.Length, MaxEntryLength)]}\n");
 
         lock (_gate)
         {

@@ -14,7 +14,9 @@ internal sealed class PreferenceStore : IDisposable
     private PreferenceStore(string path) =>
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    /// <summary>Opens the folder's store and reads it whole. A damaged one is set aside and an empty one takes its place.</summary>
+    /// <summary>
+    /// Opens the folder's store and reads it whole. A damaged one is set aside and an empty one takes its place.
+    /// </summary>
     public static PreferenceStore Open(string folder, Dictionary<string, object> values)
     {
         string path = Path.Combine(folder, FileName);

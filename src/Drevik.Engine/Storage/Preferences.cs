@@ -46,14 +46,16 @@ public static class Preferences
         _values.Clear();
     }
 
-    /// <summary>Commits at once between frames. Within a frame the commit at its end does it, keeping the frame's changes whole.</summary>
+    /// <summary>
+    /// Commits at once between frames. Within a frame the commit at its end does it, keeping the frame's changes whole.
+    /// </summary>
     public static void Flush()
     {
         if (!_inFrame)
             Commit();
     }
 
-    /// <exception cref="DataFolderException">The store exists but cannot be opened; playing on would lose the progress made.</exception>
+    /// <exception cref="DataFolderException">The store cannot be opened; playing on would lose all progress.</exception>
     internal static void Open(string? folder)
     {
         Close();

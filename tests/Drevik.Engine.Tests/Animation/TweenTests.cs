@@ -15,7 +15,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(TweenEase.OutElastic, 0.15f, 1.3536f)]
     [InlineData(TweenEase.OutBounce, 0.5f, 0.7656f)]
     [InlineData(TweenEase.InOutBounce, 0.25f, 0.1172f)]
-    public void EasesFollowTheStandardCurves(TweenEase ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 1e-3f);
+    public void EasesFollowTheStandardCurves(TweenEase ease, float t, float expected) =>
+        Assert.Equal(expected, ease.At(t), 1e-3f);
 
     [Fact]
     public void ATweenStartsFromWhereItsDelayLeftTheValueAndOnlyUnscaledOnesPlayWhilePaused()
@@ -42,7 +43,12 @@ public sealed class TweenTests : EngineTest
         RunSeconds(0.5f);
         Assert.True(Tween.IsTweening(_box));
 
-        Action<object> end = ending switch { "kill" => Tween.KillAll, "complete" => Tween.CompleteAll, _ => _ => _box.Object.DestroyNow() };
+        Action<object> end = ending switch
+        {
+            "kill" => Tween.KillAll,
+            "complete" => Tween.CompleteAll,
+            _ => _ => _box.Object.DestroyNow(),
+        };
         end(_box);
         RunSeconds(1f);
 
@@ -80,7 +86,8 @@ public sealed class TweenTests : EngineTest
         for (int spin = 0; spin < 2; spin++)
         {
             float turned = 0f, last = _box.LocalEulerAngles.Z;
-            _box.TweenSpin(new Vector3(0f, 0f, -750f), 2f).OnUpdate(() => turned += Scalar.DeltaAngle(last, last = _box.LocalEulerAngles.Z));
+            _box.TweenSpin(new Vector3(0f, 0f, -750f), 2f)
+                .OnUpdate(() => turned += Scalar.DeltaAngle(last, last = _box.LocalEulerAngles.Z));
             RunSeconds(2.1f);
             Assert.Equal(spin == 0 ? -750f : -1080f, turned, 0.1f);
         }

@@ -76,7 +76,7 @@ public sealed class MixerTests : EngineTest
         for (int i = 0; i < 300; i++)
             crowd.PlayOneShot(Level(1f, seconds: 0.1f + i * 0.001f));
 
-        Assert.InRange(Listen(0.5f).Max(), 0.8f, Limiter.Ceiling + 1e-4f);
+        Assert.InRange(Listen(0.5f).Max(), 0.7f, Limiter.Ceiling + 1e-4f);
         Assert.Equal(0.5f, Listen(2f)[^1], 0.01f);
     }
 

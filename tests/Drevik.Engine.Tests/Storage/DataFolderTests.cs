@@ -17,7 +17,8 @@ public sealed class DataFolderTests : EngineTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
 
         File.WriteAllText(scratch["file"], "");
-        Assert.StartsWith("Cannot write", Assert.Throws<DataFolderException>(() => DataFolder.Claim(scratch["file/below"])).Message);
+        var unwritable = Assert.Throws<DataFolderException>(() => DataFolder.Claim(scratch["file/below"]));
+        Assert.StartsWith("Cannot write", unwritable.Message);
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class PreferencesTests : EngineTest
         string id = DeviceInfo.Id;
         Restart();
 
-        Assert.Equal((-7, 2f, "12"), (Preferences.GetInt("level"), Preferences.GetFloat("ratio"), Preferences.GetString(Awkward)));
+        Assert.Equal((-7, 2f), (Preferences.GetInt("level"), Preferences.GetFloat("ratio")));
+        Assert.Equal("12", Preferences.GetString(Awkward));
         Assert.Equal(float.NaN, Preferences.GetFloat("lost"));
         Assert.Equal(5, Preferences.GetInt("ratio", 5));
         Assert.False(Preferences.HasKey("gone"));
@@ -87,7 +88,8 @@ public sealed class PreferencesTests : EngineTest
         Restart();
 
         Assert.Equal(1, Preferences.GetInt("level"));
-        Assert.Equal(damage, _folder.Names.Where(name => name.Contains("damaged")).Select(name => File.ReadAllText(_folder[name])));
+        var setAside = _folder.Names.Where(name => name.Contains("damaged"));
+        Assert.Equal(damage, setAside.Select(name => File.ReadAllText(_folder[name])));
     }
 
     private Dictionary<string, object> OnDisk()

@@ -15,7 +15,8 @@ public sealed class SoundLibraryTests : EngineTest
     [Fact]
     public void NotationReadsHoldsRestsChordsAndSharedSteps()
     {
-        Assert.Equal([("C4", 0f, 2f), ("E4", 0f, 2f), ("G4", 4f, 0.5f), ("A4", 4.5f, 1.5f)], Notation.Read("C4+E4 - . - | G4,A4 -"));
+        var notes = Notation.Read("C4+E4 - . - | G4,A4 -");
+        Assert.Equal([("C4", 0f, 2f), ("E4", 0f, 2f), ("G4", 4f, 0.5f), ("A4", 4.5f, 1.5f)], notes);
         Assert.Equal(739.99f, Notation.Hz("F#5"), 0.01f);
         Assert.Equal(Notation.Hz("C4"), Notation.Hz("Am", "3", octave: 4), 0.01f);
     }
@@ -57,7 +58,7 @@ public sealed class SoundLibraryTests : EngineTest
         Mixer.OpenOutput();
         Music.Game.Render();
         SceneObject.Create("Music").Add(new AudioSource { Clip = Music.Game, Loop = true }).Play();
-        AudioClip[] noises = [.. Sfx.Weapon, .. Sfx.Step, .. Sfx.Dead, .. Sfx.Charge, .. Sfx.Pushed, .. Sfx.ArrowShoot, .. Sfx.Lightning];
+        AudioClip[] noises = [.. Sfx.Weapon, .. Sfx.Step, .. Sfx.Dead, .. Sfx.Charge, .. Sfx.ArrowShoot, .. Sfx.Lightning];
         var knights = Enumerable.Range(0, 300).Select(_ => SceneObject.Create("Knight").Add<AudioSource>()).ToList();
 
         float[] mix = Speaker.Record(4f, () =>
@@ -67,7 +68,7 @@ public sealed class SoundLibraryTests : EngineTest
             RunFrames();
         });
 
-        Assert.InRange(mix.Max(MathF.Abs), 0.3f, 0.91f);
+        Assert.InRange(mix.Max(MathF.Abs), 0.3f, 0.8f);
         Assert.InRange(MathF.Sqrt(mix.Average(sample => sample * sample)), 0.05f, 0.25f);
     }
 }

@@ -21,7 +21,9 @@ internal sealed class Band(Take take, string[] chords, int stepsPerBar, float st
         return this;
     }
 
-    /// <summary>One bar of percussion: K kick, T tom, S snare, W woodblock, H shaker, C cymbal; small letters are softer.</summary>
+    /// <summary>
+    /// One bar of percussion: K kick, T tom, S snare, W woodblock, H shaker, C cymbal; small letters are softer.
+    /// </summary>
     public Band Drums(string pattern, float gain, Range? bars = null)
     {
         foreach (var (bar, note) in Repeated(pattern, bars))
@@ -65,6 +67,7 @@ internal sealed class Band(Take take, string[] chords, int stepsPerBar, float st
         if (line.Split('|').FirstOrDefault(bar => Notation.Words(bar).Length != stepsPerBar) is { } miscounted)
             throw new FormatException($"The bar \"{miscounted.Trim()}\" does not have {stepsPerBar} steps.");
 
-        return Notation.Read(line).Select(note => (fromBar + (int)note.Start / stepsPerBar, note with { Start = note.Start % stepsPerBar }));
+        return Notation.Read(line)
+            .Select(note => (fromBar + (int)note.Start / stepsPerBar, note with { Start = note.Start % stepsPerBar }));
     }
 }

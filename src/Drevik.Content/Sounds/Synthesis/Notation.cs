@@ -45,7 +45,9 @@ internal static class Notation
         _ => throw new FormatException($"{note} is not a note."),
     };
 
-    /// <summary>The frequency of a chord's 1, 3, 5, 8, 10 or 12. Roots from G up lie an octave lower, to keep chords close.</summary>
+    /// <summary>
+    /// The frequency of a chord's 1, 3, 5, 8, 10 or 12. Roots from G up lie an octave lower, to keep chords close.
+    /// </summary>
     public static float Hz(string chord, string degree, int octave)
     {
         int third = chord.EndsWith('m') ? 3 : 4;

@@ -2,10 +2,15 @@ using System.Runtime.CompilerServices;
 
 namespace Drevik.Content.Sounds.Synthesis;
 
-/// <summary>Turns recipes into clips, each named after the property that holds it. A peak is the loudest sample, in 0..1.</summary>
+/// <summary>
+/// Turns recipes into clips, each named after the property that holds it. A peak is the loudest sample, in 0..1.
+/// </summary>
 internal static class Synth
 {
-    private const float TunePeak = 0.4f;
+    /// <summary>Low enough for the quiet effects to be heard over the music.</summary>
+    private const float TunePeak = 0.28f;
+
+    private const float StingPeak = 0.42f;
 
     public static AudioClip Cue(float seconds, float peak, Action<Take> recipe, [CallerMemberName] string name = "") =>
         new(name, seconds, Recorder(name, peak, recipe, channels: 1, loops: false)) { Group = SoundMix.Effects };
@@ -14,14 +19,14 @@ internal static class Synth
     /// <param name="notes">A note for each take, such as "C5 D5 E5".</param>
     public static AudioClip[] Variants(
         string notes, float seconds, float peak, Action<Take, float> recipe, [CallerMemberName] string name = "") =>
-        [.. Notation.Words(notes).Select((note, i) => Cue(seconds, peak, take => recipe(take, Notation.Hz(note)), $"{name}{i + 1}"))];
+        [.. Notation.Words(notes).Select(note => Cue(seconds, peak, take => recipe(take, Notation.Hz(note)), $"{name} {note}"))];
 
     /// <summary>An effect that goes on for as long as its source loops.</summary>
     public static AudioClip Ambience(float seconds, float peak, Action<Take> recipe, [CallerMemberName] string name = "") =>
         new(name, seconds, Recorder(name, peak, recipe, channels: 1, loops: true)) { Group = SoundMix.Effects };
 
     public static AudioClip Sting(float seconds, Action<Take> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, Recorder(name, 0.5f, take => Play(take, recipe), channels: 2, loops: false), stereo: true)
+        new(name, seconds, Recorder(name, StingPeak, InRoom(recipe), channels: 2, loops: false), stereo: true)
         {
             Group = SoundMix.Music,
         };
@@ -34,16 +39,17 @@ internal static class Synth
     {
         string[] bars = Notation.Words(chords);
         float step = 30f / tempo;
-        var render = Recorder(name, TunePeak, take => Play(take, _ => parts(new Band(take, bars, stepsPerBar, step))), channels: 2, loops: true);
-        return new AudioClip(name, bars.Length * stepsPerBar * step, render, stereo: true) { Group = SoundMix.Music, Verses = verses };
+        float seconds = bars.Length * stepsPerBar * step;
+        var recipe = InRoom(take => parts(new Band(take, bars, stepsPerBar, step)));
+        return new AudioClip(name, seconds, Recorder(name, TunePeak, recipe, channels: 2, loops: true), stereo: true)
+        {
+            Group = SoundMix.Music,
+            Verses = verses,
+        };
     }
 
     /// <summary>All music is played in the same room.</summary>
-    private static void Play(Take take, Action<Take> recipe)
-    {
-        recipe(take);
-        take.Room(0.18f);
-    }
+    private static Action<Take> InRoom(Action<Take> recipe) => recipe + (take => take.Room(0.18f));
 
     private static Action<float[]> Recorder(string name, float peak, Action<Take> recipe, int channels, bool loops) => samples =>
     {

@@ -1,6 +1,8 @@
 namespace Drevik.Content.Sounds.Synthesis;
 
-/// <summary>A recording in the making, to which sounds are added at times in seconds. In a loop, what runs over the end wraps round.</summary>
+/// <summary>
+/// A recording in the making, to which sounds are added at times in seconds. In a loop, what runs over the end wraps round.
+/// </summary>
 internal sealed class Take(float[] samples, int channels, bool loops, int seed)
 {
     public const float Tick = 1f / Mixer.SampleRate;
@@ -18,7 +20,8 @@ internal sealed class Take(float[] samples, int channels, bool loops, int seed)
     /// <summary>A number in a range. The same take always draws the same ones.</summary>
     public float Any(float min, float max) => Scalar.Lerp(min, max, _random.NextSingle());
 
-    public Take Tone(Timbre timbre, float hz, float seconds, float at = 0f, float gain = 1f) => Glide(timbre, hz, hz, seconds, at, gain);
+    public Take Tone(Timbre timbre, float hz, float seconds, float at = 0f, float gain = 1f) =>
+        Glide(timbre, hz, hz, seconds, at, gain);
 
     public Take Glide(Timbre timbre, float fromHz, float toHz, float seconds, float at = 0f, float gain = 1f)
     {
@@ -39,7 +42,8 @@ internal sealed class Take(float[] samples, int channels, bool loops, int seed)
     /// <summary>A burst of noise in a band that sweeps between two frequencies.</summary>
     /// <param name="swell">The share of its time spent rising: near 0 is a hit, a half is a gust.</param>
     /// <param name="width">1 is a broad hiss, 0.1 almost a whistle.</param>
-    public Take Noise(float fromHz, float toHz, float seconds, float at = 0f, float gain = 1f, float swell = 0.02f, float width = 0.8f)
+    public Take Noise(
+        float fromHz, float toHz, float seconds, float at = 0f, float gain = 1f, float swell = 0.02f, float width = 0.8f)
     {
         var wave = new float[Frames(seconds)];
         float low = 0f, band = 0f, soft = 0f;
@@ -49,7 +53,7 @@ internal sealed class Take(float[] samples, int channels, bool loops, int seed)
             float tuning = 2f * MathF.Sin(MathF.PI * Tick * fromHz * MathF.Pow(toHz / fromHz, t));
             low += tuning * band;
             band += tuning * (Any(-1f, 1f) - low - width * band);
-            soft += MathF.Min(1.5f * tuning, 1f) * (band - soft);
+            soft += MathF.Min(1.5f * tuning, 0.45f) * (band - soft);
 
             // Narrow and low bands hold less of the noise, and are turned up to match.
             float level = t < swell ? Scalar.SmoothStep(0f, 1f, t / swell) : MathF.Pow((1f - t) / (1f - swell), 3f - 2f * swell);

@@ -40,7 +40,11 @@ internal sealed record Timbre(params Overtone[] Overtones)
         }
 
         for (int i = 0; i < wave.Length; i++)
-            wave[i] *= Scalar.SmoothStep(0f, 1f, i * Take.Tick / Attack) * Scalar.SmoothStep(1f, 0f, (i * Take.Tick - seconds) / Release);
+        {
+            float time = i * Take.Tick;
+            wave[i] *= Scalar.SmoothStep(0f, 1f, time / Attack) * Scalar.SmoothStep(1f, 0f, (time - seconds) / Release);
+        }
+
         return wave;
     }
 }
