@@ -10,6 +10,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const string NoDisplay = "Cannot open a window: no display was found.";
     private const string NoOpenGl = "Cannot open a window: the graphics driver does not offer OpenGL 3.3.";
 
+    /// <summary>The error codes say that the API, its version or a fitting pixel format is unavailable.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     /// <exception cref="LaunchException">There is no display.</exception>
     public NativeWindow()
     {
@@ -73,13 +77,13 @@ internal sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => NoDisplay,
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
-            _ => null,
-        };
-        if (reason is not null)
-            Environment.Exit(LaunchException.Report(reason));
+        if (Raylib.IsWindowReady())
+            return;
+
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message == "GLFW: Failed to initialize GLFW")
+            Environment.Exit(LaunchException.Report(NoDisplay));
+        if (NoOpenGlWarnings.Any(message.StartsWith))
+            Environment.Exit(LaunchException.Report(NoOpenGl));
     }
 }
