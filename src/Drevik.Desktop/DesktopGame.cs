@@ -76,6 +76,7 @@ internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
             Display.Height = letterbox.PictureHeight;
 
         FrameLoop.Run(_pacer.BeginFrame());
+        DeviceInfo.WatchMemory();
         if (visible)
         {
             _painter.Present(letterbox.Corner);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Drevik.Content.Sounds;
 using Raylib_cs;
 
 namespace Drevik.Desktop;
@@ -14,6 +15,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     private SoundDevice()
     {
         Mixer.OpenOutput();
+        SoundLibrary.RenderInBackground().Forget();
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }

@@ -8,6 +8,8 @@ public static class DeviceInfo
     private const string IdKey = "engine.device-id";
 
     private static string? _locale;
+    private static int _collections;
+    private static bool _isMemoryLow;
 
     static DeviceInfo() => Runtime.Stopped += () => (_locale, LowMemory) = (null, null);
 
@@ -52,6 +54,20 @@ public static class DeviceInfo
         _ => DeviceLanguage.Other,
     };
 
-    /// <summary>For the host to call when the system warns it.</summary>
-    public static void ReportLowMemory() => LowMemory?.Invoke();
+    public static void ReportLowMemory() => EngineLog.Guard(LowMemory);
+
+    /// <summary>For a host to call each frame: reports once each time that the machine's memory becomes nearly full.</summary>
+    public static void WatchMemory()
+    {
+        // The load is measured only by a collection, and reading it allocates.
+        if (_collections == GC.CollectionCount(0))
+            return;
+
+        _collections = GC.CollectionCount(0);
+        var memory = GC.GetGCMemoryInfo();
+        bool wasLow = _isMemoryLow;
+        _isMemoryLow = memory.MemoryLoadBytes >= memory.HighMemoryLoadThresholdBytes;
+        if (_isMemoryLow && !wasLow)
+            ReportLowMemory();
+    }
 }
