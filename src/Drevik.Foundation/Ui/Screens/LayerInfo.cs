@@ -1,0 +1,8 @@
+namespace Drevik.Foundation.Ui.Screens;
+
+/// <summary>One layer of the frame. In a panel layer, later screens draw above earlier ones.</summary>
+public sealed record LayerInfo(string Name, LayerType LayerType, IReadOnlyList<ScreenInfo> Screens)
+{
+    /// <summary>Filled in from the settings when the layer is created.</summary>
+    public Color BackgroundBlockerColor { get; init; }
+}

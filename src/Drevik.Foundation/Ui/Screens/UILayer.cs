@@ -1,0 +1,195 @@
+namespace Drevik.Foundation.Ui.Screens;
+
+/// <summary>A sheet of the <see cref="UIFrame"/>, which creates, opens and closes the screens registered in it.</summary>
+public sealed partial class UILayer : Component
+{
+    private readonly OrderedDictionary<Type, Slot> _slots = [];
+    private UIFrame _uiFrame = null!;
+    private LayerInfo _layerInfo = null!;
+
+    internal bool IsPopupLayer => _layerInfo.LayerType == LayerType.Popup;
+
+    public LayerInfo GetLayerInfo() => _layerInfo;
+
+    public ScreenInfo? GetScreenInfo(Type screenType) => _slots.GetValueOrDefault(screenType)?.Info;
+
+    public T? GetScreen<T>()
+        where T : UIScreenBase => GetScreen(typeof(T)) as T;
+
+    public UIScreenBase? GetScreen(Type screenType) => _slots.GetValueOrDefault(screenType)?.Screen;
+
+    public List<Type> GetAllScreenTypes() => [.. _slots.Keys];
+
+    /// <summary>The screens whose objects exist, in the order of their registration.</summary>
+    public List<UIScreenBase> GetAllScreens() => [.. _slots.Values.Select(slot => slot.Screen).OfType<UIScreenBase>()];
+
+    public List<UIScreenBase> GetVisibleScreens() => GetAllScreens().FindAll(screen => !IsClosed(screen));
+
+    public bool IsAnyScreenVisible() => GetVisibleScreens().Count > 0;
+
+    public UIScreenBase? OpenScreen(Type screenType, IScreenProperties? properties = null)
+    {
+        if (!_slots.TryGetValue(screenType, out var slot))
+        {
+            LogError($"Screen info not found: {screenType}");
+            return null;
+        }
+
+        var screen = slot.Screen ?? CreateScreen(slot);
+
+        // Not at creation: screens created with the frame come before the services that they need.
+        if (!slot.IsInjected)
+        {
+            slot.IsInjected = true;
+            screen.Object.Inject();
+        }
+
+        if (!IsClosed(screen))
+        {
+            LogError($"Screen is not in 'Closed' state, can not open: {screenType}");
+            return screen;
+        }
+
+        // Raised before its hooks run, so that a popup which they open lands above it.
+        if (IsPopupLayer)
+            screen.Object.SetLastSibling();
+
+        _uiFrame.RequestUIInteractionBlock();
+        screen.Open(properties, _uiFrame.RequestUIInteractionUnblock);
+
+        if (!IsClosed(screen))
+            PlaceBackgroundBlocker();
+
+        return screen;
+    }
+
+    public void CloseScreen(Type screenType)
+    {
+        if (GetScreen(screenType) is not { } screen)
+        {
+            LogError($"Screen is not instantiated, can not close: {screenType}");
+        }
+        else if (screen.GetState() != ScreenState.Opened)
+        {
+            LogError($"Screen is not in 'Opened' state, can not close: {screenType}");
+        }
+        else
+        {
+            _uiFrame.RequestUIInteractionBlock();
+            screen.Close(() => OnCloseCompleted(screen));
+        }
+    }
+
+    internal void InitializeLayer(UIFrame frame, LayerInfo info)
+    {
+        (_uiFrame, _layerInfo) = (frame, info);
+        foreach (var screenInfo in info.Screens)
+            AddScreenInfo(screenInfo);
+
+        if (IsPopupLayer)
+            CreateBackgroundBlocker();
+    }
+
+    /// <summary>Whether the registration was accepted.</summary>
+    internal bool AddScreenInfo(ScreenInfo info)
+    {
+        var slot = new Slot(info);
+        if (info.Prefab is null)
+            return Refuse($"Layer {Object.Name} has a null reference.");
+        if (info.ScreenType is not { } screenType)
+            return Refuse($"UIScreenBase component not found on {info.Prefab.Name} in layer {Object.Name}.");
+        if (!_slots.TryAdd(screenType, slot))
+            return Refuse($"Screen {screenType.Name} already added to the layer!");
+
+        if (!info.LoadOnDemand)
+            CreateScreen(slot);
+
+        return true;
+    }
+
+    internal bool RemoveScreenInfo(Type screenType)
+    {
+        var screen = GetScreen(screenType);
+        if (screen is not null && !IsClosed(screen))
+            return Refuse("Screen should be in closed state.");
+
+        screen?.Object.Destroy();
+        return _slots.Remove(screenType);
+    }
+
+    /// <summary>A screen that was deactivated in mid-transition would never report, and its block would stay for good.</summary>
+    protected override void OnLateFrame()
+    {
+        for (int i = 0; i < _slots.Count && !_uiFrame.IsInteractable; i++)
+        {
+            if (_slots.GetAt(i).Value.Screen is { Object.IsActive: false } screen)
+                screen.FinishTransition();
+        }
+    }
+
+    private static bool IsClosed(UIScreenBase screen) => screen.GetState() == ScreenState.Closed;
+
+    private void LogError(string message) => GameLog.LogError(UIFrame.LogTag, message, this);
+
+    private bool Refuse(string reason)
+    {
+        LogError(reason);
+        return false;
+    }
+
+    private UIScreenBase CreateScreen(Slot slot)
+    {
+        var screen = slot.Info.Prefab!.Instantiate(Object).Get<UIScreenBase>();
+        screen.Object.SetActive(false);
+        (slot.Screen, slot.IsInjected) = (screen, false);
+
+        // Popups keep the order in which they were opened.
+        if (!IsPopupLayer)
+            GetAllScreens().ForEach(panel => panel.Object.SetLastSibling());
+
+        screen.CloseRequest += CloseScreen;
+        screen.EventRaised += OnScreenEventRaised;
+        screen.InitScreen();
+        return screen;
+    }
+
+    private void OnScreenEventRaised(OnScreenEvent step, UIScreenBase screen)
+    {
+        if (step is OnScreenEvent.Closed or OnScreenEvent.Destoryed)
+            RefreshBackgroundBlocker();
+
+        _uiFrame.OnScreenEventInternal(step, screen);
+    }
+
+    private void OnCloseCompleted(UIScreenBase screen)
+    {
+        _uiFrame.RequestUIInteractionUnblock();
+
+        // One of its own Closed handlers may have opened it again.
+        if (!IsClosed(screen))
+            return;
+
+        if (IsPopupLayer)
+            screen.Object.SetFirstSibling();
+
+        if (_slots.GetValueOrDefault(screen.GetType()) is { Info.DestroyOnClose: true } slot && slot.Screen == screen)
+        {
+            screen.Object.Destroy();
+            slot.Screen = null;
+        }
+    }
+
+    /// <summary>A registration and the screen that was made from it.</summary>
+    private sealed class Slot(ScreenInfo info)
+    {
+        public ScreenInfo Info => info;
+
+        public UIScreenBase? Screen
+        {
+            get => field.OrNull();
+            set;
+        }
+
+        public bool IsInjected { get; set; }
+    }
+}

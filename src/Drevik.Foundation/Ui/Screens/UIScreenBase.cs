@@ -1,0 +1,34 @@
+namespace Drevik.Foundation.Ui.Screens;
+
+/// <summary>What the <see cref="UIFrame"/> knows of any screen. Screens derive from <see cref="UIScreen{TProps}"/>.</summary>
+public abstract class UIScreenBase : Component
+{
+    /// <summary>Without one, the screen opens and closes inside the call that asks for it.</summary>
+    public UITransition? transition;
+
+    internal event Action<OnScreenEvent, UIScreenBase>? EventRaised;
+
+    /// <summary>Asks the screen's layer to close the screen of a class.</summary>
+    internal event Action<Type>? CloseRequest;
+
+    public abstract ScreenState GetState();
+
+    /// <summary>Asks the frame to close this screen.</summary>
+    public void UI_Close() => CloseRequest?.Invoke(GetType());
+
+    internal abstract void InitScreen();
+
+    internal abstract void Open(IScreenProperties? properties, Action onComplete);
+
+    internal abstract void Close(Action onComplete);
+
+    /// <summary>Ends the running transition, if there is one, as though it had played out.</summary>
+    internal abstract void FinishTransition();
+
+    /// <summary>Tells the frame of a step and then runs the screen's own hook. An error in either must not wedge the screen.</summary>
+    private protected void Announce(OnScreenEvent step, Action hook)
+    {
+        EngineLog.Guard(() => EventRaised?.Invoke(step, this), this);
+        EngineLog.Guard(hook, this);
+    }
+}

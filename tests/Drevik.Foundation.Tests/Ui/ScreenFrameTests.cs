@@ -1,0 +1,218 @@
+namespace Drevik.Foundation.Tests.Ui;
+
+public sealed class ScreenFrameTests : FrameTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnnouncesEachStepBeforeItsHookAndInjectsByTheFirstOpen(bool onDemand)
+    {
+        Build(Panels(Screen<A>() with { LoadOnDemand = onDemand, DestroyOnClose = true }));
+        Assert.Equal(onDemand, Frame.GetScreen<A>() is null);
+        foreach (var step in Enum.GetValues<OnScreenEvent>()[1..^1])
+            Frame.AddEventForAllScreens(step, screen => Notes.Add($"{step}:{screen.GetState()}:{screen.Object.IsActive}"));
+        Frame.AddEventForScreen<A>(OnScreenEvent.Closed, () => Notes.Add("own"));
+
+        var first = Frame.Open<A>()!;
+        first.UI_Close();
+        Assert.Null(Frame.GetScreen<A>());
+        RunFrames();
+
+        Assert.Equal(
+            "Opening:Opening:True OnOpening Opened:Opened:True OnOpened Closing:Closing:True OnClosing "
+            + "own Closed:Closed:False OnClosed Destoryed:Closed:False OnDestroyed",
+            string.Join(' ', Notes));
+
+        int created = 0;
+        Frame.AddEventForScreen<A>(OnScreenEvent.Created, () => created++);
+        Assert.NotSame(first, Frame.Open<A>());
+        Assert.Equal(1, created);
+    }
+
+    [Fact]
+    public void KeepsTheLastPayloadAndRefusesOneOfAnotherClass()
+    {
+        Build(Popups(Screen<A>()));
+        Frame.Open<A>(new Words("first"))!.UI_Close();
+        RunSeconds(0.2f);
+
+        var screen = Frame.Open<A>(new Unrelated())!;
+
+        ExpectError("[UIFrame] Properties passed have wrong type!");
+        Assert.Equal("", Shown());
+        Assert.True(Frame.IsInteractable);
+        Frame.Open<A>();
+        Assert.Equal("first", screen.Properties.Text);
+    }
+
+    [Fact]
+    public void RefusesToOpenOrCloseOutOfTurnAndBlocksInputUntilTheLastTransitionEnds()
+    {
+        Build(Panels(Screen<A>(new SimpleScaleTransition()), Screen<B>(new SimpleScaleTransition { openDuration = 1f })));
+        Frame.RequestUIInteractionUnblock();
+        Frame.Close<A>();
+        ExpectError("Screen is not instantiated");
+        Assert.Null(Frame.Open<C>());
+
+        Frame.Open<B>();
+        Frame.Open<A>();
+        Frame.Open<A>();
+        ExpectError("Screen is not in 'Closed' state");
+        Frame.Close<A>();
+        ExpectError("Screen is not in 'Opened' state");
+        Assert.False(Frame.TryClose<A>());
+        Assert.Equal("AB", Shown("Panels"));
+
+        RunSeconds(0.5f);
+        Assert.True(Frame.IsOpen<A>() && Frame.IsVisible<B>() && !Frame.IsInteractable);
+        RunSeconds(0.6f);
+        Assert.True(Frame.IsInteractable);
+    }
+
+    [Fact]
+    public void PopupsKeepTheirOpeningOrderWithTheBlockerBeneathTheTopmost()
+    {
+        Build(Popups(Screen<A>(), Screen<B>(), Screen<C>()));
+        Clock.Scale = 0f;
+        Frame.AddEventForScreen<C>(OnScreenEvent.Opened, () => Frame.Open<A>());
+        Frame.Open<C>();
+        Assert.Equal("C|A", Shown());
+        Frame.Open<B>();
+        Assert.Equal("CA|B", Shown());
+
+        foreach (var (closed, atOnce, later) in new[] { (typeof(B), "CA|", "C|A"), (typeof(C), "|A", "|A"), (typeof(A), "|", "") })
+        {
+            Frame.Close(closed);
+            Assert.Equal(atOnce, Shown());
+            RunSeconds(0.15f);
+            Assert.Equal(later, Shown());
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyAndTheBackgroundCloseOnlyATopmostPopupThatAllowsIt(bool byKey)
+    {
+        var closable = Screen<A>() with { CloseWithEscape = byKey, CloseWithBgClick = !byKey };
+        var stubborn = Screen<C>() with { CloseWithEscape = !byKey, CloseWithBgClick = byKey };
+        Build(Popups(closable, Screen<B>(), stubborn));
+        Frame.Open<B>()!.UI_Close();
+        Frame.Open<A>();
+        Frame.Open<C>();
+
+        Dismiss();
+        Assert.Equal("A|C", Shown());
+
+        Frame.Close<C>();
+        Frame.RequestUIInteractionBlock();
+        Dismiss();
+        Assert.True(Frame.IsOpen<A>());
+
+        Frame.RequestUIInteractionUnblock();
+        Dismiss();
+        Assert.False(Frame.IsVisible<A>());
+
+        void Dismiss()
+        {
+            if (byKey)
+                Keyboard.Press(Key.Escape);
+            else
+                Tap(new Vector2(5f));
+            RunFrames(2);
+        }
+    }
+
+    [Fact]
+    public void AScreenReopenedByItsOwnClosedHandlerStaysAliveAndOnTop()
+    {
+        Build(Popups(Screen<A>() with { DestroyOnClose = true }, Screen<B>()));
+        Frame.Open<B>();
+        var screen = Frame.Open<A>()!;
+        Frame.AddEventForScreen<A>(OnScreenEvent.Closed, Reopen);
+
+        screen.UI_Close();
+        RunSeconds(0.2f);
+
+        Assert.Equal("B|A", Shown());
+        Assert.Same(screen, Frame.GetScreen<A>());
+        Assert.True(Frame.IsInteractable);
+
+        Frame.RemoveEventForScreen<A>(OnScreenEvent.Closed, Reopen);
+        screen.UI_Close();
+        Assert.False(Frame.IsVisible<A>());
+
+        void Reopen() => Frame.Open<A>();
+    }
+
+    [Theory]
+    [InlineData("OnOpening")]
+    [InlineData("OnOpened")]
+    [InlineData("OnClosing")]
+    [InlineData("OnClosed")]
+    public void AnErrorInAHookIsLoggedAndBlocksNothing(string hook)
+    {
+        Build(Popups(Screen<A>()));
+        Notes.FailIn = hook;
+
+        Frame.Open<A>()!.UI_Close();
+
+        ExpectError(hook);
+        Assert.False(Frame.IsVisible<A>());
+        Assert.True(Frame.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData("kill", "|A")]
+    [InlineData("deactivate", "|")]
+    [InlineData("destroy", "")]
+    public void AStoppedTransitionReleasesItsOwnBlockExactlyOnce(string how, string shown)
+    {
+        Build(Popups(Screen<A>(new SimpleScaleTransition())));
+        Frame.RequestUIInteractionBlock();
+        var screen = Frame.Open<A>()!;
+        RunFrames(3);
+
+        if (how == "kill")
+            Tween.KillAll(screen.Transform);
+        else if (how == "deactivate")
+            screen.Object.SetActive(false);
+        else
+            screen.Object.Destroy();
+        RunSeconds(1f);
+
+        Assert.Equal(shown, Shown());
+        Assert.False(Frame.IsInteractable);
+        Frame.RequestUIInteractionUnblock();
+        Assert.True(Frame.IsInteractable);
+        Assert.True(screen.IsDestroyed || screen.Transform.LocalScale == Vector3.One);
+    }
+
+    [Fact]
+    public void RegistersLayersAndScreensAtRunTime()
+    {
+        Build(Panels(new ScreenInfo(null), new ScreenInfo(SceneObject.Ui("Bare")), Screen<A>(), Screen<A>()));
+        ExpectError("Layer Panels has a null reference.");
+        ExpectError("UIScreenBase component not found on Bare in layer Panels.");
+        ExpectError("Screen A already added to the layer!");
+
+        var layer = Frame.AddLayer("Below", LayerType.Popup, "Panels");
+        Frame.AddScreenInfo(layer, Screen<B>());
+        var screen = Frame.Open<B>()!;
+        Assert.Equal(["Below", "Panels"], Frame.Object.Children.Select(child => child.Name));
+
+        Frame.RemoveScreenInfo<B>();
+        ExpectError("Screen should be in closed state.");
+        screen.UI_Close();
+        Frame.RemoveScreenInfo<B>();
+        RunFrames();
+        Assert.True(screen.IsDestroyed);
+        Frame.RemoveScreenInfo<B>();
+        ExpectError("Layer not found for the screen type of B");
+
+        Assert.Throws<ArgumentException>(() => Build(Panels(Screen<A>()), Popups(Screen<A>())));
+        Assert.False(Frame.IsInitialized);
+    }
+
+    private sealed class Unrelated : IScreenProperties;
+}
