@@ -8,6 +8,7 @@ internal sealed partial class ContentRegistry
     public static void RegisterAllPacks()
     {
         var registry = new ContentRegistry();
+        registry.Asset(UISettingsPath, registry.BuildUISettings);
         var packs = typeof(IContentPack).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack)))
             .OrderBy(type => type.Name, StringComparer.Ordinal);

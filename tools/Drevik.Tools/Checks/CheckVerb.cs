@@ -19,7 +19,7 @@ internal static class CheckVerb
 
     private static int Run(string language, string[] names)
     {
-        var content = Inspect(GameSetup.Bare, _ => ContentAudit.Run());
+        var content = Inspect(GameSetup.Bare, _ => new ContentAudit().Run());
         var pages = GalleryPage.Map(
             GalleryPage.All().Where(page => names.Length == 0 || names.Contains(page.Name)),
             page => InspectPage(page.Name, page.Setup with { Locale = language }));

@@ -1,38 +1,61 @@
+using Drevik.Content.Registration;
+
 namespace Drevik.Tools.Checks;
 
 /// <summary>Builds and copies everything that is registered, without waking any of it.</summary>
-internal static class ContentAudit
+internal sealed class ContentAudit
 {
-    public static Findings Run()
+    private readonly List<string> _problems = [];
+
+    public Findings Run()
     {
-        List<string> problems = [];
-        var references = new ReferenceAudit(problems);
-        int templates = 0;
+        var references = new ReferenceAudit(_problems);
+        var screens = Assets.Load<UISettings>(ContentRegistry.UISettingsPath).layers.SelectMany(layer => layer.Screens).ToList();
 
         foreach (string path in Assets.Paths.ToArray())
             Try(path, () => references.Visit(Assets.Load<object>(path), path));
-
         foreach (string scene in SceneLoader.Names)
             Try(scene, () => references.Visit(SceneLoader.BuilderOf(scene)().ToArray(), scene));
+        foreach (var screen in screens)
+            Try(screen.ScreenType!.Name, () => references.Visit(TemplateOf(screen), screen.ScreenType.Name));
+        foreach (var tree in references.Trees)
+            Try(tree.Name, () => Inspect(tree.Clone()));
 
-        foreach (var template in references.Trees)
+        _problems.AddRange(CodeAudit.ScreenClasses().Except(screens.Select(screen => screen.ScreenType))
+            .Select(type => $"The screen {type!.Name} is not registered"));
+        _problems.AddRange(CodeAudit.BrokenNames());
+        return new Findings(_problems, references.Trees.Count, screens.Count);
+    }
+
+    private static SceneObject TemplateOf(ScreenInfo screen) =>
+        screen.Prefab!.Find<UIScreenBase>()?.GetType() == screen.ScreenType
+            ? screen.Prefab
+            : throw new InvalidOperationException("The root of its template does not carry it.");
+
+    private void Inspect(SceneObject tree)
+    {
+        foreach (var translator in tree.FindAllInChildren<Translator>(includeInactive: true))
         {
-            templates++;
-            Try(template.Name, () => template.Clone());
+            if (!Localization.KeyExist(translator.key))
+                _problems.Add($"{translator} names the missing text \"{translator.key}\"");
         }
 
-        return new Findings(problems, templates);
-
-        void Try(string what, Action build)
+        foreach (var player in tree.FindAllInChildren<ClipPlayer>(includeInactive: true))
         {
-            try
-            {
-                build();
-            }
-            catch (Exception exception)
-            {
-                problems.Add($"{what} cannot be built: {exception}");
-            }
+            foreach (var clip in player.Clips.Concat((player as Animator)?.States?.States ?? []))
+                _problems.AddRange(clip.BrokenPaths(player.Object).Select(path => $"{player}: the clip {clip} finds nothing at \"{path}\""));
+        }
+    }
+
+    private void Try(string what, Action build)
+    {
+        try
+        {
+            build();
+        }
+        catch (Exception exception)
+        {
+            _problems.Add($"{what} cannot be built: {exception}");
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
     {
         WallClock.Now = now;
         DeviceInfo.Locale = setup.Locale;
+        Http.ForcedReachability = true;
         EngineLog.Written += Record;
         var host = new Host { DataFolder = dataFolder, WallClock = WallClock, Seed = setup.Seed };
         if (setup.Boots)

@@ -58,7 +58,7 @@ internal sealed record PlayJob(
         }
         catch (Exception exception)
         {
-            failures.Add(exception.ToString());
+            failures.Add(exception is PlayException ? exception.Message : exception.ToString());
         }
 
         failures.InsertRange(0, game?.Errors.Select(error => error.ToString()).Distinct().Take(MostErrorsShown) ?? []);

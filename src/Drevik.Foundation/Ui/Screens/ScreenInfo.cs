@@ -1,8 +1,17 @@
 namespace Drevik.Foundation.Ui.Screens;
 
 /// <summary>A screen's registration. The class of the template's screen component is the screen's key.</summary>
-public sealed record ScreenInfo(SceneObject? Prefab)
+public sealed record ScreenInfo
 {
+    private readonly Lazy<SceneObject?> _prefab;
+
+    public ScreenInfo(SceneObject? prefab) => (ScreenType, _prefab) = (prefab?.Find<UIScreenBase>()?.GetType(), new(prefab));
+
+    /// <summary>A registration whose template is built only when it is first needed.</summary>
+    public ScreenInfo(Type screenType, Func<SceneObject> build) => (ScreenType, _prefab) = (screenType, new(build));
+
+    public SceneObject? Prefab => _prefab.Value;
+
     /// <summary>Create the screen at its first open rather than when it is registered.</summary>
     public bool LoadOnDemand { get; init; }
 
@@ -15,5 +24,5 @@ public sealed record ScreenInfo(SceneObject? Prefab)
     public bool CloseWithBgClick { get; init; }
 
     /// <summary>Null when there is no template or it carries no screen.</summary>
-    public Type? ScreenType => Prefab?.Find<UIScreenBase>()?.GetType();
+    public Type? ScreenType { get; }
 }

@@ -94,10 +94,13 @@ public sealed partial class UILayer : Component
     internal bool AddScreenInfo(ScreenInfo info)
     {
         var slot = new Slot(info);
-        if (info.Prefab is null)
-            return Refuse($"Layer {Object.Name} has a null reference.");
         if (info.ScreenType is not { } screenType)
-            return Refuse($"UIScreenBase component not found on {info.Prefab.Name} in layer {Object.Name}.");
+        {
+            return Refuse(info.Prefab is null
+                ? $"Layer {Object.Name} has a null reference."
+                : $"UIScreenBase component not found on {info.Prefab.Name} in layer {Object.Name}.");
+        }
+
         if (!_slots.TryAdd(screenType, slot))
             return Refuse($"Screen {screenType.Name} already added to the layer!");
 
