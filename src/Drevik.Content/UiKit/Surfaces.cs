@@ -73,6 +73,15 @@ public static partial class Surfaces
         Fill(canvas, new(10, 5, 54, 15), 5, Color.White.WithAlpha(0.36f));
     });
 
+    /// <summary>A two-way switch, green with its knob on the right while it is on.</summary>
+    public static Sprite Switch(bool on) => Shape(on ? "switch-on" : "switch-off", new(180, 96), default, canvas =>
+    {
+        Gradient(canvas, Inked(canvas, new(0, 9, 180, 87), 39), 33, on ? Tone.Go : Tone.Muted);
+        var knob = Inked(canvas, SKRect.Create(on ? 84 : 0, 0, 96, 96), 48);
+        Fill(canvas, knob, 42, Tone.Muted.Top);
+        Fill(canvas, new(knob.Left + 2, knob.Top, knob.Right - 2, knob.Bottom - 9), 40, Color.White);
+    });
+
     /// <summary>A headline's banner with two swallow tails, 180 high at any width.</summary>
     public static Sprite Ribbon(Tone tone) => Shape($"ribbon-{tone.Name}", new(360, 180), new(RibbonTail + 66, 0), canvas =>
     {

@@ -1,0 +1,72 @@
+namespace Drevik.Content.UiKit;
+
+// Each builder makes a screen's template: it creates the screen, and calls back with it for the parts that it shows.
+public static partial class Kit
+{
+    /// <summary>A panel with a translated title that springs into the middle of the screen.</summary>
+    public static SceneObject Popup<T>(string titleKey, Func<T, IEnumerable<Entity?>> parts, Tone? tone = null)
+        where T : UIScreenBase, new() => Popup<T>(screen => [Header(Title(titleKey), tone), .. parts(screen)]);
+
+    /// <summary>A popup that brings its own <see cref="Header"/>, or has none.</summary>
+    public static SceneObject Popup<T>(Func<T, IEnumerable<Entity?>> parts)
+        where T : UIScreenBase, new()
+    {
+        var root = Hud<T>(screen => [Panel(parts(screen)).At(Alignment.Center)]);
+        root.Get<T>().transition = root.Add<SimpleScaleTransition>();
+        return root;
+    }
+
+    /// <summary>A full screen on a sunburst, with its parts in a centred column.</summary>
+    public static SceneObject Page<T>(Func<T, IEnumerable<Entity?>> parts, Color? color = null)
+        where T : UIScreenBase, new() =>
+        Hud<T>(screen => [Backdrop(color), Column(parts(screen)).Spaced(Margin).Padded(new(Margin)).Stretched()]);
+
+    /// <summary>A menu tab's screen: a column from the top, between the currency bar and the tabs.</summary>
+    public static SceneObject TabPage<T>(Func<T, IEnumerable<Entity?>> parts, Color? color = null)
+        where T : UIScreenBase, new() => Hud<T>(screen =>
+    [
+        Backdrop(color),
+        Column(parts(screen)).Aligned(Alignment.Top).Stretched(new Insets(Margin, TopBarHeight, Margin, TabBarHeight + Margin)),
+    ]);
+
+    /// <summary>A see-through screen without a layout or a transition; its parts place themselves.</summary>
+    public static SceneObject Hud<T>(Func<T, IEnumerable<Entity?>> parts)
+        where T : UIScreenBase, new()
+    {
+        var root = Layer(typeof(T).Name);
+        return root.With(parts(root.Add<T>()));
+    }
+
+    /// <summary>Makes a screen fade in and out. Not for screens that code closes and reopens in quick succession.</summary>
+    public static SceneObject Fading(this SceneObject screen)
+    {
+        screen.GetOrAdd<CanvasGroup>();
+        screen.Get<UIScreenBase>().transition = screen.Add<SimpleFadeTransition>();
+        return screen;
+    }
+
+    /// <summary>Covers its parent with a colour, night blue unless one is given, and slowly turning rays.</summary>
+    public static SceneObject Backdrop(Color? color = null)
+    {
+        var ground = color ?? UiColors.Night;
+        var rays = Rays(3000f, Color.Lerp(ground, Tone.Neutral.Top, 0.3f).Lighter(0.1f)).Pinned(Alignment.Center, 0f, 360f);
+        return Ground("Backdrop", null).Tinted(ground.Darker(0.3f)).Stretched().With(rays);
+    }
+
+    /// <summary>Darkens what lies behind and stops the pointer, for a view that is not a popup of the screen frame.</summary>
+    public static SceneObject Dim() => Ground("Dim", null).Tinted(UiColors.Ink.Darker(0.5f).WithAlpha(0.78f)).Stretched();
+
+    /// <summary>Turning rays of light, golden unless a colour is given.</summary>
+    public static Sunburst Rays(float size, Color? color = null) =>
+        SceneObject.Ui("Rays").Add(new Sunburst { Color = color ?? UiColors.Gold }).Sized(size).Spinning(40f);
+
+    /// <summary>A prize floating in front of rays.</summary>
+    public static SceneObject Showcase(Image prize, float size = 300f) =>
+        Box(size * 1.2f, size * 1.2f, Rays(size * 1.9f, Tone.Reward.Bottom), prize.Sized(size).Bobbing()).Named("Showcase");
+
+    /// <summary>Confetti over the whole of its parent: a burst each time it is shown, then a steady fall.</summary>
+    public static Confetti Confetti() => Layer("Confetti").Add<Confetti>();
+
+    /// <summary>Turning dots that say "please wait".</summary>
+    public static Image Spinner(float size = 168f) => Icon(Icons.Spinner, size).Named("Spinner").Spinning(1.4f);
+}
