@@ -32,7 +32,7 @@ public sealed class Confetti : Graphic
 
     protected override void Build(UiMesh mesh, DrawScale scale)
     {
-        var (area, solid) = (Rect.LocalRect.Inflate(HalfScrap.X * 2f), Atlas.Solid);
+        var (area, solid) = (Rect.LocalRect.Inflate(HalfScrap.X * 2f), AtlasRegion.Solid);
         var uv = solid.UvAt(new Vector2(0.5f));
         float flown = (1f - MathF.Exp(-Drag * _age)) / Drag;
         for (int i = 0; i < _scraps.Length; i++)

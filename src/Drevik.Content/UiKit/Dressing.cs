@@ -2,7 +2,7 @@ using Drevik.Content.UiKit.Motions;
 
 namespace Drevik.Content.UiKit;
 
-/// <summary>Finishing touches that chain like those of <see cref="Placement"/>.</summary>
+/// <summary>Finishing touches that chain like those of <see cref="Placing"/>.</summary>
 public static class Dressing
 {
     extension<T>(T part)
@@ -70,6 +70,13 @@ public static class Dressing
             label.Literal = true;
             return label;
         }
+    }
+
+    /// <summary>Gives a button another sound than the click, or none.</summary>
+    public static KitButton Sounding(this KitButton button, AudioClip? sound)
+    {
+        button.Sound = sound;
+        return button;
     }
 
     /// <summary>Binds a method of a component in the same template; a lambda would not follow it into its copies.</summary>

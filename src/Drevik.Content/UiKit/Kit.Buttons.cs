@@ -1,3 +1,5 @@
+using Drevik.Content.Sounds;
+
 namespace Drevik.Content.UiKit;
 
 // A button is named after its text key, or by its first argument; scripts tap it by that name.
@@ -48,7 +50,7 @@ public static partial class Kit
 
     /// <summary>The red cross. It puts itself on the top right corner of the panel that holds it; on a page, place it.</summary>
     public static KitButton CloseButton() =>
-        RoundButton("close", Icons.Close, Tone.Danger).Pinned(Alignment.TopRight, -12f, 54f);
+        RoundButton("close", Icons.Close, Tone.Danger).Sounding(Sfx.Back).Pinned(Alignment.TopRight, -12f, 54f);
 
     /// <summary>A side button that leads to an event, with a line of text across its foot.</summary>
     public static KitButton EventButton(string name, Sprite icon, Label caption) =>
@@ -60,7 +62,7 @@ public static partial class Kit
 
     /// <summary>A switch; the screen shows its state by giving <see cref="KitButton.Face"/> a <see cref="Surfaces.Switch"/>.</summary>
     public static KitButton Toggle(string name, bool on = true) =>
-        Slab(name, Surfaces.Switch(on), shine: null).Sized(180f, 96f);
+        Slab(name, Surfaces.Switch(on), shine: null).Sounding(Sfx.ToggleOn).Sized(180f, 96f);
 
     /// <summary>Makes a button of a card, a row or any other object.</summary>
     public static KitButton Tappable(string name, SceneObject look) =>
@@ -79,23 +81,22 @@ public static partial class Kit
     /// <param name="selected">The <see cref="SelectedTab"/> that covers it while it is chosen.</param>
     public static KitButton Tab(string name, Sprite icon, SceneObject selected)
     {
-        var tab = Slab(name, null, shine: null).FillsWidth().FillsHeight();
+        var tab = Slab(name, null, shine: null).Sounding(Sfx.Tab).FillsWidth().FillsHeight();
         tab.Face.Tinted(Color.Clear).Holding(Icon(icon, 120f), selected);
         return tab;
     }
 
     /// <summary>The raised, captioned look of the chosen tab.</summary>
-    public static SceneObject SelectedTab(string key, Sprite icon) => Picture("Selected", Surfaces.Glossy(Tone.Neutral)).Object
+    public static SceneObject SelectedTab(Sprite icon, Label caption) => Picture("Selected", Surfaces.Glossy(Tone.Neutral)).Object
         .Stretched(new Insets(-6f, -30f, -6f, -48f))
-        .With(Icon(icon, 144f).At(Alignment.Top, 0f, 6f), Text(key, 42f).Docked(Alignment.Bottom, 54f, 57f, 15f));
+        .With(Icon(icon, 144f).At(Alignment.Top, 0f, 6f), caption.Docked(Alignment.Bottom, 54f, 57f, 15f));
 
     private static Image Rule() => Picture("Rule").Tinted(UiColors.Ink).Docked(Alignment.Top, Surfaces.Outline);
 
     private static KitButton Slab(string name, Sprite? face, Sprite? shine)
     {
         var button = Tappable(name, SceneObject.Ui(name));
-        button.Face = Picture("Face", face).Stretched();
-        button.Body = button.Face.Transform;
+        button.Body = Picture("Face", face).Stretched().Transform;
         button.Shine = shine is null ? null : Picture("Shine", shine).Tinted(Color.White.WithAlpha(0f)).Stretched(Surfaces.Outline);
         return button.Holding(button.Face.Holding(button.Shine));
     }

@@ -1,3 +1,5 @@
+using Drevik.Content.Sounds;
+
 namespace Drevik.Content.UiKit;
 
 // Each builder makes a screen's template: it creates the screen, and calls back with it for the parts that it shows.
@@ -13,7 +15,7 @@ public static partial class Kit
     {
         var root = Hud<T>(screen => [Panel(parts(screen)).At(Alignment.Center)]);
         root.Get<T>().transition = root.Add<SimpleScaleTransition>();
-        return root;
+        return root.With(new AudioSource { Clip = Sfx.PopupOpen, PlayOnEnable = true });
     }
 
     /// <summary>A full screen on a sunburst, with its parts in a centred column.</summary>

@@ -1,4 +1,4 @@
-using Drevik.Foundation.Localisation;
+using Drevik.Foundation.Texts;
 
 namespace Drevik.Content.UiKit;
 

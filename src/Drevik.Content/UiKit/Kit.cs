@@ -47,7 +47,7 @@ public static partial class Kit
     public static ScrollView Scroll(SceneObject content)
     {
         content.Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
-        Placement.Fit(content, FitMode.Unconstrained, FitMode.Preferred);
+        Placing.Fit(content, FitMode.Unconstrained, FitMode.Preferred);
         return SceneObject.Ui("Scroll").With(content).Add(new ScrollView { Content = content.Rect }).FillsWidth().FillsHeight();
     }
 

@@ -1,3 +1,5 @@
+using Drevik.Content.Sounds;
+
 namespace Drevik.Content.UiKit;
 
 /// <summary>A button that answers: it brightens under the pointer, squashes when pressed and greys when it cannot be used.</summary>
@@ -17,8 +19,11 @@ public sealed class KitButton : Button
 
     private Vector3 _scale = Vector3.One;
 
-    /// <summary>The picture of the button itself; a button made of another object has none.</summary>
-    public Image Face { get; internal set; } = null!;
+    /// <summary>The picture of the button itself.</summary>
+    public Image Face => Body.Object.Get<Image>();
+
+    /// <summary>Played on a click; null where the screen plays a sound of its own.</summary>
+    public AudioClip? Sound { get; set; } = Sfx.Click;
 
     /// <summary>What squashes: a child where there is one, which leaves the button's own scale to the screen's tweens.</summary>
     internal Transform Body { get; set; } = null!;
@@ -29,6 +34,13 @@ public sealed class KitButton : Button
 
     /// <summary>The caption and its icons, scaled with the button's height.</summary>
     internal RectTransform? Content { get; set; }
+
+    protected override void OnClicked()
+    {
+        if (Sound is not null)
+            UiSpeaker.Play(Sound);
+        base.OnClicked();
+    }
 
     protected override void OnLateFrame()
     {

@@ -10,7 +10,7 @@ public sealed class Sunburst : Graphic
 
     protected override void Build(UiMesh mesh, DrawScale scale)
     {
-        var (area, solid) = (Rect.LocalRect, Atlas.Solid);
+        var (area, solid) = (Rect.LocalRect, AtlasRegion.Solid);
         var uv = solid.UvAt(new Vector2(0.5f));
         for (int wedge = 0; wedge < Wedges; wedge++)
         {

@@ -4,7 +4,7 @@ namespace Drevik.Content.UiKit;
 /// Sizes and places widgets. Each call takes an object or any component of it and hands it back, so that calls chain.
 /// Whatever is placed by hand (<c>At</c>, <c>Pinned</c>, <c>Stretched</c>, <c>Docked</c>) floats free of its parent's layout.
 /// </summary>
-public static class Placement
+public static class Placing
 {
     extension<T>(T part)
         where T : Entity
