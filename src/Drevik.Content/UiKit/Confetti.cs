@@ -3,7 +3,7 @@ namespace Drevik.Content.UiKit;
 /// <summary>Scraps of paper that burst from the middle of the rectangle, and then keep fluttering down through it.</summary>
 public sealed class Confetti : Graphic
 {
-    private const float BurstSpeed = 2600f;
+    private const float BurstSpeed = 4200f;
 
     /// <summary>How quickly the air takes the burst's speed away, per second.</summary>
     private const float Drag = 3.2f;
@@ -21,8 +21,8 @@ public sealed class Confetti : Graphic
         _age = 0f;
         for (int i = 0; i < _scraps.Length; i++)
         {
-            var thrown = Vector2.Up.Rotated(Roll(-60f, 60f)) * BurstSpeed * Roll(0.25f, 1f);
-            _scraps[i] = new Scrap(thrown, Roll(150f, 380f), Roll(2f, 5f), Roll(0f, MathF.Tau));
+            var thrown = Vector2.Up.Rotated(Roll(-38f, 38f)) * BurstSpeed * MathF.Sqrt(Roll(0.02f, 1f));
+            _scraps[i] = new Scrap(thrown, Roll(120f, 360f), Roll(2f, 5f), Roll(0f, MathF.Tau));
         }
 
         float Roll(float min, float max) => Scalar.Lerp(min, max, dice.NextSingle());

@@ -4,7 +4,7 @@ namespace Drevik.Content.UiKit;
 public static class Icons
 {
     /// <summary>The pictures that texts address by number. Texts rely on this order.</summary>
-    public static IReadOnlyList<Sprite> Inline { get; } = [Coin, Gem, RaidBack, Video, Star, Attack, Defence];
+    public static Sprite[] Inline { get; } = [Coin, Gem, RaidBack, Video, Star, Attack, Defence];
 
     /// <summary>The faces that players choose from. Saves keep the index: append only.</summary>
     public static IReadOnlyList<Sprite> Avatars { get; } = Series("avatar", 12);

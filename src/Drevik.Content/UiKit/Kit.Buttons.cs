@@ -1,5 +1,3 @@
-using Drevik.Content.Sounds;
-
 namespace Drevik.Content.UiKit;
 
 // A button is named after its text key, or by its first argument; scripts tap it by that name.
@@ -28,7 +26,7 @@ public static partial class Kit
     public static KitButton ButtonOf(string name, Tone tone, params IEnumerable<Entity?> parts)
     {
         var button = Slab(name, Surfaces.Glossy(tone), Surfaces.Rounded(36f)).Sized(372f, KitButton.NaturalHeight);
-        var content = Row(parts).Named("Content").Spaced(12f).Padded(new(30f, 6f, 30f, 6f + Surfaces.Lip)).Stretched();
+        var content = Row(parts).Named("Content").Spaced(12f).Padded(new(30f, 9f, 30f, 3f + Surfaces.Lip)).Stretched();
         button.Face.Holding(content);
         button.Content = content.Rect;
         return button;
@@ -42,7 +40,7 @@ public static partial class Kit
 
     /// <summary>A square button with a picture, blue unless a tone is given.</summary>
     public static KitButton IconButton(string name, Sprite icon, Tone? tone = null, float size = 120f) =>
-        Pictured(Slab(name, Surfaces.Glossy(tone ?? Tone.Neutral), Surfaces.Rounded(36f)), icon, size, 0.66f);
+        Pictured(Slab(name, Surfaces.Glossy(tone ?? Tone.Neutral), Surfaces.Rounded(36f)), icon, size, 0.7f);
 
     /// <summary>A round button with a picture, blue unless a tone is given.</summary>
     public static KitButton RoundButton(string name, Sprite icon, Tone? tone = null, float size = 108f) =>

@@ -1,5 +1,3 @@
-using Drevik.Content.Sounds;
-
 namespace Drevik.Content.UiKit;
 
 // Each builder makes a screen's template: it creates the screen, and calls back with it for the parts that it shows.
@@ -51,8 +49,8 @@ public static partial class Kit
     public static SceneObject Backdrop(Color? color = null)
     {
         var ground = color ?? UiColors.Night;
-        var rays = Rays(3000f, Color.Lerp(ground, Tone.Neutral.Top, 0.3f).Lighter(0.1f)).Pinned(Alignment.Center, 0f, 360f);
-        return Ground("Backdrop", null).Tinted(ground.Darker(0.3f)).Stretched().With(rays);
+        var rays = Rays(3000f, Brightened(ground)).Pinned(Alignment.Center, 0f, 360f);
+        return Ground("Backdrop", null).Tinted(Color.Lerp(ground, UiColors.Ink, 0.4f)).Stretched().With(rays);
     }
 
     /// <summary>Darkens what lies behind and stops the pointer, for a view that is not a popup of the screen frame.</summary>
@@ -71,4 +69,7 @@ public static partial class Kit
 
     /// <summary>Turning dots that say "please wait".</summary>
     public static Image Spinner(float size = 168f) => Icon(Icons.Spinner, size).Named("Spinner").Spinning(1.4f);
+
+    /// <summary>The colour in full light. Mixing in white would make it milky.</summary>
+    private static Color Brightened(Color color) => Color.From(Vector4.Min(color.ToVector() * 1.7f, Vector4.One));
 }

@@ -1,5 +1,3 @@
-using Drevik.Foundation.Texts;
-
 namespace Drevik.Content.UiKit;
 
 // With a key a label translates itself; without one it waits for the screen, or for Saying. All shrink to fit.

@@ -1,5 +1,3 @@
-using Drevik.Content.Sounds;
-
 namespace Drevik.Content.UiKit;
 
 /// <summary>A button that answers: it brightens under the pointer, squashes when pressed and greys when it cannot be used.</summary>

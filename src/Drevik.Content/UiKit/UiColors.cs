@@ -21,8 +21,8 @@ public static class UiColors
     /// <summary>Cards that lie on a backdrop and should not shine like paper.</summary>
     public static readonly Color Dusk = Color.Hex(0x4658b0);
 
-    /// <summary>The see-through ground of a figure shown over the world.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.72f);
+    /// <summary>The dark ground of a figure, on paper or over the world.</summary>
+    public static readonly Color Shade = Color.Hex(0x222d63, 0.92f);
 
     /// <summary>Outlined text that announces a prize.</summary>
     public static readonly Color Gold = Color.Hex(0xffdf4f);

@@ -3,6 +3,9 @@ namespace Drevik.Engine.Canvas.Sprites;
 /// <summary>A picture's place in a texture, in texture coordinates (y down).</summary>
 public readonly record struct AtlasRegion(Texture Texture, Rect Uv)
 {
+    /// <summary>Plain white, for shapes that are nothing but their colour.</summary>
+    public static AtlasRegion Solid => Atlas.Solid;
+
     public static AtlasRegion Whole(Texture texture) => new(texture, new Rect(0f, 0f, 1f, 1f));
 
     /// <summary>The texture coordinate of a point given as a fraction of the picture, from its bottom left.</summary>
