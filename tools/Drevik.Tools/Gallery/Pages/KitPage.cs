@@ -1,4 +1,5 @@
 using Drevik.Content.UiKit;
+using Drevik.Foundation.Ui.Popups;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -16,6 +17,8 @@ internal sealed class KitPage : GalleryPage
         Present("popup", Kit.Layer("Popup", Menu(), Kit.Dim(), Popup()));
         Present("widgets", Widgets());
         Present("icons", IconSheet());
+        Present("request", Kit.Layer("Request", Menu(), Kit.Dim(), Request()));
+        Present("loading", Kit.Layer("Loading", Menu(), CommonScreensPack.Loading()));
 
         void Present(string name, SceneObject template)
         {
@@ -47,7 +50,7 @@ internal sealed class KitPage : GalleryPage
             Kit.Space(12f),
             Kit.Below(
                 Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Caption("Claim x3")).Sized(624f, 168f).Pulsing(),
-                Button("Next", Tone.Neutral).Sized(336f, 108f))),
+                Kit.Button("common-next", Tone.Neutral).Sized(336f, 108f))),
     ]);
 
     private static SceneObject Menu() => Kit.Hud<Sample>(_ =>
@@ -68,7 +71,7 @@ internal sealed class KitPage : GalleryPage
         Kit.Bubble(Kit.Icon(Icons.Coin, 60f), Kit.Heading().Saying("86")).At(Alignment.Center, 0f, 372f),
         Kit.Row(Upgrade(Icons.Attack, "Attack"), Upgrade(Icons.Defence, "Defence"), Upgrade(Icons.Raid, "Raid"))
             .Docked(Alignment.Bottom, 288f, 432f, Kit.Margin),
-        Button("PLAY", Tone.Go).Sized(600f, 168f).At(Alignment.Bottom, 0f, 240f),
+        Kit.MainButton("common-play").At(Alignment.Bottom, 0f, 240f),
         Kit.TabBar(
             Tab(Icons.Shop).Holding(Kit.Badge(Text("2", 36f)).Pinned(Alignment.Center, 60f, 48f)),
             Tab(Icons.Heroes),
@@ -97,8 +100,15 @@ internal sealed class KitPage : GalleryPage
         Kit.Body().Saying("Finish three missions to open it. It holds up to 500 <sprite=0> and 20 <sprite=1>."),
         Kit.ProgressBar(Kit.BarFill(Tone.Go, 0.66f), Text("2 / 3", 40f)),
         Kit.Row(Button("Later", Tone.Neutral), Button("Missions", Tone.Go)),
-        Kit.Below(Kit.TextButton("common-no")),
+        Kit.Below(Kit.TextButton("common-no-thanks")),
     ]);
+
+    private static SceneObject Request()
+    {
+        var popup = CommonScreensPack.Request();
+        popup.Get<GenericRequestPopUp>()._label.Text = "Shall we send word when your castle is attacked?";
+        return popup;
+    }
 
     private static SceneObject Widgets()
     {
@@ -113,7 +123,7 @@ internal sealed class KitPage : GalleryPage
                 new(312f, 132f),
                 Button("Go", Tone.Go),
                 Kit.PriceButton("price", Icons.Gem, Caption("50")),
-                Kit.ButtonOf("video", Tone.Video, Kit.ButtonIcon(Icons.Video), Caption("Free")),
+                Kit.VideoButton("common-free"),
                 Button("Reward", Tone.Reward),
                 Button("Danger", Tone.Danger),
                 disabled),
@@ -127,7 +137,7 @@ internal sealed class KitPage : GalleryPage
             Kit.Panel(
                 Setting(Icons.Sound, "Sound", on: true),
                 Setting(Icons.Vibration, "Vibration", on: false),
-                Kit.TextField("name", "common-yes"),
+                Kit.TextField("name", "common-wait"),
                 Kit.Well(Kit.Heading().Saying("Heading"), Kit.Body().Saying("Running text"), Kit.Note().Saying("A quiet note")),
                 slider),
             Kit.Row(Offer(Icons.Coins, UiColors.Dusk), Offer(Icons.CoinBag, Tone.Video.Bottom), Offer(Icons.Gems, UiColors.Paper)),
