@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
 using Drevik.Tools.Scripts;
@@ -11,6 +12,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     RunVerb.Create(),
     GalleryVerb.Create(),
     CheckVerb.Create(),
+    BenchVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();
