@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons;
 
-/// <summary>Draws every element once before any comes again. It shuffles the caller's array as it goes, by the level's seed.</summary>
+/// <summary>Draws every element once before any comes again, shuffling the caller's array by the level's seed.</summary>
 public sealed class ArrayRandomizer<T>(T[] array)
 {
     private int _sequentialIndex;

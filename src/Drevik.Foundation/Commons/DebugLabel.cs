@@ -33,7 +33,7 @@ public sealed class DebugLabel : Component
         band.Rect.AnchorMax = band.Rect.Pivot = Vector2.One;
         band.Rect.SizeOffset = new Vector2(0f, Display.Height * 2 / 100);
 
-        var canvas = new UiCanvas { ScaleMode = CanvasScaleMode.ConstantPixelSize, SortingOrder = int.MaxValue, ReceivesInput = false };
+        var canvas = new UiCanvas { ScaleMode = CanvasScaleMode.ConstantPixelSize, SortingOrder = int.MaxValue };
         SceneObject.Ui("Overlay").With(canvas, band).SetParent(Object);
     }
 }

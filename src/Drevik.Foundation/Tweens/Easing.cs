@@ -5,7 +5,8 @@ public static class Easing
 {
     public static float EaseIn(double t, EasingType type) => (float)In(t, type);
 
-    public static float EaseOut(double t, EasingType type) => (float)(type == EasingType.Step ? In(t, type) : 1 - In(1 - t, type));
+    public static float EaseOut(double t, EasingType type) =>
+        (float)(type == EasingType.Step ? In(t, type) : 1 - In(1 - t, type));
 
     public static float EaseInOut(double t, EasingType type) => (float)(type == EasingType.Step
         ? In(t, type)

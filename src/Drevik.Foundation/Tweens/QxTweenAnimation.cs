@@ -66,7 +66,7 @@ public sealed class QxTweenAnimation : QxTweenAnimationAbstract
         }
     }
 
-    /// <summary>The timeline's length. It is worked out once, by this or by <see cref="TotalReverseDuration"/>, and kept.</summary>
+    /// <summary>The timeline's length, worked out once by this or by <see cref="TotalReverseDuration"/>.</summary>
     public float TotalDuration => KeptTotal(withForwardOnly: true);
 
     public float TotalReverseDuration => KeptTotal(withForwardOnly: false);

@@ -46,7 +46,8 @@ public sealed class MovementTests : EngineTest
         var target = SceneObject.Create("Target").Transform;
         var follower = SceneObject.Create("Follower");
         follower.Transform.Position = Vector3.One;
-        follower.Add(new Follow { m_target = target, followX = true, followY = true, xConstrain = Follow.AxisConstrain.GreaterThan });
+        var follow = follower.Add(new Follow { m_target = target, followX = true, followY = true });
+        follow.xConstrain = Follow.AxisConstrain.GreaterThan;
 
         target.Position = new Vector3(5f);
         RunFrames();

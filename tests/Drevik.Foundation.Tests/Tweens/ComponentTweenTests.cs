@@ -74,12 +74,12 @@ public sealed class ComponentTweenTests : EngineTest
     [Fact]
     public void ATimelinePlaysBackwardMirroredAndHidesItsRootAtTheBegin()
     {
-        QxTweenPosition early = Slider(1f), late = Slider(1f);
+        QxTweenPosition early = Slider(0.5f), late = Slider(1f);
         var root = SceneObject.Create("Root");
         var timeline = Timeline(new TweenEntry(early));
-        timeline.animations = [new(Timeline(new TweenEntry(late)), 1f)];
+        timeline.animations = [new(Timeline(new TweenEntry(late)), 0.5f)];
+        late.durationScale = 0.5f;
         timeline.rootToDeactivate = root;
-        timeline.DurationScale = 0.5f;
 
         timeline.SetEndState();
         RunSeconds(0.75f);

@@ -80,7 +80,8 @@ public sealed class ScreenFrameTests : FrameTest
         Frame.Open<B>();
         Assert.Equal("CA|B", Shown());
 
-        foreach (var (closed, atOnce, later) in new[] { (typeof(B), "CA|", "C|A"), (typeof(C), "|A", "|A"), (typeof(A), "|", "") })
+        (Type, string, string)[] steps = [(typeof(B), "CA|", "C|A"), (typeof(C), "|A", "|A"), (typeof(A), "|", "")];
+        foreach (var (closed, atOnce, later) in steps)
         {
             Frame.Close(closed);
             Assert.Equal(atOnce, Shown());

@@ -40,7 +40,7 @@ public sealed class ScrollingTests : UiTest
     [InlineData(true, 3)]
     public void TheButtonsStopAtTheEndsUnlessThePanelsWrap(bool endless, int expected)
     {
-        var previous = SceneObject.Ui("Previous").Add<Button>();
+        var previous = SceneObject.Create("Previous", Canvas()).Add<Button>();
         var pager = Pager(new UIScrollSnap { infinitelyScroll = endless, previousButton = previous }, horizontal: true);
         pager.Initialize(0);
 

@@ -65,7 +65,7 @@ public sealed class WidgetTests : UiTest
 
         Assert.Equal([30f, 50f, 1f], new[] { inner, outer, beyond }.Select(box => box.Rect.Size.X));
 
-        static SceneObject Fitted(SceneObject child) => Box(
-            "Fitted", Vector2.One, new SizeFitter { Horizontal = FitMode.Preferred }, new LayoutElement { PreferredWidth = 50f }, child);
+        static SceneObject Fitted(SceneObject child) => Box("Fitted", Vector2.One, child)
+            .With(new SizeFitter { Horizontal = FitMode.Preferred }, new LayoutElement { PreferredWidth = 50f });
     }
 }

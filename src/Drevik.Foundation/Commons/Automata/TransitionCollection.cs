@@ -26,7 +26,8 @@ public sealed class TransitionCollection(IReadOnlySet<IState> sources, IReadOnly
     public TransitionCollection ToPrevious(Func<bool>? guardCondition, params Func<bool>?[] guardConditions) =>
         ToPrevious(Transition.DEFAULT_NAME, guardCondition, guardConditions);
 
-    public TransitionCollection ToPrevious(string transitionName, Func<bool>? guardCondition, params Func<bool>?[] guardConditions)
+    public TransitionCollection ToPrevious(
+        string transitionName, Func<bool>? guardCondition, params Func<bool>?[] guardConditions)
     {
         _transitions.Add(new Transition(transitionName, guardCondition, guardConditions));
         return this;

@@ -18,5 +18,6 @@ public sealed class AutoRotator : Component
     /// <summary>This frame's turn about an axis.</summary>
     public float GetAngle(Axis axis) => axis == _axis ? _rotationSpeed * Clock.Delta : 0f;
 
-    protected override void OnFrame() => Transform.RotateInWorld(new Vector3(GetAngle(Axis.x), GetAngle(Axis.y), GetAngle(Axis.z)));
+    protected override void OnFrame() =>
+        Transform.RotateInWorld(new Vector3(GetAngle(Axis.x), GetAngle(Axis.y), GetAngle(Axis.z)));
 }

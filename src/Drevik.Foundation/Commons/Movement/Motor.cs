@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons.Movement;
 
-/// <summary>Drives its object in a direction, ramping up to a top speed and down to rest. With a body, it pushes others.</summary>
+/// <summary>Drives its object in a direction, ramping up to a top speed and down to rest.</summary>
 public sealed class Motor : Component
 {
     /// <summary>With <see cref="ForwardAllign"/>, travel the way the object faces, so that it steers in curves.</summary>
@@ -41,7 +41,7 @@ public sealed class Motor : Component
         set => Transform.Rotation = value;
     }
 
-    /// <summary>Sets off. A vector too short to have a direction leaves the object where it is, facing as it was told last.</summary>
+    /// <summary>Sets off. A vector too short to have a direction leaves the object where it is.</summary>
     public void Move(Vector3 dir)
     {
         _currentDir = dir.Normalized;

@@ -3,7 +3,7 @@ namespace Drevik.Foundation.Ui.Queueing;
 /// <summary>Runs tasks one after another by priority; those of equal priority in the order they came.</summary>
 public sealed class ScreenQueueManager
 {
-    /// <summary>Milliseconds that an idle queue waits, so that tasks queued together are sorted before the first starts.</summary>
+    /// <summary>Milliseconds that an idle queue waits, so that tasks queued together are sorted first.</summary>
     public const int ExecutionDelay = 3;
 
     private readonly List<IQueueableTask> _queue = [];

@@ -16,7 +16,8 @@ public sealed partial class UIFrame
 
     public void AddEventForAllScreens(OnScreenEvent step, Action<UIScreenBase> handler) => _onScreenEvent[(int)step] += handler;
 
-    public void RemoveEventForAllScreens(OnScreenEvent step, Action<UIScreenBase> handler) => _onScreenEvent[(int)step] -= handler;
+    public void RemoveEventForAllScreens(OnScreenEvent step, Action<UIScreenBase> handler) =>
+        _onScreenEvent[(int)step] -= handler;
 
     internal void OnScreenEventInternal(OnScreenEvent step, UIScreenBase screen)
     {
@@ -26,5 +27,6 @@ public sealed partial class UIFrame
         forAllScreens?.Invoke(screen);
     }
 
-    private Action? HandlersOf(Type screenType, OnScreenEvent step) => _onSpecificScreenEvent.GetValueOrDefault((screenType, step));
+    private Action? HandlersOf(Type screenType, OnScreenEvent step) =>
+        _onSpecificScreenEvent.GetValueOrDefault((screenType, step));
 }

@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Ui.Screens;
 
-/// <summary>The root of the game's screens. It opens and closes them by class, and takes no input while any is in transition.</summary>
+/// <summary>The root of the game's screens. It opens and closes them by class, with input off during transitions.</summary>
 public sealed partial class UIFrame : Component
 {
     internal const string LogTag = "UIFrame";

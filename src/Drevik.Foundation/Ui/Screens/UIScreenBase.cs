@@ -25,7 +25,7 @@ public abstract class UIScreenBase : Component
     /// <summary>Ends the running transition, if there is one, as though it had played out.</summary>
     internal abstract void FinishTransition();
 
-    /// <summary>Tells the frame of a step and then runs the screen's own hook. An error in either must not wedge the screen.</summary>
+    /// <summary>Tells the frame of a step and then runs its hook. An error in either must not wedge the screen.</summary>
     private protected void Announce(OnScreenEvent step, Action hook)
     {
         EngineLog.Guard(() => EventRaised?.Invoke(step, this), this);
