@@ -4,9 +4,20 @@ namespace Drevik.Content;
 public static class GameApp
 {
     /// <param name="configFiles">Remote-configuration files to lay over the default one, in order.</param>
+    /// <exception cref="ConfigurationException">A file cannot be used. No save has been touched.</exception>
     public static void Start(Host host, IReadOnlyList<string> configFiles)
     {
-        StartBare(host);
+        var configuration = GameConfiguration.Load(configFiles);
+        Runtime.Start(host);
+        Launch(configuration);
+    }
+
+    /// <summary>Boots the game on an engine that is already running.</summary>
+    public static void Launch(GameConfiguration configuration)
+    {
+        ContentRegistry.RegisterAllPacks();
+        Tessaline.Start(configuration);
+        SceneLoader.Load(SceneNames.First);
     }
 
     /// <summary>Starts the engine with all content at hand but no scene, to look at one piece by itself.</summary>

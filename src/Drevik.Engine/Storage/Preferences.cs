@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>When to try again; set only while commits are failing.</summary>
     private static double? _retryTime;
 
+    /// <summary>Raised at the end of every frame: the last chance to add to what that frame commits.</summary>
+    public static event Action? Committing;
+
     /// <summary>None when the game runs without a data folder: values then last for this run only.</summary>
     internal static PreferenceStore? Store { get; private set; }
 
@@ -82,6 +85,7 @@ public static class Preferences
 
     internal static void EndFrame()
     {
+        EngineLog.Guard(Committing);
         _inFrame = false;
         if (_retryTime is null || Clock.RealTime >= _retryTime)
             Commit();

@@ -88,7 +88,7 @@ public sealed partial class GameDriver : IDisposable
     private static string ConfigFile(string config, int index, string dataFolder)
     {
         if (!config.TrimStart().StartsWith('{'))
-            return AssetFiles.Exists($"config/{config}.json") ? AssetFiles.FullPath($"config/{config}.json") : config;
+            return config;
 
         string path = Path.Combine(dataFolder, $"config-{index}.json");
         File.WriteAllText(path, config);

@@ -1,0 +1,84 @@
+namespace Drevik.Content.Tuning;
+
+/// <summary>The buildings' numbers. Both flows share their ids, so a castle survives a change of flow.</summary>
+internal sealed class BuildingCatalogues : IContentPack
+{
+    private const string OriginalPath = "Tuning/Buildings", MainPath = "Tuning/BuildingsZun";
+
+    public static BuildingConfigData Original => Assets.Load<BuildingConfigData>(OriginalPath);
+
+    public static BuildingConfigData Main => Assets.Load<BuildingConfigData>(MainPath);
+
+    public void Register(ContentRegistry content)
+    {
+        // Coins are scarcer in the original flow, where only raids from the castle bring them.
+        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f));
+    }
+
+    private static BuildingConfigData Catalogue(float priceScale)
+    {
+        var coinMine = Building(BuildingType.CoinMine, "coin-mine", build: 0, upgrade: 90, hp: 90, CoinYield(), bonus: 1f);
+        var gemMine = Building(BuildingType.GemMine, "gem-mine", build: 100, upgrade: 140, hp: 90, GemYield(), bonus: 1f);
+        var barracks = Building(BuildingType.UnitBarrack, "barracks", build: 60, upgrade: 70, hp: 100, Training());
+        var wall = Building(BuildingType.DefenseWall, "defense", build: 60, upgrade: 80, hp: 120, null);
+        var capacity = new SingleValueModifierData(new(60, 1.18f));
+        var townhall = Building(BuildingType.Townhall, "townhall", build: 0, upgrade: 200, hp: 160, capacity, bonus: 2f);
+
+        (Currencies.Coin.Source, Currencies.Gem.Source, Currencies.Unit.Source) = (coinMine, gemMine, barracks);
+        return new BuildingConfigData(townhall, wall, gemMine, coinMine, barracks);
+
+        BuildingData Building(
+            BuildingType type, string id, int build, int upgrade, int hp, BuildingModifierData? modifier, float bonus = 0f) =>
+            new()
+            {
+                Name = id,
+                Uid = id,
+                Type = type,
+                Title = $"building-{id}",
+                Description = $"building-{id}-description",
+                Icon = Sprite.Icon($"building-{id}"),
+                TierInterval = 3,
+                BuildCostCurrency = Currencies.Coin,
+                BuildCost = (int)(build * priceScale),
+                CostCurrency = Currencies.Coin,
+                Costs = new(upgrade * priceScale, 1.35f),
+                maxHp = new(hp, 1.14f),
+                RaidBonusOnDestroy = bonus,
+                BuildingModifier = modifier,
+                DooberFeedback = Cues.Of(Sfx.Collect, HapticPreset.LightImpact),
+            };
+    }
+
+    private static CurrencyGenModifierData CoinYield() => new()
+    {
+        CurrencyData = Currencies.Coin,
+        Interval = 120f,
+        value = new(5, 1.3f),
+        minCurrency = new(4, 1.3f),
+        maxCurrency = new(150, 1.3f),
+        minShowCurrency = new(4, 1.3f),
+        productionRatePerHour = new(120, 1.3f),
+        capacity = new(240, 1.3f),
+    };
+
+    private static CurrencyGenModifierData GemYield() => new()
+    {
+        CurrencyData = Currencies.Gem,
+        Interval = 300f,
+        value = new(2, 1.2f),
+        minCurrency = new(1, 1.2f),
+        maxCurrency = new(30, 1.2f),
+        minShowCurrency = new(1, 1.2f),
+        productionRatePerHour = new(20, 1.2f),
+        capacity = new(40, 1.2f),
+    };
+
+    private static CurrencyConverterModifierData Training() => new()
+    {
+        Origin = Currencies.Coin,
+        Destination = Currencies.Unit,
+        originValue = new(16, 1.25f),
+        destinationValue = new(15, 1.2f),
+    };
+}

@@ -1,0 +1,11 @@
+namespace Drevik.Game.Core.Analytics;
+
+/// <summary>Why a level ended.</summary>
+public enum GameStatus
+{
+    fail,
+    quit,
+    skip,
+    complete,
+    rv,
+}

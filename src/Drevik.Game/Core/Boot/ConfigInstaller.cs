@@ -1,0 +1,14 @@
+namespace Drevik.Game.Core.Boot;
+
+/// <summary>Binds what depends on the remote records. It wakes when they are in, before the game's scenes do.</summary>
+public sealed class ConfigInstaller : Installer
+{
+    internal BuildingConfigData _buildingConfigData = null!;
+    internal BuildingConfigData _buildingConfigDataZun = null!;
+
+    protected override void Setup()
+    {
+        var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
+        BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
+    }
+}

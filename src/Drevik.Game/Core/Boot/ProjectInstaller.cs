@@ -1,0 +1,72 @@
+namespace Drevik.Game.Core.Boot;
+
+/// <summary>Binds the services and data that live for the whole run, then loads the saves.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    internal UISettings _uiSettings = null!;
+    internal SaveManager saveManager = null!;
+    internal FeedbackManager feedbackManager = null!;
+    internal CurrencyConfigData currencyConfigData = null!;
+    internal AudioListener audioListener = null!;
+    internal CrossVersionData crossVersionData = null!;
+    internal LeagueConfigData leagueConfigData = null!;
+    internal PlayerProfileData playerProfileData = null!;
+    internal MicroOffersSettings _microOffersSettings = null!;
+
+    /// <summary>The template of the publisher service's own object.</summary>
+    internal SceneObject? sdkTemplate;
+
+    private LeagueManager leagueManager = null!;
+    private PlayerModel playerModel = null!;
+    private LeagueModel leagueModel = null!;
+
+    /// <summary>The container, for the debug options, which are not injected.</summary>
+    public static DiContainer DiContainer { get; private set; } = null!;
+
+    // Services hear that they are injected in the order in which they are bound here.
+    protected override void Setup()
+    {
+        DiContainer = GetBinding<DiContainer>();
+        sdkTemplate?.Instantiate();
+        Runtime.TargetFrameRate = 60;
+        Dice.Seed(Runtime.Host.Seed ^ Clock.Now.Millisecond);
+
+        BindObject(feedbackManager);
+        BindObject(currencyConfigData);
+        BindObject(audioListener);
+        BindObject(crossVersionData);
+        BindObject(leagueConfigData);
+        BindObject(playerProfileData);
+
+        BindObject(_microOffersSettings);
+        FromNew<MicroOffersManager>();
+
+        var frame = _uiSettings.BuildUIFrame();
+        frame.Initialize(null);
+        BindObject(frame);
+
+        FromNew<MobileNotificationManager>();
+        FromNew<RemoteConfigManager>();
+        FromNew<SingletonBridge>();
+        FromNew<SignalHub>();
+        leagueManager = FromNew<LeagueManager>();
+        playerModel = FromNew<PlayerModel>();
+        leagueModel = FromNew<LeagueModel>();
+
+        var runner = SceneObject.Create("RUNTIME-RoutineRunner");
+        runner.KeepAcrossScenes();
+        BindObject(runner.Add<RoutineRunner>());
+    }
+
+    protected override void PostSetup()
+    {
+        feedbackManager.Initialize();
+        saveManager.TryLoad("player", playerModel, found => playerModel.Initialize(isNewPlayer: !found));
+        saveManager.TryLoad("league", leagueModel, found =>
+        {
+            if (!found)
+                leagueManager.EnterLeague();
+            leagueModel.SetLoaded();
+        });
+    }
+}

@@ -1,0 +1,97 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Drevik.Game.Core.Config;
+
+/// <summary>The remote records of one run: the shipped defaults, overlaid field by field with further JSON files.</summary>
+public sealed class GameConfiguration
+{
+    private static readonly Dictionary<string, Type> RecordTypes = typeof(IRemoteRecord).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRemoteRecord)))
+        .ToDictionary(type => type.Name);
+
+    private readonly Dictionary<Type, IRemoteRecord> _records = [];
+
+    /// <summary>The records that some file has named.</summary>
+    public IEnumerable<IRemoteRecord> Records => _records.Values;
+
+    /// <summary>Reads the shipped defaults, then each overlay: a file's path, or a shipped name such as "original".</summary>
+    /// <exception cref="ConfigurationException">A file is missing or malformed, or names something unknown.</exception>
+    public static GameConfiguration Load(params IEnumerable<string> overlays)
+    {
+        var configuration = new GameConfiguration();
+        var files = overlays.Select(name => !File.Exists(name) && File.Exists(Shipped(name)) ? Shipped(name) : name);
+        foreach (var file in files.Prepend(Shipped("default")))
+            configuration.Overlay(Read(file), file);
+        return configuration;
+    }
+
+    public T? Find<T>() where T : class, IRemoteRecord => _records.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Sets the fields that the text names and leaves the others as they are.</summary>
+    public GameConfiguration Overlay(string json, string source = "(text)")
+    {
+        try
+        {
+            foreach (var record in JObject.Parse(json).Properties())
+                OverlayRecord(record, source);
+            return this;
+        }
+        catch (JsonException error)
+        {
+            throw new ConfigurationException(source, $"not valid JSON ({error.Message.ReplaceLineEndings(" ")})");
+        }
+    }
+
+    private static string Shipped(string name) => AssetFiles.FullPath($"config/{name}.json");
+
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ConfigurationException(file, File.Exists(file) ? "cannot be read" : "not found");
+        }
+    }
+
+    private void OverlayRecord(JProperty entry, string source)
+    {
+        if (!RecordTypes.TryGetValue(entry.Name, out var type))
+            throw new ConfigurationException(source, $"unknown record {entry.Name}");
+        if (entry.Value is not JObject fields)
+            throw new ConfigurationException(source, $"{entry.Name} must be an object");
+
+        if (!_records.TryGetValue(type, out var record))
+            _records[type] = record = (IRemoteRecord)Activator.CreateInstance(type)!;
+
+        foreach (var (name, token) in fields)
+        {
+            var field = type.GetField(name, BindingFlags.Public | BindingFlags.Instance)
+                ?? throw new ConfigurationException(source, $"unknown field {entry.Name}.{name}");
+            var value = Convert((token as JValue)?.Value, field.FieldType)
+                ?? throw new ConfigurationException(source, $"{entry.Name}.{name} must be {Describe(field.FieldType)}");
+            field.SetValue(record, value);
+        }
+    }
+
+    private static object? Convert(object? value, Type type) => (value, Type.GetTypeCode(type)) switch
+    {
+        (bool, TypeCode.Boolean) or (string, TypeCode.String) => value,
+        (long whole and >= int.MinValue and <= int.MaxValue, TypeCode.Int32) => (int)whole,
+        (long whole, TypeCode.Single) => (float)whole,
+        (double number, TypeCode.Single) when float.IsFinite((float)number) => (float)number,
+        _ => null,
+    };
+
+    private static string Describe(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => "true or false",
+        TypeCode.Int32 => "a whole number",
+        TypeCode.Single => "a number",
+        _ => "a text",
+    };
+}

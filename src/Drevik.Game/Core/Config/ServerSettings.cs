@@ -1,0 +1,11 @@
+namespace Drevik.Game.Core.Config;
+
+/// <summary>Where the optional servers are. With an empty address the game never calls that server.</summary>
+public sealed class ServerSettings : IRemoteRecord
+{
+    public string TrustedTimeHost = "";
+    public string GameBackendUrl = "";
+    public string GameBackendKey = "";
+    public string TokenBackendUrl = "";
+    public string TokenBackendKey = "";
+}

@@ -1,0 +1,11 @@
+namespace Drevik.Game.Core.Flow;
+
+/// <summary>A state of the game's flow.</summary>
+public interface IFSMState
+{
+    void SetParent(GameFSM fsm, UIFrame uiFrame);
+
+    void OnEnter();
+
+    void OnExit();
+}

@@ -1,0 +1,8 @@
+namespace Drevik.Game.Core.Sdk;
+
+/// <summary>Whether the player gained or spent.</summary>
+public enum TransactionType
+{
+    In,
+    Out,
+}

@@ -1,0 +1,4 @@
+namespace Drevik.Game.Core.Signals;
+
+/// <summary>A level was won.</summary>
+public sealed class LevelFinishedSignal : ASignal<bool>;

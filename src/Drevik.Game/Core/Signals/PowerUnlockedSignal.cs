@@ -1,0 +1,4 @@
+namespace Drevik.Game.Core.Signals;
+
+/// <summary>A power was unlocked.</summary>
+public sealed class PowerUnlockedSignal : ASignal;

@@ -1,0 +1,58 @@
+namespace Drevik.Game.Meta.Trophies;
+
+/// <summary>The trophy league: ten invented rivals around the player, who climbs one rank for every trophy.</summary>
+public sealed class LeagueManager
+{
+    public const int EntryCount = 10;
+
+    private const int RowsAbovePlayer = EntryCount / 2;
+
+    [Inject] private readonly LeagueConfigData _config = null!;
+    [Inject] private readonly LeagueModel _model = null!;
+    [Inject] private readonly PlayerProfileData _profiles = null!;
+
+    public event Action? OnClimbed;
+
+    public void EnterLeague()
+    {
+        var topRank = Dice.Range(_config.MinParticipants, _config.MaxParticipants) - EntryCount;
+        for (var row = 0; row < EntryCount; row++)
+        {
+            var isPlayer = row == RowsAbovePlayer;
+            var profile = _profiles.GetRandom();
+            _model.RegisterEntry(isPlayer ? profile with { Nickname = "You" } : profile, topRank + row, 0, isPlayer);
+        }
+    }
+
+    /// <summary>Rebuilds the table around the player. Rivals keep their ranks, but for the one whose rank is taken.</summary>
+    public void ClimbLeague(int newRank, int newScore)
+    {
+        newRank = Math.Max(newRank, 1);
+        var player = _model.GetPlayerProfile();
+        var oldRank = _model.GetPlayerRank();
+        var previous = _model.League.LeagueEntries.ToArray();
+        _model.ClearEntries();
+
+        var topRank = Math.Max(newRank - RowsAbovePlayer, 1);
+        for (var rank = topRank; rank < topRank + EntryCount; rank++)
+        {
+            // The rival who held the player's new rank drops into the one that the player left.
+            var heldRank = rank == oldRank ? newRank : rank;
+            if (rank == newRank)
+                _model.RegisterEntry(player, rank, newScore, isPlayer: true);
+            else if (Array.Find(previous, row => row.Rank == heldRank) is { } rival)
+                _model.RegisterEntry(new(null, rival.Nickname, rival.AvatarIndex), rank, rival.Score, isPlayer: false);
+            else
+                _model.RegisterEntry(_profiles.GetRandom(), rank, Math.Max(newScore + newRank - rank, 0), isPlayer: false);
+        }
+
+        OnClimbed?.Invoke();
+    }
+
+    public void AddStarsToTheLeaderboard(int starsCount) =>
+        ClimbLeague(_model.GetPlayerRank() - starsCount, int.CreateSaturating((long)_model.GetPlayerScore() + starsCount));
+
+    public IEnumerable<LeaderboardEntry> GetLeaderboardEntries() => _model.League.LeagueEntries.Select((row, index) =>
+        new LeaderboardEntry(
+            row.Rank, row.Nickname, _profiles.GetAvatar(row.AvatarIndex), row.Score, index == _model.League.PlayerEntryIndex));
+}

@@ -1,0 +1,20 @@
+namespace Drevik.Game.Meta.Trophies;
+
+/// <summary>Invents players.</summary>
+/// <param name="avatars">Saves hold indices into these: append, never reorder.</param>
+/// <param name="nicknames">One nickname per line.</param>
+public sealed class PlayerProfileData(Sprite[] avatars, string nicknames) : Asset
+{
+    public IReadOnlyList<Sprite> Avatars => avatars;
+
+    public IReadOnlyList<string> Nicknames => field ??= nicknames.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
+
+    public PlayerProfileInfo GetRandom()
+    {
+        var index = Dice.Range(0, avatars.Length);
+        return new PlayerProfileInfo(avatars[index], Dice.Pick(Nicknames), index);
+    }
+
+    /// <summary>The first avatar stands in for an index that a damaged save holds.</summary>
+    public Sprite GetAvatar(int avatarIndex) => avatars[(uint)avatarIndex < avatars.Length ? avatarIndex : 0];
+}

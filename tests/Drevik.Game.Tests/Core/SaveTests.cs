@@ -1,0 +1,77 @@
+namespace Drevik.Game.Tests.Core;
+
+public sealed class SaveTests : BootedGameTest
+{
+    [Fact]
+    public void The_player_is_stored_in_the_frame_that_changes_them_and_on_quitting()
+    {
+        Boot(prepare: () => Preferences.SetString("player", """{"Currencies":{"gem":4},"Unknown":1}"""));
+        var mine = Get<BuildingConfigData>().GetBuildingByType(BuildingType.GemMine)!;
+        Player.UpgradeBuilding(mine);
+        RunFrames();
+        Assert.Contains("""{"gem-mine":{"Level":1,"NormalizedHp":1.0}},"LastRaidedTimestamp":null""", Stored("player"));
+        Assert.StartsWith("""{"<Entries>k__BackingField":[{"Nickname":""", Stored("league"));
+
+        var rows = Get<LeagueManager>().GetLeaderboardEntries().ToList();
+        Player.ChangePendingCurrency(mine, Currencies.Gem, 6);
+        var stamp = Player.GetPendingCurrency(mine, Currencies.Gem).LastRefillTimestamp;
+        Boot();
+
+        var pending = Player.GetPendingCurrency(mine, Currencies.Gem);
+        Assert.Equal((1, 6, stamp), (Player.GetBuildingLevel(mine), pending.Value, pending.LastRefillTimestamp));
+        Assert.Equal(rows, Get<LeagueManager>().GetLeaderboardEntries());
+    }
+
+    [Theory]
+    [InlineData("player", """{"UnitOverflowCount":5,"Currencies":{"gem":""")]
+    [InlineData("player", """{"UnitOverflowCount":5,"Currencies":null}""")]
+    [InlineData("player", """{"Buildings":{"townhall":null}}""")]
+    [InlineData("player", "")]
+    [InlineData("player", "null")]
+    [InlineData("league", "{}")]
+    [InlineData("league", "[1]")]
+    public void A_damaged_save_is_set_aside_and_starts_afresh(string key, string text)
+    {
+        Boot(prepare: () => Preferences.SetString(key, text));
+
+        Assert.Equal(text, Preferences.GetString($"{key}.damaged", "missing"));
+        Assert.Equal(0, Player.UnitOverflowCount);
+        Assert.Equal("You", Get<LeagueModel>().GetPlayerProfile().Nickname);
+    }
+
+    [Fact]
+    public void The_periodic_autosave_writes_files_in_real_time()
+    {
+        Restart(Runtime.Host with { DataFolder = DataFolder });
+        var manager = SceneObject.Create("Saves").Add(new SaveManager { saver = new FileOnDiskSaver(), autoSave = true });
+        var model = new PlayerModel();
+        var file = Path.Join(DataFolder, "player");
+        manager.TryLoad("player", model);
+        RunFrames();
+        Clock.Scale = 0f;
+
+        model.DailyMissionCompleted();
+        RunSeconds(4.5f);
+        Assert.True(manager.IsDirty && !File.Exists(file));
+        RunSeconds(1f);
+        Assert.Contains("\"DailyMissionsCompleted\":1", File.ReadAllText(file));
+
+        manager.Clear();
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void The_older_edition_is_imported_once()
+    {
+        var old = new PlayerData { Level = 12, Coins = 500 };
+        Boot(prepare: () => SerializationUtility.SaveToPersistentDataPath(PlayerData.FileName, old));
+        Assert.Equal((12, 500), (QxPlayerData.levelIndex, QxPlayerData.coins));
+
+        QxPlayerData.SpendGems(200, TransactionInfo.Cheat);
+        Boot();
+
+        Assert.Equal(300, QxPlayerData.coins);
+    }
+
+    private static string Stored(string key) => Preferences.GetString(key);
+}

@@ -1,0 +1,33 @@
+namespace Drevik.Game.Tests.Meta;
+
+public sealed class TrophyLeagueTests : BootedGameTest
+{
+    public TrophyLeagueTests() => Boot();
+
+    private static List<LeaderboardEntry> Rows => [.. Get<LeagueManager>().GetLeaderboardEntries()];
+
+    [Fact]
+    public void Stars_climb_the_table_and_the_overtaken_rival_takes_the_old_place()
+    {
+        var before = Rows;
+
+        Player.ChangeCurrency(Currencies.Star, 3, TransactionInfo.Cheat);
+
+        var after = Rows;
+        Assert.Equal(before[5] with { Rank = before[5].Rank - 3, Score = 3 }, after[5]);
+        Assert.Equal(before[2] with { Rank = before[5].Rank }, after[8]);
+        Assert.Equal([before[0], before[1], before[3], before[4], before[6]], [after[3], after[4], after[6], after[7], after[9]]);
+        Assert.Equal([8, 7, 6], after.Take(3).Select(row => row.Score));
+        Assert.Single(after, row => row.Name == "You");
+    }
+
+    [Fact]
+    public void Nobody_climbs_past_first_place()
+    {
+        Get<LeagueManager>().AddStarsToTheLeaderboard(100_000);
+        Get<LeagueManager>().AddStarsToTheLeaderboard(2);
+
+        Assert.Equal(Enumerable.Range(1, 10), Rows.Select(row => row.Rank));
+        Assert.Equal((true, 100_002), (Rows[0].IsPlayer, Rows[0].Score));
+    }
+}

@@ -1,0 +1,40 @@
+using Drevik.Content;
+
+namespace Drevik.Game.Tests.Support;
+
+/// <summary>A test with the whole game booted in this process, on a scratch data folder.</summary>
+public abstract class BootedGameTest : EngineTest
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("drevik-test-");
+
+    protected string DataFolder => _folder.FullName;
+
+    /// <summary>The analytics events since the last boot.</summary>
+    protected List<AnalyticsEvent> Events { get; } = [];
+
+    protected static PlayerModel Player => Get<PlayerModel>();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Get<T>() => ProjectContext.Instance.GetDiContainer().Get<T>();
+
+    /// <summary>Starts the game, or closes it and starts it again, and runs it to its first state.</summary>
+    /// <param name="overlay">Configuration JSON to lay over the default.</param>
+    /// <param name="prepare">Runs before the first scene loads, with the stored preferences at hand.</param>
+    protected void Boot(string overlay = "{}", Action? prepare = null)
+    {
+        Restart(Runtime.Host with { DataFolder = DataFolder });
+        prepare?.Invoke();
+        Events.Clear();
+        Tessaline.EventRecorded += Events.Add;
+        GameApp.Launch(GameConfiguration.Load().Overlay(overlay));
+
+        var container = ProjectContext.Instance.GetDiContainer();
+        RunUntil(() => container.Has<GameFSM>() && Get<GameFSM>().CurrentState is not null, maxFrames: 30);
+    }
+}
