@@ -36,7 +36,8 @@ public static class Dressing
         }
 
         /// <summary>Swells and shrinks, to draw the eye.</summary>
-        public T Pulsing(float amount = 0.06f, float period = 1.1f) => part.Holding(new Pulse { Amount = amount, Period = period });
+        public T Pulsing(float amount = 0.06f, float period = 1.1f) =>
+            part.Holding(new Pulse { Amount = amount, Period = period });
 
         /// <summary>Floats up and down.</summary>
         public T Bobbing(float height = 12f, float period = 1.8f) => part.Holding(new Bob { Height = height, Period = period });

@@ -6,7 +6,7 @@ public static partial class Kit
     private const float CaptionSize = 60f;
     private const float ButtonIconSize = 72f;
 
-    /// <summary>A button with a translated caption, green unless a tone is given. The caption follows the button's height.</summary>
+    /// <summary>A button with a translated caption, green unless a tone is given.</summary>
     public static KitButton Button(string key, Tone? tone = null, Sprite? icon = null) =>
         ButtonOf(key, tone ?? Tone.Go, icon is null ? null : ButtonIcon(icon), Caption(key));
 
@@ -22,7 +22,7 @@ public static partial class Kit
     public static KitButton PriceButton(string name, Sprite currency, Label price) =>
         ButtonOf(name, Tone.Neutral, ButtonIcon(currency), price);
 
-    /// <summary>A button with a row of anything on its face, mostly <see cref="Caption"/>s and <see cref="ButtonIcon"/>s.</summary>
+    /// <summary>A button with a row of anything, mostly <see cref="Caption"/>s and <see cref="ButtonIcon"/>s.</summary>
     public static KitButton ButtonOf(string name, Tone tone, params IEnumerable<Entity?> parts)
     {
         var button = Slab(name, Surfaces.Glossy(tone), Surfaces.Rounded(36f)).Sized(372f, KitButton.NaturalHeight);
@@ -58,7 +58,7 @@ public static partial class Kit
     public static KitButton TextButton(string key) =>
         Tappable(key, Box(420f, 96f, Text(key, 48f).Stretched()));
 
-    /// <summary>A switch; the screen shows its state by giving <see cref="KitButton.Face"/> a <see cref="Surfaces.Switch"/>.</summary>
+    /// <summary>A switch; show its state by giving <see cref="KitButton.Face"/> a <see cref="Surfaces.Switch"/>.</summary>
     public static KitButton Toggle(string name, bool on = true) =>
         Slab(name, Surfaces.Switch(on), shine: null).Sounding(Sfx.ToggleOn).Sized(180f, 96f);
 
@@ -95,7 +95,8 @@ public static partial class Kit
     {
         var button = Tappable(name, SceneObject.Ui(name));
         button.Body = Picture("Face", face).Stretched().Transform;
-        button.Shine = shine is null ? null : Picture("Shine", shine).Tinted(Color.White.WithAlpha(0f)).Stretched(Surfaces.Outline);
+        if (shine is not null)
+            button.Shine = Picture("Shine", shine).Tinted(Color.White.WithAlpha(0f)).Stretched(Surfaces.Outline);
         return button.Holding(button.Face.Holding(button.Shine));
     }
 

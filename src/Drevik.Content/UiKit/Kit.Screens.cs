@@ -62,7 +62,7 @@ public static partial class Kit
 
     /// <summary>A prize floating in front of rays.</summary>
     public static SceneObject Showcase(Image prize, float size = 300f) =>
-        Box(size * 1.2f, size * 1.2f, Rays(size * 1.9f, Tone.Reward.Bottom), prize.Sized(size).Bobbing()).Named("Showcase");
+        Box(size * 1.2f, size * 1.2f, Rays(size * 1.9f), prize.Sized(size).Bobbing()).Named("Showcase");
 
     /// <summary>Confetti over the whole of its parent: a burst each time it is shown, then a steady fall.</summary>
     public static Confetti Confetti() => Layer("Confetti").Add<Confetti>();

@@ -15,7 +15,8 @@ public static partial class Kit
     public static Label Heading(string? key = null, float size = 48f) => Lettering(key, TextStyles.Heading, size, UiColors.Ink);
 
     /// <summary>Running text in ink, for paper; tint it white for a backdrop.</summary>
-    public static Label Body(string? key = null, float size = 42f) => Lettering(key, TextStyles.Body, size, UiColors.Ink).Wrapped();
+    public static Label Body(string? key = null, float size = 42f) =>
+        Lettering(key, TextStyles.Body, size, UiColors.Ink).Wrapped();
 
     /// <summary>A quiet remark on paper.</summary>
     public static Label Note(string? key = null, float size = 34f) => Body(key, size).Tinted(UiColors.FadedInk);

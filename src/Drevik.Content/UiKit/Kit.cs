@@ -34,7 +34,8 @@ public static partial class Kit
         SceneObject.Ui("Box").Sized(width, height).With(parts);
 
     /// <summary>A rectangle that covers its parent and has no layout: a group to show and hide as one.</summary>
-    public static SceneObject Layer(string name, params IEnumerable<Entity?> parts) => SceneObject.Ui(name).Stretched().With(parts);
+    public static SceneObject Layer(string name, params IEnumerable<Entity?> parts) =>
+        SceneObject.Ui(name).Stretched().With(parts);
 
     /// <summary>Extra room between two neighbours.</summary>
     public static SceneObject Space(float size) => SceneObject.Ui("Space").Sized(size);

@@ -1,6 +1,6 @@
 namespace Drevik.Content.UiKit;
 
-/// <summary>A button that answers: it brightens under the pointer, squashes when pressed and greys when it cannot be used.</summary>
+/// <summary>A button that answers: it brightens under the pointer, squashes when pressed and greys when unusable.</summary>
 public sealed class KitButton : Button
 {
     /// <summary>The height at which a button's content has its natural size.</summary>

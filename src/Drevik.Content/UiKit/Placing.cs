@@ -56,7 +56,7 @@ public static class Placing
             return part;
         }
 
-        /// <summary>Puts it inside a corner or edge of its parent, x and y inwards; on a centred axis they run right and up.</summary>
+        /// <summary>Puts it inside a corner or edge of its parent, x and y inwards; on a centred axis, right and up.</summary>
         public T At(Alignment place, float x = 0f, float y = 0f)
         {
             var anchor = place.Fraction;

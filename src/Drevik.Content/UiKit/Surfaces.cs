@@ -17,12 +17,14 @@ public static partial class Surfaces
     private static readonly ConcurrentDictionary<string, Sprite> Painted = new();
 
     /// <summary>A white disc to tint.</summary>
-    public static Sprite Disc => Shape("disc", new(128, 128), default, canvas => Fill(canvas, new(0, 0, 128, 128), 64, Color.White));
+    public static Sprite Disc =>
+        Shape("disc", new(128, 128), default, canvas => Fill(canvas, new(0, 0, 128, 128), 64, Color.White));
 
     /// <summary>A soft white light to tint.</summary>
     public static Sprite Glow => Shape("glow", new(128, 128), default, canvas =>
     {
-        SKColor[] fade = [SKColors.White, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(24), SKColors.White.WithAlpha(0)];
+        var white = SKColors.White;
+        SKColor[] fade = [white, white.WithAlpha(110), white.WithAlpha(24), white.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(new(64, 64), 64, fade, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);

@@ -1,6 +1,6 @@
 namespace Drevik.Content.UiKit.Motions;
 
-/// <summary>A widget's own movement. It starts afresh each time the widget is shown, and goes on while the game is paused.</summary>
+/// <summary>A widget's own movement. It restarts each time the widget is shown, and goes on while the game is paused.</summary>
 public abstract class Motion : Component
 {
     private float _age;

@@ -140,7 +140,10 @@ internal sealed class KitPage : GalleryPage
                 Kit.TextField("name", "common-wait"),
                 Kit.Well(Kit.Heading().Saying("Heading"), Kit.Body().Saying("Running text"), Kit.Note().Saying("A quiet note")),
                 slider),
-            Kit.Row(Offer(Icons.Coins, UiColors.Dusk), Offer(Icons.CoinBag, Tone.Video.Bottom), Offer(Icons.Gems, UiColors.Paper)),
+            Kit.Row(
+                Offer(Icons.Coins, UiColors.Dusk),
+                Offer(Icons.CoinBag, Tone.Video.Bottom),
+                Offer(Icons.Gems, UiColors.Paper)),
         ]);
     }
 

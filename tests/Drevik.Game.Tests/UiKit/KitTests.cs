@@ -1,0 +1,85 @@
+using Drevik.Content.UiKit;
+
+namespace Drevik.Game.Tests.UiKit;
+
+public sealed class KitTests : EngineTest
+{
+    private readonly SceneObject _canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AButtonAnswersThePointerOnlyWhileItIsUsable(bool usable)
+    {
+        var screen = Show(Popup()).Get<Sample>();
+        var button = screen._button;
+        button.Interactable = usable;
+        Clock.Scale = 0f;
+
+        Pointer.Move(button.Rect.WorldRect.Center);
+        Pointer.Press();
+        RunSeconds(0.3f);
+        Assert.Equal(usable, button.Face.Transform.LocalScale.Y < 0.95f);
+        Assert.Equal(!usable, button.Object.Get<CanvasGroup>().Greyed);
+
+        Pointer.Release();
+        RunFrames(2);
+        Assert.Equal(usable ? 1 : 0, screen.Clicks);
+        Assert.Equal(usable, SceneLoader.FindAll<AudioSource>().Any(source => source.Clip is null && source.IsPlaying));
+    }
+
+    [Fact]
+    public void APopupGrowsAroundItsText()
+    {
+        var screen = Show(Popup()).Get<Sample>();
+        var panel = screen.Object.Child("Panel")!.Rect;
+        var before = panel.Size;
+
+        screen._message.Text = string.Join(' ', Enumerable.Repeat("knights", 40));
+        RunFrames();
+
+        Assert.Equal(before.X, panel.Size.X);
+        Assert.True(panel.Size.Y > before.Y + 200f);
+        Assert.Equal(screen._message.FontSize, screen._message.FittedFontSize);
+        Assert.False(screen._message.Rect.WorldRect.Overlaps(screen._button.Rect.WorldRect));
+        Assert.True(panel.WorldRect.Contains(screen._button.Rect.WorldRect.Min));
+    }
+
+    [Theory]
+    [InlineData(Alignment.TopLeft, -454f, 886f)]
+    [InlineData(Alignment.BottomRight, 454f, -886f)]
+    [InlineData(Alignment.Center, 36f, 24f)]
+    public void AWidgetPlacedByHandLeavesTheLayoutAndPulsesInPlace(Alignment place, float x, float y)
+    {
+        var page = Show(Kit.Column(Kit.Icon(Icons.Gem, 100f).At(place, 36f, 24f).Pulsing(0.5f), Kit.Box(300f, 300f)).Stretched());
+        RunSeconds(0.5f);
+
+        var middle = page.Rect.ScreenToLocal(page.Children[0].Rect.WorldRect.Center);
+        Assert.Equal(x, middle.X, 0.1f);
+        Assert.Equal(y, middle.Y, 0.1f);
+    }
+
+    [Fact]
+    public void EveryNamedIconHasItsFile() =>
+        Assert.All(typeof(Icons).GetProperties(), property => Assert.NotNull(property.GetValue(null)));
+
+    private static SceneObject Popup() => Kit.Popup<Sample>("request-title", screen =>
+        [screen._message = Kit.Body(), screen._button = Kit.Button("common-yes").OnClick(screen.Count)]);
+
+    private SceneObject Show(SceneObject template)
+    {
+        var shown = template.Instantiate(_canvas);
+        RunFrames(2);
+        return shown;
+    }
+
+    private sealed class Sample : UIScreen
+    {
+        internal Label _message = null!;
+        internal KitButton _button = null!;
+
+        public int Clicks { get; private set; }
+
+        public void Count() => Clicks++;
+    }
+}
