@@ -21,14 +21,23 @@ internal static class LoadingView
     private static SceneObject Picture(Image fill) => Kit.Layer(
         "Title picture",
         Kit.Backdrop(Tone.Neutral.Bottom),
-        Kit.Rays(1200f).Pinned(Alignment.Center, 0f, 60f),
-        Kit.Title(size: 252f).Saying("DREVIK").Tinted(UiColors.Gold).Docked(Alignment.Top, 300f, 240f),
-        Kit.Icon(Icons.Castle, 600f).Pinned(Alignment.Center, 0f, 96f),
+        Kit.Title(size: 252f).Saying("DREVIK").Tinted(UiColors.Gold).Docked(Alignment.Top, 300f, 132f),
+        Hill(Tone.Go.Top, crest: 36f),
+        Kit.Icon(Icons.Castle, 600f).Pinned(Alignment.Center, 0f, 204f),
         Kit.Layer("Knights", Enumerable.Range(-2, 5).OrderByDescending(Math.Abs).Select(Knight)),
+        Hill(Tone.Go.Bottom, crest: -276f),
         Kit.Text("boot-loading").Docked(Alignment.Bottom, 84f, 312f),
         Kit.ProgressBar(fill).Docked(Alignment.Bottom, 66f, 228f, sideMargin: 168f));
 
-    /// <summary>One of a wedge of knights, counted from the middle.</summary>
+    /// <summary>One of the knights who peek over the nearer hill, counted from the middle.</summary>
     private static Image Knight(int place) =>
-        Kit.Icon(Icons.Unit, 264f - 36f * Math.Abs(place)).Pinned(Alignment.Center, 186f * place, -300f + 42f * Math.Abs(place));
+        Kit.Icon(Icons.Unit, 276f - 24f * Math.Abs(place)).Pinned(Alignment.Center, 204f * place, -168f - 18f * place * place);
+
+    private static Image Hill(Color grass, float crest)
+    {
+        const float diameter = 3600f;
+        var slope = Kit.Picture("Grass", Surfaces.Disc).Tinted(grass).Stretched(12f);
+        return Kit.Picture("Hill", Surfaces.Disc).Tinted(UiColors.Ink).Holding(slope)
+            .Sized(diameter).Pinned(Alignment.Center, 0f, crest - diameter / 2f);
+    }
 }
