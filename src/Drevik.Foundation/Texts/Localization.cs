@@ -4,6 +4,8 @@ namespace Drevik.Foundation.Texts;
 public static class Localization
 {
     private const string English = LocalizationLanguageCode.englishLanguageCode;
+    private const string _noLocalizationDatasetMessage = "No valid Localization dataset could be load.";
+    private const string _keyDoesNotExistMessage = "Key: <color=cyan>{0}</color> doesn't exist.";
 
     private static bool _initialized;
     private static string _languageCode = English;
@@ -41,7 +43,7 @@ public static class Localization
     {
         if (!KeyExist(key))
         {
-            EngineLog.Error($"Key: <color=cyan>{key}</color> doesn't exist.");
+            EngineLog.Error(string.Format(_keyDoesNotExistMessage, key));
             return "";
         }
 
@@ -92,7 +94,7 @@ public static class Localization
         Mount();
         if (_set is null)
         {
-            EngineLog.Error("No valid Localization dataset could be load.");
+            EngineLog.Error(_noLocalizationDatasetMessage);
             return;
         }
 

@@ -6,6 +6,9 @@ public static class LocalizationLanguageCode
     public const string englishLanguageCode = "EN";
     public const string hebrewLanguageCode = "HE";
 
+    private const string _noRegistryDefaultMessage =
+        "{0} is not defined in the localization registry. Switching to English as default.";
+
     public static string SystemLanguageToLanguageCode() => DeviceInfo.Language switch
     {
         DeviceLanguage.Arabic => "AR",
@@ -32,7 +35,7 @@ public static class LocalizationLanguageCode
         if (set.languages.ContainsKey(code))
             return code;
 
-        EngineLog.Error($"{code} is not defined in the localization registry. Switching to English as default.");
+        EngineLog.Error(string.Format(_noRegistryDefaultMessage, code));
         return englishLanguageCode;
     }
 }
