@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons;
 
-/// <summary>Eases from <c>a</c> to <c>b</c> at time <c>t</c> of a duration <c>d</c>. Only the linear form clamps the time.</summary>
+/// <summary>Eases from <c>a</c> to <c>b</c> at time <c>t</c> of a duration <c>d</c>. Only the linear form clamps it.</summary>
 public static class QxLerp
 {
     public static float LinearTween(float a, float b, float t, float d) => a + (b - a) * Scalar.Clamp(t, 0f, d) / d;

@@ -7,7 +7,7 @@ public static class QxMath
 
     public static float Cos(float angle) => MathF.Cos(angle * MathF.PI / 180f);
 
-    /// <summary>The direction in -180..180: counter-clockwise from +x, or with <paramref name="upIsZero"/> clockwise from +y.</summary>
+    /// <summary>In -180..180: counter-clockwise from +x, or with <paramref name="upIsZero"/> clockwise from +y.</summary>
     public static float GetAngle(float dx, float dy, bool upIsZero = false)
     {
         if (dx == 0f)

@@ -21,7 +21,7 @@ public static class QxRandom
         Generate();
     }
 
-    /// <summary>A whole number from <paramref name="min"/> up to <paramref name="max"/>, which is left out unless included.</summary>
+    /// <summary>A whole number from <paramref name="min"/> up to <paramref name="max"/>, left out unless included.</summary>
     public static int Range(int min, int max, bool include = false)
     {
         int last = include ? max : max - 1;

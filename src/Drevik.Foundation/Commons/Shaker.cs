@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons;
 
-/// <summary>Shakes its object with smooth noise. It owns the object's local position and rotation, so give it a node of its own.</summary>
+/// <summary>Shakes its object with smooth noise. It owns the object's local placement, so give it a node of its own.</summary>
 public sealed class Shaker : Component
 {
     /// <summary>The preset in force. Without one the object is left alone.</summary>
@@ -15,7 +15,8 @@ public sealed class Shaker : Component
         Shake(resetTrauma);
     }
 
-    public void Shake(bool resetTrauma = false) => _trauma = Scalar.Clamp01((resetTrauma ? 0f : _trauma) + (_preset?.Stress ?? 0f));
+    public void Shake(bool resetTrauma = false) =>
+        _trauma = Scalar.Clamp01((resetTrauma ? 0f : _trauma) + (_preset?.Stress ?? 0f));
 
     protected override void OnWake() => _seed = Dice.Value;
 

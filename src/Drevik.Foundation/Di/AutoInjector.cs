@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Di;
 
-/// <summary>Injects its object when it wakes. Not for screens or objects placed in a scene: those would be injected twice.</summary>
+/// <summary>Injects its object when it wakes. Not for screens or objects placed in a scene: those are injected anyway.</summary>
 [RunOrder(Installer.WakeOrder + 1)]
 public sealed class AutoInjector : Component
 {

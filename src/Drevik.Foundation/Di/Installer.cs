@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Di;
 
-/// <summary>Binds a scene's services, injects them and the scene's components, and takes the services away with the scene.</summary>
+/// <summary>Binds a scene's services, injects them and the scene's components, and unbinds them with the scene.</summary>
 [RunOrder(WakeOrder)]
 public abstract class Installer : Component
 {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Drevik.Foundation.Net;
 
-/// <summary>GET, PUT and POST, reported to a handler or awaited. Nothing is retried, and a failure is never an exception.</summary>
+/// <summary>GET, PUT and POST, reported to a handler or awaited. Nothing is retried, and a failure never throws.</summary>
 public static class WebRequest
 {
     static WebRequest() => Runtime.Stopped += () => requestHeader = default;

@@ -38,7 +38,7 @@ public static class Localization
 
     public static bool IsRightToLeftLanguage => LanguageCode == LocalizationLanguageCode.hebrewLanguageCode;
 
-    /// <summary>An unknown key is logged, whatever the flag says, and reads as empty. An unknown language reads as English.</summary>
+    /// <summary>An unknown key is logged, whatever the flag says, and reads as empty. An unknown language is English.</summary>
     public static string GetTranslation(string key, string? languageCode = null, bool logError = true)
     {
         if (!KeyExist(key))

@@ -12,7 +12,7 @@ public static class TextTables
         return new LocalizationData { selectedSheetIndex = 0, sheetVersions = [Assemble(files)] };
     }
 
-    /// <summary>The first header names the languages. A header or a row that does not match it is reported and left out.</summary>
+    /// <summary>The first header names the languages. A header or row that does not fit it is reported and left out.</summary>
     public static LocalizationSheet Assemble(IEnumerable<(string Path, string Text)> files)
     {
         string[]? header = null;

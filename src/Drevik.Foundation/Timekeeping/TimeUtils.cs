@@ -36,7 +36,8 @@ public static class TimeUtils
     }
 
     /// <summary>Zero for an empty timestamp, negative for one in the future.</summary>
-    public static TimeSpan GetElapsedTime(string? timestamp) => TryGetDate(timestamp, out var date) ? Now() - date : TimeSpan.Zero;
+    public static TimeSpan GetElapsedTime(string? timestamp) =>
+        TryGetDate(timestamp, out var date) ? Now() - date : TimeSpan.Zero;
 
     public static TimeSpan GetRemainingTime(DateTime dateTime) => dateTime - Now();
 

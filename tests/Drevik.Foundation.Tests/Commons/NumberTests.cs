@@ -73,7 +73,8 @@ public sealed class NumberTests : EngineTest
     [InlineData(LoopMode.Reverse, 3.25f, false, 0.5625f)]
     [InlineData(LoopMode.Reverse, 7.25f, true, 0.5625f)]
     public void LoopsASegmentAfterItsDelay(LoopMode mode, float time, bool wrap, float expected) => Assert.Equal(
-        expected, Interpolate.Between(0f, 1f).In(1f).WithDelay(2f).WithEase(Ease.EaseOutQuad).WithExtraLoops(1, mode).At(time, wrap));
+        expected,
+        Interpolate.Between(0f, 1f).In(1f).WithDelay(2f).WithEase(Ease.EaseOutQuad).WithExtraLoops(1, mode).At(time, wrap));
 
     [Fact]
     public void AChainReusesItsSegmentsWithoutKeepingTheirOptions()

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Drevik.Foundation.Net;
+using WebRequest = Drevik.Foundation.Net.WebRequest;
 
 namespace Drevik.Foundation.Tests.Net;
 

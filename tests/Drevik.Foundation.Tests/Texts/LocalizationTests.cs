@@ -37,7 +37,7 @@ public sealed class LocalizationTests : EngineTest
 
         Assert.Equal("Hello\nyou", Localization.GetTranslation("hello"));
         Assert.False(Localization.KeyExist("short") || Localization.KeyExist("swapped"));
-        foreach (string error in (string[])["1.tsv:2 has 2 cells", "2.tsv must begin", "key called [hello]", "key called [hello]"])
+        foreach (string error in (string[])["1.tsv:2 has 2 cells", "2.tsv must begin", "called [hello]", "called [hello]"])
             ExpectError(error);
     }
 
@@ -74,7 +74,8 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void EveryShippedTextIsTranslatedWithTheSamePlaceholders()
     {
-        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order();
+        static IEnumerable<string> Placeholders(string text) =>
+            Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order();
         DeviceInfo.Locale = "en";
 
         Assert.Equal(["EN", "FR", "DE", "ES"], Localization.LanguageCodes);
@@ -86,7 +87,8 @@ public sealed class LocalizationTests : EngineTest
     {
         DeviceInfo.Locale = locale;
         var sheet = TextTables.Assemble(files.Select((text, index) => ($"{index}.tsv", text)));
-        Assets.Register(LocalizationIO.ResourcePath, () => new LocalizationData { selectedSheetIndex = 0, sheetVersions = [sheet] });
+        var table = new LocalizationData { selectedSheetIndex = 0, sheetVersions = [sheet] };
+        Assets.Register(LocalizationIO.ResourcePath, () => table);
     }
 
     private Label Translated(string key)

@@ -10,7 +10,8 @@ public sealed class TimeUtilsTests : EngineTest
         WallClock.Advance(TimeSpan.FromMilliseconds(250));
 
         Assert.Equal("10/31/2018 14:05:09", stamp);
-        Assert.Equal([1, 0, 0, 0], ((string[])[stamp, "", "oops", "oops"]).Select(text => TimeUtils.GetElapsedTime(text).TotalSeconds));
+        string[] stored = [stamp, "", "oops", "oops"];
+        Assert.Equal([1, 0, 0, 0], stored.Select(text => TimeUtils.GetElapsedTime(text).TotalSeconds));
         Assert.Equal(LogSeverity.Warning, Assert.Single(Logged).Severity);
     }
 
@@ -37,5 +38,7 @@ public sealed class TimeUtilsTests : EngineTest
 
     [Fact]
     public void RoundsOnlyTheLastUnit() => Assert.Equal("1h 2m", Tervadine.TimeUtils.GetLocalizedTimeWithTypes(
-        TimeSpan.FromSeconds(3670), [Tervadine.TimeType.HOUR, Tervadine.TimeType.MIN], roundingMode: Tervadine.RoundingMode.CEIL));
+        TimeSpan.FromSeconds(3670),
+        [Tervadine.TimeType.HOUR, Tervadine.TimeType.MIN],
+        roundingMode: Tervadine.RoundingMode.CEIL));
 }

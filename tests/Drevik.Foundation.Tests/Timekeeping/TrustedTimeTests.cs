@@ -51,8 +51,11 @@ public sealed class TrustedTimeTests : EngineTest
         Assert.Empty(_waiting);
     }
 
-    private void StartClock(string host) => SceneObject.Create("Clock").Add(
-        new TrustedTime { ServerEndpoint = TrustedTime.EndpointFor(host), SendGet = (_, onSuccess, _) => _waiting.Add(onSuccess) });
+    private void StartClock(string host) => SceneObject.Create("Clock").Add(new TrustedTime
+    {
+        ServerEndpoint = TrustedTime.EndpointFor(host),
+        SendGet = (_, onSuccess, _) => _waiting.Add(onSuccess),
+    });
 
     private void Answer(string text) => Assert.Single(_waiting)(new HttpResult("") { Bytes = Encoding.UTF8.GetBytes(text) });
 }

@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons.Interpolation;
 
-/// <summary>Easing curves from a start to an end as a value runs from 0 to 1. All but the first two extrapolate beyond that.</summary>
+/// <summary>Easing curves from a start to an end as a value runs from 0 to 1. All but the first two extrapolate.</summary>
 public static class EasingUtility
 {
     private const float Overshoot = 1.70158f;

@@ -1,6 +1,6 @@
 namespace Drevik.Foundation.Commons.Interpolation;
 
-/// <summary>A value as a function of time: <c>Interpolate.Between(a, b).In(0.5f).WithEase(Ease.EaseOutQuad).At(time)</c>.</summary>
+/// <summary>A value over time: <c>Interpolate.Between(a, b).In(0.5f).WithEase(Ease.EaseOutQuad).At(time)</c>.</summary>
 /// <remarks>Each value type has one chain, so build and read a chain in a single expression.</remarks>
 public static class Interpolate
 {

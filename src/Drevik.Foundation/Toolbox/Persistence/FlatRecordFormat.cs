@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Drevik.Foundation.Toolbox.Persistence;
 
-/// <summary>The part of MS-NRBF that holds one object of primitive fields. Reading never creates a type that the file names.</summary>
+/// <summary>MS-NRBF for one object of primitive fields. Reading never creates a type that the file names.</summary>
 internal static class FlatRecordFormat
 {
     private const int MaxBytes = 64 * 1024;

@@ -31,5 +31,6 @@ public sealed class SerializationUtility
         file.Commit();
     }
 
-    private static string? PathOf(string fileName) => Runtime.Host.DataFolder is { } folder ? Path.Combine(folder, fileName) : null;
+    private static string? PathOf(string fileName) =>
+        Runtime.Host.DataFolder is { } folder ? Path.Combine(folder, fileName) : null;
 }
