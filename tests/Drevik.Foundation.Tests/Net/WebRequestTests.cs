@@ -18,9 +18,11 @@ public sealed class WebRequestTests : EngineTest
         server.Start();
         WebRequest.requestHeader = ("Content-Type", value);
 
+        EnterMainThread();
         WebRequest.Post($"http://{server.LocalEndpoint}/", "{}\n", _handler);
         RunUntil(server.Pending);
         using var client = server.AcceptTcpClient();
+        client.ReceiveTimeout = 10_000;
         using var reader = new StreamReader(client.GetStream());
         List<string> lines = [];
         while (reader.ReadLine() is { } line and not "{}")
@@ -37,12 +39,16 @@ public sealed class WebRequestTests : EngineTest
     [InlineData("secret", "an invalid address")]
     public void ARequestThatCannotStartIsReportedWithoutItsAddress(string url, string named)
     {
+        EnterMainThread();
         WebRequest.Get(url, _handler);
         RunUntil(() => !Logged.IsEmpty);
 
         ExpectError(named);
         Assert.DoesNotContain("secret", Assert.Single(Logged).Message);
     }
+
+    /// <summary>Until the first frame, awaits belong to the test runner, which waits for ever for unfinished ones.</summary>
+    private void EnterMainThread() => RunFrames();
 
     private sealed class Handler : AbstractWebRequestHandler
     {
