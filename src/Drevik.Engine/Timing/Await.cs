@@ -34,7 +34,9 @@ public static class Await
     }
 
     /// <summary>Lets a task run on by itself. A failure is logged; a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {
