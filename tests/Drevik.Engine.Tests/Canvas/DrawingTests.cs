@@ -1,0 +1,80 @@
+namespace Drevik.Engine.Tests.Canvas;
+
+public sealed class DrawingTests : CanvasTest
+{
+    [Theory]
+    [InlineData(FillMode.Horizontal, false, 0.25f, -100f, -50f, -50f, 50f)]
+    [InlineData(FillMode.Vertical, true, 0.25f, -100f, 25f, 100f, 50f)]
+    [InlineData(FillMode.Radial, false, 0.25f, 0f, 0f, 100f, 50f)]
+    [InlineData(FillMode.Radial, true, 0.5f, -100f, -50f, 0f, 50f)]
+    public void A_filled_image_covers_its_share(
+        FillMode fill, bool reversed, float amount, float left, float bottom, float right, float top)
+    {
+        var sliced = Sprite.Paint("panel", new Vector2(64f), canvas => canvas.Clear(Color.White.ToSkia()), new Insets(20f));
+        Show(200f, 100f, new Image { Sprite = sliced, Fill = fill, FillReversed = reversed, FillAmount = amount });
+        var corners = Draw().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position.XY * 2f) / 2f).ToList();
+
+        Assert.Equal((Pixel(left, bottom), Pixel(right, top)), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+    }
+
+    [Fact]
+    public void Groups_and_masks_reach_down_the_tree()
+    {
+        var inner = Box(900f, 900f, new CanvasGroup { Alpha = 0.5f }, new Image());
+        var outer = Show(100f, 100f, new CanvasGroup { Alpha = 2f, Greyed = true }, new RectMask(), inner);
+        var overlay = Draw();
+
+        Assert.Equal(128, overlay.Vertices[0].Color.A);
+        Assert.Equal((true, outer.Rect.WorldRect), (overlay.Runs[0].Style.Grey, overlay.Runs[0].Style.Clip));
+    }
+
+    [Fact]
+    public void A_sprite_is_painted_only_when_drawn_and_not_again_as_it_bounces()
+    {
+        int paintings = 0;
+        var box = Show(100f, 100f, new Image { Sprite = Sprite.Paint("dot", new Vector2(10f), _ => paintings++) });
+        RunFrames();
+        Assert.Equal(0, paintings);
+
+        foreach (float scale in new[] { 1f, 0.85f, 1.3f })
+        {
+            box.Transform.LocalScale = new Vector3(scale);
+            Draw();
+        }
+
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
+    public void An_icon_survives_a_png_and_other_bytes_are_no_picture()
+    {
+        Assert.Equal(new Vector2(64f), Sprite.Decode("copy", Sprite.Icon("coin").EncodePng(0.5f))?.Size);
+        Assert.Null(Sprite.Decode("page", "<html>"u8));
+    }
+
+    [Fact]
+    public void A_steady_frame_with_a_counter_allocates_nothing()
+    {
+        string[] numbers = ["123 <sprite name=coin>", "4321 <sprite name=coin>"];
+        var label = new Label { Style = new TextStyle(Font.Display) { Outline = 0.1f, Shadow = 0.1f } };
+        var icon = Box(50f, 50f, new Image { Sprite = Sprite.Icon("gem") }, new UiCanvas { OverrideSorting = true, SortingOrder = 1 });
+        var row = Box(500f, 100f, new RowLayout { ControlsWidth = true }, new Button(), icon, Box(1f, 50f, label));
+        Show(500f, 500f, new ScrollView { Content = row.Rect }, row);
+        Pointer.Move(Pixel(0f, 0f));
+
+        Count();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Count()
+        {
+            for (int frame = 0; frame < 4; frame++)
+            {
+                label.Text = numbers[frame % 2];
+                RunFrames();
+                Draw();
+            }
+        }
+    }
+}
