@@ -3,7 +3,9 @@ namespace Drevik.Engine.Canvas;
 /// <summary>Turns the canvases into the overlay's triangles.</summary>
 internal static class CanvasPainter
 {
-    /// <summary>In canvas units: how far outside its rectangle a graphic may reach and still not be dropped as out of sight.</summary>
+    /// <summary>
+    /// In canvas units: how far outside its rectangle a graphic may reach and still not be dropped as out of sight.
+    /// </summary>
     private const float Overhang = 200f;
 
     public static void Draw(QuadBatch overlay)

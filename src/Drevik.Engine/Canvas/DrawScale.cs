@@ -16,7 +16,9 @@ public readonly record struct DrawScale(float PixelsPerUnit)
 
     private const float PixelLimit = 2048f;
 
-    /// <summary>The scale for an object that its transform shrinks or swells; it stays the same through most of a bounce.</summary>
+    /// <summary>
+    /// The scale for an object that its transform shrinks or swells; it stays the same through most of a bounce.
+    /// </summary>
     internal static DrawScale Settled(float canvasScale, float worldScale)
     {
         float doublings = MathF.Ceiling(MathF.Log2(worldScale / canvasScale / 1.5f));

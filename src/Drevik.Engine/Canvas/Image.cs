@@ -54,7 +54,8 @@ public class Image : Graphic
 
     private Rect FilledPart(Rect area)
     {
-        var size = area.Size * new Vector2(Fill == FillMode.Horizontal ? FillAmount : 1f, Fill == FillMode.Vertical ? FillAmount : 1f);
+        var share = new Vector2(Fill == FillMode.Horizontal ? FillAmount : 1f, Fill == FillMode.Vertical ? FillAmount : 1f);
+        var size = area.Size * share;
         return new Rect(FillReversed ? area.Max - size : area.Min, size);
     }
 
@@ -65,17 +66,23 @@ public class Image : Graphic
         var room = area.Size / border.Total;
         float thickness = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var region = sprite.Rasterise(sprite.Size * MathF.Max(thickness, BorderScale / 2f), scale);
-        var filled = FilledPart(area);
 
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Min * thickness, area.Max - border.Max * thickness, area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+        // Reaching into the clear frame around the picture keeps a thin outline equally thick on every side.
+        var reach = region.Pixel * sprite.Size * thickness / 2f;
+        var outer = Maths.Rect.Between(area.Min - reach, area.Max + reach);
+        var filled = FilledPart(outer);
+
+        ReadOnlySpan<Vector2> cuts = [outer.Min, area.Min + border.Min * thickness, area.Max - border.Max * thickness, outer.Max];
+        ReadOnlySpan<Vector2> parts =
+            [-region.Pixel, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One + region.Pixel];
         for (int slice = 0; slice < 9; slice++)
             AddFilledPart(mesh, Slice(cuts, slice), region, Slice(parts, slice), filled);
 
         static Rect Slice(ReadOnlySpan<Vector2> lines, int index)
         {
             var (row, column) = Math.DivRem(index, 3);
-            return Maths.Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+            var min = new Vector2(lines[column].X, lines[row].Y);
+            return Maths.Rect.Between(min, new Vector2(lines[column + 1].X, lines[row + 1].Y));
         }
     }
 

@@ -50,8 +50,8 @@ public class Label : Graphic, ILayoutContent
     SizeHint ILayoutContent.Measure(LayoutAxis axis)
     {
         float preferred = axis == LayoutAxis.Horizontal ? PreferredSize.X : Block.Measure(Rect.Size.X).Y;
-        float least = Wrap && axis == LayoutAxis.Horizontal ? 0f : MinFontSize > 0f ? MathF.Min(MinFontSize / FontSize, 1f) : 1f;
-        return new SizeHint(preferred * least, preferred);
+        float shrunk = MinFontSize > 0f ? MathF.Min(MinFontSize / FontSize, 1f) : 1f;
+        return new SizeHint(Wrap && axis == LayoutAxis.Horizontal ? 0f : preferred * shrunk, preferred);
     }
 
     /// <summary>The local x of a caret before the character with that index.</summary>

@@ -33,7 +33,8 @@ public sealed class UiMesh
     public void Add(Texture texture, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
         _textures.Add(texture);
-        _vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<UiVertex> corners = [a, b, c, d];
+        _vertices.AddRange(corners);
     }
 
     /// <summary>Moves the quads into the batch, placed by the matrix, and leaves the mesh empty.</summary>

@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Canvas;
 
-/// <summary>A flat picture or text in the 3D world. It lies in its object's XY plane, read from -z, unless it faces the camera.</summary>
+/// <summary>
+/// A flat picture or text in the 3D world. It lies in its object's XY plane, read from -z, unless it faces the camera.
+/// </summary>
 public abstract class WorldGraphic : QuadRenderer
 {
     /// <summary>The most pixels that a letter or a sprite is rasterised for, however near the camera it comes.</summary>

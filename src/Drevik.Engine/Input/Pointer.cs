@@ -49,7 +49,9 @@ public static class Pointer
 
     public static void Scroll(float notches) => _fedWheel += notches;
 
-    /// <summary>Takes at most one press or release, so that even the quickest click begins in one frame and ends in another.</summary>
+    /// <summary>
+    /// Takes at most one press or release, so that even the quickest click begins in one frame and ends in another.
+    /// </summary>
     internal static void Advance()
     {
         var previous = Position;

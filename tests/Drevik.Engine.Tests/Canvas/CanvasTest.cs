@@ -1,5 +1,3 @@
-using Drevik.Engine.Tests.Support;
-
 namespace Drevik.Engine.Tests.Canvas;
 
 /// <summary>A test with a canvas in play, at half a pixel to the unit. Places are in canvas units from its middle.</summary>

@@ -12,9 +12,10 @@ public sealed class DrawingTests : CanvasTest
     {
         var sliced = Sprite.Paint("panel", new Vector2(64f), canvas => canvas.Clear(Color.White.ToSkia()), new Insets(20f));
         Show(200f, 100f, new Image { Sprite = sliced, Fill = fill, FillReversed = reversed, FillAmount = amount });
-        var corners = Draw().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position.XY * 2f) / 2f).ToList();
+        var corners = Draw().Vertices.ToArray().Select(vertex => vertex.Position.XY).ToList();
 
-        Assert.Equal((Pixel(left, bottom), Pixel(right, top)), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        Assert.InRange(Vector2.Distance(Pixel(left, bottom), corners.Aggregate(Vector2.Min)), 0f, 1f);
+        Assert.InRange(Vector2.Distance(Pixel(right, top), corners.Aggregate(Vector2.Max)), 0f, 1f);
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class DrawingTests : CanvasTest
     {
         string[] numbers = ["123 <sprite name=coin>", "4321 <sprite name=coin>"];
         var label = new Label { Style = new TextStyle(Font.Display) { Outline = 0.1f, Shadow = 0.1f } };
-        var icon = Box(50f, 50f, new Image { Sprite = Sprite.Icon("gem") }, new UiCanvas { OverrideSorting = true, SortingOrder = 1 });
+        var lifted = new UiCanvas { OverrideSorting = true, SortingOrder = 1 };
+        var icon = Box(50f, 50f, new Image { Sprite = Sprite.Icon("gem") }, lifted);
         var row = Box(500f, 100f, new RowLayout { ControlsWidth = true }, new Button(), icon, Box(1f, 50f, label));
         Show(500f, 500f, new ScrollView { Content = row.Rect }, row);
         Pointer.Move(Pixel(0f, 0f));

@@ -36,8 +36,10 @@ public sealed class LayoutTests : CanvasTest
     public void A_fitted_column_follows_nested_wrapped_text_and_a_grid_within_the_frame()
     {
         var label = new Label { Text = "Knights", FontSize = 50f, Wrap = true };
-        var grid = Box(1f, 1f, [new GridLayout { Spacing = new Vector2(10f) }, .. Enumerable.Range(0, 4).Select(_ => Box(1f, 1f))]);
-        var column = Show(320f, 0f, Filling(), new SizeFitter { Vertical = FitMode.Preferred }, Box(1f, 1f, Filling(), Box(1f, 1f, label)), grid);
+        var cells = Enumerable.Range(0, 4).Select(_ => Box(1f, 1f));
+        var grid = Box(1f, 1f, [new GridLayout { Spacing = new Vector2(10f) }, .. cells]);
+        var heading = Box(1f, 1f, Filling(), Box(1f, 1f, label));
+        var column = Show(320f, 0f, Filling(), new SizeFitter { Vertical = FitMode.Preferred }, heading, grid);
         RunFrames();
         Assert.Equal(50f + 210f, column.Rect.Size.Y, 0.01f);
         Assert.Equal(new Rect(-160f, -105f, 100f, 100f), AreaOf(grid.Children[3]));

@@ -1,5 +1,3 @@
-using Drevik.Engine.Tests.Support;
-
 namespace Drevik.Engine.Tests.Input;
 
 public sealed class PointerTests : EngineTest

@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Canvas.Controls;
 
-/// <summary>The handlers of one kind on one object. Once chosen they hear a gesture to its end, unless they are destroyed.</summary>
+/// <summary>
+/// The handlers of one kind on one object. Once chosen they hear a gesture to its end, unless they are destroyed.
+/// </summary>
 internal sealed class HandlerSet<T>
     where T : class, IPointerHandler
 {

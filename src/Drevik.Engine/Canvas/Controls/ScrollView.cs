@@ -15,6 +15,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
     private const float RestSpeed = 5f;
 
     private bool _dragging;
+    private Vector2 _dragged;
     private Vector2 _lastPosition;
     private Vector2 _wheelLeft;
 
@@ -96,7 +97,8 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         var step = (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)) * Axes;
         var excess = Excess(step);
         var give = Movement == ScrollMovement.Elastic ? Give(excess) : Vector2.Zero;
-        Content.AnchoredPosition += step - Vector2.MinMagnitude(step, excess) * (Vector2.One - give);
+        _dragged = step - Outward(step, excess) * (Vector2.One - give);
+        Content.AnchoredPosition += _dragged;
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => _dragging = false;
@@ -122,7 +124,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
             return;
 
         if (_dragging)
-            Velocity = Vector2.Lerp((Content.AnchoredPosition - _lastPosition) / delta, Velocity, MathF.Exp(-SpeedTracking * delta));
+            Track(delta);
         else if (Viewport.WorldRect is { Width: > 0f, Height: > 0f })
             Coast(delta);
 
@@ -133,6 +135,10 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         Scrolled?.Invoke(NormalizedPosition);
     }
 
+    /// <summary>The part of a step that carries the content further past its ends.</summary>
+    private static Vector2 Outward(Vector2 step, Vector2 excess) =>
+        Vector2.Clamp(step, Vector2.Min(excess, Vector2.Zero), Vector2.Max(excess, Vector2.Zero));
+
     /// <summary>How far past its ends the content would be after a step.</summary>
     private Vector2 Excess(Vector2 step)
     {
@@ -140,20 +146,28 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
             return Vector2.Zero;
 
         var (content, view) = (ContentArea, Viewport.LocalRect);
-        var excess = Vector2.Max(content.Min + step - view.Min, Vector2.Zero) + Vector2.Min(content.Max + step - view.Max, Vector2.Zero);
+        var excess = Vector2.Max(content.Min + step - view.Min, Vector2.Zero)
+            + Vector2.Min(content.Max + step - view.Max, Vector2.Zero);
 
         // Rounding in the transforms must not keep the content creeping.
         return excess.LengthSquared() < 0.01f ? Vector2.Zero : excess * Axes;
     }
 
     /// <summary>The share of a drag that the content still follows, which dwindles the further out it is.</summary>
-    private Vector2 Give(Vector2 excess) => Vector2.Max(new Vector2(0.5f) - 2f * Vector2.Abs(excess) / Viewport.Size, Vector2.Zero);
+    private Vector2 Give(Vector2 excess) =>
+        Vector2.Max(new Vector2(0.5f) - 2f * Vector2.Abs(excess) / Viewport.Size, Vector2.Zero);
+
+    private void Track(float delta)
+    {
+        Velocity = Vector2.Lerp(_dragged / delta, Velocity, MathF.Exp(-SpeedTracking * delta));
+        _dragged = Vector2.Zero;
+    }
 
     private void Coast(float delta)
     {
         var step = _wheelLeft.LengthSquared() < 1f ? _wheelLeft : _wheelLeft * (1f - MathF.Exp(-WheelRate * delta));
         _wheelLeft -= step;
-        step -= Vector2.MinMagnitude(step, Excess(step));
+        step -= Outward(step, Excess(step));
 
         var excess = Excess(step);
         var velocity = Velocity * Axes;

@@ -69,6 +69,7 @@ public class TextInput : Control, ITypingTarget
     {
         base.OnPress(pointer);
         Focus();
+        ShowText();
         float x = Label.Rect.ScreenToLocal(pointer.Position).X;
         MoveCaret(Enumerable.Range(0, Letters.Count + 1).MinBy(index => MathF.Abs(Label.CaretX(index) - x)));
     }
@@ -107,8 +108,7 @@ public class TextInput : Control, ITypingTarget
         if (!IsUsable)
             EndEdit();
 
-        (Label.Literal, Label.Text) = (true, Text);
-        Placeholder?.Enabled = Text.Length == 0;
+        ShowText();
         if (IsFocused)
             ShowCaret();
         else
@@ -131,6 +131,12 @@ public class TextInput : Control, ITypingTarget
     }
 
     private void MoveCaret(int index) => (_caretIndex, _blinkStart) = (Math.Clamp(index, 0, Letters.Count), Clock.UnscaledTime);
+
+    private void ShowText()
+    {
+        (Label.Literal, Label.Text) = (true, Text);
+        Placeholder?.Enabled = Text.Length == 0;
+    }
 
     private void ShowCaret()
     {

@@ -1,6 +1,8 @@
 namespace Drevik.Engine.Canvas.Layouts;
 
-/// <summary>Lines children up along one axis. They keep their own size unless the layout or a layout element says otherwise.</summary>
+/// <summary>
+/// Lines children up along one axis. They keep their own size unless the layout or a layout element says otherwise.
+/// </summary>
 public abstract class LineLayout : LayoutGroup
 {
     private readonly List<SizeHint> _hints = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Drevik.Engine.Canvas.Sprites;
 
-/// <summary>Holds every sprite and glyph at the sizes it was drawn at, in shared textures, so that the UI takes few draw calls.</summary>
+/// <summary>
+/// Holds every sprite and glyph at the sizes it was drawn at, in shared textures, so that the UI takes few draw calls.
+/// </summary>
 internal static class Atlas
 {
     /// <summary>Larger pictures get a texture of their own.</summary>
@@ -32,11 +34,13 @@ internal static class Atlas
         }
 
         using var bitmap = Paint(width, height, painter);
-        var texture = Reserve(width, height, out var place);
-        texture.Write(place.X, place.Y, width, height, bitmap.GetPixelSpan());
 
-        // Stopping at the middle of the outermost pixels keeps the neighbours from bleeding in.
-        var pixels = new Rect(place.X, place.Y, width, height).Inflate(-0.5f);
+        // Every picture is framed by one clear pixel.
+        var texture = Reserve(width + 2, height + 2, out var place);
+        texture.Write(place.X + 1, place.Y + 1, width, height, bitmap.GetPixelSpan());
+
+        // Stopping at the middle of the outermost pixels keeps the frame from fading the edges.
+        var pixels = new Rect(place.X + 1, place.Y + 1, width, height).Inflate(-0.5f);
         var size = new Vector2(texture.Width, texture.Height);
         return Regions[key] = new AtlasRegion(texture, new Rect(pixels.Min / size, pixels.Size / size));
     }
@@ -59,8 +63,7 @@ internal static class Atlas
             return new Texture(width, height);
         }
 
-        // The spare pixel is for multisampling, which reads a little beyond a triangle's edge.
-        while (Pages.Count == 0 || !Pages[^1].TryReserve(width + 1, height + 1, out place))
+        while (Pages.Count == 0 || !Pages[^1].TryReserve(width, height, out place))
         {
             Pages.Add(new AtlasPage());
             _pixelCount += AtlasPage.Side * AtlasPage.Side;

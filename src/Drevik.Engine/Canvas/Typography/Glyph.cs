@@ -33,8 +33,9 @@ internal sealed class Glyph(SKPath path, float advance)
         return Atlas.TryFind(key, out var region) ? region : Paint(key, pixels, pixelsPerEm, swell / OutlineSteps);
     }
 
-    private static Rect Measure(SKRect bounds) =>
-        new(new Vector2(bounds.Left, -bounds.Bottom) / Font.UnitsPerEm, new Vector2(bounds.Width, bounds.Height) / Font.UnitsPerEm);
+    private static Rect Measure(SKRect bounds) => new(
+        new Vector2(bounds.Left, -bounds.Bottom) / Font.UnitsPerEm,
+        new Vector2(bounds.Width, bounds.Height) / Font.UnitsPerEm);
 
     private AtlasRegion Paint(AtlasKey key, Rect pixels, float pixelsPerEm, float outline) =>
         Atlas.Add(key, (int)pixels.Width, (int)pixels.Height, canvas =>

@@ -121,11 +121,13 @@ internal sealed class MarkupReader
 
     private void AddLetter(int codePoint) => Add(codePoint, (_bold ? _style.Font.Bold : _style.Font).GlyphOf(codePoint));
 
-    private void Add(int codePoint, Glyph? glyph = null, Sprite? sprite = null) => Items.Add(new TextItem(
-        codePoint,
-        glyph,
-        sprite,
-        _scales.TryPeek(out float scale) ? scale : 1f,
-        _rise,
-        _colors.TryPeek(out var color) ? color : null));
+    private void Add(int codePoint, Glyph? glyph = null, Sprite? sprite = null)
+    {
+        float scale = _scales.Count > 0 ? _scales.Peek() : 1f;
+        Items.Add(new TextItem(codePoint, glyph, sprite, scale, _rise, _colors.Count > 0 ? _colors.Peek() : null)
+        {
+            // An outline fills the gaps: without more room, words run together and small letters clot.
+            Spacing = _style.Outline * (codePoint == ' ' || sprite != null ? 0.8f : 0.15f),
+        });
+    }
 }

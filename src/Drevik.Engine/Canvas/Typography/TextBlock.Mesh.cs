@@ -33,6 +33,7 @@ internal sealed partial class TextBlock
                     int step = item.Scale == 1f ? plainStep : scale.StepFor(size);
                     var region = glyph.Rasterise(step, isInk ? _request.Style.Outline : 0f, out var area);
                     var tint = !isInk && item.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                    pen.X += item.Spacing * size / 2f;
                     mesh.Add(new Rect(pen + area.Min * size, area.Size * size), region, tint);
                 }
                 else if (item.Sprite is { } sprite && !isInk)

@@ -166,7 +166,8 @@ internal sealed partial class TextBlock
             float done = 0f;
             foreach (ref var item in Items[line.Start..line.End])
             {
-                item.Pen = new Vector2(left + (_request.RightToLeft ? line.Width - done - item.Advance : done), baseline + item.Rise);
+                float x = _request.RightToLeft ? line.Width - done - item.Advance : done;
+                item.Pen = new Vector2(left + x, baseline + item.Rise);
                 done += item.Advance;
             }
 
