@@ -15,6 +15,7 @@ public sealed class RewardCell : Component
     public void SetupReward(Sprite icon, int amount)
     {
         _icon.Sprite = icon;
+        _multiplierAnimation.SetBeginStateImmediately();
         _amount.Text = amount.ToString(CultureInfo.InvariantCulture);
     }
 
