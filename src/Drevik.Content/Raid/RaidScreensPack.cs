@@ -9,5 +9,8 @@ internal sealed class RaidScreensPack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<LevelFinishedScreenZun>(ScreenLayer.Pages, LevelFinishedView.Screen);
+        content.Screen<MatchMakingScreen>(ScreenLayer.Pages, MatchMakingView.Screen);
+        content.Screen<LevelEndRaidProgressBar>(ScreenLayer.Tabs, RaidProgressView.Screen);
+        content.Screen<GetMoreUnitScreenZun>(ScreenLayer.Popups, MoreUnitsView.Screen);
     }
 }
