@@ -13,6 +13,7 @@ public sealed class ConfigInstaller : Installer
     protected override void Setup()
     {
         FromNew<RaidInfo>();
+        FromNew<RaidBuildingManager>();
         var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
