@@ -18,6 +18,7 @@ internal sealed class ProjectPack : IContentPack
             crossVersionData = new CrossVersionData { GemCurrency = Currencies.Gem },
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
+            artifactsManager = project.Add(new ArtifactsManager()),
             _microOffersSettings = Progressions.Perks,
         });
     });

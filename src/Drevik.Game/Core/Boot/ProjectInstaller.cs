@@ -11,6 +11,7 @@ public sealed class ProjectInstaller : Installer
     internal CrossVersionData crossVersionData = null!;
     internal LeagueConfigData leagueConfigData = null!;
     internal PlayerProfileData playerProfileData = null!;
+    internal ArtifactsManager artifactsManager = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -37,6 +38,7 @@ public sealed class ProjectInstaller : Installer
         BindObject(crossVersionData);
         BindObject(leagueConfigData);
         BindObject(playerProfileData);
+        BindObject(artifactsManager);
 
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
