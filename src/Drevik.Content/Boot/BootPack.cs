@@ -1,3 +1,5 @@
+using Drevik.Content.Castle;
+
 namespace Drevik.Content.Boot;
 
 /// <summary>The two scenes that start the game.</summary>
@@ -16,6 +18,7 @@ internal sealed class BootPack : IContentPack
         {
             _buildingConfigData = BuildingCatalogues.Original,
             _buildingConfigDataZun = BuildingCatalogues.Main,
+            _villageAttackSettings = CastleTuning.VillageAttacks,
         });
         config.Object.SetActive(false);
 

@@ -1,3 +1,5 @@
+using Drevik.Game.Castle.Attacks;
+
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>Binds what depends on the remote records. It wakes when they are in, before the game's scenes do.</summary>
@@ -5,10 +7,13 @@ public sealed class ConfigInstaller : Installer
 {
     internal BuildingConfigData _buildingConfigData = null!;
     internal BuildingConfigData _buildingConfigDataZun = null!;
+    internal VillageAttackSettings _villageAttackSettings = null!;
 
     protected override void Setup()
     {
         var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
+        BindObject(_villageAttackSettings);
+        FromNew<VillageAttackManager>();
     }
 }
