@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Screens;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
 
 namespace Drevik.Game.Castle.Raid.Screens;
@@ -54,9 +55,27 @@ public sealed partial class LevelFinishedScreenZun
 
             running += part;
             int shown = running;
-            currency.DooberFeedback?.Play();
-            if (bar.Object.Exists())
+            void Land()
+            {
+                if (!bar.Object.Exists())
+                    return;
+                currency.DooberFeedback?.Play();
                 bar.UpdateAmount(shown);
+            }
+
+            if (_uiFrame.IsOpen<DooberScreen>())
+            {
+                var payload = new DooberPayload(currency.DooberSprite, new Vector2(60f), cell.DooberTarget, bar.DooberTarget)
+                    .SetPrefab(_coinDooberPrefab);
+                payload.DooberReachedTarget = _ => Land();
+                _signalHub.Get<DooberSignal>().Dispatch(payload);
+            }
+            else
+            {
+                // Without the flying icons the balance still counts up, step by step.
+                Land();
+            }
+
             yield return Wait.Seconds(1f / parts);
         }
 

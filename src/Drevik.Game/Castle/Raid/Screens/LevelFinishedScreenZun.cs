@@ -19,6 +19,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
 
     /// <summary>How many steps a balance counts up in for one reward. At least 1.</summary>
     internal int _maxDoobersAtOnce = 10;
+    internal DooberElement? _coinDooberPrefab;
     internal FeedbackData? _showFeedback;
     /// <summary>Hidden until the screen is in place, then shown, which throws it.</summary>
     internal SceneObject? _confetti;
@@ -29,6 +30,8 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
     [Inject] private readonly RaidConfigData _raidConfigData = null!;
     [Inject] private readonly RaidInfo _raidInfo = null!;
     [Inject] private readonly GameInfo _gameInfo = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private readonly List<Reward> _rewards = [];
     private readonly List<RewardCell> _rewardCells = [];
