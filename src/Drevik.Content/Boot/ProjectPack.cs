@@ -21,6 +21,7 @@ internal sealed class ProjectPack : IContentPack
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
+            artifactsManager = project.Add(new ArtifactsManager()),
             _microOffersSettings = Progressions.Perks,
         });
     });

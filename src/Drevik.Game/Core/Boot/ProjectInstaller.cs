@@ -14,6 +14,7 @@ public sealed class ProjectInstaller : Installer
     internal LeagueConfigData leagueConfigData = null!;
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
+    internal ArtifactsManager artifactsManager = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -41,6 +42,7 @@ public sealed class ProjectInstaller : Installer
         BindObject(leagueConfigData);
         BindObject(playerProfileData);
         BindObject(raidConfigData);
+        BindObject(artifactsManager);
 
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
