@@ -6,6 +6,9 @@ namespace Drevik.Game.Castle.Raid.Screens;
 // Paying the rewards, and the video that multiplies them.
 public sealed partial class LevelFinishedScreenZun
 {
+    private void OnRvButtonTapped(float multiplier) =>
+        Tessaline.ShowRewardedVideo(success => RewardedVideoFinished(success, multiplier), "Multiplier");
+
     /// <summary>
     /// Multiplies every reward that can be, once a video has been watched, and pays only the difference. A failed video
     /// changes nothing but brings the next button back.

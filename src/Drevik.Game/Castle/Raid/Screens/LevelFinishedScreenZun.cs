@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Rewards;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
 
 namespace Drevik.Game.Castle.Raid.Screens;
@@ -8,6 +9,8 @@ namespace Drevik.Game.Castle.Raid.Screens;
 /// </summary>
 public sealed partial class LevelFinishedScreenZun : UIScreen
 {
+    /// <summary>The multiplier bar; its close control is the next button, which it hides while a video is asked for.</summary>
+    internal BonusRVScript? _bonusRV;
     internal Button _nextButton = null!;
 
     /// <summary>Inactive; its copies go beside it.</summary>
@@ -55,6 +58,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
         FillRewards();
         CreateRewardCells();
         AnimateStars();
+        _bonusRV?.Show(1f, OnRvButtonTapped);
     }
 
     protected override void OnOpened() => _confetti?.SetActive(true);
