@@ -1,3 +1,5 @@
+using Drevik.Content.Raid;
+
 namespace Drevik.Content.Boot;
 
 /// <summary>The two scenes that start the game.</summary>
@@ -16,6 +18,8 @@ internal sealed class BootPack : IContentPack
         {
             _buildingConfigData = BuildingCatalogues.Original,
             _buildingConfigDataZun = BuildingCatalogues.Main,
+            _levelFinishRewards = RaidTuning.Rewards,
+            _levelFinishRewardsWithShields = RaidTuning.RewardsWithShields,
         });
         config.Object.SetActive(false);
 
