@@ -71,12 +71,16 @@ public sealed partial class RuntimeCircleClipper
         return true;
     }
 
-    /// <summary>A capsule round the segment in cutting space, running counter-clockwise.</summary>
+    /// <summary>
+    /// A capsule round the segment in cutting space, running counter-clockwise: a half circle of <c>m</c> steps round each
+    /// end, facing away from the other. Each half takes its closing corner too, so that the sides are true tangents and a
+    /// drag leaves straight walls rather than a saw edge; a tap still gives a regular polygon of 2<c>m</c> corners.
+    /// </summary>
     public static List<Point64> GetCutterTouchPath(Vector2 start, Vector2 end, float radius)
     {
         float theta = MathF.Atan2(end.Y - start.Y, end.X - start.X);
         int m = (int)(radius * 4f / 0.6f) + 4;
-        var path = new List<Point64>(2 * m);
+        var path = new List<Point64>(2 * m + 2);
         AddArc(path, start, radius, theta + MathF.PI / 2f, m);
         AddArc(path, end, radius, theta + 3f * MathF.PI / 2f, m);
         return path;
@@ -93,10 +97,12 @@ public sealed partial class RuntimeCircleClipper
 
     private static void AddArc(List<Point64> path, Vector2 center, float radius, float startAngle, int m)
     {
-        for (int k = 0; k < m; k++)
+        for (int k = 0; k <= m; k++)
         {
             var (sin, cos) = MathF.SinCos(startAngle + k * MathF.PI / m);
-            path.Add(At(center + radius * new Vector2(cos, sin)));
+            var point = At(center + radius * new Vector2(cos, sin));
+            if (path.Count == 0 || (point != path[^1] && (k < m || point != path[0])))
+                path.Add(point);
         }
     }
 
