@@ -1,3 +1,9 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Themes;
+
 namespace Drevik.Game.Core.Flow;
 
 /// <summary>Runs the level. It sits outside the level's world, because it also works while that is hidden.</summary>
@@ -58,6 +64,13 @@ public sealed partial class QxGameManager : Component
 
         QxPlayerData.LevelStart();
         OptimizeFPS.instance.StartLevel();
+
+        int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
+        ThemeManager.instance.OrNull()?.SetTheme(level);
+        LevelManager.instance?.BuildLevel(level);
+        AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
+        CrowdFollow.instance.OrNull()?.Init();
+        CoinManager.instance.OrNull()?.Init();
         IdleTimer.instance.OrNull()?.Init();
         onLevelLoaded?.Invoke();
     }
@@ -110,6 +123,7 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+        LevelManager.instance?.ClearLevel();
         SetupLevel();
     }
 
@@ -139,6 +153,7 @@ public sealed partial class QxGameManager : Component
     private IEnumerator ClearAndSetupLevel()
     {
         state = GameState.loading;
+        LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
         SetupLevel();
     }
