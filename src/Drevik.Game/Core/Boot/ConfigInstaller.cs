@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 
 namespace Drevik.Game.Core.Boot;
@@ -18,5 +19,6 @@ public sealed class ConfigInstaller : Installer
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
+        FromNew<VillageAttackManager>();
     }
 }
