@@ -1,5 +1,5 @@
-using Drevik.Game.Castle.Attacks;
 using Drevik.Content.Raid;
+using Drevik.Game.Castle.Attacks;
 
 namespace Drevik.Content.Boot;
 
