@@ -14,7 +14,25 @@ public sealed class GameInstaller : SceneRootInstaller
         FromNew<GuyPoolManager>();
         BindObject(_gameManager);
 
+        // The machine registers its states in this order.
         FromNew<GameLoadedState>();
+        FromNew<GamePlayState>();
+        FromNew<LevelFinishedStateZun>();
+        FromNew<RestartLevelState>();
+        FromNew<MatchmakingState>();
+        FromNew<MainMenuState>();
+        FromNew<MenuShopState>();
+        FromNew<DailyMissionsState>();
+        FromNew<MenuZunMetaState>();
+        FromNew<MenuOriginalCastleState>();
+        FromNew<MenuOriginalGameTabState>();
+        FromNew<MenuHeroesTabState>();
+        FromNew<MenuSurvivalState>();
+        FromNew<CheckChestOpenState>();
+        FromNew<MenuArtifactsState>();
+        FromNew<RaidState>();
+        FromNew<SurvivalGameplayState>();
+        FromNew<OpenChestState>();
 
         FromNew<GameFSM>();
     }
