@@ -10,5 +10,7 @@ internal sealed class BattlePack : IContentPack
             OriginalGameRewardMultipliers = [2, 3, 5, 3, 2],
             RewardMultipliers = [2, 3, 5, 3, 2],
         });
+        content.Asset(LevelScreens.HealthBarPath, LevelScreens.HealthBar);
+        content.Scene(SceneNames.Game, scene => scene.Add(LevelScreens.Canvas()));
     }
 }

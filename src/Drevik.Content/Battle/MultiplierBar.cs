@@ -36,7 +36,7 @@ public static class MultiplierBar
             .With(Kit.Picture("Frame", Surfaces.Framed(UiColors.Ink, 27f)).Stretched(), track);
 
         var bar = Kit.Box(SegmentWidth * Tones.Length * Scale + 18f, SegmentHeight * Scale + 108f, offered).Named("MultiplierBar");
-        bar.Add(new BonusRVScript
+        var script = bar.Add(new BonusRVScript
         {
             labels = labels,
             offered = offered,
@@ -45,7 +45,7 @@ public static class MultiplierBar
             buttonLabel = buttonLabel,
             levelEndMultipliers = Assets.Load<LevelEndMultipliers>(MultipliersPath),
         });
-        button.OnClick(() => bar.Get<BonusRVScript>().BonusButtonTapped().Forget());
+        button.OnClick(script.BonusButtonClicked);
         return bar;
     }
 
@@ -54,7 +54,7 @@ public static class MultiplierBar
         var segment = Kit.Picture("Segment", Surfaces.Strip(tone));
         segment.BorderScale = 1f / Scale;
         float x = (index - (Tones.Length - 1) / 2f) * SegmentWidth;
-        Centre(segment.Rect, new Vector2(x, 0f), new Vector2(SegmentWidth - 1f, SegmentHeight));
+        Centre(segment.Rect, new Vector2(x, 0f), new Vector2(SegmentWidth, SegmentHeight));
 
         var label = Kit.Text(size: 12f).Stretched();
         label.MinFontSize = 6f;

@@ -1,3 +1,5 @@
+using Drevik.Content.Battle;
+using Drevik.Game.Battle.Rewards;
 using Drevik.Game.Castle.Raid.Screens;
 
 namespace Drevik.Content.Raid;
@@ -19,6 +21,10 @@ internal static class LevelFinishedView
             .Spaced(0f)
             .Aligned(Alignment.Bottom);
         screen._nextButton = Kit.Button("common-next", Tone.Neutral).Sized(336f, 108f);
+        var claim = Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption("raid-claim")).Sized(624f, 168f);
+        var multiplier = MultiplierBar.Build(claim);
+        screen._bonusRV = multiplier.Get<BonusRVScript>();
+        screen._bonusRV.closeButton = screen._nextButton.Object;
         screen._maxDoobersAtOnce = 10;
         screen._showFeedback = Cues.Of(Sfx.BigReward);
 
@@ -32,8 +38,8 @@ internal static class LevelFinishedView
                     Kit.Above(stars),
                     screen._stolenLabel = Kit.Note(size: 40f),
                     Kit.Row(template.Object).Named("Rewards").Tall(252f),
-                    Kit.Space(12f),
-                    Kit.Below(screen._nextButton))
+                    multiplier,
+                    Kit.Below(claim.Pulsing(), screen._nextButton))
                 .At(Alignment.Center, 0f, -60f),
         ];
     });

@@ -80,6 +80,9 @@ public sealed class BonusRVScript : Component
         offered.SetActive(false);
     }
 
+    /// <summary>The button's handler.</summary>
+    public void BonusButtonClicked() => BonusButtonTapped().Forget();
+
     /// <summary>Stops the arrow and hands on the multiplier under it. Only the first tap of a showing counts.</summary>
     public async Task BonusButtonTapped()
     {

@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Units;
+
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>Binds the level's world and the states of the game, and a frame later enters the first of them.</summary>
@@ -9,6 +11,7 @@ public sealed class GameInstaller : SceneRootInstaller
     {
         GatherRoots();
         FromNew<GameInfo>();
+        FromNew<GuyPoolManager>();
         BindObject(_gameManager);
 
         // The machine registers its states in this order.

@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Hud;
+
 namespace Drevik.Game.Level.Screens;
 
 /// <summary>The screen over a running level: the restart or quit button, the health bars and the touch area.</summary>
@@ -12,6 +14,7 @@ public sealed class GameScreen : ViewScript
     public Label? levelLabel;
     public SceneObject restartButton = null!, quitButton = null!;
     public TouchInput input = null!;
+    public TutorialHand? tutHand;
 
     [Inject] private readonly SignalHub _signalHub = null!;
 
@@ -22,6 +25,7 @@ public sealed class GameScreen : ViewScript
     public override void Show()
     {
         base.Show();
+        GemUIAnimator.instance?.Show();
         restartButton.SetActive(!QxGameManager.isSurvival);
         quitButton.SetActive(QxGameManager.isSurvival);
     }

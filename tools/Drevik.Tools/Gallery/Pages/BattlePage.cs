@@ -3,6 +3,7 @@ using Drevik.Content.Models;
 using Drevik.Content.Models.Sculpting;
 using Drevik.Content.UiKit;
 using Drevik.Game.Battle.Rewards;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -15,6 +16,10 @@ internal sealed class BattlePage : GalleryPage
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
         ShowStronghold(game);
+        GameOverScreen.view.Show();
+        game.Wait(1.2f);
+        Snap("level-failed");
+        GameOverScreen.view.Hide();
     }
 
     private void ShowStronghold(GameDriver game)

@@ -1,24 +1,36 @@
 using System.Globalization;
+using Drevik.Game.Castle.Screens;
+
 namespace Drevik.Game.Castle.Raid.Screens;
 
 /// <summary>
 /// The bar over a level-end raid: it fills with the share of the village destroyed, lights a reward at each quarter and counts
-/// the coins stolen so far. It says so when the village is under a shield.
+/// the coins stolen, which fly up from each building as it is hit. It says so when the village is under a shield.
 /// </summary>
-public sealed class LevelEndRaidProgressBar : UIScreen
+public sealed class LevelEndRaidProgressBar : UIScreen, IDooberPositionProvider<CurrencyData>
 {
     /// <summary>Where a reward lights up, as shares of the bar.</summary>
     private static readonly float[] Thresholds = [0.24f, 0.49f, 0.74f, 0.99f];
 
     internal RectTransform _coinsDooberTarget = null!;
     internal Label _coinsLabel = null!;
+    internal DooberElement? _coinDooberPrefab;
     internal RaidProgressBarMilestone[] _milestones = [];
     internal QxTweenAnimationAbstract _protectedVillageAnimation = null!;
     internal Image _fillBar = null!;
 
     [Inject] private readonly LevelFinishRewards _levelFinishRewards = null!;
     [Inject] private readonly RaidInfo _raidInfo = null!;
+    [Inject] private readonly RaidConfigData _raidConfigData = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly RaidBuildingManager _raidBuildingManager = null!;
     [Inject] private readonly PlayerModel _playerModel = null!;
+
+    /// <summary>Above the currency displays, so that stolen coins land here while the raid runs.</summary>
+    public int DooberProviderPriority => 100;
+
+    public Vector2? GetScreenPosition(CurrencyData forVal, Camera? cam) => _coinsDooberTarget.GetScreenPosition(cam);
 
     public void SetVillageProtectedMessage() => _protectedVillageAnimation.SetEndState(0.5f);
 
@@ -27,12 +39,18 @@ public sealed class LevelEndRaidProgressBar : UIScreen
         _protectedVillageAnimation.SetBeginStateImmediately();
         _fillBar.FillAmount = 0f;
         _coinsLabel.Text = "0";
-        _raidInfo.OnStolenCurrencyChanged -= ShowStolen;
-        _raidInfo.OnStolenCurrencyChanged += ShowStolen;
+        Doobers?.RegisterDooberPositionProvider(this);
+        foreach (var building in _raidBuildingManager.GetAllBuildings())
+            building.BuildingController.OnDamaged += BuildingControllerOnOnDamaged;
         SetupRewards();
     }
 
-    protected override void OnClosing() => _raidInfo.OnStolenCurrencyChanged -= ShowStolen;
+    protected override void OnClosing()
+    {
+        Doobers?.UnregisterDooberPositionProvider(this);
+        foreach (var building in _raidBuildingManager.GetAllBuildings())
+            building.BuildingController.OnDamaged -= BuildingControllerOnOnDamaged;
+    }
 
     protected override void OnFrame()
     {
@@ -46,6 +64,8 @@ public sealed class LevelEndRaidProgressBar : UIScreen
         }
     }
 
+    private DooberScreen? Doobers => _uiFrame.IsOpen<DooberScreen>() ? _uiFrame.GetScreen<DooberScreen>() : null;
+
     private void SetupRewards()
     {
         var rewards = _levelFinishRewards.GetCurrentRewards(0, _playerModel).Rewards;
@@ -57,6 +77,29 @@ public sealed class LevelEndRaidProgressBar : UIScreen
         }
     }
 
-    // The counter reads the total when it is told, after the hit's theft, so it always ends on what will be paid.
+    private void BuildingControllerOnOnDamaged(BuildingController building)
+    {
+        var stolen = _raidConfigData.StolenCurrency;
+        var camera = Camera.Main;
+        if (Doobers is null || camera is null)
+        {
+            // Nothing can fly: the counter catches up once this hit's theft is in.
+            CallLater(ShowStolen, 0f);
+            return;
+        }
+
+        var origin = camera.WorldToScreen(building.Transform.Position);
+        var payload = new DooberPayload(stolen.DooberSprite, new Vector2(120f), new Vector2(origin.X, origin.Y), stolen)
+            .SetPrefab(_coinDooberPrefab);
+        payload.DooberReachedTarget = _ =>
+        {
+            stolen.DooberFeedback?.Play();
+            ShowStolen();
+        };
+        _signalHub.Get<DooberSignal>().Dispatch(payload);
+    }
+
+    // Read when the coin lands rather than when the building was hit, which is before that hit's theft: so the counter
+    // never steps back and ends on what will be paid.
     private void ShowStolen() => _coinsLabel.Text = _raidInfo.StolenAmount.ToString(CultureInfo.InvariantCulture);
 }

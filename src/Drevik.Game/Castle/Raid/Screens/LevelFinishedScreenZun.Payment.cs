@@ -1,10 +1,15 @@
+using Drevik.Game.Castle.Screens;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
+using Reward = Drevik.Game.Castle.Raid.LevelFinishRewards.Reward;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 
 // Paying the rewards, and the video that multiplies them.
 public sealed partial class LevelFinishedScreenZun
 {
+    private void OnRvButtonTapped(float multiplier) =>
+        Tessaline.ShowRewardedVideo(success => RewardedVideoFinished(success, multiplier), "Multiplier");
+
     /// <summary>
     /// Multiplies every reward that can be, once a video has been watched, and pays only the difference. A failed video
     /// changes nothing but brings the next button back.
@@ -54,9 +59,27 @@ public sealed partial class LevelFinishedScreenZun
 
             running += part;
             int shown = running;
-            currency.DooberFeedback?.Play();
-            if (bar.Object.Exists())
+            void Land()
+            {
+                if (!bar.Object.Exists())
+                    return;
+                currency.DooberFeedback?.Play();
                 bar.UpdateAmount(shown);
+            }
+
+            if (_uiFrame.IsOpen<DooberScreen>())
+            {
+                var payload = new DooberPayload(currency.DooberSprite, new Vector2(60f), cell.DooberTarget, bar.DooberTarget)
+                    .SetPrefab(_coinDooberPrefab);
+                payload.DooberReachedTarget = _ => Land();
+                _signalHub.Get<DooberSignal>().Dispatch(payload);
+            }
+            else
+            {
+                // Without the flying icons the balance still counts up, step by step.
+                Land();
+            }
+
             yield return Wait.Seconds(1f / parts);
         }
 

@@ -1,4 +1,6 @@
+using Drevik.Game.Battle.Rewards;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
+using Reward = Drevik.Game.Castle.Raid.LevelFinishRewards.Reward;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 
@@ -8,6 +10,8 @@ namespace Drevik.Game.Castle.Raid.Screens;
 /// </summary>
 public sealed partial class LevelFinishedScreenZun : UIScreen
 {
+    /// <summary>The multiplier bar; its close control is the next button, which it hides while a video is asked for.</summary>
+    internal BonusRVScript? _bonusRV;
     internal Button _nextButton = null!;
 
     /// <summary>Inactive; its copies go beside it.</summary>
@@ -19,6 +23,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
 
     /// <summary>How many steps a balance counts up in for one reward. At least 1.</summary>
     internal int _maxDoobersAtOnce = 10;
+    internal DooberElement? _coinDooberPrefab;
     internal FeedbackData? _showFeedback;
     /// <summary>Hidden until the screen is in place, then shown, which throws it.</summary>
     internal SceneObject? _confetti;
@@ -29,6 +34,8 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
     [Inject] private readonly RaidConfigData _raidConfigData = null!;
     [Inject] private readonly RaidInfo _raidInfo = null!;
     [Inject] private readonly GameInfo _gameInfo = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private readonly List<Reward> _rewards = [];
     private readonly List<RewardCell> _rewardCells = [];
@@ -52,6 +59,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
         FillRewards();
         CreateRewardCells();
         AnimateStars();
+        _bonusRV?.Show(1f, OnRvButtonTapped);
     }
 
     protected override void OnOpened() => _confetti?.SetActive(true);
