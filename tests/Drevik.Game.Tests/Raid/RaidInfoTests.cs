@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Raid;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
+using Reward = Drevik.Game.Castle.Raid.LevelFinishRewards.Reward;
 
 namespace Drevik.Game.Tests.Raid;
 

@@ -46,13 +46,12 @@ public sealed class RoadTests
 
     private static int Gems() => QxPlayerData.coins;
 
-    /// <summary>Ends the level as its raid does when the last building falls, and waits for the result.</summary>
+    /// <summary>Ends the level as its raid does when the last building falls, and leaves the result as the player would.</summary>
     private static void Win(GameDriver game)
     {
         Fsm!.ChangeState<LevelFinishedStateZun>();
-        game.Wait(2f);
-        Fsm.ChangeState<CheckChestOpenState>();
-        game.Wait(0.5f);
+        game.Tap("Next");
+        game.WaitUntil(() => Fsm.CurrentState is MainMenuState);
     }
 
     private sealed record Visit(bool SawLoading, string State, GameState Level, int LevelIndex, int Gems);

@@ -104,7 +104,7 @@ public sealed partial class GuyController : Component, IVoicedUnit
 
     public bool IsDead { get; set; }
 
-    public Body Rigidbody { get; set; } = null!;
+    public Body Rigidbody { get; private set; } = null!;
 
     public GoodGuyType GuyType { get; set; }
 

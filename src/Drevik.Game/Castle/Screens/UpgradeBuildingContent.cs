@@ -8,7 +8,7 @@ public class UpgradeBuildingContent : Component
 
     [Inject] protected readonly PlayerModel playerModel = null!;
 
-    public BuildingData BuildingData { get; set; } = null!;
+    public BuildingData BuildingData { get; private set; } = null!;
 
     protected int Level => playerModel.GetBuildingLevel(BuildingData);
 

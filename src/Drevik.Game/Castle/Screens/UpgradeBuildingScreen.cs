@@ -62,7 +62,7 @@ public sealed class UpgradeBuildingScreen : UIScreen<UpgradeBuildingScreen.Scree
         bool met = buildingManager.HasUpgradeRequirement(building);
         buyButton.Interactable = met;
         requirementText.Object.SetActive(!met);
-        levelText.Text = string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("level-x"), level);
+        levelText.Text = string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("building-level"), level);
 
         var townhall = buildingConfigData.GetBuildingByType(BuildingType.Townhall);
         requirementText.Text = building.Type == BuildingType.Townhall || townhall is null

@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 
 namespace Drevik.Game.Core.Boot;
@@ -7,6 +8,7 @@ public sealed class ConfigInstaller : Installer
 {
     internal BuildingConfigData _buildingConfigData = null!;
     internal BuildingConfigData _buildingConfigDataZun = null!;
+    internal VillageAttackSettings _villageAttackSettings = null!;
     internal LevelFinishRewards _levelFinishRewards = null!;
     internal LevelFinishRewards _levelFinishRewardsWithShields = null!;
 
@@ -16,6 +18,8 @@ public sealed class ConfigInstaller : Installer
         FromNew<RaidBuildingManager>();
         var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
+        BindObject(_villageAttackSettings);
+        FromNew<VillageAttackManager>();
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
     }

@@ -1,3 +1,6 @@
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
+
 namespace Drevik.Game.Tests.Core.Flow;
 
 /// <summary>The road through the game's states: from the first boot into a level, and out of it won, lost or given up.</summary>
@@ -24,10 +27,10 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(1, 2, typeof(GamePlayState))]
+    [InlineData(1, 2, typeof(MatchmakingState))]
     [InlineData(1, 1, typeof(MainMenuState))]
     [InlineData(2, 5, typeof(MainMenuState))]
-    public void Only_an_early_player_without_a_castle_skips_the_menus(int level, int castleUnlock, Type state)
+    public void Only_an_early_player_without_a_castle_is_sent_to_the_next_raid(int level, int castleUnlock, Type state)
     {
         Boot($$"""{ "CastleSettings": { "unlocksAfterLevel": {{castleUnlock}} } }""", () => Preferences.SetInt("level", level));
 
@@ -42,15 +45,43 @@ public sealed class FlowTests : BootedGameTest
         var won = 0;
         Get<SignalHub>().Get<LevelFinishedSignal>().AddListener(this, _ => won++);
         Loop.ClickScreen();
+        (Get<RaidInfo>().TotalBuildings, Get<RaidInfo>().TotalBuildingsDestroyed) = (3, 2);
 
         Fsm.ChangeState<LevelFinishedStateZun>();
         RunSeconds(1.4f);
-        Assert.Equal((1, 0), (QxPlayerData.levelIndex, won));
+        Assert.Equal((1, 0, 2), (QxPlayerData.levelIndex, won, Get<GameInfo>().StarsEarned));
         RunSeconds(0.2f);
 
         Assert.Equal(1, won);
+        Assert.True(Get<UIFrame>().IsOpen<LevelFinishedScreenZun>());
         Assert.Equal(0.652f, QxPlayerData.successRatio, precision: 4);
         Assert.Contains(Events, entry => entry.Data is GameFinishedParameters { status: true });
+        var raid = Assert.Single(Events, entry => entry.Name == "raid").Data as CustomEventParameters;
+        Assert.Equal(2, raid!.Properties!["stars_number"]);
+
+        Get<UIFrame>().GetScreen<LevelFinishedScreenZun>()!._nextButton.Click();
+        RunSeconds(0.5f);
+        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(true, 2, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 2, false)]
+    public void Matchmaking_shows_the_opponent_only_when_asked_and_never_before_the_first_level(
+        bool forced, int level, bool shown)
+    {
+        var overlay = $$"""{ "NewMetaSettings": { "ForceMatchmakingScreen": {{(forced ? "true" : "false")}} } }""";
+        Boot(overlay, () => Preferences.SetInt("level", level));
+        RunFrames(3);
+
+        Fsm.ChangeState<MatchmakingState>();
+
+        Assert.Equal(shown, Fsm.CurrentState is MatchmakingState);
+        Assert.True(Get<RaidInfo>() is { OpponentLevel: >= 1, OpponentProfileInfo: not null });
+        RunSeconds(4f);
+        Assert.IsType<GamePlayState>(Fsm.CurrentState);
+        Assert.False(Get<UIFrame>().IsVisible<MatchMakingScreen>());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Rewards;
 using static Drevik.Game.Castle.Raid.LevelFinishRewards;
+using Reward = Drevik.Game.Castle.Raid.LevelFinishRewards.Reward;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 

@@ -1,0 +1,199 @@
+namespace Drevik.Game.Level.Terrain;
+
+/// <summary>
+/// Digging: reads the fingers every frame and cuts a round-ended channel along each one's path through the grass, in the
+/// same frame, however fast it moves. Shapes of sections cut through it too.
+/// </summary>
+public sealed partial class RuntimeCircleClipper : Component
+{
+    /// <summary>The width of the channel that a finger digs is twice this.</summary>
+    public const float FingerRadius = 0.6f;
+
+    /// <summary>How much grass counts as one step of the grass mission.</summary>
+    public const float GrassPerMissionStep = 0.4f;
+
+    /// <summary>World-to-cutting scale, the same as the pieces'.</summary>
+    public float scale = Poly.scale;
+
+    /// <summary>How far a moving finger must go, in world units, before it cuts again.</summary>
+    public float touchMoveDistance = 0.1f;
+
+    /// <summary>Number of touches at the end of the last frame handled to the end.</summary>
+    public int lastTouchCount;
+
+    /// <summary>Grass taken by the last cut, in square world units.</summary>
+    public float cuttedArea;
+
+    /// <summary>Grass taken since the grass mission last moved on.</summary>
+    public float grassCutted;
+
+    public Vector2 lastTouchPos;
+
+    public Vector3 lastTouchWorldPos;
+
+    /// <summary>Whether the debug panel is open, and whether digging was on before it opened.</summary>
+    public bool debugVisible, valueBeforePane;
+
+    public bool touchStarted;
+
+    public readonly List<TouchData> touchDataList = [];
+
+    private readonly Plane _inputProjectionPlane = new(new Vector3(0f, 0f, -1f), -0.5f);
+    private Drevik.Engine.Rendering.Camera? _mainCamera;
+
+    public static RuntimeCircleClipper? instance { get; private set; }
+
+    /// <summary>
+    /// Whether the press may start a stroke: the level's touch area is down. Without a say, any press that is not on a
+    /// button may.
+    /// </summary>
+    public static Func<bool>? CanStartStroke { get; set; }
+
+    /// <summary>Whether the screen before the level shows, during which fingers are followed but cut nothing.</summary>
+    public static Func<bool>? IsPreLevelShowing { get; set; }
+
+    /// <summary>The digging lesson, while there is one.</summary>
+    public static IDigTutorial? tutorial { get; set; }
+
+    /// <summary>A stroke ended, with the last screen point and world point; the camera looks there.</summary>
+    public static event Action<Vector2, Vector3>? OnStrokeFinished;
+
+    /// <summary>Enough grass was dug for one step of the grass mission.</summary>
+    public static event Action? OnGrassMissionStep;
+
+    /// <summary>A finger dug this much grass at this world point.</summary>
+    public static event Action<Vector3, float>? OnDug;
+
+    /// <summary>Switches digging on or off, when there is digging.</summary>
+    public static void SetEnabled(bool enabled)
+    {
+        if (instance.Exists())
+            instance.Enabled = enabled;
+    }
+
+    /// <summary>Follows the debug panel: digging rests while it is open and returns to what it was when it closes.</summary>
+    public void SetDebugPanelVisible(bool visible)
+    {
+        if (visible == debugVisible)
+            return;
+
+        debugVisible = visible;
+        if (visible)
+        {
+            valueBeforePane = Enabled;
+            Enabled = false;
+        }
+        else
+        {
+            SetEnabled(valueBeforePane);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        _mainCamera = Drevik.Engine.Rendering.Camera.Main;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void OnFrame() => UpdateTouch();
+
+    private void UpdateTouch()
+    {
+        int count = TouchUtility.TouchCount;
+        if (count <= 0)
+        {
+            FinishTouches();
+            return;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var touch = TouchUtility.GetTouch(i);
+            if (!touchStarted)
+            {
+                if (touch.Phase != TouchPhase.Began || !(CanStartStroke?.Invoke() ?? UiPointer.ClickTargetAt(touch.Position) is null))
+                {
+                    FinishTouches();
+                    return;
+                }
+
+                touchStarted = true;
+            }
+
+            while (touchDataList.Count <= i)
+                touchDataList.Add(new TouchData());
+            var record = touchDataList[i];
+            record.currentTouchPhase = touch.Phase;
+            if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
+                continue;
+
+            var camera = _mainCamera.OrNull() ?? (_mainCamera = Drevik.Engine.Rendering.Camera.Main);
+            var world = Vector3.Zero;
+            camera?.ScreenToPlanePoint(touch.Position, _inputProjectionPlane, out world);
+            if (!(IsPreLevelShowing?.Invoke() ?? false) && !Dig(record, touch.Phase, ref world))
+                return;
+
+            record.previousTouchPoint = record.currentTouchPoint;
+            record.fromPos = world;
+            lastTouchPos = touch.Position;
+            lastTouchWorldPos = world;
+        }
+
+        lastTouchCount = count;
+    }
+
+    /// <summary>Cuts along the finger's way since its last cut; false when the rest of the frame's touches must wait.</summary>
+    private bool Dig(TouchData record, TouchPhase phase, ref Vector3 world)
+    {
+        if (tutorial is { } lesson)
+        {
+            if (!lesson.HandleTouch(world, phase, out world))
+            {
+                lesson.RestartTutorialStep();
+                return false;
+            }
+        }
+
+        record.currentTouchPoint = world.XY - ClippableTerrain.Origin;
+        if (phase == TouchPhase.Began)
+            record.fromPos = world;
+        else if (Vector2.DistanceSquared(record.currentTouchPoint, record.previousTouchPoint) <= touchMoveDistance * touchMoveDistance)
+            return false;
+
+        float dug = CutRoundedLine(record.fromPos.X, record.fromPos.Y, world.X, world.Y, FingerRadius);
+        grassCutted += dug;
+        if (grassCutted > GrassPerMissionStep)
+        {
+            grassCutted = 0f;
+            OnGrassMissionStep?.Invoke();
+        }
+
+        if (dug > 0.01f)
+        {
+            OnDug?.Invoke(world, dug);
+            if (HapticManager.instance.OrNull() is { } haptics && QxGameManager.gameGlobalsRemoteTune.hapticDigging)
+                haptics.Vibrate(HapticPreset.LightImpact);
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends the stroke, and tells the lesson or the camera.</summary>
+    private void FinishTouches()
+    {
+        if (lastTouchCount <= 0 && !touchStarted)
+            return;
+
+        (touchStarted, lastTouchCount) = (false, 0);
+        if (tutorial is { } lesson)
+            lesson.TouchEnded();
+        else
+            OnStrokeFinished?.Invoke(lastTouchPos, lastTouchWorldPos);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Drevik.Game.Level.Terrain;
+
+/// <summary>What the digging remembers of one finger between frames.</summary>
+public sealed class TouchData
+{
+    /// <summary>Where the finger is, from the terrain origin.</summary>
+    public Vector2 currentTouchPoint;
+
+    /// <summary>Where it was when it last cut or began.</summary>
+    public Vector2 previousTouchPoint;
+
+    public TouchPhase currentTouchPhase;
+
+    /// <summary>The world point where its last cut ended.</summary>
+    public Vector3 fromPos;
+}
