@@ -1,3 +1,6 @@
+using Drevik.Game.Battle.Powers;
+using Drevik.Game.Level.Screens;
+
 namespace Drevik.Game.Core.Flow;
 
 /// <summary>Runs the level. It sits outside the level's world, because it also works while that is hidden.</summary>
@@ -44,6 +47,7 @@ public sealed partial class QxGameManager : Component
     /// <summary>Builds the current level, which then waits for the first drag.</summary>
     public void SetupLevel()
     {
+        GameScreen.view.OrNull()?.Hide();
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
@@ -59,6 +63,7 @@ public sealed partial class QxGameManager : Component
         QxPlayerData.LevelStart();
         OptimizeFPS.instance.StartLevel();
         IdleTimer.instance.OrNull()?.Init();
+        PowerManager.Instance.OrNull()?.StartLevel();
         onLevelLoaded?.Invoke();
     }
 
@@ -67,6 +72,7 @@ public sealed partial class QxGameManager : Component
     {
         QxPlayerData.ResetLevel();
         StartRebuild();
+        GameOverScreen.view.OrNull()?.Hide();
         state = GameState.mainMenu;
     }
 
@@ -110,10 +116,19 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+
+        // The player's first drag on the waiting level starts it.
+        GameScreen.view.OrNull()?.input.Dragged += OnPlayAreaDragged;
         SetupLevel();
     }
 
     protected override void OnDestroy() => isSurvival = false;
+
+    private void OnPlayAreaDragged()
+    {
+        if (state == GameState.mainMenu)
+            ClickScreen();
+    }
 
     private static void SetInput(bool on) => TouchManager.instance.OrNull()?.Enabled = on;
 
