@@ -1,3 +1,6 @@
+using Drevik.Content.Castle;
+using Drevik.Content.Raid;
+
 namespace Drevik.Content.Boot;
 
 /// <summary>The two scenes that start the game.</summary>
@@ -16,6 +19,9 @@ internal sealed class BootPack : IContentPack
         {
             _buildingConfigData = BuildingCatalogues.Original,
             _buildingConfigDataZun = BuildingCatalogues.Main,
+            _villageAttackSettings = CastleTuning.VillageAttacks,
+            _levelFinishRewards = RaidTuning.Rewards,
+            _levelFinishRewardsWithShields = RaidTuning.RewardsWithShields,
         });
         config.Object.SetActive(false);
 

@@ -25,6 +25,10 @@ internal sealed class GameScenePack : IContentPack
         scene.Add(FrameRate());
         scene.Add(AdminOverrides.Build());
         installer._gameManager = scene.Add(new GameManager());
+
+        // They watch the player during a level, so they stand in its world.
+        installer._gameManager.Object.AddChild(new CrowdVisibilityManager());
+        installer._gameManager.Object.AddChild(new IdleTimer());
     }
 
     private static void HomeScene(SceneDraft scene)

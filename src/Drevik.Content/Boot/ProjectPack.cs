@@ -1,3 +1,5 @@
+using Drevik.Content.Raid;
+
 namespace Drevik.Content.Boot;
 
 /// <summary>The one object that lives for the whole run, with every service's data.</summary>
@@ -18,6 +20,8 @@ internal sealed class ProjectPack : IContentPack
             crossVersionData = new CrossVersionData { GemCurrency = Currencies.Gem },
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
+            raidConfigData = RaidTuning.Config,
+            artifactsManager = project.Add(new ArtifactsManager()),
             _microOffersSettings = Progressions.Perks,
         });
     });

@@ -1,3 +1,5 @@
+using Drevik.Content.Castle;
+
 namespace Drevik.Content.Tuning;
 
 /// <summary>The buildings' numbers. Both flows share their ids, so a castle survives a change of flow.</summary>
@@ -47,6 +49,21 @@ internal sealed class BuildingCatalogues : IContentPack
                 RaidBonusOnDestroy = bonus,
                 BuildingModifier = modifier,
                 DooberFeedback = Cues.Of(Sfx.Collect, HapticPreset.LightImpact),
+                tiers = BuildingTemplates.Tiers(type),
+                Tooltip = modifier switch
+                {
+                    CurrencyGenModifierData => CastleTooltips.Mine,
+                    CurrencyConverterModifierData => CastleTooltips.Barracks,
+                    _ => null,
+                },
+                UpgradeContentUI = Assets.Load<SceneObject>(modifier switch
+                {
+                    CurrencyGenModifierData { CurrencyData.Uid: CurrencyData.Gem } => UpgradeContents.GemMinePath,
+                    CurrencyGenModifierData => UpgradeContents.MinePath,
+                    CurrencyConverterModifierData => UpgradeContents.BarracksPath,
+                    SingleValueModifierData => UpgradeContents.TownhallPath,
+                    _ => UpgradeContents.WallPath,
+                }),
             };
     }
 

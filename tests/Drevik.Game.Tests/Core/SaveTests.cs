@@ -14,11 +14,12 @@ public sealed class SaveTests : BootedGameTest
 
         var rows = Get<LeagueManager>().GetLeaderboardEntries().ToList();
         Player.ChangePendingCurrency(mine, Currencies.Gem, 6);
-        var stamp = Player.GetPendingCurrency(mine, Currencies.Gem).LastRefillTimestamp;
+        var before = Player.GetPendingCurrency(mine, Currencies.Gem);
+        (int value, string? stamp) = (before.Value, before.LastRefillTimestamp);
         Boot();
 
         var pending = Player.GetPendingCurrency(mine, Currencies.Gem);
-        Assert.Equal((1, 6, stamp), (Player.GetBuildingLevel(mine), pending.Value, pending.LastRefillTimestamp));
+        Assert.Equal((1, value, stamp), (Player.GetBuildingLevel(mine), pending.Value, pending.LastRefillTimestamp));
         Assert.Equal(rows, Get<LeagueManager>().GetLeaderboardEntries());
     }
 

@@ -1,3 +1,6 @@
+using Drevik.Game.Castle.Attacks;
+using Drevik.Game.Castle.Raid;
+
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>Binds what depends on the remote records. It wakes when they are in, before the game's scenes do.</summary>
@@ -5,10 +8,19 @@ public sealed class ConfigInstaller : Installer
 {
     internal BuildingConfigData _buildingConfigData = null!;
     internal BuildingConfigData _buildingConfigDataZun = null!;
+    internal VillageAttackSettings _villageAttackSettings = null!;
+    internal LevelFinishRewards _levelFinishRewards = null!;
+    internal LevelFinishRewards _levelFinishRewardsWithShields = null!;
 
     protected override void Setup()
     {
+        FromNew<RaidInfo>();
+        FromNew<RaidBuildingManager>();
         var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
+        BindObject(_villageAttackSettings);
+        FromNew<VillageAttackManager>();
+        var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
+        BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
     }
 }

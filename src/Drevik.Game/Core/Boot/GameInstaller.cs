@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Units;
+
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>Binds the level's world and the states of the game, and a frame later enters the first of them.</summary>
@@ -9,9 +11,28 @@ public sealed class GameInstaller : SceneRootInstaller
     {
         GatherRoots();
         FromNew<GameInfo>();
+        FromNew<GuyPoolManager>();
         BindObject(_gameManager);
 
+        // The machine registers its states in this order.
         FromNew<GameLoadedState>();
+        FromNew<GamePlayState>();
+        FromNew<LevelFinishedStateZun>();
+        FromNew<RestartLevelState>();
+        FromNew<MatchmakingState>();
+        FromNew<MainMenuState>();
+        FromNew<MenuShopState>();
+        FromNew<DailyMissionsState>();
+        FromNew<MenuZunMetaState>();
+        FromNew<MenuOriginalCastleState>();
+        FromNew<MenuOriginalGameTabState>();
+        FromNew<MenuHeroesTabState>();
+        FromNew<MenuSurvivalState>();
+        FromNew<CheckChestOpenState>();
+        FromNew<MenuArtifactsState>();
+        FromNew<RaidState>();
+        FromNew<SurvivalGameplayState>();
+        FromNew<OpenChestState>();
 
         FromNew<GameFSM>();
     }

@@ -1,3 +1,5 @@
+using Drevik.Game.Castle.Raid;
+
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>Binds the services and data that live for the whole run, then loads the saves.</summary>
@@ -11,6 +13,8 @@ public sealed class ProjectInstaller : Installer
     internal CrossVersionData crossVersionData = null!;
     internal LeagueConfigData leagueConfigData = null!;
     internal PlayerProfileData playerProfileData = null!;
+    internal RaidConfigData raidConfigData = null!;
+    internal ArtifactsManager artifactsManager = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -37,6 +41,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(crossVersionData);
         BindObject(leagueConfigData);
         BindObject(playerProfileData);
+        BindObject(raidConfigData);
+        BindObject(artifactsManager);
 
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();

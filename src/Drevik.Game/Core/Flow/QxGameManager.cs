@@ -6,11 +6,98 @@ public sealed partial class QxGameManager : Component
     public CharacterStatData characterStatData = null!;
 
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly GameInfo _gameInfo = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly MicroOffersManager _microOffersManager = null!;
+
+    private Routine? _rebuild;
+
+    public event Action? onFinalBattleStart;
+
+    public event Action? onGameOver;
+
+    public event Action? onLevelCompleted;
+
+    public event Action? onLevelLoaded;
 
     public static QxGameManager instance { get; private set; } = null!;
 
     /// <summary>The current run is a survival run.</summary>
     public static bool isSurvival { get; set; }
+
+    public GameState state { get; set; }
+
+    /// <summary>An advertisement is on screen; the units stand still.</summary>
+    public bool paused { get; private set; }
+
+    /// <summary>When the level started, in game time.</summary>
+    public float startTime { get; private set; }
+
+    /// <summary>Sets the level index, and rebuilds the level when one is being played.</summary>
+    public static void SetPlayerLevelCheat(int newLevel)
+    {
+        QxPlayerData.levelIndex = Math.Max(newLevel, 0);
+        instance.OrNull()?.ResetLevel();
+    }
+
+    /// <summary>Builds the current level, which then waits for the first drag.</summary>
+    public void SetupLevel()
+    {
+        state = GameState.mainMenu;
+        SoundManager.Instance.Reset();
+
+        var admin = AdminSettingsView.view;
+        if (admin.levelButton.changed)
+            QxPlayerData.levelIndex = admin.levelButton.index;
+
+        // The same level is built the same way every time; survival levels differ from run to run.
+        QxRandom.SetSeed(isSurvival ? Clock.FrameCount : QxPlayerData.levelIndex);
+        SetInput(true);
+        SetHaptics(true);
+
+        QxPlayerData.LevelStart();
+        OptimizeFPS.instance.StartLevel();
+        IdleTimer.instance.OrNull()?.Init();
+        onLevelLoaded?.Invoke();
+    }
+
+    /// <summary>Clears and rebuilds the level, and forgets its result.</summary>
+    public void ResetLevel()
+    {
+        QxPlayerData.ResetLevel();
+        StartRebuild();
+        state = GameState.mainMenu;
+    }
+
+    /// <summary>Clears the level without rebuilding it, and leaves survival.</summary>
+    public void ClearLevel()
+    {
+        QxPlayerData.ResetLevel();
+        isSurvival = false;
+        state = GameState.mainMenu;
+    }
+
+    public void ShowUpgradeScreen() => state = GameState.upgrade;
+
+    /// <summary>Leaves the upgrade screen for a fresh level.</summary>
+    public void HideUpgradeScreen()
+    {
+        _gameInfo.RemainingUnitCount = 0;
+        state = GameState.mainMenu;
+        StartRebuild();
+    }
+
+    /// <summary>The level's figures, as analytics report them.</summary>
+    public LevelReport Report() => new(
+        Section: "",
+        Recruits: 0,
+        BonusUnits: 0,
+        Database: LevelDatabaseSettings.ParsedDatabaseName,
+        Hero: PowerType.none,
+        HeroLevel: 0,
+        CoinMultiplier: 1f,
+        UnitsAlive: 0);
 
     protected override void OnWake()
     {
@@ -20,7 +107,17 @@ public sealed partial class QxGameManager : Component
         QxPlayerData.CheckTransferFromJorvanesApp();
     }
 
+    protected override void OnFirstFrame()
+    {
+        Runtime.TargetFrameRate = 60;
+        SetupLevel();
+    }
+
     protected override void OnDestroy() => isSurvival = false;
+
+    private static void SetInput(bool on) => TouchManager.instance.OrNull()?.Enabled = on;
+
+    private static void SetHaptics(bool on) => HapticManager.instance.OrNull()?.Enabled = on;
 
     private void InitializeRemoteSettings()
     {
@@ -31,5 +128,18 @@ public sealed partial class QxGameManager : Component
             ads.delayBetweenInterstitialAds,
             ads.maxGamesBetweenInterstitialAds,
             ads.delayBetweenRewardedVideoAndInterstitial);
+    }
+
+    private void StartRebuild()
+    {
+        StopRoutine(_rebuild);
+        _rebuild = StartRoutine(ClearAndSetupLevel());
+    }
+
+    private IEnumerator ClearAndSetupLevel()
+    {
+        state = GameState.loading;
+        yield return Wait.EndOfFrame;
+        SetupLevel();
     }
 }

@@ -56,8 +56,16 @@ public static partial class QxPlayerData
         }
     }
 
-    /// <summary>What one unit does to a building.</summary>
-    public static float RaidAttackDamage => QxGameManager.instance.characterStatData.raidAttackPower.GetValue(RaidAttack);
+    /// <summary>What one unit does to a building, with what the equipped artifact adds.</summary>
+    public static float RaidAttackDamage
+    {
+        get
+        {
+            var damage = QxGameManager.instance.characterStatData.raidAttackPower.GetValue(RaidAttack);
+            var artifacts = ArtifactsManager.instance;
+            return damage + artifacts.GetBonus(damage, ArtifactPropertyType.Raid) + artifacts.GetBonus(damage, ArtifactPropertyType.RaidPercent);
+        }
+    }
 
     /// <summary>Levels left of the boost that follows an upgrade.</summary>
     public static int upgrade

@@ -13,5 +13,8 @@ public sealed class TessalineBehaviour : Component
         Logs.Start();
     }
 
+    /// <summary>The screen frame is bound only after this object wakes.</summary>
+    protected override void OnFirstFrame() => Tessaline.Screens = new SdkScreens(SingletonBridge.Instance.UIFrame);
+
     protected override void OnDestroy() => Logs.Stop();
 }

@@ -1,0 +1,135 @@
+using Drevik.Game.Battle.Hud;
+using Drevik.Game.Level.Screens;
+
+namespace Drevik.Content.Battle;
+
+/// <summary>
+/// The screens that frame a level run, on one canvas below the screen frame's: the game screen with its touch area and health
+/// bars, the lost level, and the gem icons that fly to the counter. Each view keeps its parts in a container that it hides.
+/// </summary>
+internal static class LevelScreens
+{
+    public const string HealthBarPath = OverlayHealthScript.TemplatePath;
+
+    public static SceneObject Canvas()
+    {
+        var canvas = SceneObject.Ui("Level screens").With(new UiCanvas { SortingOrder = -100 });
+        var game = Game();
+        return canvas.With(game, Gems(), GameOver());
+    }
+
+    /// <summary>A bar over a boss or a hero: a red fill in an ink frame, and the full health written on it.</summary>
+    public static SceneObject HealthBar()
+    {
+        var fill = Kit.BarFill(Tone.Danger, 1f);
+        var label = Kit.Text(size: 28f).Stretched();
+        var bar = Kit.Picture("Frame", Surfaces.Framed(UiColors.Ink, 18f)).Object.Sized(168f, 42f)
+            .With(fill.Stretched(5f), label);
+        var root = Kit.Box(168f, 42f, bar).Named("OverlayHealth");
+        root.Rect.AnchorMin = root.Rect.AnchorMax = root.Rect.Pivot = new Vector2(0.5f);
+        root.Add(new OverlayHealthScript { healthImage = fill, healthLabel = label });
+        root.SetActive(false);
+        return root;
+    }
+
+    private static SceneObject Game()
+    {
+        var container = Kit.Layer("Container");
+        var restart = Kit.RoundButton("restart", Icons.Restart, Tone.Neutral, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
+        var quit = Kit.RoundButton("quit", Icons.Back, Tone.Danger, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
+        var level = Kit.Title(size: 72f).At(Alignment.Top, 0f, 60f);
+        container.With(restart, quit, level);
+
+        var touch = Kit.Layer("TouchArea").Add<TouchInput>();
+        var overlay = Kit.Layer("Overlay");
+        var (hand, sweep) = Hand();
+        var root = Kit.Layer("GameScreen", touch, overlay, container, sweep);
+        var screen = root.Add(new GameScreen
+        {
+            container = container,
+            overlay = overlay,
+            canvas = root.Rect,
+            levelLabel = level,
+            restartButton = restart.Object,
+            quitButton = quit.Object,
+            input = touch,
+            tutHand = hand,
+        });
+        restart.OnClick(screen.RestartButtonTapped);
+        quit.OnClick(screen.QuitButtonTapped);
+        hand.canvas = root.Rect;
+        return root;
+    }
+
+    /// <summary>The digging hint: a hand that sweeps across the grass above the crowd.</summary>
+    private static (TutorialHand Hand, SceneObject Sweep) Hand()
+    {
+        var from = Kit.Layer("From").Pinned(Alignment.Center, -180f, -360f);
+        var to = Kit.Layer("To").Pinned(Alignment.Center, 180f, 120f);
+        var picture = Kit.Icon(Icons.Hand, 216f).Pinned(Alignment.Center);
+        var sweep = Kit.Layer("TutorialHand", from, to, picture);
+        picture.Object.SetActive(false);
+        var hand = sweep.Add(new TutorialHand
+        {
+            hand = picture.Object,
+            handTRN = picture.Rect,
+            _startPos = from.Rect,
+            _endPos = to.Rect,
+        });
+        return (hand, sweep);
+    }
+
+    private static SceneObject Gems()
+    {
+        var container = Kit.Layer("Gem flights");
+        var destination = Kit.Layer("Counter").Pinned(Alignment.TopRight, -150f, -96f);
+        var source = Kit.Layer("Burst").Pinned(Alignment.Center, 0f, 120f);
+        var root = Kit.Layer("Gems", container, destination, source);
+        root.Add(new GemUIAnimator
+        {
+            container = container,
+            _destination = destination.Rect,
+            _blastSource = source.Rect,
+            _guysIcon = Icons.Unit,
+            gemTemplate = GemIcon(),
+        });
+        return root;
+    }
+
+    private static SceneObject GemIcon()
+    {
+        var picture = Kit.Icon(Icons.Gem, 48f);
+        var gem = picture.Object.Named("GemUI");
+        gem.Rect.AnchorMin = gem.Rect.AnchorMax = gem.Rect.Pivot = new Vector2(0.5f);
+        gem.Add(new GemUI { picture = picture });
+        return gem;
+    }
+
+    private static SceneObject GameOver()
+    {
+        var retry = Kit.MainButton("level-retry", Tone.Go, Icons.Restart);
+        var back = Kit.Button("level-home", Tone.Neutral).Wide(336f);
+        var skull = Kit.Showcase(Kit.Icon(Icons.Skull), 264f);
+        var shield = Kit.Showcase(Kit.Icon(Icons.ShieldBroken), 264f);
+        var container = Kit.Layer(
+            "Container",
+            Kit.Dim(),
+            Kit.Panel(
+                Kit.Header(Kit.Title("level-failed"), Tone.Danger),
+                skull,
+                shield,
+                Kit.Body("level-failed-text").Wrapped(),
+                Kit.Below(retry, back)).At(Alignment.Center));
+        var root = Kit.Layer("GameOverScreen", container);
+        var screen = root.Add(new GameOverScreen
+        {
+            container = container,
+            retryButton = retry,
+            backButton = back,
+            defeatedImage = skull,
+            fakeCP = shield,
+        });
+        retry.OnClick(screen.RestartButtonTapped);
+        return root;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Drevik.Content.Boot;
+
+/// <summary>The publisher service's own screens: the rewarded video, privacy, and the testers' cohort menu and debugger.</summary>
+internal sealed class PublisherPack : IContentPack
+{
+    private static readonly string[] Tips = [.. Enumerable.Range(1, 6).Select(tip => $"sdk-video-tip-{tip}")];
+
+    public void Register(ContentRegistry content)
+    {
+        content.Screen<RewardedVideoCard>(ScreenLayer.Loading, Video);
+        content.Screen<PrivacyPopup>(ScreenLayer.Popups, Privacy);
+        content.Screen<CohortMenu>(ScreenLayer.Popups, Cohorts);
+        content.Screen<SdkDebugger>(ScreenLayer.Popups, Debugger);
+    }
+
+    internal static SceneObject Video() => Kit.Hud<RewardedVideoCard>(screen =>
+    {
+        screen._tipKeys = Tips;
+        var card = Kit.Panel(
+            Kit.Header(Kit.Title("sdk-video-title"), Tone.Video),
+            Kit.Icon(Icons.Video, 216f).Bobbing(6f),
+            Kit.Heading("sdk-video-tip"),
+            screen._tip = Kit.Body(),
+            Kit.Row(Kit.Icon(Icons.Clock, 84f), screen._countdown = Kit.Title(size: 96f)),
+            Kit.ProgressBar(screen._progress = Kit.BarFill(Tone.Video)).Wide(600f));
+        var close = screen._closeButton = Kit.CloseButton();
+        return [Kit.Backdrop(Tone.Video.Lip), card.At(Alignment.Center), close.At(Alignment.TopRight, Kit.Margin, Kit.Margin)];
+    });
+
+    internal static SceneObject Privacy() => Kit.Popup<PrivacyPopup>("sdk-privacy-title", screen =>
+    {
+        var toggle = Kit.Toggle("Analytics");
+        screen._analyticsSwitch = toggle;
+        (screen._analyticsFace, screen._on, screen._off) = (toggle.Face, Surfaces.Switch(true), Surfaces.Switch(false));
+        return
+        [
+            Kit.Icon(Icons.Shield, 168f),
+            Kit.Body("sdk-privacy-body"),
+            Kit.ListRow(Kit.Heading("sdk-privacy-analytics"), Kit.Spring(), toggle),
+            screen._closeButton = Kit.MainButton("common-ok", Tone.Go),
+        ];
+    });
+
+    internal static SceneObject Cohorts() => Kit.Popup<CohortMenu>("sdk-cohort-title", screen =>
+    {
+        screen._cohortButtons = [.. CohortMenu.KnownCohorts.Select(cohort =>
+            cohort.Length == 0 ? Kit.TextButton("sdk-cohort-none") : Kit.ButtonOf(cohort, Tone.Neutral, Kit.Caption().Saying(cohort)))];
+        return
+        [
+            Kit.Row(Kit.Heading("sdk-cohort-current"), screen._current = Kit.Heading()),
+            Kit.Grid(2, new Vector2(396f, 132f), screen._cohortButtons),
+            screen._configuredButton = Kit.Button("sdk-cohort-configured", Tone.Neutral),
+            screen._closeButton = Kit.MainButton("common-ok", Tone.Go),
+        ];
+    });
+
+    internal static SceneObject Debugger() => Kit.Popup<SdkDebugger>("sdk-debugger-title", screen =>
+    [
+        screen._counts = Kit.Heading(),
+        Kit.Well(Kit.Heading("sdk-debugger-issues"), screen._issues = Kit.Note()),
+        Kit.Well(Kit.Heading("sdk-debugger-events"), screen._events = Kit.Note()),
+        screen._closeButton = Kit.MainButton("common-ok", Tone.Go),
+    ]);
+}

@@ -1,0 +1,29 @@
+using Drevik.Game.Core.Home.Settings;
+using Drevik.Game.Core.Home.Tabs;
+
+namespace Drevik.Content.Home;
+
+/// <summary>The home shell: the bars, the balances, the tabs' screens, the settings and a plain message.</summary>
+internal sealed class HomePack : IContentPack
+{
+    public void Register(ContentRegistry content)
+    {
+        content.Screen<CurrencyHudScreenZun>(ScreenLayer.Bars, CurrencyStrips.Zun);
+        content.Screen<CurrencyHudScreen>(ScreenLayer.Bars, CurrencyStrips.Original);
+        content.Screen<SettingsScreenZun>(ScreenLayer.Popups, SettingsScreens.Zun, dismissible: true);
+        content.Screen<MessageBoxPopUp>(ScreenLayer.Popups, Message, dismissible: true);
+        content.Screen<HomeHudScreen>(ScreenLayer.Tabs, () => Kit.Hud<HomeHudScreen>(_ => []));
+        content.Screen<PowersScreen>(ScreenLayer.Tabs, () => Kit.Hud<PowersScreen>(_ => []));
+        content.Screen<UpgradeScreen>(ScreenLayer.Tabs, () => Kit.Hud<UpgradeScreen>(_ => []));
+        content.Screen<RaidScreen>(ScreenLayer.Tabs, () => Kit.Hud<RaidScreen>(_ => []));
+        content.Screen<SurvivalHomeScreen>(ScreenLayer.Tabs, () => Kit.Hud<SurvivalHomeScreen>(_ => []));
+        content.Scene(SceneNames.Game, scene => scene.Add(SettingsScreens.Legacy()));
+    }
+
+    private static SceneObject Message() => Kit.Popup<MessageBoxPopUp>("message-title", screen =>
+    [
+        Kit.Icon(Icons.Info, 168f),
+        screen._content = Kit.Body().Wrapped(),
+        screen._button = Kit.Button("common-ok"),
+    ]);
+}

@@ -1,0 +1,50 @@
+namespace Drevik.Content.Meta;
+
+/// <summary>The animated table of the league screens: a board of rows that scrolls under the player's own row.</summary>
+internal static class Leaderboards
+{
+    public const float RowGap = 12f;
+    public const int VisibleRows = 7;
+
+    private const float Width = 1008f;
+    private const float RowHeight = 144f;
+
+    public static LeaderboardController Board(float rows = VisibleRows)
+    {
+        var template = Row(UiColors.Paper).Named("RowTemplate").Hidden();
+        var container = Kit.Column().Named("Rows").Spaced(RowGap).Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
+        Placing.Fit(container, FitMode.Unconstrained, FitMode.Preferred);
+        var player = Row(Tone.Reward.Top).Named("PlayerRow").Sized(Width, RowHeight).Pinned(Alignment.Center);
+
+        // The player's row sits outside the mask, so that it can swell over the edges as it climbs.
+        var viewport = SceneObject.Ui("Viewport").Stretched().With(new RectMask(), container, template);
+        var board = SceneObject.Ui("Board").Sized(Width, rows * (RowHeight + RowGap)).With(viewport, player);
+        return board.Add(new LeaderboardController
+        {
+            itemTemplate = template,
+            playerItem = player.Get<LeaderboardItemController>()!,
+            boardRect = board.Rect,
+            container = container.Rect,
+            containerVerticalGroup = container.Get<ColumnLayout>()!,
+            delayBetweenOpponentFade = 0.06f,
+            opponentFadeDuration = 0.3f,
+            easeOpponentsFadeIn = TweenEase.OutBack,
+            scrollingTime = 2.5f,
+            scoreTime = 2.5f,
+            playerAnticipationScale = 1.15f,
+        });
+    }
+
+    /// <summary>One row: rank, face, name and trophies.</summary>
+    private static SceneObject Row(Color color)
+    {
+        var rank = Kit.Heading(size: 48f).Saying("#0").Wide(156f);
+        var face = Kit.Icon(null, 102f);
+        var name = Kit.Heading(size: 44f).Verbatim().Aligned(Alignment.Left).FillsWidth();
+        var score = Kit.Text(size: 44f).Saying("0");
+        var row = Kit.ListRow(
+            color, rank, Kit.Portrait(face, 108f, Tone.Neutral), name, Kit.Pill(Kit.Icon(Icons.Trophy), score).Wide(228f));
+        row.Add(new LeaderboardItemController { rankText = rank, playerNameText = name, scoreText = score, iconImage = face });
+        return row.FillsWidth();
+    }
+}

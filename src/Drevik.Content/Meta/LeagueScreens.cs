@@ -1,0 +1,76 @@
+namespace Drevik.Content.Meta;
+
+/// <summary>The trophy league's screens: the table with the profile editor, and the climb after a won level.</summary>
+internal static class LeagueScreens
+{
+    public static SceneObject Table() => Kit.Hud<LeagueLeaderboardScreen>(screen =>
+    {
+        screen.overlayButton = Kit.TapArea("overlay");
+        screen.closeButton = Kit.CloseButton().Pinned(Alignment.TopRight, -84f, -96f);
+        screen.leaderboardController = Leaderboards.Board();
+        var profile = Profile(out var avatar, out var name, out var choices);
+        (screen.playerAvatar, screen.playerNameText) = (avatar, name);
+        return
+        [
+            Kit.Backdrop(UiColors.Dusk),
+            screen.overlayButton.Object.Stretched(),
+            Kit.Column(
+                    Kit.Ribbon(Kit.Title("league-title"), Tone.Reward),
+                    profile,
+                    screen.leaderboardController)
+                .Spaced(Kit.Margin)
+                .Aligned(Alignment.Top)
+                .Stretched(new Insets(Kit.Margin, 60f, Kit.Margin, Kit.Margin)),
+            choices,
+            screen.closeButton,
+        ];
+    });
+
+    public static SceneObject Climb<T>()
+        where T : RaidLeaderboardScreen, new() => Kit.Page<T>(screen =>
+    {
+        screen.trophyCountText = Kit.Title(size: 120f).Saying("+0");
+        var trophy = Kit.Icon(Icons.Trophy, 168f);
+        (screen.dooberOrigin, screen.dooberTarget, screen.dooberSprite) = (trophy.Rect, trophy.Rect, Icons.Trophy);
+        screen.leaderboardController = Leaderboards.Board();
+        screen.continueButton = Kit.MainButton("heroes-unlock-continue");
+        return
+        [
+            Kit.Ribbon(Kit.Title("league-raid-title"), Tone.Reward),
+            Kit.Row(trophy.PoppingIn(0.2f), screen.trophyCountText).Spaced(24f),
+            screen.leaderboardController,
+            Kit.Spring(),
+            screen.continueButton,
+        ];
+    }, UiColors.Dusk);
+
+    /// <summary>The player's face and name, with an edit button that opens a name field and a choice of faces over the board.</summary>
+    private static SceneObject Profile(out Image avatar, out Label name, out SceneObject choices)
+    {
+        avatar = Kit.Icon(null, 132f);
+        name = Kit.Title(size: 60f).Verbatim().Aligned(Alignment.Left).FillsWidth();
+        var edit = Kit.RoundButton("edit", Icons.Edit);
+        var face = Kit.Icon(null, 120f);
+        var picture = Kit.Tappable("face", Kit.Portrait(face, 132f, Tone.Neutral));
+        var pictureTemplate = picture.Object.Hidden();
+        picture.Object.Add(new ProfilePictureController { avatarImage = face, button = picture });
+        var faces = Kit.Grid(6, new(132f), pictureTemplate).Spaced(12f);
+        var input = Kit.TextField("name", "league-name-placeholder", PlayerEditController.NameLimit);
+        var confirm = Kit.Button("league-save").Wide(336f);
+        choices = Kit.Panel(input, faces, confirm).Named("Choices").At(Alignment.Top, 0f, 432f);
+
+        var editor = Kit.Row(Kit.Portrait(avatar, 144f), name, edit).Spaced(24f).Padded(new(Kit.Margin, 0f)).FillsWidth();
+        editor.Add(new PlayerEditController
+        {
+            avatarImage = avatar,
+            playerNameText = name,
+            playerNameInput = input,
+            editNameButton = edit,
+            confirmEditButton = confirm,
+            pictureTemplate = pictureTemplate,
+            profilePictureContainer = faces,
+            profilePictureView = choices,
+        });
+        return editor;
+    }
+}

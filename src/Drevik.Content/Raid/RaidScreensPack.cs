@@ -1,0 +1,16 @@
+using Drevik.Game.Castle.Raid.Screens;
+
+namespace Drevik.Content.Raid;
+
+/// <summary>The screens of raids and of the level-end result.</summary>
+internal sealed class RaidScreensPack : IContentPack
+{
+    // None of these closes by the back key: the raid or the flow waits for their own answer.
+    public void Register(ContentRegistry content)
+    {
+        content.Screen<LevelFinishedScreenZun>(ScreenLayer.Pages, LevelFinishedView.Screen);
+        content.Screen<MatchMakingScreen>(ScreenLayer.Pages, MatchMakingView.Screen);
+        content.Screen<LevelEndRaidProgressBar>(ScreenLayer.Tabs, RaidProgressView.Screen);
+        content.Screen<GetMoreUnitScreenZun>(ScreenLayer.Popups, MoreUnitsView.Screen);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Drevik.Content.Units;
+
+/// <summary>
+/// What a side wears: the cloth of its team, the colour painted on plumes and shield faces, and the metal of its gear. A
+/// theme's enemies are one more dress, which is all that a new theme's army costs.
+/// </summary>
+/// <param name="Name">Tells the dresses' meshes apart.</param>
+/// <param name="Team">Painted on the plumes and shield faces.</param>
+/// <param name="Cloth">Tints the tunic and the cap.</param>
+/// <param name="Metal">The gear's own finish; friends wear the finish of their tier instead.</param>
+internal sealed record UnitDress(string Name, Color Team, Material Cloth, Material Metal)
+{
+    /// <summary>The finishes of the tiers, from plain iron to crystal, shared by weapons, armour, helmets and shields.</summary>
+    public static IReadOnlyList<Material> Finishes { get; } =
+    [
+        Finish(0x97a3c4), Finish(0xe6eefa), Finish(0xf29c4c), Finish(0xffd23a), Finish(0x86ecff, glow: 0.25f),
+    ];
+
+    public static UnitDress Friends { get; } = new("Friend", Swatch.Friend, AdminOverrides.FriendMaterial, Finishes[0]);
+
+    /// <summary>Recruits wait in gold until they join.</summary>
+    public static UnitDress Recruits { get; } = new("Recruit", Swatch.Recruit, new Material(Swatch.Recruit), Finishes[1]);
+
+    /// <summary>The meadow's enemies: red cloth and dark iron.</summary>
+    public static UnitDress Meadow { get; } = new("Meadow", Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(0x5d6784));
+
+    private static Material Finish(uint rgb, float glow = 0f)
+    {
+        var color = Color.Hex(rgb);
+        return new Material(color) { Emission = Color.Lerp(Color.Black, color, glow) };
+    }
+}

@@ -1,0 +1,137 @@
+namespace Drevik.Game.Battle.Units;
+
+public sealed partial class GuyPoolManager
+{
+    /// <summary>The units of one template, made from a master copy that wears no model, and the models they wear.</summary>
+    public sealed class GuyPatternPool
+    {
+        private readonly GuyPoolManager _owner;
+        private readonly Dictionary<AppearanceScript, GenericPool<AppearanceScript>> _appearancePools = [];
+
+        internal GuyPatternPool(GuyPoolManager owner, GuyController prefab)
+        {
+            _owner = owner;
+            Prefab = prefab;
+            string name = prefab.Object.Name;
+            Root = SceneObject.Create(name + "-Pool", _commonRoot);
+            Pattern = prefab.Object.Instantiate(Root).Get<GuyController>();
+            Pattern.Object.Name = name + "-Pattern";
+            Pattern.StripForPattern();
+
+            // Templates wait switched off; the master copy is switched on, and stays out of play only by its inactive root.
+            Pattern.Object.SetActive(true);
+            Pool = new GenericPool<GuyController>(Create, Dispose, PutBack, TakeOut);
+            LastTouchedTime = Clock.Time;
+        }
+
+        public GuyController Prefab { get; }
+
+        public GuyController Pattern { get; }
+
+        public SceneObject Root { get; }
+
+        public GenericPool<GuyController> Pool { get; }
+
+        public float LastTouchedTime { get; private set; }
+
+        public GuyController Get()
+        {
+            LastTouchedTime = Clock.Time;
+            return Pool.Get();
+        }
+
+        public void Return(GuyController guy)
+        {
+            LastTouchedTime = Clock.Time;
+            Pool.Pool(guy);
+        }
+
+        /// <summary>Gives the unit's models back to their pools.</summary>
+        public void ReturnAppearances(GuyController guy)
+        {
+            if (guy.cuteAppearance is { } cute && Prefab.cuteAppearance is { } cuteTemplate)
+                PoolOf(cuteTemplate).Pool(cute);
+            if (guy.oldAppearance is { } plain && Prefab.oldAppearance is { } plainTemplate)
+                PoolOf(plainTemplate).Pool(plain);
+            (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance) = (null, null, null);
+        }
+
+        public AppearanceScript DressIn(GuyController guy, bool cute)
+        {
+            var template = (cute ? Prefab.cuteAppearance : Prefab.oldAppearance) ?? Prefab.cuteAppearance ?? Prefab.oldAppearance
+                ?? throw new InvalidOperationException($"{Prefab.Object.Name} has no model.");
+
+            var model = PoolOf(template).Get();
+            if (template == Prefab.cuteAppearance)
+                guy.cuteAppearance = model;
+            else
+                guy.oldAppearance = model;
+
+            model.Object.SetParent(guy.AppearanceAnchor.Object);
+            model.Transform.LocalPosition = template.Transform.LocalPosition;
+            model.Transform.LocalRotation = template.Transform.LocalRotation;
+            model.Transform.LocalScale = template.Transform.LocalScale;
+            model.Bind(guy);
+            return model;
+        }
+
+        private GuyController Create()
+        {
+            var guy = Pattern.Object.Instantiate(Root).Get<GuyController>();
+            guy.Object.Name = Prefab.Object.Name + "-Instance";
+            _owner._colliders[guy.Object.Get<Collider>()] = guy;
+            guy.PostInstantiate(_owner._signalHub);
+            guy.TakeOut(Prefab);
+            IntoPlay(guy);
+            if (Prefab.isLargeKnight)
+                guy.BecomeLargeKnight();
+            return guy;
+        }
+
+        private void TakeOut(GuyController guy)
+        {
+            guy.TakeOut(Prefab);
+            IntoPlay(guy);
+        }
+
+        private void PutBack(GuyController guy)
+        {
+            guy.PutBack();
+            guy.Object.SetParent(Root);
+            ReturnAppearances(guy);
+        }
+
+        private void Dispose(GuyController guy)
+        {
+            _owner._colliders.Remove(guy.Collider);
+            guy.Object.DestroyNow();
+        }
+
+        private static void IntoPlay(GuyController guy)
+        {
+            if (BattleRoots.Units is { } units)
+                guy.Object.SetParent(units);
+            else
+                guy.Object.MoveTo(SceneLoader.Active);
+        }
+
+        private GenericPool<AppearanceScript> PoolOf(AppearanceScript template)
+        {
+            if (_appearancePools.TryGetValue(template, out var pool))
+                return pool;
+
+            return _appearancePools[template] = new GenericPool<AppearanceScript>(
+                () => MakeModel(template),
+                static model => model.Object.DestroyNow(),
+                model => model.Object.SetParent(Root));
+        }
+
+        private AppearanceScript MakeModel(AppearanceScript template)
+        {
+            var model = template.Object.Instantiate(Root).Get<AppearanceScript>();
+            model.Object.Name = template.Object.Name + "-Instance";
+            model.Object.SetActive(true);
+            return model;
+        }
+    }
+}

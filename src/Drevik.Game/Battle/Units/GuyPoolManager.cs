@@ -1,0 +1,106 @@
+namespace Drevik.Game.Battle.Units;
+
+/// <summary>
+/// The units of every template and the models that they wear, kept for reuse: in play nothing is made or destroyed, only moved.
+/// It also knows which unit owns which collider, so that contacts need no search.
+/// </summary>
+public sealed partial class GuyPoolManager
+{
+    private const float IdleSeconds = 30f;
+
+    private static SceneObject? _commonRoot;
+
+    private readonly Dictionary<GuyController, GuyPatternPool> _guyPools = [];
+    private readonly Dictionary<GuyController, GuyController> _unpooledGuys = [];
+    private readonly Dictionary<Collider, GuyController> _colliders = [];
+
+    [Inject] private readonly SignalHub? _signalHub = null;
+
+    public GuyPoolManager()
+    {
+        Instance = this;
+        if (!_commonRoot.Exists())
+        {
+            _commonRoot = SceneObject.Create("RUNTIME-GuyPool");
+            _commonRoot.SetActive(false);
+            _commonRoot.KeepAcrossScenes();
+        }
+
+        DeviceInfo.LowMemory += Sanitize;
+    }
+
+    ~GuyPoolManager() => DeviceInfo.LowMemory -= Sanitize;
+
+    static GuyPoolManager() => Runtime.Stopped += () => (Instance, _commonRoot) = (null, null);
+
+    /// <summary>The pool of the running game.</summary>
+    public static GuyPoolManager? Instance { get; private set; }
+
+    /// <summary>How many units are out of their pools.</summary>
+    public int UnpooledCount => _unpooledGuys.Count;
+
+    /// <summary>A unit of the template at the resource path, or none, with an error, when there is no such template.</summary>
+    public GuyController? Get(string path)
+    {
+        if (Assets.TryLoad<GuyController>(path) is not { } template)
+        {
+            EngineLog.Error("Could not load prefab: " + path);
+            return null;
+        }
+
+        return Get(template);
+    }
+
+    /// <summary>A unit of the template, active under the units' root. Its caller still places it and gives it its stats.</summary>
+    public GuyController Get(GuyController template)
+    {
+        if (!_guyPools.TryGetValue(template, out var pool))
+            _guyPools[template] = pool = new GuyPatternPool(this, template);
+
+        var guy = pool.Get();
+        _unpooledGuys[guy] = template;
+        return guy;
+    }
+
+    public void Return(GuyController guy)
+    {
+        if (!_unpooledGuys.Remove(guy, out var template))
+        {
+            EngineLog.Error("Tried to return a Guy that was not currently unpooled");
+            return;
+        }
+
+        _guyPools[template].Return(guy);
+    }
+
+    /// <summary>The unit that owns the collider, or none.</summary>
+    public GuyController? GetGuyForCollider(Collider collider) => _colliders.GetValueOrDefault(collider);
+
+    /// <summary>Dresses the unit in a model of the kind asked for, taking back whatever it wore.</summary>
+    public AppearanceScript GetAppearance(GuyController guy, bool cute)
+    {
+        var pool = _guyPools[_unpooledGuys[guy]];
+        pool.ReturnAppearances(guy);
+        return pool.DressIn(guy, cute);
+    }
+
+    /// <summary>On low memory: forgets destroyed units and empties the pools that nobody used for a while.</summary>
+    public void Sanitize()
+    {
+        using var gone = ListPool.Get<GuyController>();
+        foreach (var guy in _unpooledGuys.Keys)
+        {
+            if (!guy.Exists())
+                gone.Add(guy);
+        }
+
+        foreach (var guy in gone)
+            _unpooledGuys.Remove(guy);
+
+        foreach (var pool in _guyPools.Values)
+        {
+            if (Clock.Time - pool.LastTouchedTime > IdleSeconds && pool.Pool.Unpooled.Count == 0)
+                pool.Pool.ClearPool();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Drevik.Game.Battle.Units;
+
+/// <summary>A moving part of a model, which takes its time from the animation of the unit that wears the model.</summary>
+public interface IAnimationListener
+{
+    /// <summary>Leaves the last wearer and follows this one.</summary>
+    void Follow(GuyController guy);
+}

@@ -1,0 +1,33 @@
+using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Views;
+
+namespace Drevik.Game.Castle.Screens;
+
+/// <summary>A pointer over the townhall's place until the townhall is built.</summary>
+public sealed class CastleOnboardingScreen : UIScreen, IInjected
+{
+    internal WorldTargetPin group = null!;
+
+    [Inject] private readonly PlayerModel playerModel = null!;
+    [Inject] private readonly CastleBuildingManager buildingManager = null!;
+    [Inject(Id = CastleInstaller.CameraId)] private readonly Camera mainCamera = null!;
+    [Inject] private readonly BuildingConfigData _buildingConfigData = null!;
+
+    public void OnInjected() => playerModel.OnBuildingUpgraded += Refresh;
+
+    protected override void OnOpened()
+    {
+        group.Follow(buildingManager.GetBuildingSlot(BuildingType.Townhall).Transform, mainCamera);
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => playerModel.OnBuildingUpgraded -= Refresh;
+
+    private void Refresh(BuildingData _) => Refresh();
+
+    private void Refresh()
+    {
+        var townhall = _buildingConfigData.GetBuildingByType(BuildingType.Townhall);
+        group.Object.SetActive(townhall is not null && playerModel.GetBuildingLevel(townhall) == 0);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Drevik.Game.Core.Flow;
+
+/// <summary>Times how long the player has left a level alone. Past a limit, input stops until the player carries on.</summary>
+public sealed class IdleTimer : Component
+{
+    /// <summary>How long the player may stay idle, in seconds of game time.</summary>
+    public float maxIdleSeconds = 15f;
+
+    private TouchManager? _touches;
+
+    public static IdleTimer instance { get; private set; } = null!;
+
+    public float timePassed { get; private set; }
+
+    /// <summary>The countdown runs, from the level's start to its final battle.</summary>
+    public bool counting { get; private set; }
+
+    /// <summary>A finger is on the screen.</summary>
+    public bool touchingScreen { get; private set; }
+
+    public bool HasTimedOut => timePassed > maxIdleSeconds;
+
+    /// <summary>Makes ready for a new level, without starting the countdown.</summary>
+    public void Init()
+    {
+        SetInput(true);
+        counting = false;
+    }
+
+    public void StartCountdown()
+    {
+        SetInput(true);
+        (counting, timePassed) = (true, 0f);
+    }
+
+    public void StopCountdown()
+    {
+        (counting, timePassed) = (false, 0f);
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        _touches = TouchManager.instance.OrNull();
+        if (_touches is null)
+            return;
+
+        _touches.OnTouchDown += OnTouchDown;
+        _touches.OnTouchUp += OnTouchUp;
+    }
+
+    protected override void OnFrame()
+    {
+        if (QxGameManager.isSurvival || !counting)
+            return;
+
+        if (touchingScreen)
+        {
+            timePassed = 0f;
+            return;
+        }
+
+        timePassed += Clock.Delta;
+        if (!HasTimedOut || QxGameManager.instance.state != GameState.game)
+            return;
+
+        if (AdminSettingsView.view.selfPlayingButton.changed)
+        {
+            QxGameManager.instance.RestartButtonTapped();
+            return;
+        }
+
+        SetInput(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_touches.OrNull() is not { } touches)
+            return;
+
+        touches.OnTouchDown -= OnTouchDown;
+        touches.OnTouchUp -= OnTouchUp;
+    }
+
+    private static void SetInput(bool on) => TouchManager.instance.OrNull()?.Enabled = on;
+
+    private void OnTouchDown() => touchingScreen = true;
+
+    private void OnTouchUp() => touchingScreen = false;
+}

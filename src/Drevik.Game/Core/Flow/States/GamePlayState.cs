@@ -1,0 +1,21 @@
+using Drevik.Game.Castle.Raid;
+
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>A level of the main game, from its set-up to its end.</summary>
+public sealed class GamePlayState : FSMState
+{
+    [Inject] private readonly GameManager _gameManager = null!;
+    [Inject] private readonly RaidInfo _raidInfo = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+
+    public override void OnEnter()
+    {
+        // The opponent that matchmaking picked stays; the counts of the last raid go.
+        _raidInfo.Reset();
+        _gameManager.Open();
+        QxGameManager.instance.HideUpgradeScreen();
+        if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
+            Tessaline.ShowBanner();
+    }
+}

@@ -1,0 +1,64 @@
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
+
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>A level of the new flow was won by its raid: the stars are counted and the player moves up a level.</summary>
+public sealed class LevelFinishedStateZun : FSMState
+{
+    /// <summary>How long the raid's end stays in view before the result opens, in seconds of game time.</summary>
+    private const float ResultDelay = 1.5f;
+
+    [Inject] private readonly RaidInfo _raidInfo = null!;
+    [Inject] private readonly GameInfo _gameInfo = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+
+    public override void OnEnter() => Finish().Forget();
+
+    public override void OnExit()
+    {
+        if (UIFrame.GetScreen<LevelFinishedScreenZun>() is { } screen)
+            screen.OnNext -= Next;
+        if (QxPlayerData.levelIndex > 1)
+            QxGameManager.instance.ShowInterstitial(null, "LevelFinished");
+    }
+
+    private async Task Finish()
+    {
+        _gameInfo.StarsEarned = _raidInfo.StarsEarned;
+        QxPlayerData.LevelWon();
+        Report();
+        QxPlayerData.LevelUp();
+
+        await Await.Seconds(ResultDelay);
+
+        // A state left during the wait has moved on, and the result would open over it.
+        if (Fsm.CurrentState != this)
+            return;
+
+        UIFrame.Open<LevelFinishedScreenZun>()!.OnNext += Next;
+        if (UIFrame.IsOpen<LevelEndRaidProgressBar>())
+            UIFrame.Close<LevelEndRaidProgressBar>();
+        _signalHub.Get<LevelFinishedSignal>().Dispatch(true);
+    }
+
+    private void Report()
+    {
+        var analytics = QxAnalyticsManager.instance;
+        var level = QxGameManager.instance.Report();
+        analytics.LevelFinished(GameStatus.complete, level);
+        analytics.Raid(
+            level.UnitsAlive + _raidInfo.SpentUnit - _raidInfo.AdditionalUnits,
+            _raidInfo.AdditionalUnits,
+            level.UnitsAlive,
+            0,
+            _gameInfo.StarsEarned,
+            (int)_raidInfo.StolenCurrency,
+            _raidInfo.TotalBuildingsDestroyed,
+            _raidInfo.UnitsNeededToFullRaid,
+            QxPlayerData.RaidAttack,
+            _raidInfo.OpponentLevel);
+    }
+
+    private void Next() => GoTo<CheckChestOpenState>();
+}

@@ -1,0 +1,4 @@
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>The heroes' tab.</summary>
+public sealed class MenuHeroesTabState : FSMState;

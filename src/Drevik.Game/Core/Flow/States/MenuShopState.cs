@@ -1,0 +1,4 @@
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>The shop's tab.</summary>
+public sealed class MenuShopState : FSMState;

@@ -1,0 +1,29 @@
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>The survival tab, which waits in the level's world for a run to start.</summary>
+public sealed class MenuSurvivalState : FSMState
+{
+    [Inject] private readonly GameManager _gameManager = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+
+    private bool _survivalStarted;
+
+    public override void OnEnter()
+    {
+        _survivalStarted = false;
+        _gameManager.Open();
+        QxGameManager.isSurvival = true;
+        _signalHub.Get<GameModeStartSignal>().AddListener(this, mode => _survivalStarted |= mode == GameMode.Survival);
+    }
+
+    public override void OnExit()
+    {
+        if (!_survivalStarted)
+        {
+            _gameManager.Close();
+            QxGameManager.isSurvival = false;
+        }
+
+        _signalHub.RemoveAllListeners(this);
+    }
+}

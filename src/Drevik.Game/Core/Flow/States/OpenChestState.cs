@@ -1,0 +1,11 @@
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>The chest room, which stands in the level's world.</summary>
+public sealed class OpenChestState : FSMState
+{
+    [Inject] private readonly GameManager _gameManager = null!;
+
+    public override void OnEnter() => _gameManager.Open();
+
+    public override void OnExit() => _gameManager.Close();
+}

@@ -1,0 +1,4 @@
+namespace Drevik.Game.Core.Flow.States;
+
+/// <summary>The original flow's raid on a castle, which the raid itself drives and leaves.</summary>
+public sealed class RaidState : FSMState;

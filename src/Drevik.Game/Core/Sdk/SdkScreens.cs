@@ -1,0 +1,19 @@
+namespace Drevik.Game.Core.Sdk;
+
+/// <summary>The publisher service's screens, drawn by the game's own screen frame.</summary>
+public sealed class SdkScreens(UIFrame frame) : ISdkScreens
+{
+    public void PlayVideo(Action<bool> onComplete)
+    {
+        if (frame.GetScreen<RewardedVideoCard>() is { IsPlaying: true })
+            onComplete(false);
+        else
+            frame.Open<RewardedVideoCard>(new RewardedVideoCard.ScreenProperties(onComplete));
+    }
+
+    public void ShowPrivacy(Action? onClosed) => frame.Open<PrivacyPopup>(new PrivacyPopup.ScreenProperties(onClosed));
+
+    public void ShowCohortMenu() => frame.Open<CohortMenu>();
+
+    public void ShowDebugger() => frame.Open<SdkDebugger>();
+}

@@ -1,0 +1,52 @@
+using Drevik.Game.Battle.Hud;
+
+namespace Drevik.Game.Level.Screens;
+
+/// <summary>The screen over a running level: the restart or quit button, the health bars and the touch area.</summary>
+public sealed class GameScreen : ViewScript
+{
+    /// <summary>Holds the health bars of the level's bosses and heroes.</summary>
+    public SceneObject overlay = null!;
+
+    /// <summary>The screen's own rectangle, which overlay elements and the tutorial hand are placed in.</summary>
+    public RectTransform canvas = null!;
+
+    public Label? levelLabel;
+    public SceneObject restartButton = null!, quitButton = null!;
+    public TouchInput input = null!;
+    public TutorialHand? tutHand;
+
+    [Inject] private readonly SignalHub _signalHub = null!;
+
+    public static GameScreen view { get; private set; } = null!;
+
+    private static GameMode CurrentMode => QxGameManager.isSurvival ? GameMode.Survival : GameMode.Main;
+
+    public override void Show()
+    {
+        base.Show();
+        GemUIAnimator.instance?.Show();
+        restartButton.SetActive(!QxGameManager.isSurvival);
+        quitButton.SetActive(QxGameManager.isSurvival);
+    }
+
+    /// <summary>Also takes away the health bars that the level's units left.</summary>
+    public override void Hide()
+    {
+        foreach (var bar in overlay.Children.ToArray())
+            bar.Destroy();
+        base.Hide();
+        restartButton.SetActive(false);
+        quitButton.SetActive(false);
+    }
+
+    public void RestartButtonTapped() => _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+
+    public void QuitButtonTapped() => _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+
+    protected override void OnWake()
+    {
+        view = this;
+        base.OnWake();
+    }
+}

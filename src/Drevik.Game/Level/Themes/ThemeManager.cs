@@ -1,0 +1,47 @@
+namespace Drevik.Game.Level.Themes;
+
+/// <summary>Chooses the level's look and paints it onto the materials that every section shares.</summary>
+public sealed class ThemeManager : Component
+{
+    /// <summary>In theme-index order.</summary>
+    internal List<Theme> _themes = [];
+
+    internal Material _grass = null!, _bush = null!, _backgroundFloor = null!, _floor = null!, _wall = null!;
+
+    public static ThemeManager instance { get; private set; } = null!;
+
+    /// <summary>The current theme index, wrapped onto the kinds of theme.</summary>
+    public static ThemeType theme { get; private set; }
+
+    public Theme themeData { get; private set; } = null!;
+
+    /// <summary>The current theme index before it is wrapped.</summary>
+    public int themeID { get; private set; }
+
+    /// <summary>Picks the theme of a 0-based level, a new one every ten levels, and applies it.</summary>
+    public void SetTheme(int playerLevel)
+    {
+        var admin = AdminSettingsView.view;
+        int index = admin.themeButton.changed ? admin.themeButton.index : Math.Max(playerLevel, 0) / QxGameGlobals.themeLevels;
+
+        themeID = index;
+        theme = (ThemeType)(index % Enum.GetValues<ThemeType>().Length);
+        themeData = _themes[index % _themes.Count];
+
+        _grass.SetColor(Material.ColorName, Pick(admin.grassTopColorButton, themeData.GrassTop));
+        _grass.SetColor(Material.EdgeColorName, Pick(admin.grassEdgeColorButton, themeData.GrassEdge));
+        _bush.SetColor(Material.ColorName, Pick(admin.bushColorButton, themeData.Bush));
+        _floor.SetColor(Material.ColorName, Pick(admin.floorColorButton, themeData.Floor));
+        _wall.SetColor(Material.ColorName, Pick(admin.wallColorButton, themeData.Wall));
+        _backgroundFloor.SetColor(Material.ColorName, Pick(admin.backGroundColorButton, themeData.FloorBackground));
+
+        _grass.SetTexture(Material.TextureName, themeData.GrassTexture);
+        _bush.SetTexture(Material.TextureName, themeData.BushTexture);
+        _backgroundFloor.SetTexture(Material.TextureName, themeData.BGTexture);
+        EngineLog.Info($"---- Set Theme:{themeData.Name} ----");
+    }
+
+    protected override void OnWake() => instance = this;
+
+    private static Color Pick(AdminButtonScript button, Color own) => button.changed ? button.color : own;
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Drevik.Game.Meta.Trophies;
+
+/// <summary>
+/// Shown after a raid: turns it into trophies, climbs the player by them, and plays the climb on the table. The climb is
+/// made as the screen opens, so leaving early keeps the trophies.
+/// </summary>
+public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeaderboardScreen>
+{
+    internal LeaderboardController leaderboardController = null!;
+    internal Button continueButton = null!;
+    internal Label trophyCountText = null!;
+    internal RectTransform dooberOrigin = null!, dooberTarget = null!;
+    internal Sprite dooberSprite = null!;
+    internal float delayBeforeDoober = 0.6f, delayBeforeContinue = 1.4f;
+
+    [Inject] private readonly LeagueManager _leagueManager = null!;
+    [Inject] private readonly PlayerProfileData _playerProfileData = null!;
+    [Inject] private readonly GameInfo _gameInfo = null!;
+
+    public event Action? OnContinue;
+
+    public virtual int DooberProviderPriority => 0;
+
+    /// <summary>
+    /// Of the rows in authored order, the trophies of the last that the destroyed share reaches. With no building in the
+    /// catalogue, nothing is destroyed, or everything is.
+    /// </summary>
+    public static int TrophiesFor(int destroyed, int buildings, IReadOnlyList<TrophyRewardData> progression)
+    {
+        float fraction = (float)destroyed / buildings;
+        var trophies = 0;
+        foreach (var row in progression)
+        {
+            if (row.Progress <= fraction)
+                trophies = row.Quantity;
+        }
+
+        return trophies;
+    }
+
+    /// <summary>
+    /// The rows to animate: the new table's rows above the old top, generated rows for any gap, then the old table as it
+    /// stood, the player at the old rank. Rows are matched by nickname.
+    /// </summary>
+    public static List<LeaderboardEntry> ClimbRows(
+        IReadOnlyList<LeaderboardEntry> before, IEnumerable<LeaderboardEntry> after, Func<PlayerProfileInfo> invent)
+    {
+        var rows = new List<LeaderboardEntry>(before);
+        if (rows.Count == 0)
+            return rows;
+
+        var (topRank, topScore) = (rows[0].Rank, rows[0].Score);
+        var (lastRank, lastScore, index) = (topRank, topScore, 0);
+        foreach (var row in after)
+        {
+            if (row.IsPlayer || rows.Exists(old => old.Name == row.Name))
+                continue;
+            rows.Insert(index++, row);
+            (lastRank, lastScore) = (row.Rank, row.Score);
+        }
+
+        for (var rank = lastRank + 1; rank < topRank; rank++)
+        {
+            var profile = invent();
+            rows.Insert(index++, new(rank, profile.Nickname, profile.Avatar!, lastScore - (rank - lastRank), false));
+        }
+
+        return rows;
+    }
+
+    public int GetTrophyCount() => _gameInfo.StarsEarned;
+
+    public Vector2? GetScreenPosition(RaidLeaderboardScreen forVal, Camera? cam) => dooberTarget.GetScreenPosition();
+
+    protected override void OnCreated() => continueButton.Clicked += () => OnContinue?.Invoke();
+
+    protected override void OnOpened()
+    {
+        continueButton.Object.SetActive(false);
+        var trophies = GetTrophyCount();
+        trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
+        StartRoutine(ShowContinue());
+
+        List<LeaderboardEntry> before = [.. _leagueManager.GetLeaderboardEntries()];
+        var player = before.Find(row => row.IsPlayer);
+        _leagueManager.ClimbLeague(player.Rank - trophies, int.CreateSaturating((long)player.Score + trophies));
+        leaderboardController.Show(ClimbRows(before, _leagueManager.GetLeaderboardEntries(), _playerProfileData.GetRandom), trophies, trophies);
+    }
+
+    protected override void OnClosed() => leaderboardController.Interrupt();
+
+    private IEnumerator ShowContinue()
+    {
+        yield return Wait.Seconds(delayBeforeDoober);
+        yield return Wait.Seconds(delayBeforeContinue);
+        continueButton.Object.SetActive(true);
+    }
+}

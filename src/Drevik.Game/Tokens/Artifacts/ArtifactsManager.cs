@@ -1,0 +1,100 @@
+namespace Drevik.Game.Tokens.Artifacts;
+
+/// <summary>
+/// Owns the player's artifacts and answers what the equipped one adds. The feature is switched by the remote
+/// <see cref="ArtifactsSettings"/>; the bonuses count whether or not it is on.
+/// </summary>
+public sealed class ArtifactsManager : Component
+{
+    private ArtifactsStorage storage = null!;
+
+    public event Action? OnArtifactsUpdated;
+
+    public static ArtifactsManager instance { get; private set; } = null!;
+
+    public static new bool Enabled => Tessaline.GetItemOrDefault<ArtifactsSettings>().EnableArtifacts;
+
+    /// <summary>The artifacts are tokens of the token platform.</summary>
+    public static bool UseNFT => Tessaline.GetItemOrDefault<ArtifactsSettings>().NFT;
+
+    public static bool Unlocked =>
+        Enabled && QxPlayerData.levelIndex >= Tessaline.GetItemOrDefault<ArtifactsSettings>().UnlockLevel;
+
+    /// <summary>Every artifact the player has held, the sold ones too.</summary>
+    public IReadOnlyList<Artifact> AllArtifacts => storage.Artifacts;
+
+    public Artifact? SelectedArtifact { get; private set; }
+
+    /// <summary>Equips the first stored artifact that is marked so, or none.</summary>
+    public void UpdateSelectedArtifact() =>
+        SelectedArtifact = storage.Artifacts.FirstOrDefault(artifact => artifact.state == ArtifactState.Selected);
+
+    /// <summary>Equips an artifact in place of the one worn.</summary>
+    public void SelectArtifact(Artifact artifact)
+    {
+        foreach (var worn in storage.Artifacts.Where(stored => stored.state == ArtifactState.Selected))
+            worn.state = ArtifactState.Normal;
+
+        artifact.state = ArtifactState.Selected;
+        SelectedArtifact = artifact;
+        storage.Save();
+        QxAnalyticsManager.NftEquipped(Report(artifact));
+        OnArtifactsUpdated?.Invoke();
+    }
+
+    /// <summary>The player has looked at a new artifact.</summary>
+    public void ViewArtifact(Artifact artifact)
+    {
+        if (artifact.state != ArtifactState.New)
+            return;
+
+        artifact.state = ArtifactState.Normal;
+        storage.Save();
+        OnArtifactsUpdated?.Invoke();
+    }
+
+    /// <summary>What one property of the equipped artifact adds; a share of the player's own stat for the "Percent" kinds.</summary>
+    public float GetBonus(ArtifactPropertyType property)
+    {
+        var stats = QxGameManager.instance.characterStatData;
+        return property switch
+        {
+            ArtifactPropertyType.AttackPercent => Value(property) * stats.attackPower.GetValue(QxPlayerData.attack) * 0.01f,
+            ArtifactPropertyType.DefencePercent => Value(property) * stats.health.GetValue(QxPlayerData.defense) * 0.01f,
+            ArtifactPropertyType.RaidPercent => Value(property) * stats.raidAttackPower.GetValue(QxPlayerData.RaidAttack) * 0.01f,
+            ArtifactPropertyType.GoldPercent or ArtifactPropertyType.GemsPercent =>
+                throw new NotSupportedException("not implemented"),
+            _ => Value(property),
+        };
+    }
+
+    /// <summary>What one property of the equipped artifact adds to a value.</summary>
+    public float GetBonus(float currentValue, ArtifactPropertyType property) => property switch
+    {
+        ArtifactPropertyType.AttackPercent or ArtifactPropertyType.DefencePercent or ArtifactPropertyType.RaidPercent
+            or ArtifactPropertyType.GoldPercent or ArtifactPropertyType.GemsPercent => Value(property) * currentValue * 0.01f,
+        _ => Value(property),
+    };
+
+    /// <summary>What the equipped artifact adds to a batch of a currency that the castle produced.</summary>
+    public float GetBonus(float currentValue, CurrencyData currency) => currency.Uid switch
+    {
+        CurrencyData.Coin => GetBonus(currentValue, ArtifactPropertyType.GoldPercent) + GetBonus(currentValue, ArtifactPropertyType.Gold),
+        CurrencyData.Gem => GetBonus(currentValue, ArtifactPropertyType.GemsPercent) + GetBonus(currentValue, ArtifactPropertyType.Gems),
+        _ => 0f,
+    };
+
+    protected override void OnWake()
+    {
+        storage = new ArtifactsStorage();
+        OnArtifactsUpdated += UpdateSelectedArtifact;
+        UpdateSelectedArtifact();
+        instance = this;
+    }
+
+    private ArtifactReport Report(Artifact artifact) =>
+        new(artifact.name ?? "", (int)artifact.tier, artifact.fqtn ?? "", artifact.price, storage.Artifacts.Count);
+
+    private float Value(ArtifactPropertyType property) =>
+        SelectedArtifact?.properties.Find(candidate => candidate.type == property)?.value ?? 0f;
+}

@@ -1,0 +1,208 @@
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
+
+namespace Drevik.Game.Tests.Core.Flow;
+
+/// <summary>The road through the game's states: from the first boot into a level, and out of it won, lost or given up.</summary>
+public sealed class FlowTests : BootedGameTest
+{
+    private static GameFSM Fsm => Get<GameFSM>();
+
+    private static QxGameManager Loop => QxGameManager.instance;
+
+    [Fact]
+    public void A_new_player_goes_straight_into_the_first_level_which_waits_for_a_drag()
+    {
+        Boot();
+        RunFrames(3);
+
+        Assert.IsType<GamePlayState>(Fsm.CurrentState);
+        Assert.Equal(GameState.mainMenu, Loop.state);
+        Assert.True(Tessaline.IsBannerShown);
+
+        Loop.ClickScreen();
+
+        Assert.Equal(GameState.game, Loop.state);
+        Assert.Contains(Events, entry => entry.Name == "started");
+    }
+
+    [Theory]
+    [InlineData(1, 2, typeof(MatchmakingState))]
+    [InlineData(1, 1, typeof(MainMenuState))]
+    [InlineData(2, 5, typeof(MainMenuState))]
+    public void Only_an_early_player_without_a_castle_is_sent_to_the_next_raid(int level, int castleUnlock, Type state)
+    {
+        Boot($$"""{ "CastleSettings": { "unlocksAfterLevel": {{castleUnlock}} } }""", () => Preferences.SetInt("level", level));
+
+        Assert.IsType(state, Fsm.CurrentState);
+        Assert.Equal(state == typeof(GamePlayState), Tessaline.IsBannerShown);
+    }
+
+    [Fact]
+    public void A_won_level_raises_the_player_and_reports_the_result_after_a_moment()
+    {
+        Boot();
+        var won = 0;
+        Get<SignalHub>().Get<LevelFinishedSignal>().AddListener(this, _ => won++);
+        Loop.ClickScreen();
+        (Get<RaidInfo>().TotalBuildings, Get<RaidInfo>().TotalBuildingsDestroyed) = (3, 2);
+
+        Fsm.ChangeState<LevelFinishedStateZun>();
+        RunSeconds(1.4f);
+        Assert.Equal((1, 0, 2), (QxPlayerData.levelIndex, won, Get<GameInfo>().StarsEarned));
+        RunSeconds(0.2f);
+
+        Assert.Equal(1, won);
+        Assert.True(Get<UIFrame>().IsOpen<LevelFinishedScreenZun>());
+        Assert.Equal(0.652f, QxPlayerData.successRatio, precision: 4);
+        Assert.Contains(Events, entry => entry.Data is GameFinishedParameters { status: true });
+        var raid = Assert.Single(Events, entry => entry.Name == "raid").Data as CustomEventParameters;
+        Assert.Equal(2, raid!.Properties!["stars_number"]);
+
+        Get<UIFrame>().GetScreen<LevelFinishedScreenZun>()!._nextButton.Click();
+        RunSeconds(0.5f);
+        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(true, 2, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 2, false)]
+    public void Matchmaking_shows_the_opponent_only_when_asked_and_never_before_the_first_level(
+        bool forced, int level, bool shown)
+    {
+        var overlay = $$"""{ "NewMetaSettings": { "ForceMatchmakingScreen": {{(forced ? "true" : "false")}} } }""";
+        Boot(overlay, () => Preferences.SetInt("level", level));
+        RunFrames(3);
+
+        Fsm.ChangeState<MatchmakingState>();
+
+        Assert.Equal(shown, Fsm.CurrentState is MatchmakingState);
+        Assert.True(Get<RaidInfo>() is { OpponentLevel: >= 1, OpponentProfileInfo: not null });
+        RunSeconds(4f);
+        Assert.IsType<GamePlayState>(Fsm.CurrentState);
+        Assert.False(Get<UIFrame>().IsVisible<MatchMakingScreen>());
+    }
+
+    [Fact]
+    public void A_result_that_is_left_while_it_waits_does_not_open_over_what_follows()
+    {
+        Boot();
+        var won = 0;
+        Get<SignalHub>().Get<LevelFinishedSignal>().AddListener(this, _ => won++);
+
+        Fsm.ChangeState<LevelFinishedStateZun>();
+        Fsm.ChangeState<CheckChestOpenState>();
+        RunSeconds(2f);
+
+        Assert.Equal(0, won);
+        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+    }
+
+    [Fact]
+    public void A_lost_level_eases_the_next_try_and_a_tap_rebuilds_it()
+    {
+        Boot();
+        Loop.ClickScreen();
+
+        Loop.GameOver();
+
+        Assert.Equal(GameState.gameover, Loop.state);
+        Assert.Equal(0.516f, QxPlayerData.successRatio, precision: 4);
+        Assert.Contains(Events, entry => entry.Data is GameFinishedParameters { gameEndReason: GameStatus.fail });
+
+        var rebuilt = 0;
+        Loop.onLevelLoaded += () => rebuilt++;
+        Loop.ClickScreen();
+        Assert.Equal((0, GameState.mainMenu), (rebuilt, Loop.state));
+        RunFrames();
+        Assert.Equal((1, GameState.mainMenu), (rebuilt, Loop.state));
+        Assert.IsType<GamePlayState>(Fsm.CurrentState);
+    }
+
+    [Fact]
+    public void Giving_up_a_level_eases_it_once_and_goes_back_through_the_menus()
+    {
+        Boot(prepare: () => Preferences.SetInt("level", 3));
+        Loop.ClickScreen();
+
+        Loop.RestartButtonTapped();
+        Loop.ClickScreen();
+        Loop.RestartButtonTapped();
+
+        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+        Assert.Equal(0.6f * 0.92f, QxPlayerData.successRatio, precision: 4);
+        Assert.Equal(2, Events.Count(entry => entry.Data is GameFinishedParameters { gameEndReason: GameStatus.quit }));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void Interstitials_complete_at_once_and_never_pause_the_game(int level, bool selfPlay)
+    {
+        Boot(prepare: () => Preferences.SetInt("level", level));
+        AdminSettingsView.view.selfPlayingButton.changed = selfPlay;
+        var done = 0;
+
+        Loop.ShowInterstitial(() => done++, "LevelFinished");
+
+        Assert.Equal((1, false), (done, Loop.paused));
+        Assert.DoesNotContain(Tessaline.Journal.Recent, entry => entry.Name == "interstitial");
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void A_video_stills_the_game_until_it_ends_and_a_second_request_is_refused(bool freeze, float scaleDuringVideo)
+    {
+        Boot($$"""{ "GameGlobalsRemote": { "freezeTimeDuringAds": {{(freeze ? "true" : "false")}} } }""");
+        var screens = new HeldScreens();
+        Tessaline.Screens = screens;
+        List<string> heard = [];
+
+        Loop.ShowRewardedVideo(earned => heard.Add($"first {earned}"), "revive");
+        Loop.ShowRewardedVideo(earned => heard.Add($"second {earned}"), "revive");
+        Assert.Equal((true, scaleDuringVideo, !freeze), (Loop.paused, Clock.Scale, PhysicsWorld.AutoStep));
+
+        screens.Finish(true);
+
+        Assert.Equal(["second False", "first True"], heard);
+        Assert.Equal((false, 1f, true), (Loop.paused, Clock.Scale, PhysicsWorld.AutoStep));
+    }
+
+    [Fact]
+    public void A_player_left_idle_too_long_loses_the_use_of_the_screen_until_a_new_start()
+    {
+        Boot();
+        var touches = SceneObject.Create("Touches").Add<TouchManager>();
+        RunFrames();
+        Loop.ClickScreen();
+
+        RunSeconds(14.9f);
+        Assert.True(touches.Enabled);
+        RunSeconds(0.2f);
+        Assert.False(touches.Enabled);
+
+        IdleTimer.instance.StartCountdown();
+        Assert.True(touches.Enabled);
+        IdleTimer.instance.StopCountdown();
+        RunSeconds(20f);
+        Assert.True(touches.Enabled);
+    }
+
+    private sealed class HeldScreens : ISdkScreens
+    {
+        private Action<bool>? _playing;
+
+        public void PlayVideo(Action<bool> onComplete) => _playing = onComplete;
+
+        public void Finish(bool earned) => _playing!(earned);
+
+        public void ShowPrivacy(Action? onClosed) => throw new NotSupportedException();
+
+        public void ShowCohortMenu() => throw new NotSupportedException();
+
+        public void ShowDebugger() => throw new NotSupportedException();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Drevik.Game.Tests.Core;
+
+public sealed class PublisherScreensTests : BootedGameTest
+{
+    [Fact]
+    public void The_video_card_rewards_only_a_full_watch_in_real_time_and_answers_once()
+    {
+        Boot();
+        List<bool> earned = [];
+        Assert.True(QxGameManager.IsRewardedVideoAvailable());
+
+        QxGameManager.instance.ShowRewardedVideo(earned.Add, "revive");
+        Assert.Equal(0f, Clock.Scale);
+        RunSeconds(2.9f);
+        Assert.Empty(earned);
+        RunSeconds(0.2f);
+        Assert.Equal([true], earned);
+
+        QxGameManager.instance.ShowRewardedVideo(earned.Add, "revive");
+        RunSeconds(1f);
+        var card = Get<UIFrame>().GetScreen<RewardedVideoCard>()!;
+        card._closeButton.Click();
+        card._closeButton.Click();
+        RunSeconds(3f);
+
+        Assert.Equal([true, false], earned);
+        Assert.Equal((1f, false), (Clock.Scale, Get<UIFrame>().IsVisible<RewardedVideoCard>()));
+    }
+
+    [Fact]
+    public void The_privacy_switch_stops_the_notes_and_is_kept()
+    {
+        Boot();
+        var closed = 0;
+        Tessaline.ShowGDPRSettings(() => closed++);
+        RunSeconds(0.5f);
+        var popup = Get<UIFrame>().GetScreen<PrivacyPopup>()!;
+
+        popup._analyticsSwitch.Click();
+        Tessaline.TrackCustomEvent("unheard");
+        popup._closeButton.Click();
+        RunSeconds(0.5f);
+        Boot();
+
+        Assert.Equal(1, closed);
+        Assert.False(Tessaline.AnalyticsEnabled);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void A_tester_moves_between_test_groups_and_back_to_the_configured_one()
+    {
+        Boot("""{ "SdkSettings": { "Cohort": "MysteryBox" } }""");
+        Tessaline.ShowCohortDebugMenu();
+        RunSeconds(0.5f);
+        var menu = Get<UIFrame>().GetScreen<CohortMenu>()!;
+
+        menu._cohortButtons[Array.IndexOf(CohortMenu.KnownCohorts, "Counter187")].Click();
+        Assert.Equal(("Counter187", "Counter187"), (Tessaline.GetPlayerCohort(), menu._current.Text));
+        menu._cohortButtons[0].Click();
+        Assert.Equal("", Tessaline.GetPlayerCohort());
+        menu._configuredButton.Click();
+
+        Assert.Equal("MysteryBox", Tessaline.GetPlayerCohort());
+    }
+}

@@ -1,0 +1,59 @@
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Units;
+
+namespace Drevik.Game.Tests.Units;
+
+public sealed class UnitContactTests : BattleTest
+{
+    /// <summary>Each side loses the other's attack for every second of contact, and a boss also makes its foe pay for hitting.</summary>
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 2f + 3f * 0.025f)]
+    public void Touching_enemies_wear_each_other_down_by_the_other_ones_attack(bool boss, float friendLossPerSecond)
+    {
+        var friend = Friend(0f, -0.4f);
+        var foe = Foe(0f, 0.4f);
+        foe.IsBoss = boss;
+        foe.Rigidbody.Mass = 1000f;
+        (friend.attack, foe.attack) = (3f, 2f);
+        (friend.Health, foe.Health) = (100f, 100f);
+
+        RunSeconds(2f);
+        float friendLoss = 100f - friend.Health, foeLoss = 100f - foe.Health;
+        Assert.True(foeLoss > 0.1f, $"The foe lost only {foeLoss}.");
+        Assert.Equal(friendLossPerSecond / 3f, friendLoss / foeLoss, 3);
+    }
+
+    [Fact]
+    public void Friends_do_not_hurt_friends_and_a_frozen_foe_deals_nothing()
+    {
+        var first = Friend(0f, -0.3f);
+        var second = Friend(0f, 0.3f);
+        var foe = Foe(0f, 1.2f);
+        foe.Rigidbody.Mass = 1000f;
+        foe.Freeze();
+        foe.DidFreeze();
+        (first.Health, second.Health, foe.Health) = (100f, 100f, 100f);
+
+        RunSeconds(2f);
+        Assert.Equal((100f, 100f), (first.Health, second.Health));
+        Assert.True(foe.Health < 100f);
+    }
+
+    [Fact]
+    public void A_clash_ends_in_splats_and_one_count_for_each_death()
+    {
+        int killed = QxPlayerData.badGuysKilled, told = 0;
+        GuyController.OnCharacterDie += _ => told++;
+        var friend = Friend(0f, -0.4f);
+        var foe = Foe(0f, 0.4f);
+        (friend.attack, foe.attack, friend.Health, foe.Health) = (5f, 0.1f, 10f, 0.2f);
+
+        RunSeconds(2f);
+        Assert.False(foe.Object.IsActive);
+        foe.Die();
+        foe.RemoveGuy();
+        Assert.Equal((killed + 1, 1), (QxPlayerData.badGuysKilled, told));
+        Assert.Single(Level.badGuys.Concat(Level.goodGuys));
+    }
+}
