@@ -1,9 +1,335 @@
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Database;
+using Drevik.Game.Level.Gates;
+using Drevik.Game.Level.Sections;
+using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Terrain;
+using Drevik.Game.Level.Themes;
+
 namespace Drevik.Game.Level;
 
 /// <summary>
 /// Turns a level index into a playable column: a start area, one middle section and a final zone on top, with as many
 /// enemies as the crowd, the gates and the player's form call for.
 /// </summary>
-public sealed partial class LevelManager : Component
+public sealed partial class LevelManager
 {
+    /// <summary>The height of every final zone.</summary>
+    public const float FinalZoneHeight = 14f;
+
+    private const string SectionsPath = "Level/Sections/";
+
+    /// <summary>Every stacked section and the final zone stand at this x and z.</summary>
+    internal Vector3 _beginLevelPos;
+
+    /// <summary>Moved up to the final zone in the new flow.</summary>
+    internal Transform? _levelBackground;
+
+    private Section? _initialSection;
+    private SceneObject? _finalZone;
+    private readonly List<Section> _sections = [];
+    private int _previousLevel = -1;
+
+    public StartType startType { get; private set; } = StartType.InitialSection20;
+
+    public EndtType endType { get; private set; } = EndtType.FinalBattleZoneClimbStairs;
+
+    /// <summary>The sections of the last build, the start area first.</summary>
+    public IReadOnlyList<Section> Sections => _sections;
+
+    /// <summary>The final zone's object, when the theme has one.</summary>
+    public SceneObject? FinalZoneObject => _finalZone;
+
+    /// <summary>The last build was for another level than the one before it.</summary>
+    public bool _isNewLevel { get; private set; }
+
+    public int zoneEnemies { get; private set; }
+
+    public int initialGoodGuysCount { get; private set; }
+
+    /// <summary>The resource paths of the level's sections, the start area first.</summary>
+    public List<string> sectionNames { get; } = [];
+
+    public bool bonusLevel { get; private set; }
+
+    /// <summary>Always false once a level is built: the tutorial levels of old are gone.</summary>
+    public bool tutorialLevel { get; private set; }
+
+    public string debugString1 { get; private set; } = "";
+
+    public string debugString2 { get; private set; } = "";
+
+    /// <summary>The survival sections in order.</summary>
+    public List<string> survivalLevels { get; } = [];
+
+    /// <summary>The survival sections in the order they are played; the next is first.</summary>
+    public List<string> randomLevels { get; private set; } = [];
+
+    public static bool IsBonusLevel(int playerLevel)
+    {
+        int shown = playerLevel + 1;
+        return shown % QxGameGlobals.bonusLevelFrequency == 0 && shown % QxGameGlobals.themeLevels != 0;
+    }
+
+    public static string GetStartSectionName(StartType start) => $"{SectionsPath}Zoning/{ThemeManager.theme}/{start}";
+
+    public Vector3 GetPos(float yOffset) => new(_beginLevelPos.X, yOffset, _beginLevelPos.Z);
+
+    /// <summary>The largest value of any multiply gate in the level, or 1.</summary>
+    public int GetEnemyMult()
+    {
+        int largest = 1;
+        foreach (var section in _sections)
+        {
+            foreach (var gate in section.Object.FindAllInChildren<GrowthEffector>())
+            {
+                if (gate.Operation == GrowthOperation.Multiply)
+                    largest = Math.Max(largest, gate.Value);
+            }
+        }
+
+        return largest;
+    }
+
+    /// <summary>The enemy count that the last section to fix one sets, or 0.</summary>
+    public int GetFinalBZEnemies()
+    {
+        int enemies = 0;
+        foreach (var section in _sections)
+        {
+            EngineLog.Info($"finalVZEnemies:{section.FinalBZEnemies}");
+            if (section.FinalBZEnemies > 0)
+                enemies = section.FinalBZEnemies;
+        }
+
+        return enemies;
+    }
+
+    /// <summary>The middle section of a level that has none in the database, by the kind of level it is.</summary>
+    public string ChooseMiddleSection(int playerLevel)
+    {
+        if (bonusLevel)
+            return $"{SectionsPath}Bonus/Bonus{QxRandom.Range(1, 7, true)}";
+        if (playerLevel % 8 == 5)
+            return $"{SectionsPath}Physics/ph{QxRandom.Range(1, 12, true)}";
+        if (playerLevel % 8 == 1)
+            return $"{SectionsPath}LargeKnights/lkn{QxRandom.Range(1, 9, true)}";
+        if (playerLevel % (playerLevel < 100 ? 2 : 4) != 0 && _randomLevelList.GetRandomLevel(playerLevel) is { } random)
+            return random;
+        return $"{SectionsPath}Pivot/PivotSection{QxRandom.Range(2, 14, true)}";
+    }
+
+    public void SetupLevelsOfSurvival(bool shuffle)
+    {
+        survivalLevels.Clear();
+        survivalLevels.AddRange(Enumerable.Range(1, 50).Select(number => $"{SectionsPath}Survival/SU{number}"));
+        randomLevels = shuffle ? QxRandom.Shuffle(survivalLevels) : QxRandom.Clone(survivalLevels);
+    }
+
+    /// <summary>In survival, moves on to the next section of the run.</summary>
+    public void LevelUp()
+    {
+        if (!QxGameManager.isSurvival)
+            return;
+        if (randomLevels.Count == 0)
+            SetupLevelsOfSurvival(true);
+        randomLevels.RemoveAt(0);
+    }
+
+    /// <summary>Makes a section the next of the survival run.</summary>
+    public void GoToSection(string sectionName) => randomLevels.Insert(0, sectionName);
+
+    /// <summary>Builds the level of a 0-based index.</summary>
+    public void BuildLevel(int playerLevel)
+    {
+        EnsureDatabase();
+        DiggableSand.instance.OrNull()?.BuildSand();
+        EngineLog.Info($"---- BuildLevel {playerLevel + 1} ----");
+
+        bonusLevel = IsBonusLevel(playerLevel);
+        tutorialLevel = false;
+        startType = StartType.InitialSection20;
+        bossLevel = (playerLevel + 1) % QxGameGlobals.themeLevels == 0;
+        ThemeName = $"{ThemeManager.theme}";
+        CrowdFollow.instance.OrNull()?.finalBattleStarted = false;
+        endType = QxGameManager.isSurvival ? EndtType.FinalBattleZoneNoMulti : EndtType.FinalBattleZoneClimbStairs;
+
+        ChooseSections(playerLevel);
+        _finalZone = MakeFinalZone(playerLevel);
+
+        _isNewLevel = playerLevel != _previousLevel;
+        if (_isNewLevel)
+            QxPlayerData.badGuysKilled = 0;
+        _previousLevel = playerLevel;
+
+        SetupSections();
+        if (_sections.Count == 0)
+            EngineLog.Error("Empty sections!");
+
+        var spawner = AreaSpawner.instance.OrNull();
+        spawner?.SetupIncremental();
+        initialGoodGuysCount = spawner?.Count ?? 0;
+
+        float y = StackSections();
+        PlaceFinalZone(y);
+        CountEnemies();
+        PrefabManager.instance?.PreparePool("BloodSplat", 200);
+        PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
+    }
+
+    /// <summary>Removes everything that the last level made.</summary>
+    public void ClearLevel()
+    {
+        EngineLog.Info("---- ClearLevel() ----");
+        HapticManager.CleanUp();
+        var world = WorldObject.instance.OrNull();
+        if (world is not null)
+        {
+            foreach (var child in world.sectionParentNode.Children.ToArray())
+                child.Destroy();
+        }
+
+        _finalZone?.Destroy();
+        _finalZone = null;
+        DiggableSand.instance.OrNull()?.CleanUp();
+        if (world is not null)
+        {
+            foreach (var child in world.bushParentNode.Children.ToArray())
+                child.Destroy();
+        }
+
+        ClearUnits();
+        ClippableTerrain.instance.OrNull()?.ResetBlocks();
+        _sections.Clear();
+    }
+
+    private void EnsureDatabase()
+    {
+        if (_randomLevelList is null)
+            Init();
+    }
+
+    private void ChooseSections(int playerLevel)
+    {
+        sectionNames.Clear();
+        sectionNames.Add(GetStartSectionName(startType));
+        if (QxGameManager.isSurvival)
+        {
+            if (randomLevels.Count == 0)
+                SetupLevelsOfSurvival(true);
+            sectionNames.Add(randomLevels[0]);
+        }
+        else if (_levelData.TryGetLevel(playerLevel, out var entry))
+        {
+            if (entry.overrideInitialSection)
+            {
+                startType = entry.startType;
+                sectionNames[0] = GetStartSectionName(startType);
+            }
+
+            sectionNames.Add(entry.resourcePath);
+        }
+        else
+            sectionNames.Add(ChooseMiddleSection(playerLevel));
+    }
+
+    /// <summary>The original flow and survival end at a battle zone of the theme; the new flow at a village to raid.</summary>
+    private SceneObject? MakeFinalZone(int playerLevel)
+    {
+        var theme = $"{ThemeManager.theme}";
+        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame || QxGameManager.isSurvival)
+        {
+            var path = $"{SectionsPath}Zoning/{theme}/{endType}";
+            if (!Assets.Has(path))
+            {
+                EngineLog.Warning($"Prefab did not exist for theme:{theme} endType:{endType}");
+                path = $"{SectionsPath}Zoning/{nameof(ThemeType.Basic)}/{endType}";
+            }
+
+            return Assets.Has(path) ? PrefabManager.instance?.GetNewInstance(path) : null;
+        }
+
+        var raidZones = ThemeManager.instance.themeData.RaidZones;
+        if (raidZones.Count == 0)
+        {
+            EngineLog.Warning($"The theme {theme} has no village to raid.");
+            return null;
+        }
+
+        return raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+    }
+
+    private void SetupSections()
+    {
+        _sections.Clear();
+        var parent = WorldObject.instance.OrNull()?.sectionParentNode;
+        foreach (var name in sectionNames)
+        {
+            var instance = PrefabManager.instance?.GetNewInstance(name);
+            if (instance is null)
+                continue;
+            instance.SetParent(parent);
+            EngineLog.Info($"   --- *** Section:{name} *** ---");
+            if (instance.Find<Section>() is not { } section)
+            {
+                EngineLog.Error($"The template {name} is no section.");
+                instance.Destroy();
+                continue;
+            }
+
+            if (section.SectionType == SectionType.Initial)
+            {
+                if (_initialSection.Exists() && _initialSection != section)
+                    _initialSection.Object.Destroy();
+                _initialSection = section;
+                section.Init(ClippableTerrain.instance);
+            }
+
+            _sections.Add(section);
+        }
+    }
+
+    /// <returns>The height above the last section.</returns>
+    private float StackSections()
+    {
+        float y = 0f;
+        var stacked = _sections.Skip(1).ToList();
+        foreach (var section in stacked)
+        {
+            section.Object.SetActive(true);
+            section.Transform.Position = GetPos(y + section.Height / 2f);
+            y += section.Height;
+        }
+
+        foreach (var section in stacked)
+            section.Init(ClippableTerrain.instance);
+        return y;
+    }
+
+    private void PlaceFinalZone(float y)
+    {
+        if (_finalZone is null)
+            return;
+        _finalZone.Transform.Position = GetPos(y + FinalZoneHeight / 2f);
+        if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame && _levelBackground.Exists())
+            _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
+    }
+
+    private void CountEnemies()
+    {
+        int basis = initialGoodGuysCount * GetEnemyMult();
+        int fixedCount = GetFinalBZEnemies();
+        if (fixedCount > 0)
+            basis = fixedCount;
+        if (AdminSettingsView.view.OrNull()?.selfPlayingButton.changed == true)
+            QxGameGlobals.minNumberOfBadGuys = 1;
+
+        float boost = QxPlayerData.GetBoost();
+        int min = QxGameGlobals.minNumberOfBadGuys, max = QxGameGlobals.maxNumberOfBadGuys;
+        zoneEnemies = Math.Max(min, (int)Scalar.Clamp(boost * basis, min, max));
+        debugString1 = "Section: " + (sectionNames.Count > 1 ? sectionNames[1] : "").Replace(SectionsPath, "");
+        debugString2 = FormattableString.Invariant($"Enemies: {basis} * {boost:0.00} = {zoneEnemies}")
+            + (fixedCount > 0 ? "  _" : "");
+    }
 }

@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Units;
+
 namespace Drevik.Game.Level;
 
 /// <summary>The roots of the level's world: units, dug pieces and bushes, and sections.</summary>
@@ -11,7 +13,15 @@ public sealed class WorldObject : Component
     /// <summary>Emptied when the level is cleared.</summary>
     public SceneObject sectionParentNode = null!;
 
+    /// <summary>What battles leave on the ground: splats, ashes.</summary>
+    internal SceneObject? leavingsNode;
+
     public static WorldObject instance { get; private set; } = null!;
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake()
+    {
+        instance = this;
+        BattleRoots.Units = guysParentNode;
+        BattleRoots.Decorations = leavingsNode;
+    }
 }

@@ -1,4 +1,4 @@
-using Drevik.Game.Level.Camera;
+using Drevik.Game.Level.CrowdCamera;
 
 namespace Drevik.Game.Tests.Level;
 

@@ -22,5 +22,6 @@ public sealed class ConfigInstaller : Installer
         FromNew<VillageAttackManager>();
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
+        FromNew<VillageAttackManager>();
     }
 }

@@ -1,4 +1,4 @@
-namespace Drevik.Game.Level.Camera;
+namespace Drevik.Game.Level.CrowdCamera;
 
 /// <summary>
 /// The height that the camera follows: the front of the crowd, or once the player has dug, the middle between the front and

@@ -1,0 +1,55 @@
+using Drevik.Content.Boot;
+using Drevik.Game.Level.Database;
+
+namespace Drevik.Content.Level;
+
+/// <summary>The level databases, the sections, the start areas and the level's world in the game scene.</summary>
+internal sealed class LevelPack : IContentPack
+{
+    public const string DataSetPath = "LevelDataSet";
+
+    /// <summary>Section files live here, and their resource paths mirror their place in it.</summary>
+    public const string SectionFolder = "levels/sections";
+
+    public const string DatabaseFolder = "levels/databases";
+
+    public void Register(ContentRegistry content)
+    {
+        content.Asset(DataSetPath, DataSet);
+        foreach (var file in AssetFiles.List(SectionFolder, "*.section"))
+        {
+            var path = SectionPath(file);
+            content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file))));
+        }
+
+        foreach (var type in Enum.GetValues<StartType>())
+            content.Asset($"Level/Sections/Zoning/Basic/{type}", () => StartAreas.Build(type));
+
+        content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelWorld.Build()));
+    }
+
+    /// <summary>"levels/sections/Campaign/FirstDig.section" is "Level/Sections/Campaign/FirstDig".</summary>
+    public static string SectionPath(string file) =>
+        "Level/Sections/" + Path.ChangeExtension(file[(SectionFolder.Length + 1)..], null);
+
+    private static LevelDataSet DataSet()
+    {
+        var named = new List<NamedDatabase>();
+        DatabaseText? fallback = null;
+        foreach (var file in AssetFiles.List(DatabaseFolder, "*.json"))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            var text = new DatabaseText(name, AssetFiles.ReadText(file));
+            if (name == nameof(LevelDatabaseName.Default))
+                fallback = text;
+            else if (Enum.TryParse<LevelDatabaseName>(name, out var known))
+                named.Add(new NamedDatabase(known, text));
+        }
+
+        return new LevelDataSet
+        {
+            defaultDatabaseJson = fallback ?? throw new FileNotFoundException($"{DatabaseFolder}/Default.json is missing."),
+            levelDatabaseJsons = named,
+        };
+    }
+}

@@ -1,0 +1,85 @@
+using Drevik.Content.Terrain;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Database;
+using Drevik.Game.Level.Themes;
+
+namespace Drevik.Content.Level;
+
+/// <summary>The level's world in the game scene: its roots, the builder, the theme, the gems' counter and the camera.</summary>
+internal static class LevelWorld
+{
+    /// <summary>The camera looks down the track at this angle from straight down.</summary>
+    private const float Tilt = -38f;
+
+    /// <summary>From the camera to the point of the floor in the middle of the picture.</summary>
+    private const float Reach = 17.5f;
+
+    public static SceneObject Build()
+    {
+        var guys = new SceneObject("Guys");
+        var dug = new SceneObject("Dug terrain");
+        var sections = new SceneObject("Sections");
+        var leavings = new SceneObject("Leavings");
+        var backdrop = Meadow.Backdrop();
+        var world = new SceneObject("World").With(
+            guys, dug, sections, leavings, backdrop, TerrainObjects.Grid(dug), TerrainObjects.Origin(),
+            new SceneObject("Sun").With(new DirectionalLight()));
+        world.Transform.LocalRotation = Quaternion.Identity;
+        world.Add(new WorldObject { guysParentNode = guys, bushParentNode = dug, sectionParentNode = sections, leavingsNode = leavings });
+
+        var levels = world.Add(new LevelManager
+        {
+            levelDataSet = Assets.Load<LevelDataSet>(LevelPack.DataSetPath),
+            _levelBackground = backdrop.Transform,
+        });
+        world.Add(new ThemeManager
+        {
+            _themes = [Meadow.Theme],
+            _grass = TerrainLook.Lawn,
+            _bush = LevelMaterials.Bush,
+            _backgroundFloor = LevelMaterials.BackgroundFloor,
+            _floor = LevelMaterials.Floor,
+            _wall = LevelMaterials.Wall,
+        });
+        world.Add(new CoinManager());
+        world.Add(new LevelSounds
+        {
+            _multiply = Sfx.GateMultiply,
+            _subtract = Sfx.GateSubtract,
+            _recruit = Sfx.Recruit,
+            _gems = Sfx.Gem,
+            _door = Sfx.Door,
+        });
+        return world.With(Rig(levels));
+    }
+
+    /// <summary>The rig rides up the track; the shaker under it and the camera under that.</summary>
+    public static SceneObject Rig(LevelManager? levels)
+    {
+        var camera = new SceneObject("Main camera").With(
+            new Camera { FieldOfView = 40f, Background = Meadow.Sky, NearPlane = 1f, FarPlane = 120f },
+            new AudioListener());
+        camera.Transform.LocalEulerAngles = new Vector3(Tilt, 0f, 0f);
+        camera.Transform.LocalPosition = -(camera.Transform.LocalRotation * Vector3.UnitZ) * Reach;
+
+        var shake = new SceneObject("Shake").With(camera, new Shaker(), new CameraShaker
+        {
+            _tapPreset = new ShakerPreset { Name = "Tap", _stress = 0.35f, _maximumTranslationShake = new Vector3(0.18f), _maximumAngularShake = new Vector3(0.6f), _recoverySpeed = 1.6f },
+            _castleDoorPreset = new ShakerPreset { Name = "Castle door", _stress = 0.7f, _maximumTranslationShake = new Vector3(0.35f), _maximumAngularShake = new Vector3(1.4f), _recoverySpeed = 1.1f },
+        });
+        var rig = new SceneObject("Camera rig").With(shake);
+        rig.Transform.LocalPosition = new Vector3(0f, StartAreas.CrowdY + Ahead, 0f);
+        return rig.With(new CrowdFollow
+        {
+            _levelManager = levels,
+            _camera = camera.Get<Camera>(),
+            _distance = Ahead,
+            _maxSpeed = 30f,
+        });
+    }
+
+    /// <summary>How far above the followed height the middle of the picture is, so that the track ahead shows.</summary>
+    private const float Ahead = 4.6f;
+}

@@ -1,0 +1,7 @@
+namespace Drevik.Game.Level.Gates;
+
+public enum GrowthOperation
+{
+    Multiply,
+    Subtract,
+}

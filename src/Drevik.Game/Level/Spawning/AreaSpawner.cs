@@ -1,0 +1,65 @@
+using Drevik.Game.Battle;
+
+namespace Drevik.Game.Level.Spawning;
+
+/// <summary>Drops the level's crowd into the start area one by one, then the power's hero, then the artifacts' extra units.</summary>
+public sealed class AreaSpawner : Component
+{
+    /// <summary>The players of this group start with fewer units as they advance.</summary>
+    public const string IncrementalCohort = "ThirdIncremental";
+
+    /// <summary>The pause between two units, which spreads taking them from the pool over frames.</summary>
+    public const float SpawnInterval = 0.015f;
+
+    internal float _radius = 1.2f;
+    internal int _count = 20;
+
+    /// <summary>Splits the crowd one unit to either side of the centre.</summary>
+    internal bool _twoGroups;
+
+    private Routine? _spawnCR;
+
+    public static AreaSpawner instance { get; private set; } = null!;
+
+    public int Count => _count;
+
+    /// <summary>Settles the crowd's size for the player's group.</summary>
+    public void SetupIncremental()
+    {
+        if (Tessaline.GetPlayerCohort() != IncrementalCohort)
+            return;
+        int level = QxPlayerData.levelIndex;
+        _count = (level <= 10 ? 20 - level / 2 : 15) + QxPlayerData.addedGuys;
+    }
+
+    public void Spawn(int additionalUnits)
+    {
+        var army = AdminSettingsView.view.OrNull()?.guyArmyButton;
+        if (army?.changed == true)
+            _count = (int)army.value;
+
+        StopRoutine(_spawnCR);
+        _spawnCR = StartRoutine(Spawn_CR(additionalUnits));
+    }
+
+    /// <summary>Where the i-th unit lands: a random point of the disc, and with two groups, a step to its side.</summary>
+    public Vector3 SpotFor(int i)
+    {
+        var spot = Transform.Position + (Dice.InsideUnitCircle * _radius).WithZ();
+        if (_twoGroups)
+            spot.X += i % 2 == 1 ? -1f : 1f;
+        return spot;
+    }
+
+    protected override void OnWake() => instance = this;
+
+    private IEnumerator Spawn_CR(int additionalUnits)
+    {
+        yield return Wait.Seconds(0.1f);
+        for (int i = 0; i < _count + additionalUnits; i++)
+        {
+            LevelManager.instance?.AddGoodGuy(SpotFor(i), GoodGuyType.GoodGuy, null);
+            yield return Wait.Seconds(SpawnInterval);
+        }
+    }
+}
