@@ -1,3 +1,6 @@
+using Drevik.Game.Castle.Screens;
+using Drevik.Game.Meta.AdSkips;
+
 namespace Drevik.Game.Core.Flow.States;
 
 /// <summary>The hub of the menus, entered after every return to them. It hands over to a tab and then rebuilds the level.</summary>
@@ -9,13 +12,24 @@ public sealed class MainMenuState : FSMState
     {
         // Until the castle opens, there is nothing to do between levels.
         var level = QxPlayerData.levelIndex;
-        if (level <= 1 && level < _remoteConfigManager.GetConfig<CastleSettings>().unlocksAfterLevel)
+        var castle = _remoteConfigManager.GetConfig<CastleSettings>();
+        if (level <= 1 && level < castle.unlocksAfterLevel)
         {
             GoTo<MatchmakingState>();
             return;
         }
 
+        // A bar that opens chooses its default tab, whose state is entered at once; the rest still runs here.
+        if (OriginalFlow)
+            UIFrame.Open<NavBarScreen>();
+        else
+            UIFrame.Open<NavBarScreenZun>();
+
         QxGameManager.instance.ResetLevel();
+        if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
+            UIFrame.Open<CastleUnlockScreen>();
+        if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
+            UIFrame.Open<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
     }
