@@ -1,8 +1,8 @@
 using System.CommandLine;
 using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
-using Drevik.Tools.Playing;
 using Drevik.Tools.Gallery;
+using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 
 if (args is [PlayJob.Switch, string jobFile])
