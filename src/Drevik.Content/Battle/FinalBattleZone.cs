@@ -26,13 +26,9 @@ internal static class FinalBattleZone
     private const float CameraCeiling = 1f;
 
     /// <summary>The counter hangs over the formation's top row.</summary>
-    private const float CounterAbove = 1.1f;
+    private const float CounterAbove = 0.8f;
 
     private static readonly Mesh Walls = Group(Wall().At(HalfWidth + 0.25f, 0f, 0f).Mirrored()).Build();
-
-    private static readonly Mesh CounterFrame = Group(
-        Capsule(0.32f, 1.3f, Swatch.Ink, 10).Turned(0f, 0f, 90f).At(0.65f, 0.32f, 0f),
-        Capsule(0.26f, 1.18f, Swatch.Red, 10).Shaded(0.25f).Turned(0f, 0f, 90f).At(0.59f, 0.32f, -0.04f)).Build();
 
     public static SceneObject Build()
     {
@@ -129,9 +125,16 @@ internal static class FinalBattleZone
             OnTop = true,
         };
         var number = new SceneObject("Remaining").With(label);
-        number.Transform.LocalPosition = new Vector3(0f, 0.32f, -0.4f);
-        var frame = CounterFrame.ToObject("Frame", castsShadow: false).With(number);
-        frame.Transform.LocalEulerAngles = new Vector3(-60f, 0f, 0f);
+        number.Transform.LocalPosition = new Vector3(0f, 0.02f, -0.05f);
+        var frame = new SceneObject("Frame").With(
+            new WorldSprite
+            {
+                Sprite = Surfaces.Framed(Swatch.Red.Color, 28f),
+                Size = new Vector2(1.3f, 0.72f),
+                FacesCamera = true,
+                OnTop = true,
+            },
+            number);
 
         var cleared = new SceneObject("Cleared").With(new WorldSprite
         {
@@ -140,7 +143,7 @@ internal static class FinalBattleZone
             FacesCamera = true,
             OnTop = true,
         });
-        cleared.Transform.LocalPosition = new Vector3(0f, 0.35f, -0.4f);
+        cleared.Transform.LocalPosition = new Vector3(0f, 0.2f, 0f);
         cleared.SetActive(false);
 
         var counter = new SceneObject("Counter").With(frame, cleared);
