@@ -19,18 +19,25 @@ public sealed class MainMenuState : FSMState
             return;
         }
 
-        // A bar that opens chooses its default tab, whose state is entered at once; the rest still runs here.
+        // A bar that opens chooses its default tab, whose state is entered at once; the rest still runs here. A bar that is
+        // open already keeps the tab it shows.
         if (OriginalFlow)
-            UIFrame.Open<NavBarScreen>();
+            OpenOnce<NavBarScreen>();
         else
-            UIFrame.Open<NavBarScreenZun>();
+            OpenOnce<NavBarScreenZun>();
 
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
-            UIFrame.Open<CastleUnlockScreen>();
+            OpenOnce<CastleUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
-            UIFrame.Open<RedodesIntroPopup>();
+            OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
+    }
+
+    private void OpenOnce<T>() where T : UIScreenBase
+    {
+        if (!UIFrame.IsVisible<T>())
+            UIFrame.Open<T>();
     }
 }
