@@ -15,6 +15,13 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>The most game time that the way from a won level to the next one may take.</summary>
     public float RoadPatience { get; init; } = 180f;
 
+    /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
+    public string? PictureFolder { get; init; }
+
+    private const float PictureInterval = 4f;
+
+    private float _nextPicture;
+
     private static GameFSM? Fsm => Container?.Has<GameFSM>() == true ? Container.Get<GameFSM>() : null;
 
     private static UIFrame? Frame => Container?.Has<UIFrame>() == true ? Container.Get<UIFrame>() : null;
@@ -29,6 +36,12 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>Plays that many levels in a row from wherever the game stands, and goes on to the level after the last.</summary>
     public List<LevelRow> Play(int levels)
     {
+        if (PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            game.Stepped += () => TakePicture(folder);
+        }
+
         List<LevelRow> rows = [];
         for (int level = 0; level < levels; level++)
         {
@@ -59,6 +72,15 @@ public sealed partial class PlayingBot(GameDriver game)
 
         bool reached = TravelTo(() => LevelWaiting, RoadPatience);
         return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start);
+    }
+
+    private void TakePicture(string folder)
+    {
+        if (Clock.Time < _nextPicture)
+            return;
+
+        _nextPicture = Clock.Time + PictureInterval;
+        game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{Clock.Time:0000}-level{QxPlayerData.levelNumber}.png")));
     }
 
     /// <summary>Taps through screens until the condition holds.</summary>

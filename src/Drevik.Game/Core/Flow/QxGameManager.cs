@@ -17,6 +17,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
 
     private Routine? _rebuild;
@@ -169,6 +170,12 @@ public sealed partial class QxGameManager : Component
         state = GameState.loading;
         LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
+
+        // The level's pieces wake as they are made, so they are made only into a world that is shown. The home hides the
+        // world while it asks for a fresh level; the play states show it again.
+        while (!_gameManager.Object.IsActive)
+            yield return null;
+
         SetupLevel();
     }
 }
