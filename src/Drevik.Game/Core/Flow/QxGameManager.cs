@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Powers;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Core.Flow;
@@ -48,6 +49,12 @@ public sealed partial class QxGameManager : Component
     public void SetupLevel()
     {
         GameScreen.view.OrNull()?.Hide();
+        if (ReviveScreen.view.OrNull() is { } revive)
+        {
+            revive.alreadyUse = false;
+            revive.Hide();
+        }
+
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
