@@ -2,6 +2,7 @@ using Drevik.Game.Battle.Powers;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Themes;
@@ -54,6 +55,12 @@ public sealed partial class QxGameManager : Component
     public void SetupLevel()
     {
         GameScreen.view.OrNull()?.Hide();
+        if (ReviveScreen.view.OrNull() is { } revive)
+        {
+            revive.alreadyUse = false;
+            revive.Hide();
+        }
+
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
