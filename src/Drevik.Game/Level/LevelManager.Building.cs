@@ -232,6 +232,13 @@ public sealed partial class LevelManager
         }
         else
             sectionNames.Add(ChooseMiddleSection(playerLevel));
+
+        // A level whose section is not made yet still plays: it takes one of the database's own.
+        if (!Assets.Has(sectionNames[^1]) && _randomLevelList.GetRandomLevel(playerLevel) is { } stand)
+        {
+            EngineLog.Warning($"The section {sectionNames[^1]} does not exist; level {playerLevel + 1} plays {stand}.");
+            sectionNames[^1] = stand;
+        }
     }
 
     /// <summary>The original flow and survival end at a battle zone of the theme; the new flow at a village to raid.</summary>

@@ -1,5 +1,10 @@
 using Drevik.Game.Battle.Powers;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Core.Flow;
 
@@ -62,6 +67,13 @@ public sealed partial class QxGameManager : Component
 
         QxPlayerData.LevelStart();
         OptimizeFPS.instance.StartLevel();
+
+        int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
+        ThemeManager.instance.OrNull()?.SetTheme(level);
+        LevelManager.instance?.BuildLevel(level);
+        AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
+        CrowdFollow.instance.OrNull()?.Init();
+        CoinManager.instance.OrNull()?.Init();
         IdleTimer.instance.OrNull()?.Init();
         PowerManager.Instance.OrNull()?.StartLevel();
         onLevelLoaded?.Invoke();
@@ -116,6 +128,7 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+        LevelManager.instance?.ClearLevel();
 
         // The player's first drag on the waiting level starts it.
         GameScreen.view.OrNull()?.input.Dragged += OnPlayAreaDragged;
@@ -154,6 +167,7 @@ public sealed partial class QxGameManager : Component
     private IEnumerator ClearAndSetupLevel()
     {
         state = GameState.loading;
+        LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
         SetupLevel();
     }
