@@ -5,6 +5,7 @@ public sealed class HomeScreen : UIScreen
 {
     internal Button _playButton = null!;
     internal PlayerAvatarButton _avatarButton = null!;
+    internal LevelProgressScript _levelProgress = null!;
 
     [Inject] private readonly GameFSM _gameFsm = null!;
 
@@ -12,7 +13,11 @@ public sealed class HomeScreen : UIScreen
 
     protected override void OnDisable() => _playButton.ClearListeners();
 
-    protected override void OnOpening() => _avatarButton.UpdateStats();
+    protected override void OnOpening()
+    {
+        _levelProgress.Show();
+        _avatarButton.UpdateStats();
+    }
 
     private void StartPlayMode() => _gameFsm.ChangeState<MatchmakingState>();
 }
