@@ -113,8 +113,10 @@ public sealed partial class PlayingBot(GameDriver game)
             case GameState.mainMenu when LevelWaiting:
                 Dig();
                 return QxGameManager.instance.state == GameState.game;
-            case GameState.game:
-                Dig();
+            case GameState.game or GameState.raiding:
+                // A popup over the level, such as the offer of more knights for the raid, is answered first.
+                if (!TryAdvance())
+                    Dig();
                 break;
             default:
                 if (!TryAdvance())
