@@ -12,5 +12,8 @@ internal sealed class RaidScreensPack : IContentPack
         content.Screen<MatchMakingScreen>(ScreenLayer.Pages, MatchMakingView.Screen);
         content.Screen<LevelEndRaidProgressBar>(ScreenLayer.Tabs, RaidProgressView.Screen);
         content.Screen<GetMoreUnitScreenZun>(ScreenLayer.Popups, MoreUnitsView.Screen);
+        content.Screen<RaidBuildingHealthScreen>(ScreenLayer.World, RaidOverlayViews.BuildingHealth);
+        content.Screen<OpponentAvatarScreen>(ScreenLayer.World, RaidOverlayViews.OpponentAvatar);
+        content.Screen<RaidHudScreen>(ScreenLayer.Tabs, RaidOverlayViews.Hud);
     }
 }
