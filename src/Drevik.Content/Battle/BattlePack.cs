@@ -25,6 +25,8 @@ internal sealed class BattlePack : IContentPack
             SceneNames.BaseStep + 1);
 
         // Every theme falls back on the meadow's final zone until it has one of its own.
+        // The staircase of the original flow's ending stands on the same field.
         content.Asset(ZoningPath + "Basic/FinalBattleZoneNoMulti", FinalBattleZone.Build);
+        content.Asset(ZoningPath + "Basic/FinalBattleZoneClimbStairs", FinalBattleZone.Build);
     }
 }

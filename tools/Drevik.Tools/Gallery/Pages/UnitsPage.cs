@@ -56,8 +56,8 @@ internal sealed class UnitsPage : GalleryPage
         string[] friends = ["GoodGuy", "GoodArcher", "LargeKnight", "GoodHero"];
         foreach (var (i, path) in friends.Index())
             Put(path, new Vector2(-2.4f + i * 1.6f, -0.4f), attack: 6, defense: 8, heading: 180f);
-        foreach (var (i, (name, _)) in UnitsPack.Heroes.Index())
-            Put(name, new Vector2(-3f + i * 1f, 1.4f), attack: 12, defense: 20, heading: 180f);
+        foreach (var (i, (name, _, _)) in UnitsPack.Heroes.Index())
+            Put(name, new Vector2(-2.7f + i * 0.9f, 1.4f), attack: 12, defense: 20, heading: 180f);
         Put(Enemies + "BadGuy", new Vector2(-2f, 3.3f), defense: 20, heading: 180f);
         Put(Enemies + "BadArcherGuy", new Vector2(-1f, 3.3f), defense: 20, heading: 180f);
         var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
@@ -66,7 +66,7 @@ internal sealed class UnitsPage : GalleryPage
         boss.currentAppearance!.Setup(20, 40, isGood: false, cuteAnyway: true);
         boss.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 1.6f), 17f, "kinds");
+        ShowFrom(new Vector2(0f, 1.4f), 21f, "kinds");
         Clear();
         GuyPoolManager.Instance!.Return(boss);
     }
