@@ -61,6 +61,10 @@ public sealed class FlowTests : BootedGameTest
 
         Get<UIFrame>().GetScreen<LevelFinishedScreenZun>()!._nextButton.Click();
         RunSeconds(0.5f);
+        Assert.IsType<LevelFinishedStateZun>(Fsm.CurrentState);
+        RunSeconds(2f);
+        Get<UIFrame>().GetScreen<RaidLeaderboardScreenZun>()!.continueButton.Click();
+        RunSeconds(0.5f);
         Assert.IsType<MenuZunMetaState>(Fsm.CurrentState);
     }
 
