@@ -39,7 +39,7 @@ public sealed partial class RuntimeCircleClipper : Component
     public readonly List<TouchData> touchDataList = [];
 
     private readonly Plane _inputProjectionPlane = new(new Vector3(0f, 0f, -1f), -0.5f);
-    private Drevik.Engine.Rendering.Camera? _mainCamera;
+    private Camera? _mainCamera;
 
     public static RuntimeCircleClipper? instance { get; private set; }
 
@@ -92,7 +92,7 @@ public sealed partial class RuntimeCircleClipper : Component
     protected override void OnWake()
     {
         instance = this;
-        _mainCamera = Drevik.Engine.Rendering.Camera.Main;
+        _mainCamera = Camera.Main;
     }
 
     protected override void OnDestroy()
@@ -133,7 +133,7 @@ public sealed partial class RuntimeCircleClipper : Component
             if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
                 continue;
 
-            var camera = _mainCamera.OrNull() ?? (_mainCamera = Drevik.Engine.Rendering.Camera.Main);
+            var camera = _mainCamera.OrNull() ?? (_mainCamera = Camera.Main);
             var world = Vector3.Zero;
             camera?.ScreenToPlanePoint(touch.Position, _inputProjectionPlane, out world);
             if (!(IsPreLevelShowing?.Invoke() ?? false) && !Dig(record, touch.Phase, ref world))

@@ -12,12 +12,12 @@ internal sealed class CastlePage : GalleryPage
 
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => Container.Has<CastleManager>());
+        // The game's first state opens the flying icons' screen.
+        game.WaitUntil(() => Container.Has<CastleManager>() && Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is not null);
         var player = Container.Get<PlayerModel>();
         var catalogue = Container.Get<BuildingConfigData>();
         var frame = Container.Get<UIFrame>();
         SceneLoader.Find<GameManager>()?.Close();
-        frame.Open<DooberScreen>();
         Container.Get<CastleManager>().Open();
         player.ChangeCurrency(Currencies.Coin, 5000, TransactionInfo.Cheat);
         game.Wait(1f);
