@@ -99,6 +99,7 @@ internal static class SectionItems
             _pickUpFX = burst.Get<ParticleEmitter>(),
             _glow = glow.Get<WorldSprite>(),
             _collider = coin.Get<CircleCollider>(),
+            _shadow = coin.Get<BlobShadow>(),
         });
     }
 

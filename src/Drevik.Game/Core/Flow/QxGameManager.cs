@@ -1,5 +1,11 @@
 using Drevik.Game.Battle.Powers;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Core.Flow;
 
@@ -12,6 +18,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
 
     private Routine? _rebuild;
@@ -48,6 +55,12 @@ public sealed partial class QxGameManager : Component
     public void SetupLevel()
     {
         GameScreen.view.OrNull()?.Hide();
+        if (ReviveScreen.view.OrNull() is { } revive)
+        {
+            revive.alreadyUse = false;
+            revive.Hide();
+        }
+
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
@@ -62,6 +75,13 @@ public sealed partial class QxGameManager : Component
 
         QxPlayerData.LevelStart();
         OptimizeFPS.instance.StartLevel();
+
+        int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
+        ThemeManager.instance.OrNull()?.SetTheme(level);
+        LevelManager.instance?.BuildLevel(level);
+        AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
+        CrowdFollow.instance.OrNull()?.Init();
+        CoinManager.instance.OrNull()?.Init();
         IdleTimer.instance.OrNull()?.Init();
         PowerManager.Instance.OrNull()?.StartLevel();
         onLevelLoaded?.Invoke();
@@ -116,6 +136,7 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+        LevelManager.instance?.ClearLevel();
 
         // The player's first drag on the waiting level starts it.
         GameScreen.view.OrNull()?.input.Dragged += OnPlayAreaDragged;
@@ -154,7 +175,14 @@ public sealed partial class QxGameManager : Component
     private IEnumerator ClearAndSetupLevel()
     {
         state = GameState.loading;
+        LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
+
+        // The level's pieces wake as they are made, so they are made only into a world that is shown. The home hides the
+        // world while it asks for a fresh level; the play states show it again.
+        while (!_gameManager.Object.IsActive)
+            yield return null;
+
         SetupLevel();
     }
 }

@@ -7,6 +7,7 @@ public sealed class HomeScreen : UIScreen
 {
     internal Button _playButton = null!;
     internal PlayerAvatarButton _avatarButton = null!;
+    internal LevelProgressScript _levelProgress = null!;
     internal UpgradeUnitsButtons? _upgrades;
 
     [Inject] private readonly GameFSM _gameFsm = null!;
@@ -27,6 +28,7 @@ public sealed class HomeScreen : UIScreen
 
     protected override void OnOpening()
     {
+        _levelProgress.Show();
         _upgrades?.UpdateButtons();
         _avatarButton.UpdateStats();
     }
