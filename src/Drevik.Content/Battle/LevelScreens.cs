@@ -1,5 +1,6 @@
 using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Content.Battle;
@@ -16,7 +17,7 @@ internal static class LevelScreens
     {
         var canvas = SceneObject.Ui("Level screens").With(new UiCanvas { SortingOrder = -100 });
         var game = Game();
-        return canvas.With(game, Gems(), GameOver());
+        return canvas.With(game, Gems(), GameOver(), Revive());
     }
 
     /// <summary>A bar over a boss or a hero: a red fill in an ink frame, and the full health written on it.</summary>
@@ -133,6 +134,43 @@ internal static class LevelScreens
             fakeCP = shield,
         });
         retry.OnClick(screen.RestartButtonTapped);
+        return root;
+    }
+
+    /// <summary>The offer to play on: a golden ring that empties with the seconds left, and the video button.</summary>
+    private static SceneObject Revive()
+    {
+        var fill = Kit.Picture("Time", Surfaces.Disc).Tinted(UiColors.Gold).Stretched(18f);
+        fill.Fill = FillMode.Radial;
+        var seconds = Kit.Heading(size: 132f).Stretched();
+        seconds.Color = UiColors.Ink;
+        var ring = Kit.Box(
+            312f,
+            312f,
+            Kit.Picture("Rim", Surfaces.Disc).Tinted(UiColors.Ink).Stretched(),
+            Kit.Picture("Track", Surfaces.Disc).Tinted(UiColors.Night).Stretched(18f),
+            fill,
+            Kit.Picture("Face", Surfaces.Disc).Tinted(UiColors.Paper).Stretched(60f),
+            Kit.Icon(Icons.Heart, 72f).Pinned(Alignment.Top, 0f, -72f),
+            seconds.Named("Seconds"));
+        var button = Kit.VideoButton("revive-button");
+        var container = Kit.Layer(
+            "Container",
+            Kit.Dim(),
+            Kit.Panel(
+                Kit.Header(Kit.Title("revive-title"), Tone.Video),
+                ring,
+                Kit.Body("revive-text").Wrapped(),
+                Kit.Below(button)).At(Alignment.Center));
+        var root = Kit.Layer("ReviveScreen", container).With(new AudioSource { Clip = Sfx.Revive });
+        root.Add(new ReviveScreen
+        {
+            container = container,
+            reviveButton = button,
+            fillImage = fill,
+            fillText = seconds,
+            reviveSound = root.Get<AudioSource>(),
+        });
         return root;
     }
 }
