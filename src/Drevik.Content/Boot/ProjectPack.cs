@@ -1,3 +1,4 @@
+using Drevik.Content.Castle;
 using Drevik.Content.Raid;
 
 namespace Drevik.Content.Boot;
@@ -22,6 +23,7 @@ internal sealed class ProjectPack : IContentPack
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
             artifactsManager = project.Add(new ArtifactsManager()),
+            _villageAttackSettings = CastleTuning.VillageAttacks,
             _microOffersSettings = Progressions.Perks,
         });
     });

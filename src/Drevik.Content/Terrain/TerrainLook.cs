@@ -17,7 +17,7 @@ public static class TerrainLook
     /// <summary>The top of the grass, laid by world position so that it runs on from piece to piece.</summary>
     public static Material Lawn { get; } = new(Color.White)
     {
-        Texture = Texture.Paint(64, 256, Mown, repeats: true),
+        Texture = Texture.Paint(128, 512, Mown, repeats: true),
         TextureTiling = new Vector2(1f / 1.6f, 1f / (2f * Band)),
         WorldMapped = true,
     };
@@ -30,9 +30,9 @@ public static class TerrainLook
 
     /// <summary>A low, round bush standing on the floor, short enough to hide wholly under uncut grass.</summary>
     public static Mesh Bush { get; } = Group(
-        Dome(0.2f, Swatch.Leaf, 8).Scaled(1f, 1.7f, 1f).Shaded(0.25f),
-        Dome(0.15f, Swatch.Leaf.Lighter(0.1f), 7).Scaled(1f, 1.6f, 1f).Shaded(0.25f).At(0.14f, 0f, 0.06f),
-        Dome(0.14f, Swatch.Leaf.Darker(0.06f), 7).Scaled(1f, 1.6f, 1f).Shaded(0.25f).At(-0.12f, 0f, -0.08f)).Build();
+        Ball(0.2f, Swatch.Leaf, 12).At(0f, 0.2f, 0f).Shaded(0.3f),
+        Ball(0.15f, Swatch.Leaf.Lighter(0.1f), 10).At(0.15f, 0.2f, -0.05f).Shaded(0.3f),
+        Ball(0.14f, Swatch.Leaf.Darker(0.05f), 10).At(-0.14f, 0.18f, 0.05f).Shaded(0.3f)).Build();
 
     /// <summary>What flies up from a dig: clods of earth and bits of grass.</summary>
     public static ParticleEmitter Crumbs() => new()
@@ -48,13 +48,13 @@ public static class TerrainLook
         MaxParticles = 200,
     };
 
-    /// <summary>Soft bands of lighter and darker green, flecked with blades.</summary>
+    /// <summary>Mown bands of lighter and darker green, with soft tufts that never read as noise.</summary>
     private static Color Mown(Vector2 uv)
     {
         var grass = Swatch.Grass.Color;
-        bool light = uv.Y < 0.5f;
-        float fleck = Noise.Perlin(uv.X * 24f, uv.Y * 96f) - 0.5f;
-        var band = light ? grass.Lighter(0.06f) : grass.Darker(0.04f);
-        return fleck > 0.2f ? band.Lighter(0.08f) : fleck < -0.2f ? band.Darker(0.06f) : band;
+        float edge = Scalar.SmoothStep(0f, 1f, MathF.Abs(uv.Y - 0.5f) * 40f - 9f);
+        var band = Color.Lerp(grass.Darker(0.05f), grass.Lighter(0.07f), uv.Y < 0.5f ? 1f - edge : edge);
+        float tuft = Noise.Perlin(uv.X * 8f, uv.Y * 32f) * 0.6f + Noise.Perlin(uv.X * 16f + 3f, uv.Y * 64f) * 0.4f;
+        return band.Darker(Scalar.Clamp01((0.5f - tuft) * 0.25f)).Lighter(Scalar.Clamp01((tuft - 0.5f) * 0.2f));
     }
 }

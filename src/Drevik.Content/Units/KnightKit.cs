@@ -36,7 +36,7 @@ internal static class KnightKit
 
     /// <summary>A foot and its short leg, from the hip down.</summary>
     public static Shape Foot(float side) =>
-        Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 5).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
+        Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 4).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
 
     /// <summary>The head with a cloth cap in the team's colour, so that even a knight with no helmet reads as one.</summary>
     public static Shape Head(Coat team) => Group(
@@ -46,28 +46,39 @@ internal static class KnightKit
         Disc(0.06f, Swatch.Ink, 4).Scaled(1.1f, 1f, 1.9f).Turned(90f, 22f, 0f).At(0.16f, 0.33f, 0.4f).Mirrored(),
         Disc(0.05f, Swatch.Pink with { Glow = 0.4f }, 4).Turned(90f, 40f, 0f).At(0.28f, 0.22f, 0.33f).Mirrored());
 
-    /// <summary>The four helmets, plainer to grander, each pushed back off the brow so that a camera above still sees a face.</summary>
+    /// <summary>
+    /// The four helmets, plainer to grander, each pushed back off the brow so that a camera above still sees a face. Every one
+    /// carries a crest in the team's colour, which is what the crowd reads as from above.
+    /// </summary>
     public static Shape Helmet(int shape, Coat team) => (shape switch
     {
         0 => Group(
-            Dome(0.5f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 10, [(0.6f, -0.04f), (0.5f, 0.06f)])),
+            Dome(0.49f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
+            Lathe(Coat.TintedDark, 10, [(0.56f, -0.04f), (0.49f, 0.06f)]),
+            Crest(team, 0.12f, 0.5f)),
         1 => Group(
             Dome(0.5f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
             Lathe(Coat.TintedDark, 10, [(0.53f, -0.1f), (0.5f, 0.05f)]),
-            Tube(team, 5, [(0f, 0.38f, 0.26f, 0f), (0f, 0.58f, 0.14f, 0.13f), (0f, 0.64f, -0.12f, 0.12f), (0f, 0.5f, -0.36f, 0f)])),
+            Crest(team, 0.17f, 0.62f)),
         2 => Group(
             Dome(0.52f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
             Lathe(Coat.TintedDark, 10, [(0.55f, -0.1f), (0.52f, 0.06f)]),
             Cone(0.11f, 0.42f, Swatch.Bone, 5).Turned(0f, 0f, -62f).At(0.44f, 0.24f, 0f).Mirrored(),
-            Box(0.08f, 0.2f, 0.5f, Coat.TintedDark, bevel: 0.02f).At(0f, 0.46f, 0f)),
+            Crest(team, 0.18f, 0.66f)),
         _ => Group(
             Dome(0.53f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
             Lathe(Coat.TintedDark, 10, [(0.57f, -0.12f), (0.53f, 0.07f)]),
             Cone(0.09f, 0.3f, Coat.Tinted.Shiny, 4).At(0.36f, 0.34f, 0f).Ring(5),
             Ball(0.09f, Swatch.Gem.Glowing, 5).At(0f, 0.36f, 0.46f),
-            Tube(team, 5, [(0f, 0.5f, 0.12f, 0f), (0f, 0.76f, 0f, 0.15f), (0f, 0.7f, -0.3f, 0.1f), (0f, 0.48f, -0.5f, 0f)])),
+            Crest(team, 0.2f, 0.78f)),
     }).Turned(-20f, 0f, 0f).At(0f, 0.5f, 0f);
+
+    /// <summary>A plume from the brow over the crown to the nape.</summary>
+    private static Shape Crest(Coat team, float thickness, float height) => Tube(team, 5,
+    [
+        (0f, height * 0.62f, 0.3f, 0f), (0f, height * 0.92f, 0.16f, thickness * 0.8f), (0f, height, -0.1f, thickness),
+        (0f, height * 0.86f, -0.36f, thickness * 0.7f), (0f, height * 0.5f, -0.56f, 0f),
+    ]).Shaded(0.25f);
 
     /// <summary>The four armours, from a breastplate to full plate. They leave the tunic's skirt, and so the team, in view.</summary>
     public static Shape Armour(int shape) => shape switch

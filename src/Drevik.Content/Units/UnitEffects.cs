@@ -37,8 +37,14 @@ internal static class UnitEffects
         new SceneObject("Shards").With(Vfx.Burst(Swatch.Ice.Color, 1.6f, count: 18).OnActivation()),
         new SceneObject("Ring").With(Vfx.Ring(Swatch.Ice.Color, 3f).OnActivation()));
 
-    /// <summary>The sparks of a clash, in a colour between steel and the team's.</summary>
-    public static ParticleEmitter ClashSparks(Color team) => Vfx.Sparks(Color.Lerp(Color.White, team, 0.25f), 0.6f, count: 6);
+    /// <summary>The hot sparks of a clash, tipped with the team's colour.</summary>
+    public static ParticleEmitter ClashSparks(Color team)
+    {
+        var sparks = Vfx.Sparks(Color.Hex(0xfff1a8), 1.1f, count: 7);
+        sparks.Colors = [Color.White, Color.Hex(0xffd84a), Color.Lerp(Color.White, team, 0.5f)];
+        sparks.Additive = true;
+        return sparks;
+    }
 
     /// <summary>The shimmer around a unit while nothing can hurt it.</summary>
     public static ParticleEmitter Shimmer()

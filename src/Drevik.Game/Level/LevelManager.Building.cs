@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Gates;
@@ -264,7 +265,9 @@ public sealed partial class LevelManager
             return null;
         }
 
-        return raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+        var zone = raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+        zone.Find<RaidZone>()?.Init();
+        return zone;
     }
 
     private void SetupSections()

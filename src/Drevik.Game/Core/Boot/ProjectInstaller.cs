@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 
 namespace Drevik.Game.Core.Boot;
@@ -15,6 +16,7 @@ public sealed class ProjectInstaller : Installer
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
+    internal VillageAttackSettings _villageAttackSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -43,6 +45,7 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        BindObject(_villageAttackSettings);
 
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();

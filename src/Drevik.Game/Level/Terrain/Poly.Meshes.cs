@@ -22,7 +22,10 @@ public sealed partial class Poly
         mesh!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
     }
 
-    /// <summary>A band of quads round the outline, lit by the outward normal so that curved cuts shade smoothly.</summary>
+    /// <summary>
+    /// A band of quads round the outline. Gentle bends share their normals, so curved cuts shade smoothly; sharp corners,
+    /// such as where a cut meets the side of a grid cell, keep a crisp edge.
+    /// </summary>
     private void BuildWall()
     {
         int n = _corners.Count;
@@ -35,33 +38,37 @@ public sealed partial class Poly
         }
 
         float turn = area >= 0f ? 1f : -1f;
-        float[] depths = [front, front + lipDepth, front + lipDepth, 0f, depth];
-        for (int ring = 0; ring < depths.Length; ring++)
+        ReadOnlySpan<float> depths = [front, front + lipDepth, front + lipDepth, 0f, depth];
+        for (int i = 0; i < n; i++)
         {
-            bool lip = ring < 2;
-            for (int i = 0; i < n; i++)
+            int j = (i + 1) % n;
+            var edge = EdgeNormal(_corners[i], _corners[j]) * turn;
+            var (fromNormal, toNormal) = (CornerNormal(i, edge, turn), CornerNormal(j, edge, turn));
+            int first = _vertices.Count;
+            for (int ring = 0; ring < depths.Length; ring++)
             {
-                var outward = Outward(i, turn);
-                var normal = lip ? Vector3.Normalize(new Vector3(outward, -0.8f + ring * 0.6f)) : new Vector3(outward, 0f);
-                var point = _corners[i];
-                var color = (lip ? lipColor : Color.White).Darker(1f - WallShades[ring]);
-                var uv = new Vector2((point.X + size / 2f) / size, (point.Y + size / 2f) / size);
-                _vertices.Add(new MeshVertex(point.WithZ(depths[ring]), normal, uv, color, Tint: lip ? 0f : 1f));
+                AddWallVertex(_corners[i], fromNormal, ring, depths[ring]);
+                AddWallVertex(_corners[j], toNormal, ring, depths[ring]);
             }
-        }
 
-        foreach (int ring in (ReadOnlySpan<int>)[0, 2, 3])
-        {
-            int upper = ring * n, lower = (ring + 1) * n;
-            for (int i = 0; i < n; i++)
+            foreach (int ring in (ReadOnlySpan<int>)[0, 2, 3])
             {
-                int j = (i + 1) % n;
-                AddTriangle(upper + i, upper + j, lower + i, turn);
-                AddTriangle(upper + j, lower + j, lower + i, turn);
+                int upper = first + 2 * ring, lower = first + 2 * (ring + 1);
+                AddTriangle(upper, upper + 1, lower, turn);
+                AddTriangle(upper + 1, lower + 1, lower, turn);
             }
         }
 
         bevelMesh!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+    }
+
+    private void AddWallVertex(Vector2 point, Vector2 outward, int ring, float z)
+    {
+        bool lip = ring < 2;
+        var normal = lip ? Vector3.Normalize(new Vector3(outward, -0.8f + ring * 0.6f)) : new Vector3(outward, 0f);
+        var color = (lip ? lipColor : Color.White).Darker(1f - WallShades[ring]);
+        var uv = new Vector2((point.X + size / 2f) / size, (point.Y + size / 2f) / size);
+        _vertices.Add(new MeshVertex(point.WithZ(z), normal, uv, color, Tint: lip ? 0f : 1f));
     }
 
     private void AddTriangle(int a, int b, int c, float turn)
@@ -71,13 +78,13 @@ public sealed partial class Poly
         _triangles.Add(turn > 0f ? c : b);
     }
 
-    /// <summary>The mean of the outward normals of the two edges that meet at a corner.</summary>
-    private Vector2 Outward(int i, float turn)
+    /// <summary>The normal at one end of an edge: shared with the next edge where the outline bends gently.</summary>
+    private Vector2 CornerNormal(int corner, Vector2 edge, float turn)
     {
         int n = _corners.Count;
-        var (previous, corner, next) = (_corners[(i + n - 1) % n], _corners[i], _corners[(i + 1) % n]);
-        var sum = EdgeNormal(previous, corner) + EdgeNormal(corner, next);
-        return (sum.Normalized is var mean && mean != Vector2.Zero ? mean : EdgeNormal(corner, next)) * turn;
+        var (previous, point, next) = (_corners[(corner + n - 1) % n], _corners[corner], _corners[(corner + 1) % n]);
+        var mean = (EdgeNormal(previous, point) + EdgeNormal(point, next)).Normalized * turn;
+        return Vector2.Dot(mean, edge) > 0.9f ? mean : edge;
     }
 
     private static Vector2 EdgeNormal(Vector2 from, Vector2 to)

@@ -1,0 +1,135 @@
+using Drevik.Content.Units;
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Level;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>Every kind of unit, the gear of every tier, a clash, and a crowd poured on one spot.</summary>
+internal sealed class UnitsPage : GalleryPage
+{
+    private const string Enemies = "Level/Sections/Zoning/Basic/";
+
+    /// <summary>Defence levels at which a piece of each group changes, and the attack levels that step the weapons.</summary>
+    private static readonly int[] Levels = [0, 1, 2, 4, 7, 10, 16, 22, 31, 46, 60];
+
+    private LevelManager _level = null!;
+
+    protected override void Show(GameDriver game)
+    {
+        game.WaitUntil(() => GuyPoolManager.Instance is not null && PrefabManager.instance is not null);
+        foreach (var canvas in SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<UiCanvas>()).ToArray())
+            canvas.Object.SetActive(false);
+        _level = SceneObject.Create("Level").Add<LevelManager>();
+        Diorama.AddTrack();
+        PhysicsWorld.AutoStep = false;
+
+        ShowKinds(game);
+        ShowTiers(game);
+        ShowClash(game);
+        ShowPile(game);
+    }
+
+    /// <summary>A unit made as the level makes it, then dressed for the levels asked for.</summary>
+    private GuyController Put(string path, Vector2 at, int attack = 0, int defense = 0, float heading = 0f)
+    {
+        var position = at.WithZ();
+        var guy = path switch
+        {
+            Enemies + "BadGuy" => _level.AddBadGuy(position)!,
+            Enemies + "BadArcherGuy" => _level.AddBadArcherGuy(position)!,
+            "GoodGuy" or "GoodArcher" or "LargeKnight" => _level.AddGoodGuy(position, Enum.Parse<GoodGuyType>(path), null)!,
+            _ => _level.AddGoodGuy(position, GoodGuyType.GoodHero, Assets.Load<GuyController>(path))!,
+        };
+
+        if (guy.GuyType == GoodGuyType.GoodHero)
+            guy.BecomeHero(0.7f, 4f, 2f);
+        if (!guy.IsGood)
+            guy.SetLevels();
+        guy.currentAppearance!.Setup(attack, defense, guy.IsGood, cuteAnyway: false);
+        guy.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, heading);
+        return guy;
+    }
+
+    private void ShowKinds(GameDriver game)
+    {
+        string[] friends = ["GoodGuy", "GoodArcher", "LargeKnight", "GoodHero"];
+        foreach (var (i, path) in friends.Index())
+            Put(path, new Vector2(-2.4f + i * 1.6f, -0.4f), attack: 6, defense: 8, heading: 180f);
+        foreach (var (i, (name, _, _)) in UnitsPack.Heroes.Index())
+            Put(name, new Vector2(-2.7f + i * 0.9f, 1.4f), attack: 12, defense: 20, heading: 180f);
+        Put(Enemies + "BadGuy", new Vector2(-2f, 3.3f), defense: 20, heading: 180f);
+        Put(Enemies + "BadArcherGuy", new Vector2(-1f, 3.3f), defense: 20, heading: 180f);
+        var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
+        boss.Transform.Position = new Vector3(1.4f, 3.6f, 0f);
+        boss.ResetGuy();
+        boss.currentAppearance!.Setup(20, 40, isGood: false, cuteAnyway: true);
+        boss.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        game.Wait(0.1f);
+        ShowFrom(new Vector2(0f, 1.4f), 21f, "kinds");
+        Clear();
+        GuyPoolManager.Instance!.Return(boss);
+    }
+
+    /// <summary>Friends in a row by level, from bare to crystal; below them the enemies of the same levels, who climb slower.</summary>
+    private void ShowTiers(GameDriver game)
+    {
+        foreach (var (i, level) in Levels.Index())
+        {
+            float x = -3f + i * 0.6f;
+            Put("GoodGuy", new Vector2(x, 0.6f), attack: level, defense: level);
+            Put("GoodArcher", new Vector2(x, 0f), attack: level, defense: level);
+            Put(Enemies + "BadGuy", new Vector2(x, -0.8f), attack: level, defense: level, heading: 180f);
+        }
+
+        game.Wait(0.1f);
+        ShowFrom(new Vector2(0f, 0f), 10f, "tiers");
+        Clear();
+    }
+
+    private void ShowClash(GameDriver game)
+    {
+        PhysicsWorld.AutoStep = true;
+        for (int i = 0; i < 40; i++)
+        {
+            Put("GoodGuy", new Vector2(-1.2f + i % 8 * 0.32f, -1.6f - i / 8 * 0.32f), attack: 3, defense: 4);
+            Put(Enemies + "BadGuy", new Vector2(-1.2f + i % 8 * 0.32f, 0.4f + i / 8 * 0.32f), heading: 180f);
+        }
+
+        game.WaitUntil(() => _level.badGuys.Count <= 32, 12f);
+        ShowFrom(new Vector2(0f, -0.3f), 11f, "clash");
+        Clear();
+        PhysicsWorld.AutoStep = false;
+    }
+
+    /// <summary>Three hundred knights poured on one spot spread into a calm heap.</summary>
+    private void ShowPile(GameDriver game)
+    {
+        PhysicsWorld.AutoStep = true;
+        for (int i = 0; i < 300; i++)
+        {
+            Put("GoodGuy", new Vector2(0f, 0.5f), attack: 2, defense: 3)._defaultDir = Vector2.Zero;
+        }
+
+        game.Wait(1.5f);
+        ShowFrom(new Vector2(0f, 0.5f), 17f, "pile");
+        Clear();
+    }
+
+    private void Clear()
+    {
+        _level.ClearUnits();
+        foreach (var root in SceneLoader.Roots.ToArray())
+        {
+            if (root.Find<GuyController>() is { } guy)
+                GuyPoolManager.Instance!.Return(guy);
+        }
+    }
+
+    private void ShowFrom(Vector2 target, float distance, string picture)
+    {
+        var camera = Diorama.AddCamera(target.WithZ(), distance);
+        Snap(picture);
+        camera.Object.DestroyNow();
+    }
+}
