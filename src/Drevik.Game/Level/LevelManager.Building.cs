@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
@@ -215,6 +216,7 @@ public sealed partial class LevelManager
         }
 
         ClearUnits();
+        GemUIAnimator.instance?.CleanUpLevel();
         ClippableTerrain.instance.OrNull()?.ResetBlocks();
         _sections.Clear();
     }
