@@ -78,7 +78,8 @@ public sealed partial class RaidZone : Component
             return;
         }
 
-        var types = layout.BuildingDataList.ToList();
+        // The lot draws only kinds that the flow's catalogue holds: the new flow's castle has no barracks.
+        var types = layout.BuildingDataList.Where(type => _buildingConfigData.GetBuildingByType(type) is not null).ToList();
         foreach (var slot in layout.StaticSlots)
             Build(slot, slot.BuildingType);
         foreach (var slot in layout.RandomSlots)
