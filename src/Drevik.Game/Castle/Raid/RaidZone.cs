@@ -78,7 +78,7 @@ public sealed partial class RaidZone : Component
             return;
         }
 
-        // The lot draws only kinds that the flow's catalogue holds: the new flow's castle has no barracks.
+        // A flow's catalogue may lack a kind that the layout could draw: the barracks exists only where knights are trained.
         var types = layout.BuildingDataList.Where(type => _buildingConfigData.GetBuildingByType(type) is not null).ToList();
         foreach (var slot in layout.StaticSlots)
             Build(slot, slot.BuildingType);
