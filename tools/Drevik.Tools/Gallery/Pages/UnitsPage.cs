@@ -2,6 +2,7 @@ using Drevik.Content.Units;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -27,6 +28,7 @@ internal sealed class UnitsPage : GalleryPage
         ShowKinds(game);
         ShowTiers(game);
         ShowClash(game);
+        ShowBoss(game);
         ShowPile(game);
     }
 
@@ -99,6 +101,30 @@ internal sealed class UnitsPage : GalleryPage
         game.WaitUntil(() => _level.badGuys.Count <= 32, 12f);
         ShowFrom(new Vector2(0f, -0.3f), 11f, "clash");
         Clear();
+        PhysicsWorld.AutoStep = false;
+    }
+
+    /// <summary>A boss with its health bar, worn down by a crowd that it shoves about with every blow.</summary>
+    private void ShowBoss(GameDriver game)
+    {
+        var screens = GameScreen.view.Object.FindInParents<UiCanvas>()!.Object;
+        screens.SetActive(true);
+        GameScreen.view.container.SetActive(false);
+        PhysicsWorld.AutoStep = true;
+        var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
+        boss.Transform.Position = new Vector3(0f, 1.2f, 0f);
+        boss.ResetGuy();
+        boss.bossMultiplier = 30;
+        boss.SetLevels();
+        boss.SetRotation(180f);
+        for (int i = 0; i < 36; i++)
+            Put("GoodGuy", new Vector2(-1.2f + i % 9 * 0.3f, -0.6f - i / 9 * 0.3f), attack: 4, defense: 4).SetTargetGuy(boss);
+
+        game.WaitUntil(() => boss.Health < boss.scaledMaxHealth * 0.7f, 12f);
+        ShowFrom(boss.Transform.Position.XY - new Vector2(0f, 0.8f), 11f, "boss");
+        Clear();
+        boss.RemoveGuy();
+        screens.SetActive(false);
         PhysicsWorld.AutoStep = false;
     }
 
