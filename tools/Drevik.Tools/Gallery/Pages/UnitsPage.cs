@@ -60,15 +60,15 @@ internal sealed class UnitsPage : GalleryPage
             Put(path, new Vector2(-2.4f + i * 1.6f, -0.4f), attack: 6, defense: 8, heading: 180f);
         foreach (var (i, (name, _, _)) in UnitsPack.Heroes.Index())
             Put(name, new Vector2(-2.7f + i * 0.9f, 1.4f), attack: 12, defense: 20, heading: 180f);
-        Put(Enemies + "BadGuy", new Vector2(-2f, 3.3f), defense: 20, heading: 180f);
-        Put(Enemies + "BadArcherGuy", new Vector2(-1f, 3.3f), defense: 20, heading: 180f);
+        Put(Enemies + "BadGuy", new Vector2(-2.4f, 3.3f), defense: 20, heading: 180f);
+        Put(Enemies + "BadArcherGuy", new Vector2(-1.5f, 3.3f), defense: 20, heading: 180f);
         var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
         boss.Transform.Position = new Vector3(1.4f, 3.6f, 0f);
         boss.ResetGuy();
         boss.currentAppearance!.Setup(20, 40, isGood: false, cuteAnyway: true);
         boss.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 1.4f), 21f, "kinds");
+        ShowFrom(new Vector2(0f, 3.4f), 21f, "kinds");
         Clear();
         GuyPoolManager.Instance!.Return(boss);
     }
@@ -78,14 +78,14 @@ internal sealed class UnitsPage : GalleryPage
     {
         foreach (var (i, level) in Levels.Index())
         {
-            float x = -3f + i * 0.6f;
-            Put("GoodGuy", new Vector2(x, 0.6f), attack: level, defense: level);
-            Put("GoodArcher", new Vector2(x, 0f), attack: level, defense: level);
+            float x = -2.75f + i * 0.55f;
+            Put("GoodGuy", new Vector2(x, 0.6f), attack: level, defense: level, heading: 180f);
+            Put("GoodArcher", new Vector2(x, 0f), attack: level, defense: level, heading: 180f);
             Put(Enemies + "BadGuy", new Vector2(x, -0.8f), attack: level, defense: level, heading: 180f);
         }
 
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 0f), 10f, "tiers");
+        ShowFrom(new Vector2(0f, 1.8f), 16f, "tiers");
         Clear();
     }
 
