@@ -2,6 +2,7 @@ using System.CommandLine;
 using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
+using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 
 if (args is [PlayJob.Switch, string jobFile])
@@ -13,6 +14,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     GalleryVerb.Create(),
     CheckVerb.Create(),
     BenchVerb.Create(),
+    PlaytestVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();

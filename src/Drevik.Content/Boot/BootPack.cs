@@ -1,4 +1,3 @@
-using Drevik.Content.Castle;
 using Drevik.Content.Raid;
 
 namespace Drevik.Content.Boot;
@@ -19,7 +18,6 @@ internal sealed class BootPack : IContentPack
         {
             _buildingConfigData = BuildingCatalogues.Original,
             _buildingConfigDataZun = BuildingCatalogues.Main,
-            _villageAttackSettings = CastleTuning.VillageAttacks,
             _levelFinishRewards = RaidTuning.Rewards,
             _levelFinishRewardsWithShields = RaidTuning.RewardsWithShields,
         });

@@ -1,5 +1,5 @@
+using Drevik.Content.Castle;
 using Drevik.Content.Raid;
-using Drevik.Game.Castle.Attacks;
 
 namespace Drevik.Content.Boot;
 
@@ -23,7 +23,7 @@ internal sealed class ProjectPack : IContentPack
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
             artifactsManager = project.Add(new ArtifactsManager()),
-            _villageAttackSettings = new VillageAttackSettings(),
+            _villageAttackSettings = CastleTuning.VillageAttacks,
             _microOffersSettings = Progressions.Perks,
         });
     });

@@ -8,6 +8,11 @@ internal sealed class HomePack : IContentPack
 {
     public void Register(ContentRegistry content)
     {
+        content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
+        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => []));
+        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => []));
+        content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
+        content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);
         content.Screen<CurrencyHudScreenZun>(ScreenLayer.Bars, CurrencyStrips.Zun);
         content.Screen<CurrencyHudScreen>(ScreenLayer.Bars, CurrencyStrips.Original);
         content.Screen<SettingsScreenZun>(ScreenLayer.Popups, SettingsScreens.Zun, dismissible: true);

@@ -1,5 +1,6 @@
 using Drevik.Content.Boot;
 using Drevik.Game.Level.Database;
+using Drevik.Game.Level.Themes;
 
 namespace Drevik.Content.Level;
 
@@ -22,8 +23,12 @@ internal sealed class LevelPack : IContentPack
             content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file))));
         }
 
-        foreach (var type in Enum.GetValues<StartType>())
-            content.Asset($"Level/Sections/Zoning/Basic/{type}", () => StartAreas.Build(type));
+        // The yard takes its colours from the theme's shared materials, so every theme has the same one.
+        foreach (var theme in Enum.GetValues<ThemeType>())
+        {
+            foreach (var type in Enum.GetValues<StartType>())
+                content.Asset($"Level/Sections/Zoning/{theme}/{type}", () => StartAreas.Build(type));
+        }
 
         content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelWorld.Build()));
     }

@@ -1,3 +1,4 @@
+using Drevik.Content.Raid;
 using Drevik.Content.Terrain;
 using Drevik.Game.Level.Themes;
 using static Drevik.Content.Models.Sculpting.Shapes;
@@ -37,6 +38,7 @@ internal static class Meadow
         _grassTexture = TerrainLook.Lawn.Texture,
         _bushTexture = Texture.White,
         _bgTexture = Texture.Paint(128, 128, Turf, repeats: true),
+        _raidZones = [Assets.Load<SceneObject>(RaidVillage.MeadowPath)],
     };
 
     public static Color Sky => Color.Hex(0x8fd6ff);

@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Gates;
@@ -232,6 +233,13 @@ public sealed partial class LevelManager
         }
         else
             sectionNames.Add(ChooseMiddleSection(playerLevel));
+
+        // A level whose section is not made yet still plays: it takes one of the database's own.
+        if (!Assets.Has(sectionNames[^1]) && _randomLevelList.GetRandomLevel(playerLevel) is { } stand)
+        {
+            EngineLog.Warning($"The section {sectionNames[^1]} does not exist; level {playerLevel + 1} plays {stand}.");
+            sectionNames[^1] = stand;
+        }
     }
 
     /// <summary>The original flow and survival end at a battle zone of the theme; the new flow at a village to raid.</summary>
@@ -257,7 +265,9 @@ public sealed partial class LevelManager
             return null;
         }
 
-        return raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+        var zone = raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+        zone.Find<RaidZone>()?.Init();
+        return zone;
     }
 
     private void SetupSections()

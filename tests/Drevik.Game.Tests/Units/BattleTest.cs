@@ -10,6 +10,9 @@ public abstract class BattleTest : BootedGameTest
     protected BattleTest()
     {
         Boot();
+
+        // The booted level would stand in the way: here the units meet on open ground.
+        LevelManager.instance?.ClearLevel();
         Level = SceneObject.Create("Level").Add<LevelManager>();
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 40f });
         camera.Transform.Position = new Vector3(0f, 0f, -20f);

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Battle.Zones;
 
@@ -31,6 +32,9 @@ public sealed class BattleZone : Component
     private readonly List<GuyController> _aliveBadGuys = [];
     private readonly HashSet<GuyController> _zoneBadGuys = [];
 
+    /// <summary>The zone's own clearing, cut out of the grass when the level is laid.</summary>
+    private IClipInitializable? _clip;
+
     private int _enemiesCount;
     private float _updateTargetTimePassed;
     private bool _onBattleInit;
@@ -54,6 +58,22 @@ public sealed class BattleZone : Component
     /// <summary>The enemies this zone spawned at its latest <see cref="Init(BattleZoneInfo)"/>.</summary>
     public IReadOnlyCollection<GuyController> ZoneBadGuys => _zoneBadGuys;
 
+    /// <summary>Cuts the zone's clearing out of the grass.</summary>
+    public void Clip(ClippableTerrain? target, int fingerID)
+    {
+        if (_clip is null)
+            return;
+
+        _clip.Init(target.OrNull()?.GetPosition() ?? ClippableTerrain.DefaultOrigin);
+        target.OrNull()?.ExecuteClip(_clip, fingerID);
+    }
+
+    public void Init(ClippableTerrain? target, BattleZoneInfo info)
+    {
+        Clip(target, 0);
+        Init(info);
+    }
+
     public void Init(BattleZoneInfo info)
     {
         _enemiesCount = info.EnemyCount;
@@ -74,6 +94,14 @@ public sealed class BattleZone : Component
         float halfWidth = _engageZoneSize.X / 2f, halfHeight = _engageZoneSize.Y / 2f;
         return x >= centre.X - halfWidth && x <= centre.X + halfWidth
             && y >= centre.Y + _YOffset - halfHeight && y <= centre.Y + _YOffset + halfHeight;
+    }
+
+    protected override void OnWake() => _clip = Object.FindInChildren<IClipInitializable>();
+
+    protected override void OnFirstFrame()
+    {
+        if (WorldObject.instance.OrNull()?.sectionParentNode is { } sections)
+            Object.SetParent(sections, keepWorld: true);
     }
 
     protected override void OnFrame()

@@ -8,7 +8,6 @@ public sealed class ConfigInstaller : Installer
 {
     internal BuildingConfigData _buildingConfigData = null!;
     internal BuildingConfigData _buildingConfigDataZun = null!;
-    internal VillageAttackSettings _villageAttackSettings = null!;
     internal LevelFinishRewards _levelFinishRewards = null!;
     internal LevelFinishRewards _levelFinishRewardsWithShields = null!;
 
@@ -18,8 +17,6 @@ public sealed class ConfigInstaller : Installer
         FromNew<RaidBuildingManager>();
         var original = Tessaline.GetItemOrDefault<GameGlobalsRemote>().preserveOriginalGame;
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
-        BindObject(_villageAttackSettings);
-        FromNew<VillageAttackManager>();
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
         FromNew<VillageAttackManager>();

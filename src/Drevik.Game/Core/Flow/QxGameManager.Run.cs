@@ -1,12 +1,21 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Revive;
+using Drevik.Game.Level.Screens;
+
 namespace Drevik.Game.Core.Flow;
 
 // From the first drag to the level's end.
 public sealed partial class QxGameManager
 {
+    /// <summary>How long a level may run without a single friend before it is lost: the starting crowd spawns in that time.</summary>
+    private const float NoCrowdGrace = 1f;
+
     public void StartLevel()
     {
         state = GameState.game;
         startTime = Clock.Time;
+        ReviveManager.Instance?.Clear();
+        GameScreen.view.OrNull()?.Show();
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();
         IdleTimer.instance.OrNull()?.StartCountdown();
@@ -44,6 +53,13 @@ public sealed partial class QxGameManager
         state = GameState.gameover;
         onGameOver?.Invoke();
 
+        // The revive comes first: the level is not lost yet, and a revived crowd must still be able to dig.
+        if (ReviveScreen.view is { CanOffer: true } revive)
+        {
+            revive.Show();
+            return;
+        }
+
         SetInput(false);
         SetHaptics(false);
         SoundManager.Instance.PlayLoseMusic();
@@ -53,6 +69,7 @@ public sealed partial class QxGameManager
         if (isSurvival)
             return;
 
+        GameOverScreen.view.OrNull()?.Show();
         ShowInterstitial(null, null);
     }
 
@@ -139,5 +156,8 @@ public sealed partial class QxGameManager
             SelfPlay();
     }
 
-    private bool IsLost() => CrowdVisibilityManager.instance.OrNull() is { HasTimedOut: true };
+    /// <summary>No friend is left a second after the start, or none has been in view for too long.</summary>
+    private bool IsLost() =>
+        (LevelManager.instance.OrNull() is { goodGuys.Count: 0 } && Clock.Time - startTime > NoCrowdGrace)
+        || CrowdVisibilityManager.instance.OrNull() is { HasTimedOut: true };
 }

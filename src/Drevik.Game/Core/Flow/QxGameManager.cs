@@ -1,3 +1,12 @@
+using Drevik.Game.Battle.Powers;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Revive;
+using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Themes;
+
 namespace Drevik.Game.Core.Flow;
 
 /// <summary>Runs the level. It sits outside the level's world, because it also works while that is hidden.</summary>
@@ -9,6 +18,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
 
     private Routine? _rebuild;
@@ -44,6 +54,13 @@ public sealed partial class QxGameManager : Component
     /// <summary>Builds the current level, which then waits for the first drag.</summary>
     public void SetupLevel()
     {
+        GameScreen.view.OrNull()?.Hide();
+        if (ReviveScreen.view.OrNull() is { } revive)
+        {
+            revive.alreadyUse = false;
+            revive.Hide();
+        }
+
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
@@ -58,7 +75,15 @@ public sealed partial class QxGameManager : Component
 
         QxPlayerData.LevelStart();
         OptimizeFPS.instance.StartLevel();
+
+        int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
+        ThemeManager.instance.OrNull()?.SetTheme(level);
+        LevelManager.instance?.BuildLevel(level);
+        AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
+        CrowdFollow.instance.OrNull()?.Init();
+        CoinManager.instance.OrNull()?.Init();
         IdleTimer.instance.OrNull()?.Init();
+        PowerManager.Instance.OrNull()?.StartLevel();
         onLevelLoaded?.Invoke();
     }
 
@@ -67,6 +92,7 @@ public sealed partial class QxGameManager : Component
     {
         QxPlayerData.ResetLevel();
         StartRebuild();
+        GameOverScreen.view.OrNull()?.Hide();
         state = GameState.mainMenu;
     }
 
@@ -110,10 +136,20 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+        LevelManager.instance?.ClearLevel();
+
+        // The player's first drag on the waiting level starts it.
+        GameScreen.view.OrNull()?.input.Dragged += OnPlayAreaDragged;
         SetupLevel();
     }
 
     protected override void OnDestroy() => isSurvival = false;
+
+    private void OnPlayAreaDragged()
+    {
+        if (state == GameState.mainMenu)
+            ClickScreen();
+    }
 
     private static void SetInput(bool on) => TouchManager.instance.OrNull()?.Enabled = on;
 
@@ -139,7 +175,14 @@ public sealed partial class QxGameManager : Component
     private IEnumerator ClearAndSetupLevel()
     {
         state = GameState.loading;
+        LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
+
+        // The level's pieces wake as they are made, so they are made only into a world that is shown. The home hides the
+        // world while it asks for a fresh level; the play states show it again.
+        while (!_gameManager.Object.IsActive)
+            yield return null;
+
         SetupLevel();
     }
 }

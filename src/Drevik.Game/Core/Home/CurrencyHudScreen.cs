@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Game.Core.Home;
 
@@ -8,13 +9,20 @@ public sealed class CurrencyHudScreen : UIScreen, IDooberPositionProvider<Curren
     internal CurrencyInfo[] _currencyInfos = [];
 
     [Inject] private readonly PlayerModel _playerModel = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     public int DooberProviderPriority => 3;
 
     public Vector2? GetScreenPosition(CurrencyData forVal, Camera? cam) =>
         Array.Find(_currencyInfos, cell => cell.CurrencyData == forVal)?.DooberTarget.GetScreenPosition();
 
-    protected override void OnOpening() => WriteBalances();
+    protected override void OnOpening()
+    {
+        _uiFrame.GetScreen<DooberScreen>()?.RegisterDooberPositionProvider(this);
+        WriteBalances();
+    }
+
+    protected override void OnClosing() => _uiFrame.GetScreen<DooberScreen>()?.UnregisterDooberPositionProvider(this);
 
     protected override void OnOpened()
     {

@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Screens;
 using Drevik.Game.Core.Home.Settings;
 
 namespace Drevik.Game.Core.Home;
@@ -36,7 +37,13 @@ public sealed class CurrencyHudScreenZun : UIScreen, IDooberPositionProvider<Cur
         _counts.Clear();
     }
 
-    protected override void OnOpening() => WriteBalances();
+    protected override void OnOpening()
+    {
+        _uiFrame.GetScreen<DooberScreen>()?.RegisterDooberPositionProvider(this);
+        WriteBalances();
+    }
+
+    protected override void OnClosing() => _uiFrame.GetScreen<DooberScreen>()?.UnregisterDooberPositionProvider(this);
 
     protected override void OnOpened()
     {

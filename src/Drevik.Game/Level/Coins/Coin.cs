@@ -27,6 +27,9 @@ public sealed class Coin : Component, IInitializable
 
     internal CircleCollider _collider = null!;
 
+    /// <summary>Goes with the gem when it is taken.</summary>
+    internal BlobShadow? _shadow;
+
     private float _timePassed;
     private bool _glowing;
     private float _defaultHeight;
@@ -44,6 +47,7 @@ public sealed class Coin : Component, IInitializable
     {
         _glowing = false;
         _rotationTarget.Object.SetActive(true);
+        _shadow?.Enabled = true;
         _collider.Enabled = true;
         _glow?.Transform.LocalScale = Vector3.Zero;
         var position = Transform.Position;
@@ -123,6 +127,7 @@ public sealed class Coin : Component, IInitializable
         _collider.Enabled = false;
         _pickUpFX?.Play();
         _rotationTarget.Object.SetActive(false);
+        _shadow?.Enabled = false;
         OnCoinPickedUp?.Invoke(this);
     }
 

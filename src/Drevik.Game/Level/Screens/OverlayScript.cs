@@ -34,7 +34,7 @@ public class OverlayScript : Component
             return;
         }
 
-        if (Drevik.Engine.Rendering.Camera.Main is not { } main)
+        if (Camera.Main is not { } main)
             return;
 
         var viewport = main.WorldToViewport(target.Position + offset);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Game.Meta.Trophies;
 
@@ -18,6 +20,11 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     [Inject] private readonly LeagueManager _leagueManager = null!;
     [Inject] private readonly PlayerProfileData _playerProfileData = null!;
     [Inject] private readonly GameInfo _gameInfo = null!;
+    [Inject] private readonly LeagueConfigData _leagueConfigData = null!;
+    [Inject] private readonly RaidBuildingManager _raidBuildingManager = null!;
+    [Inject] private readonly BuildingConfigData _buildingConfigData = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     public event Action? OnContinue;
 
@@ -70,7 +77,15 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         return rows;
     }
 
-    public int GetTrophyCount() => _gameInfo.StarsEarned;
+    /// <summary>The new flow's stars; in the original flow, what the share of the castle destroyed is worth.</summary>
+    public int GetTrophyCount()
+    {
+        if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
+            return _gameInfo.StarsEarned;
+
+        var destroyed = _raidBuildingManager.GetAllBuildings().Count(building => building.Hp <= 0f);
+        return TrophiesFor(destroyed, _buildingConfigData.Buildings.Count, _leagueConfigData.TrophyProgression);
+    }
 
     public Vector2? GetScreenPosition(RaidLeaderboardScreen forVal, Camera? cam) => dooberTarget.GetScreenPosition();
 
@@ -79,9 +94,10 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     protected override void OnOpened()
     {
         continueButton.Object.SetActive(false);
+        Doobers?.RegisterDooberPositionProvider<RaidLeaderboardScreen>(this);
         var trophies = GetTrophyCount();
         trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
-        StartRoutine(ShowContinue());
+        StartRoutine(FlyTrophies(trophies));
 
         List<LeaderboardEntry> before = [.. _leagueManager.GetLeaderboardEntries()];
         var player = before.Find(row => row.IsPlayer);
@@ -89,11 +105,18 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         leaderboardController.Show(ClimbRows(before, _leagueManager.GetLeaderboardEntries(), _playerProfileData.GetRandom), trophies, trophies);
     }
 
-    protected override void OnClosed() => leaderboardController.Interrupt();
+    protected override void OnClosed()
+    {
+        leaderboardController.Interrupt();
+        Doobers?.UnregisterDooberPositionProvider<RaidLeaderboardScreen>(this);
+    }
 
-    private IEnumerator ShowContinue()
+    private protected DooberScreen? Doobers => _uiFrame.GetScreen<DooberScreen>();
+
+    private IEnumerator FlyTrophies(int trophies)
     {
         yield return Wait.Seconds(delayBeforeDoober);
+        _signalHub.Get<DooberBurstSignal>().Dispatch(new DooberPayload(dooberSprite, new(80f), dooberOrigin, this), trophies, 0.5f);
         yield return Wait.Seconds(delayBeforeContinue);
         continueButton.Object.SetActive(true);
     }

@@ -2,7 +2,11 @@ using Drevik.Content.Battle;
 using Drevik.Content.Models;
 using Drevik.Content.Models.Sculpting;
 using Drevik.Content.UiKit;
+using Drevik.Game.Battle;
 using Drevik.Game.Battle.Rewards;
+using Drevik.Game.Battle.Zones;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
@@ -15,27 +19,46 @@ internal sealed class BattlePage : GalleryPage
         game.WaitUntil(() => TryFsm());
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
-        ShowStronghold(game);
+        ShowFinalBattle(game);
+        ReviveScreen.view!.Show();
+        game.Wait(1.3f);
+        Snap("revive");
+        ReviveScreen.view.Hide();
         GameOverScreen.view.Show();
         game.Wait(1.2f);
         Snap("level-failed");
         GameOverScreen.view.Hide();
     }
 
-    private void ShowStronghold(GameDriver game)
+    /// <summary>A crowd runs up into the meadow's final zone, fights the formation, and the bridge drops.</summary>
+    private void ShowFinalBattle(GameDriver game)
     {
+        // The field alone, without the grass and sections of the level that the game built.
+        var level = LevelManager.instance ?? SceneObject.Create("Level").Add<LevelManager>();
+        level.ClearLevel();
+        Shapes.Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 20f).Build().ToObject("Sea", castsShadow: false).Instantiate();
         Shapes.Sheet(7.2f, 40f, Swatch.Sand).At(0f, 0f, 10f).Build().ToObject("Floor", castsShadow: false).Instantiate();
-        var zone = new Vector3(0f, 9.3f, 0f);
-        FinalZoneModels.Moat.ToObject("Moat", at: zone, castsShadow: false).Instantiate();
-        FinalZoneModels.Gatehouse.ToObject("Gatehouse", at: zone).Instantiate();
-        var bridge = FinalZoneModels.Bridge.ToObject("Bridge", at: zone + new Vector3(0f, FinalZoneModels.MoatFar + 0.1f, 0f)).Instantiate();
-        bridge.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        var camera = Diorama.AddCamera(zone + new Vector3(0f, 1f, 0f), 16f);
-        game.Wait(0.1f);
-        Snap("stronghold");
-        bridge.Transform.LocalEulerAngles = Vector3.Zero;
-        game.Wait(0.1f);
-        Snap("stronghold-open");
+        var zone = Assets.Load<SceneObject>("Level/Sections/Zoning/Basic/FinalBattleZoneNoMulti").Instantiate();
+        zone.Transform.Position = new Vector3(0f, 27f, 0f);
+        var battle = zone.Get<BattleZone>();
+        battle.Init(new BattleZoneInfo(45, false, default));
+        var camera = Diorama.AddCamera(new Vector3(0f, 24.5f, 0f), 18f);
+        game.Wait(0.6f);
+        Snap("final-zone");
+
+        for (int i = 0; i < 70; i++)
+        {
+            var friend = level.AddGoodGuy(new Vector3(-2.4f + i % 9 * 0.6f, 19.5f - i / 9 * 0.55f, 0f), GoodGuyType.GoodGuy, null);
+            friend?.attack = 6f;
+        }
+
+        game.WaitUntil(() => battle.RemainingBadGuys < 40, 20f);
+        Snap("final-battle");
+        game.WaitUntil(() => battle.Conquered, 60f);
+        game.Wait(0.5f);
+        Snap("final-zone-conquered");
+        level.ClearUnits();
+        zone.DestroyNow();
         camera.Object.DestroyNow();
     }
 

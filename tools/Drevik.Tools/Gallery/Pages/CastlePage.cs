@@ -5,23 +5,31 @@ using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The player's castle from an empty island to its grandest tier, with every screen that its buildings open.</summary>
+/// <summary>
+/// The player's castle in the home, from an empty island to its grandest tier, with every screen that its buildings open.
+/// </summary>
 internal sealed class CastlePage : GalleryPage
 {
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
 
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => Container.Has<CastleManager>());
+        // The game's first state opens the flying icons' screen.
+        game.WaitUntil(() => Container.Has<CastleManager>() && Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is not null);
         var player = Container.Get<PlayerModel>();
         var catalogue = Container.Get<BuildingConfigData>();
         var frame = Container.Get<UIFrame>();
-        SceneLoader.Find<GameManager>()?.Close();
-        frame.Open<DooberScreen>();
-        Container.Get<CastleManager>().Open();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
         player.ChangeCurrency(Currencies.Coin, 5000, TransactionInfo.Cheat);
+        player.ChangeCurrency(Currencies.Gem, 45, TransactionInfo.Cheat);
+
+        // The castle in the home, as the player finds it: the home tab opens it.
+        frame.Open<CurrencyHudScreenZun>();
+        frame.Open<NavBarScreenZun>();
+        frame.Open<HomeScreen>();
+        game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
         game.Wait(1f);
-        Snap("empty");
+        Snap("home");
 
         var townhall = catalogue.GetBuildingByType(BuildingType.Townhall)!;
         player.UpgradeBuilding(townhall);

@@ -1,32 +1,43 @@
 using Drevik.Game.Level;
-using Drevik.Game.Level.Coins;
-using Drevik.Game.Level.CrowdCamera;
-using Drevik.Game.Level.Spawning;
-using Drevik.Game.Level.Themes;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The first levels in the meadow: the crowd in its yard, digging, a gate, recruits and gems.</summary>
+/// <summary>The first levels in the meadow: the crowd in its yard, then dug through to a gate, recruits and gems.</summary>
 internal sealed class LevelPage : GalleryPage
 {
+    /// <summary>Each level and the way a player would dig it, as points of its section.</summary>
+    private static readonly (int Level, Vector2[] Dig)[] Levels =
+    [
+        (0, [new(0f, -1.5f), new(0f, 6f), new(0f, 13.5f)]),
+        (1, [new(0.2f, -1.5f), new(1f, 5f), new(1.6f, 11f)]),
+        (2, [new(-0.4f, -1.5f), new(-1.8f, 5.5f), new(0.6f, 12f)]),
+    ];
+
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        Build(0);
-        game.Wait(1.5f);
-        Snap("level-1");
+        foreach (var (level, dig) in Levels)
+        {
+            Build(level);
+            game.Wait(1.5f);
+            Snap($"level-{level + 1}");
+
+            QxGameManager.instance.StartLevel();
+            game.Drag(1.2f, [.. dig.Select(point => game.ToScreen(new Vector3(point, 0f)))]);
+            game.Wait(1.2f);
+            Snap($"level-{level + 1}-dug");
+            game.Wait(3f);
+            Snap($"level-{level + 1}-through");
+            game.Wait(5f);
+            Snap($"level-{level + 1}-gate");
+        }
     }
 
-    /// <summary>Builds a level as the level loop does, unless the loop has built it already.</summary>
+    /// <summary>Builds a level as the level loop does.</summary>
     private static void Build(int level)
     {
-        var levels = LevelManager.instance!;
-        if (levels.Sections.Count > 0)
-            levels.ClearLevel();
-        ThemeManager.instance.SetTheme(level);
-        levels.BuildLevel(level);
-        AreaSpawner.instance.Spawn(0);
-        CrowdFollow.instance.Init();
-        CoinManager.instance.Init();
+        LevelManager.instance!.ClearLevel();
+        QxPlayerData.levelIndex = level;
+        QxGameManager.instance.SetupLevel();
     }
 }

@@ -1,0 +1,60 @@
+using Drevik.Game.Core.Home.Locks;
+using Drevik.Game.Core.Home.Tabs;
+
+namespace Drevik.Content.Home;
+
+/// <summary>The bars of tabs along the bottom of the menus, one for each flow. The chosen tab rises, captioned.</summary>
+internal static class NavBars
+{
+    public static SceneObject Zun() => Bar<NavBarScreenZun>(
+        NavBarState.ZunMeta,
+        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
+
+    public static SceneObject Original() => Bar<NavBarScreen>(
+        NavBarState.OriginalPlayTab,
+        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
+        (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
+        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()));
+
+    /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
+    private static SceneObject Bar<T>(
+        NavBarState first, params (NavBarState State, Type? Screen, Sprite Icon, string Key, NavBarButtonLock? Lock)[] tabs)
+        where T : NavBarScreen, new() => Kit.Hud<T>(screen =>
+    {
+        var infos = tabs.Select(tab => new NavBarInfo(tab.Screen, Tab(tab.Icon, tab.Key).Holding(tab.Lock), tab.State)).ToArray();
+        var bar = Kit.TabBar(infos.Select(info => info.Button));
+        var target = Kit.Layer("UnitTarget").Sized(120f).Pinned(Alignment.Center, 0f, 24f);
+        bar.Holding(target);
+        (screen.root, screen.navBarInfos, screen._unitDooberTarget) = (bar.Rect, infos, target.Rect);
+        screen.defaultSelected = Array.Find(infos, info => info.StateName == first)!.Button;
+        return [bar];
+    });
+
+    /// <summary>A tab whose button shows its states through an animator: chosen, locked or plain.</summary>
+    private static NavBarButton Tab(Sprite icon, string key)
+    {
+        var lockText = Kit.Text(size: 36f).Saying("LVL 1");
+        var locked = Kit.Column(Kit.Icon(Icons.Lock, 72f), lockText).Spaced(0f).Named("Lock").Stretched().Hidden();
+        var tab = Kit.Tab(key, icon, Kit.SelectedTab(icon, Kit.Text(key, 42f)).Hidden());
+        tab.Face.Holding(locked);
+
+        var plain = new AnimationClip("Plain", 0.1f).Active("Face/Selected", (0f, false)).Active("Face/Lock", (0f, false));
+        var chosen = new AnimationClip("Chosen", 0.25f)
+            .Active("Face/Selected", (0f, true))
+            .Active("Face/Lock", (0f, false))
+            .Scale("Face/Selected", (0f, 0.85f), (0.25f, 1f, TweenEase.OutBack));
+        var shut = new AnimationClip("Shut", 0.1f).Active("Face/Selected", (0f, false)).Active("Face/Lock", (0f, true));
+        var states = new StateGraph(plain, chosen, shut)
+            .When(animator => animator.GetBool(NavBarButton.LockedParameter), shut)
+            .When(animator => !animator.GetBool(NavBarButton.LockedParameter) && animator.GetBool(NavBarButton.SelectedParameter), chosen)
+            .When(animator => !animator.GetBool(NavBarButton.LockedParameter) && !animator.GetBool(NavBarButton.SelectedParameter), plain);
+        var animator = tab.Object.Add(new Animator { States = states });
+        return tab.Object.Add(new NavBarButton { button = tab, animator = animator, lockText = lockText });
+    }
+}

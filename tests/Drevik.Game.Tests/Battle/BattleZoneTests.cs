@@ -1,0 +1,92 @@
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
+using Drevik.Game.Tests.Units;
+
+namespace Drevik.Game.Tests.Battle;
+
+/// <summary>The meadow's final zone as the level lays it: its formation, its battle, and what its conquest sets off.</summary>
+public sealed class BattleZoneTests : BattleTest
+{
+    private const string ZonePath = "Level/Sections/Zoning/Basic/FinalBattleZoneNoMulti";
+
+    private readonly BattleZone _zone;
+
+    public BattleZoneTests()
+    {
+        var zone = Assets.Load<SceneObject>(ZonePath).Instantiate();
+        zone.Transform.Position = new Vector3(0f, 27f, 0f);
+        _zone = zone.Get<BattleZone>();
+    }
+
+    private BattleZoneBridge Bridge => _zone.Object.FindInChildren<BattleZoneBridge>()!;
+
+    [Fact]
+    public void A_crowd_that_reaches_the_zone_fights_it_and_the_last_kill_drops_the_bridge()
+    {
+        int started = 0, conquered = 0;
+        _zone.OnBattleInit += () => started++;
+        BattleZone.OnBattleZoneConquered += zone => conquered += zone == _zone ? 1 : 0;
+        _zone.Init(new BattleZoneInfo(12, false, default));
+        // A formation keeps its mirrored pairs whole, so the twelfth unit may bring a thirteenth.
+        Assert.InRange(_zone.RemainingBadGuys, 12, 13);
+        Assert.Equal(_zone.TotalBadGuys, _zone.RemainingBadGuys);
+        Assert.All(_zone.ZoneBadGuys, foe => Assert.InRange(foe.Transform.Position.Y, 22f - 0.01f, 27f + 0.01f));
+
+        for (int i = 0; i < 40; i++)
+        {
+            var friend = Friend(-1.5f + i % 7 * 0.5f, 17f - i / 7 * 0.5f);
+            friend.attack = 40f;
+        }
+
+        RunSeconds(1f);
+        Assert.Equal(0, started);
+        RunUntil(() => _zone.Conquered, maxFrames: 40 * 60);
+        Assert.Equal((1, 1), (started, conquered));
+        Assert.True(Bridge.Lowering);
+
+        RunSeconds(0.5f);
+        Assert.All(Bridge._barriers, barrier => Assert.False(barrier.Enabled));
+        Assert.True(_zone.Object.FindInChildren<BattleZoneUI>()!._zoneCleared.ActiveSelf);
+    }
+
+    [Fact]
+    public void Enemies_dead_without_a_friend_inside_leave_the_zone_unconquered_until_one_enters()
+    {
+        _zone.Init(new BattleZoneInfo(5, false, default));
+        foreach (var foe in _zone.ZoneBadGuys.ToList())
+            foe.Die();
+        var friend = Friend(0f, 10f);
+        Stand(friend);
+        RunSeconds(1f);
+        Assert.False(_zone.Conquered);
+
+        friend.Transform.Position = new Vector3(0f, 21f, 0f);
+        RunSeconds(0.5f);
+        Assert.True(_zone.Conquered);
+    }
+
+    [Fact]
+    public void A_new_init_raises_the_bridge_and_an_empty_army_spawns_no_one()
+    {
+        _zone.Init(new BattleZoneInfo(3, false, default));
+        Friend(0f, 24f);
+        RunUntil(() => Bridge.Lowering, maxFrames: 30 * 60);
+
+        int before = Level.badGuys.Count;
+        _zone.Init(new BattleZoneInfo(0, false, default));
+        Assert.Equal((0, 0, false), (_zone.TotalBadGuys, _zone.RemainingBadGuys, Bridge.Lowering));
+        Assert.Equal(before, Level.badGuys.Count);
+        Assert.All(Bridge._barriers, barrier => Assert.True(barrier.Enabled));
+    }
+
+    [Theory]
+    [InlineData(4, 10)]
+    [InlineData(37, 37)]
+    public void A_boss_stands_below_the_zone_with_its_health_multiplied_by_the_army_it_replaces(int enemies, int multiplier)
+    {
+        _zone.Init(new BattleZoneInfo(enemies, true, default));
+        var boss = Assert.Single(_zone.ZoneBadGuys);
+        Assert.Equal((multiplier, 26f), (boss.bossMultiplier, boss.Transform.Position.Y));
+        Assert.Equal(1, _zone.RemainingBadGuys);
+    }
+}

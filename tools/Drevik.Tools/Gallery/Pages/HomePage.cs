@@ -1,0 +1,40 @@
+using Drevik.Game.Core.Home.Settings;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>The new flow's home with its bars, a balance counting up, the settings, and a locked tab.</summary>
+internal sealed class HomePage : GalleryPage
+{
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
+
+    protected override void Show(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
+        var frame = container.Get<UIFrame>();
+        var player = container.Get<PlayerModel>();
+        var currencies = container.Get<CurrencyConfigData>();
+        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 12_360, TransactionInfo.Cheat);
+        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Gem), 233, TransactionInfo.Cheat);
+        game.Wait(1.5f);
+        Snap("home");
+
+        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 120, TransactionInfo.Cheat);
+        game.Wait(0.55f);
+        Snap("counting");
+
+        game.Tap("settings");
+        game.Wait(1f);
+        Snap("settings");
+        game.Tap("music");
+        game.Tap("vibration");
+        game.Wait(0.5f);
+        Snap("settings-switched");
+        frame.Close<SettingsScreenZun>();
+        game.Wait(0.5f);
+
+        game.Tap("common-play");
+        game.Wait(1f);
+        Snap("play-pressed");
+    }
+}

@@ -1,0 +1,77 @@
+using Drevik.Content.Raid;
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Zones;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>The rival's village at the end of a level, raided from the conquest to the result, and its buildings one by one.</summary>
+internal sealed class VillagePage : GalleryPage
+{
+    private const float ZoneY = 27f;
+
+    protected override void Show(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var (raid, frame) = (container.Get<RaidInfo>(), container.Get<UIFrame>());
+        raid.Reset();
+        raid.OpponentLevel = 2;
+        var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
+        zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
+        var (village, battle) = (zone.Get<RaidZone>(), zone.Get<BattleZone>());
+        village.Init();
+        battle.Init(new BattleZoneInfo(8, false, default));
+        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        game.Wait(0.6f);
+        Snap("village");
+
+        var levels = LevelManager.instance ?? SceneObject.Create("Level").Add<LevelManager>();
+        for (int i = 0; i < 64; i++)
+            levels.AddGoodGuy(new Vector3(-2.4f + i % 9 * 0.6f, ZoneY - 2f - i / 9 * 0.55f, 0f), GoodGuyType.GoodGuy, null);
+        game.WaitUntil(() => battle.Conquered, 40f);
+        game.WaitUntil(() => raid.SpentUnit >= 6, 20f);
+        Snap("village-raid");
+        game.WaitUntil(() => raid.TotalBuildingsDestroyed >= 1, 30f);
+        game.Wait(0.4f);
+        Snap("village-wall-down");
+        game.WaitUntil(() => frame.IsOpen<GetMoreUnitScreenZun>() || village.completed, 60f);
+        if (frame.IsOpen<GetMoreUnitScreenZun>())
+        {
+            game.Wait(0.6f);
+            Snap("village-more-units");
+            game.Tap("raid-continue");
+        }
+
+        game.WaitUntil(() => village.completed, 10f);
+        game.Wait(2.8f);
+        Snap("village-result");
+
+        frame.TryClose<LevelFinishedScreenZun>();
+        levels.ClearUnits();
+        zone.DestroyNow();
+        camera.Object.DestroyNow();
+        container.Get<RaidBuildingManager>().ClearBuildings();
+        game.Wait(0.3f);
+        foreach (int level in (ReadOnlySpan<int>)[1, 4, 7])
+            ShowTier(game, raid, level);
+    }
+
+    /// <summary>Every building of a village at one rival level, side by side, with the wall in front.</summary>
+    private void ShowTier(GameDriver game, RaidInfo raid, int level)
+    {
+        raid.Reset();
+        raid.OpponentLevel = level;
+        var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
+        zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
+        zone.Get<RaidZone>().Init();
+        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 6f, 0f), 15f);
+        game.Wait(0.3f);
+        Snap($"village-level-{level}");
+        zone.DestroyNow();
+        camera.Object.DestroyNow();
+        game.Wait(0.1f);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Drevik.Tools.Playing;
+
+/// <summary>How one level went for the bot.</summary>
+/// <param name="Level">The level's number, from 1.</param>
+/// <param name="Tries">Starts of the level, the winning one included.</param>
+/// <param name="Stuck">Neither won nor lost in the time allowed, or the way to the next level was not found.</param>
+/// <param name="Seconds">Game time from the level's first start to the next level's.</param>
+public sealed record LevelRow(int Level, bool Won, int Tries, bool Stuck, float Seconds)
+{
+    public override string ToString() => FormattableString.Invariant(
+        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0}");
+}

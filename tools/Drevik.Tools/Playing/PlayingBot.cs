@@ -1,0 +1,145 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Screens;
+
+namespace Drevik.Tools.Playing;
+
+/// <summary>
+/// Plays levels as a player would, by pointer input alone: it digs ahead of the crowd, retries a lost level and taps its way
+/// through the result screens and the home to the next level. It reads the game's state only to choose its next move.
+/// </summary>
+public sealed partial class PlayingBot(GameDriver game)
+{
+    /// <summary>The most game time a level may take before the bot counts it as stuck.</summary>
+    public float LevelPatience { get; init; } = 600f;
+
+    /// <summary>The most game time that the way from a won level to the next one may take.</summary>
+    public float RoadPatience { get; init; } = 180f;
+
+    /// <summary>Digs straight up the track, past every gate: a player who has not yet learned what the gates do.</summary>
+    public bool Careless { get; init; }
+
+    /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
+    public string? PictureFolder { get; init; }
+
+    private const float PictureInterval = 4f;
+
+    private float _nextPicture;
+
+    private static GameFSM? Fsm => Container?.Has<GameFSM>() == true ? Container.Get<GameFSM>() : null;
+
+    private static UIFrame? Frame => Container?.Has<UIFrame>() == true ? Container.Get<UIFrame>() : null;
+
+    private static DiContainer? Container => ProjectContext.Instance?.GetDiContainer();
+
+    /// <summary>A level is waiting for the first drag, with nothing over it.</summary>
+    public static bool LevelWaiting =>
+        Fsm?.CurrentState is GamePlayState && QxGameManager.instance.OrNull() is { state: GameState.mainMenu }
+        && Frame?.IsVisible<LoadingScreen>() == false && LevelManager.instance.OrNull() is { goodGuys.Count: > 0 };
+
+    /// <summary>Plays that many levels in a row from wherever the game stands, and goes on to the level after the last.</summary>
+    public List<LevelRow> Play(int levels)
+    {
+        if (PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            game.Stepped += () => TakePicture(folder);
+        }
+
+        List<LevelRow> rows = [];
+        for (int level = 0; level < levels; level++)
+        {
+            var row = PlayLevel();
+            rows.Add(row);
+            if (!row.Won || row.Stuck)
+                break;
+        }
+
+        return rows;
+    }
+
+    /// <summary>Waits for the next level, plays it until it is won or the bot gives up, then travels to the level after.</summary>
+    public LevelRow PlayLevel()
+    {
+        if (!TravelTo(() => LevelWaiting, RoadPatience))
+            return new LevelRow(QxPlayerData.levelNumber, false, 0, true, 0f);
+
+        int level = QxPlayerData.levelIndex, tries = 0;
+        float start = Clock.Time;
+        while (QxPlayerData.levelIndex == level)
+        {
+            if (Clock.Time - start > LevelPatience)
+                return new LevelRow(level + 1, false, tries, true, Clock.Time - start);
+
+            tries += Move() ? 1 : 0;
+        }
+
+        bool reached = TravelTo(() => LevelWaiting, RoadPatience);
+        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start);
+    }
+
+    private void TakePicture(string folder)
+    {
+        if (Clock.Time < _nextPicture)
+            return;
+
+        _nextPicture = Clock.Time + PictureInterval;
+        game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{Clock.Time:0000}-level{QxPlayerData.levelNumber}.png")));
+    }
+
+    /// <summary>Plays the waiting level until it is lost; fails if it is won or takes too long.</summary>
+    public void PlayUntilLost()
+    {
+        int level = QxPlayerData.levelIndex;
+        float end = Clock.Time + LevelPatience;
+        while (QxGameManager.instance.state != GameState.gameover)
+        {
+            if (QxPlayerData.levelIndex != level || Clock.Time > end)
+                throw new PlayException($"Level {level + 1} was meant to be lost.\n{game.Describe()}");
+            Move();
+        }
+    }
+
+    /// <summary>Taps through screens until the condition holds.</summary>
+    private bool TravelTo(Func<bool> arrived, float seconds)
+    {
+        float end = Clock.Time + seconds;
+        while (!arrived())
+        {
+            if (Clock.Time > end)
+                return false;
+            if (!TryAdvance())
+                game.Step(6);
+        }
+
+        return true;
+    }
+
+    /// <summary>One move in a level. Returns whether it started a try.</summary>
+    private bool Move()
+    {
+        if (Fsm?.CurrentState is not GamePlayState)
+        {
+            if (!TryAdvance())
+                game.Step(6);
+            return false;
+        }
+
+        switch (QxGameManager.instance.state)
+        {
+            case GameState.mainMenu when LevelWaiting:
+                Dig();
+                return QxGameManager.instance.state == GameState.game;
+            case GameState.game or GameState.raiding:
+                // A popup over the level, such as the offer of more knights for the raid, is answered first.
+                if (!TryAdvance())
+                    Dig();
+                break;
+            default:
+                if (!TryAdvance())
+                    game.Step(6);
+                break;
+        }
+
+        return false;
+    }
+}

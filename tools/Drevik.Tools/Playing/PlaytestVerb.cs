@@ -1,0 +1,55 @@
+using System.CommandLine;
+
+namespace Drevik.Tools.Playing;
+
+/// <summary>The verb in which the bot plays from a fresh save, a row for each level.</summary>
+internal static class PlaytestVerb
+{
+    public static Command Create()
+    {
+        Option<int> levels = new("--levels") { Description = "How many levels to play in a row.", DefaultValueFactory = _ => 3 };
+        Option<string> flow = new("--flow") { Description = "new or original.", DefaultValueFactory = _ => "new" };
+        flow.AcceptOnlyFromAmong("new", "original");
+        Option<string[]> configs = new("--config") { Description = "A configuration to lay over the default: a file, or a shipped one's name." };
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
+
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures };
+        command.SetAction(line =>
+        {
+            string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
+            var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
+            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
+        });
+        return command;
+    }
+
+    private static int Run(int levels, GameSetup setup, string? pictures)
+    {
+        using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
+        pictures = pictures is null ? null : Path.GetFullPath(pictures);
+        List<LevelRow> rows;
+        int errors = 0;
+        try
+        {
+            using var sandbox = new Sandbox(setup);
+            rows = sandbox.Play(game => new PlayingBot(game) { PictureFolder = pictures }.Play(levels));
+        }
+        catch (PlayException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            rows = [];
+            errors = 1;
+        }
+
+        foreach (var row in rows)
+            Console.WriteLine(row);
+
+        int won = rows.Count(row => row.Won);
+        int firstTry = rows.Count(row => row.Won && row.Tries == 1);
+        int stuck = rows.Count(row => row.Stuck);
+        return Report.Finish(
+            won == levels && stuck == 0 && errors == 0,
+            ("levels", levels), ("won", won), ("first_try", firstTry), ("stuck", stuck), ("errors", errors));
+    }
+}
