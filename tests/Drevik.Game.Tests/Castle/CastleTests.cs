@@ -98,8 +98,8 @@ public sealed class CastleTests : BootedGameTest
     private void OpenCastle()
     {
         Boot(prepare: () => Preferences.SetInt("level", 3));
-        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<CastleManager>());
-        Get<CastleManager>().Open();
+        // The home's menu state opens the castle once its scene is up.
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<CastleManager>() && Get<CastleManager>().IsOpen);
         RunFrames();
     }
 
