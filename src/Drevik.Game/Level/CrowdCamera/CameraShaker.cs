@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Hud;
+
 namespace Drevik.Game.Level.CrowdCamera;
 
 /// <summary>Shakes the level's camera when something bursts.</summary>
@@ -18,5 +20,10 @@ public sealed class CameraShaker : Component
     {
         instance = this;
         _shaker = Object.Find<Shaker>();
+        TapTapUI.OnDamageIncreased += OnTap;
     }
+
+    protected override void OnDestroy() => TapTapUI.OnDamageIncreased -= OnTap;
+
+    private void OnTap(float gauge) => PlayLightShake();
 }
