@@ -1,3 +1,5 @@
+using Drevik.Game.Level.Revive;
+
 namespace Drevik.Content.Battle;
 
 /// <summary>The battle's data, screens and the final zone of each theme.</summary>
@@ -17,8 +19,14 @@ internal sealed class BattlePack : IContentPack
 
         // No power is chosen until the heroes' screen exists; the manager answers the battle all the same.
         content.Scene(SceneNames.Game, scene => scene.Add(new PowerManager()), SceneNames.BaseStep + 1);
+        content.Scene(
+            SceneNames.Game,
+            scene => scene.Add(new ReviveManager { reviveDatas = new ReviveDatas { maximumCharacter = 10, invincibleDuration = 1f, timeToRevive = 5f } }),
+            SceneNames.BaseStep + 1);
 
         // Every theme falls back on the meadow's final zone until it has one of its own.
+        // The staircase of the original flow's ending stands on the same field.
         content.Asset(ZoningPath + "Basic/FinalBattleZoneNoMulti", FinalBattleZone.Build);
+        content.Asset(ZoningPath + "Basic/FinalBattleZoneClimbStairs", FinalBattleZone.Build);
     }
 }

@@ -1,4 +1,6 @@
+using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Content.Battle;
@@ -15,7 +17,7 @@ internal static class LevelScreens
     {
         var canvas = SceneObject.Ui("Level screens").With(new UiCanvas { SortingOrder = -100 });
         var game = Game();
-        return canvas.With(game, Gems(), GameOver());
+        return canvas.With(game, Gems(), GameOver(), Revive());
     }
 
     /// <summary>A bar over a boss or a hero: a red fill in an ink frame, and the full health written on it.</summary>
@@ -38,12 +40,13 @@ internal static class LevelScreens
         var restart = Kit.RoundButton("restart", Icons.Restart, Tone.Neutral, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var quit = Kit.RoundButton("quit", Icons.Back, Tone.Danger, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var level = Kit.Title(size: 72f).At(Alignment.Top, 0f, 60f);
-        container.With(restart, quit, level);
+        container.With(restart, quit, level, HudWidgets.GemCounter().At(Alignment.TopRight, Kit.Margin, Kit.Margin));
 
         var touch = Kit.Layer("TouchArea").Add<TouchInput>();
         var overlay = Kit.Layer("Overlay");
         var (hand, sweep) = Hand();
-        var root = Kit.Layer("GameScreen", touch, overlay, container, sweep);
+        var carryOn = Kit.MainButton("timeout-continue");
+        var root = Kit.Layer("GameScreen", touch, overlay, container, sweep, HudWidgets.TimeOut(carryOn));
         var screen = root.Add(new GameScreen
         {
             container = container,
@@ -57,6 +60,7 @@ internal static class LevelScreens
         });
         restart.OnClick(screen.RestartButtonTapped);
         quit.OnClick(screen.QuitButtonTapped);
+        carryOn.OnClick(screen.ContinueButtonTapped);
         hand.canvas = root.Rect;
         return root;
     }
@@ -130,6 +134,43 @@ internal static class LevelScreens
             fakeCP = shield,
         });
         retry.OnClick(screen.RestartButtonTapped);
+        return root;
+    }
+
+    /// <summary>The offer to play on: a golden ring that empties with the seconds left, and the video button.</summary>
+    private static SceneObject Revive()
+    {
+        var fill = Kit.Picture("Time", Surfaces.Disc).Tinted(UiColors.Gold).Stretched(18f);
+        fill.Fill = FillMode.Radial;
+        var seconds = Kit.Heading(size: 132f).Stretched();
+        seconds.Color = UiColors.Ink;
+        var ring = Kit.Box(
+            312f,
+            312f,
+            Kit.Picture("Rim", Surfaces.Disc).Tinted(UiColors.Ink).Stretched(),
+            Kit.Picture("Track", Surfaces.Disc).Tinted(UiColors.Night).Stretched(18f),
+            fill,
+            Kit.Picture("Face", Surfaces.Disc).Tinted(UiColors.Paper).Stretched(60f),
+            Kit.Icon(Icons.Heart, 72f).Pinned(Alignment.Top, 0f, -72f),
+            seconds.Named("Seconds"));
+        var button = Kit.VideoButton("revive-button");
+        var container = Kit.Layer(
+            "Container",
+            Kit.Dim(),
+            Kit.Panel(
+                Kit.Header(Kit.Title("revive-title"), Tone.Video),
+                ring,
+                Kit.Body("revive-text").Wrapped(),
+                Kit.Below(button)).At(Alignment.Center));
+        var root = Kit.Layer("ReviveScreen", container).With(new AudioSource { Clip = Sfx.Revive });
+        root.Add(new ReviveScreen
+        {
+            container = container,
+            reviveButton = button,
+            fillImage = fill,
+            fillText = seconds,
+            reviveSound = root.Get<AudioSource>(),
+        });
         return root;
     }
 }

@@ -1,3 +1,5 @@
+using Drevik.Content.Castle;
+
 namespace Drevik.Content.Home;
 
 /// <summary>
@@ -8,15 +10,17 @@ internal static class HomeScreens
 {
     public static SceneObject Home() => Kit.Hud<HomeScreen>(screen =>
     {
-        var level = Kit.Title(size: 84f).Saying("Level 1");
         var avatar = AvatarButton();
         screen._avatarButton = avatar;
+        screen._levelProgress = LevelStrips.Strip();
         screen._playButton = Kit.MainButton("common-play").At(Alignment.Bottom, 0f, 264f);
+        screen._upgrades = UnitUpgradePanel.Build();
         return
         [
+            screen._upgrades.Object.Docked(Alignment.Bottom, 288f, 456f, Kit.Margin),
             avatar.Object.At(Alignment.TopLeft, 30f, 24f),
-            level.At(Alignment.Top, 0f, 180f).Holding(new LevelLabel { _levelLabel = level }),
-            LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 336f),
+            screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
+            LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
             screen._playButton,
         ];
     });

@@ -18,14 +18,15 @@ public static class TerrainObjects
         return origin.With(new ClippableTerrain());
     }
 
-    /// <summary>The finger's digging, with its crumbs and sound.</summary>
+    /// <summary>The finger's digging, with its crumbs and sound, and the first level's lesson.</summary>
     public static SceneObject Digging()
     {
         var crumbs = new SceneObject("Crumbs").With(TerrainLook.Crumbs());
         var digging = new SceneObject("Runtime circle clipper").With(
             new RuntimeCircleClipper(),
             new AudioSource(),
-            new DigEffects { _crumbs = crumbs.Get<ParticleEmitter>(), _sounds = Sfx.Dig });
+            new DigEffects { _crumbs = crumbs.Get<ParticleEmitter>(), _sounds = Sfx.Dig },
+            new DigLesson { lessonPath = TutorialObjects.FirstDigPath });
         crumbs.SetParent(digging);
         return digging;
     }

@@ -3,13 +3,14 @@ using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Content.Terrain;
 
-/// <summary>The grass piece and bush templates, and digging in the game scene.</summary>
+/// <summary>The grass piece and bush templates, the first level's digging lesson, and digging in the game scene.</summary>
 internal sealed class TerrainPack : IContentPack
 {
     public void Register(ContentRegistry content)
     {
         content.Asset(DiggableSand.PolyPath, Piece);
         content.Asset(BushPool.TemplatePath, () => TerrainLook.Bush.ToObject("Bush", castsShadow: false).Get<MeshRenderer>());
+        content.Asset(TutorialObjects.FirstDigPath, () => TutorialObjects.FirstDig().Get<TutorialManager>());
         content.Scene(SceneNames.Game, scene => scene.Add(TerrainObjects.Digging()));
     }
 
@@ -20,6 +21,7 @@ internal sealed class TerrainPack : IContentPack
         piece.With(
             new MeshRenderer { SharedMaterial = TerrainLook.Lawn },
             new PolygonCollider(),
+            new GrassSlide(),
             new Poly { bevelObject = wall, lipColor = TerrainLook.Lip });
         wall.SetParent(piece);
         return piece;

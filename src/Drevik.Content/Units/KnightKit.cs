@@ -36,7 +36,7 @@ internal static class KnightKit
 
     /// <summary>A foot and its short leg, from the hip down.</summary>
     public static Shape Foot(float side) =>
-        Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 5).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
+        Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 4).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
 
     /// <summary>The head with a cloth cap in the team's colour, so that even a knight with no helmet reads as one.</summary>
     public static Shape Head(Coat team) => Group(

@@ -19,16 +19,18 @@ internal enum Figure
 /// </summary>
 internal static class KnightModel
 {
-    private static readonly Dictionary<(string Dress, Figure Figure, Coat Accent, bool Boxy), Pieces> _built = [];
+    private static readonly Dictionary<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Pieces> _built = [];
 
     /// <summary>A model template: an inactive tree that the unit pool copies.</summary>
     /// <param name="accent">A hero's element, which colours its cape and glows on its weapon.</param>
+    /// <param name="arm">What a hero carries.</param>
     /// <param name="boxy">The plainer, blockier figure, for when the crowd wears the cheaper look.</param>
-    public static AppearanceScript Build(UnitDress dress, Figure figure, Coat accent = default, bool boxy = false)
+    public static AppearanceScript Build(
+        UnitDress dress, Figure figure, Coat accent = default, HeroArm arm = HeroArm.Sword, bool boxy = false)
     {
-        var key = (dress.Name, figure, accent, boxy);
+        var key = (dress.Name, figure, accent, arm, boxy);
         if (!_built.TryGetValue(key, out var pieces))
-            _built[key] = pieces = Sculpt(dress, figure, accent, boxy);
+            _built[key] = pieces = Sculpt(dress, figure, accent, arm, boxy);
 
         var model = new SceneObject(boxy ? figure + "Boxy" : figure.ToString());
         model.SetActive(false);
@@ -61,8 +63,8 @@ internal static class KnightModel
         }
         else
         {
-            var arm = Limb(model, "ShieldArm", KnightKit.Pivots.ShieldArm, null);
-            var shields = pieces.Shields.Select((mesh, i) => Piece(arm, $"Shield{i + 1}", mesh, dress.Metal)).ToArray();
+            var shieldArm = Limb(model, "ShieldArm", KnightKit.Pivots.ShieldArm, null);
+            var shields = pieces.Shields.Select((mesh, i) => Piece(shieldArm, $"Shield{i + 1}", mesh, dress.Metal)).ToArray();
             (look.shield1, look.shield2, look.shield3, look.shield4) = (shields[0], shields[1], shields[2], shields[3]);
         }
 
@@ -93,9 +95,12 @@ internal static class KnightModel
         return limb;
     }
 
-    private static Pieces Sculpt(UnitDress dress, Figure figure, Coat accent, bool boxy)
+    private static Pieces Sculpt(UnitDress dress, Figure figure, Coat accent, HeroArm arm, bool boxy)
     {
         var team = new Coat(dress.Team);
+
+        // A hero's crest is in its element, so that each hero stands out from the crowd it leads.
+        var crest = figure == Figure.Hero ? accent : team;
         var head = KnightKit.Pivots.Head;
         var body = boxy ? KnightKit.BoxyBody(Coat.Tinted) : KnightKit.Body(Coat.Tinted);
         var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head(Coat.Tinted);
@@ -117,7 +122,7 @@ internal static class KnightModel
         Shape[] weapons = figure switch
         {
             Figure.Archer => [KnightKit.Quiver.At(-KnightKit.Pivots.Hand.X, -KnightKit.Pivots.Hand.Y + 0.5f, -KnightKit.Pivots.Hand.Z)],
-            Figure.Hero => [HeroWeapon(accent)],
+            Figure.Hero => [HeroArms.Of(arm, accent)],
             Figure.LargeKnight => [.. Enumerable.Range(0, 4).Select(Hammer)],
             Figure.Boss => [Hammer(0).Scaled(1.5f)],
             _ => [.. Enumerable.Range(0, 4).Select(KnightKit.Weapon)],
@@ -126,7 +131,7 @@ internal static class KnightModel
         return new Pieces(
             Mesh(body),
             Mesh(headShape.At(head.X, head.Y, head.Z)),
-            [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Helmet(i, team).At(head.X, head.Y, head.Z)))],
+            [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Helmet(i, crest).At(head.X, head.Y, head.Z)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Armour(i)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Shield(i, team)))],
             [.. weapons.Select(Mesh)],
@@ -158,10 +163,6 @@ internal static class KnightModel
     private static Shape Crown() => Group(
         Lathe(Swatch.Gold, 8, [(0.3f, 0.56f), (0.3f, 0.68f)]),
         Cone(0.07f, 0.16f, Swatch.Gold, 4).At(0.27f, 0.66f, 0f).Ring(5));
-
-    private static Shape HeroWeapon(Coat accent) => Group(
-        KnightKit.Weapon(0).Scaled(1.25f),
-        Ball(0.09f, accent.Glowing, 5).At(0f, 0.2f, 0.05f));
 
     /// <summary>A large knight's weapons are two-handed hammers and axes, heavier with each step.</summary>
     private static Shape Hammer(int step) => Group(

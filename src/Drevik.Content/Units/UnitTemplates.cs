@@ -19,13 +19,14 @@ internal static class UnitTemplates
     /// <param name="Large">A large knight's template: the pool makes each of its units one.</param>
     public sealed record Kind(
         string Name, GuyController.Faction Faction, UnitDress Dress, Figure Figure, Coat Accent = default,
-        GoodGuyType Type = GoodGuyType.GoodGuy, bool Archer = false, bool Large = false, bool Standing = false, float Mass = 1f);
+        GoodGuyType Type = GoodGuyType.GoodGuy, bool Archer = false, bool Large = false, bool Standing = false, float Mass = 1f,
+        HeroArm Arm = HeroArm.Sword);
 
     public static GuyController Unit(Kind kind)
     {
         bool good = kind.Faction == GuyController.Faction.Good;
-        var cute = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent);
-        var plain = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent, boxy: true);
+        var cute = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent, kind.Arm);
+        var plain = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent, kind.Arm, boxy: true);
         var anchor = new SceneObject("Appearance");
         var sparks = new SceneObject("Clash").With(UnitEffects.ClashSparks(kind.Dress.Team));
         sparks.Transform.LocalPosition = Shape.Point(0f, 0.9f, 0.55f);

@@ -10,10 +10,11 @@ internal sealed class UnitsPack : IContentPack
     private const GuyController.Faction Good = GuyController.Faction.Good, Bad = GuyController.Faction.Bad;
 
     /// <summary>A hero for each power, by the colour of its element.</summary>
-    public static readonly (string Name, Coat Element)[] Heroes =
+    public static readonly (string Name, Coat Element, HeroArm Arm)[] Heroes =
     [
-        ("EarthHero", 0x8fce4a), ("WindHero", 0x6fe3d2), ("FireHero", 0xff8a2a), ("IceHero", 0x9fe4ff),
-        ("LightningHero", 0xffe24a), ("WaterHero", 0x3f9cff), ("MagnetHero", 0xd64fd0),
+        ("EarthHero", 0x8fce4a, HeroArm.Maul), ("WindHero", 0x6fe3d2, HeroArm.Fan), ("FireHero", 0xff8a2a, HeroArm.FlameBlade),
+        ("IceHero", 0x9fe4ff, HeroArm.IceSpear), ("LightningHero", 0xffe24a, HeroArm.Fork), ("WaterHero", 0x3f9cff, HeroArm.Trident),
+        ("MagnetHero", 0xd64fd0, HeroArm.Horseshoe),
     ];
 
     /// <summary>Each theme's enemies: one dress each.</summary>
@@ -27,8 +28,8 @@ internal sealed class UnitsPack : IContentPack
         Unit(content, new Kind(nameof(GoodGuyType.GoodArcher), Good, friends, Figure.Archer, Archer: true));
         Unit(content, new Kind(
             nameof(GoodGuyType.GoodHero), Good, friends, Figure.Hero, Swatch.Gold, GoodGuyType.GoodHero, Mass: 2f));
-        foreach (var (name, element) in Heroes)
-            Unit(content, new Kind(name, Good, friends, Figure.Hero, element, GoodGuyType.GoodHero, Mass: 2f));
+        foreach (var (name, element, arm) in Heroes)
+            Unit(content, new Kind(name, Good, friends, Figure.Hero, element, GoodGuyType.GoodHero, Mass: 2f, Arm: arm));
 
         foreach (var (theme, dress) in Armies)
             Army(content, theme, dress);

@@ -14,6 +14,8 @@ public sealed class BootTests : BootedGameTest
         Assert.Equal([castle], SceneLoader.Loaded.Select(scene => scene.Name).Where(name => name.StartsWith("Castle")));
         Assert.Same(original ? BuildingCatalogues.Original : BuildingCatalogues.Main, Get<BuildingConfigData>());
         Assert.Equal("GameScene", SceneLoader.Active.Name);
+        Assert.True(Get<UIFrame>().IsVisible<LoadingScreen>());
+        RunSeconds(1.5f);
         Assert.False(Get<UIFrame>().IsVisible<LoadingScreen>());
         Assert.Equal(coins, Player.GetCurrencyValue(Currencies.Coin));
         var reminder = Assert.Single(LocalNotifications.Scheduled, scheduled => scheduled.Channel == "daily");

@@ -42,9 +42,15 @@ public sealed class LevelFinishedScreenTests : BootedGameTest
         Assert.Empty(screen.Rewards);
         Assert.Equal(0, CellCount(screen));
         Assert.Empty(Payments());
+        var frame = Get<UIFrame>();
         screen._nextButton.Click();
         RunFrames(30);
-        Assert.Equal((1, false), (next, Get<UIFrame>().IsOpen<LevelFinishedScreenZun>()));
+        Assert.Equal((0, false, true), (next, frame.IsOpen<LevelFinishedScreenZun>(), frame.IsOpen<RaidLeaderboardScreenZun>()));
+
+        RunSeconds(2f);
+        frame.GetScreen<RaidLeaderboardScreenZun>()!.continueButton.Click();
+        RunFrames(30);
+        Assert.Equal((1, false), (next, frame.IsOpen<RaidLeaderboardScreenZun>()));
     }
 
     [Fact]

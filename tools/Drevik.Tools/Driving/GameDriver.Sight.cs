@@ -18,8 +18,18 @@ public sealed partial class GameDriver
 
     /// <summary>What is on screen, in words.</summary>
     public string Describe() =>
+        $"state: {States()}\n" +
         $"buttons: {string.Join(", ", Controls.Select(control => control.Object.Name))}\n" +
         $"labels: {string.Join(" | ", Labels.Select(label => label.Text.ReplaceLineEndings(" ")))}";
+
+    /// <summary>The game's state and the level's, once the game scene is up.</summary>
+    private static string States()
+    {
+        var container = ProjectContext.Instance?.GetDiContainer();
+        var fsm = container?.Has<GameFSM>() == true ? container.Get<GameFSM>().CurrentState?.GetType().Name : null;
+        var level = QxGameManager.instance.OrNull()?.state.ToString();
+        return fsm is null ? "booting" : $"{fsm}, level {level}";
+    }
 
     private static SceneObject? FindTappable(string name)
     {

@@ -1,5 +1,7 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Gates;
+using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Tools.Playing;
 
@@ -35,12 +37,36 @@ public sealed partial class PlayingBot
         return false;
     }
 
-    /// <summary>A stroke from the crowd's front further up the track, leaning towards the track's middle.</summary>
+    /// <summary>
+    /// A stroke from the crowd's front towards the next gate that multiplies it, or up the track's middle when none is left.
+    /// On the lesson level it traces the path that the hand shows instead.
+    /// </summary>
     private void Dig()
     {
+        if (TutorialManager.instance.OrNull()?.currentStep is { } lesson && lesson.IsActiveAndEnabled)
+        {
+            game.Drag(1f, Inside(game.ToScreen(lesson.startPos)), Inside(game.ToScreen(lesson.endPos)));
+            return;
+        }
+
         var front = Front();
-        var ahead = new Vector3(front.X * 0.6f, front.Y + StrokeLength, front.Z);
+        var aim = (Careless ? front + 10f * Vector3.UnitY : Aim(front)) - front;
+        var ahead = front + (aim.Length() > StrokeLength ? Vector3.Normalize(aim) * StrokeLength : aim);
         game.Drag(StrokeSeconds, Inside(game.ToScreen(front)), Inside(game.ToScreen(ahead)));
+    }
+
+    /// <summary>The nearest multiplying gate ahead of the front, else a point far up the middle of the track.</summary>
+    private static Vector3 Aim(Vector3 front)
+    {
+        GrowthEffector? next = null;
+        foreach (var gate in SceneLoader.FindAll<GrowthEffector>())
+        {
+            float y = gate.Transform.Position.Y;
+            if (gate.Operation == GrowthOperation.Multiply && y > front.Y + 0.5f && (next is null || y < next.Transform.Position.Y))
+                next = gate;
+        }
+
+        return next?.Transform.Position ?? new Vector3(0f, front.Y + 10f, front.Z);
     }
 
     /// <summary>The place of the foremost friend, or the bottom middle of the view when there is none.</summary>

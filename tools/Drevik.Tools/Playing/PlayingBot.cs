@@ -15,6 +15,16 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>The most game time that the way from a won level to the next one may take.</summary>
     public float RoadPatience { get; init; } = 180f;
 
+    /// <summary>Digs straight up the track, past every gate: a player who has not yet learned what the gates do.</summary>
+    public bool Careless { get; init; }
+
+    /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
+    public string? PictureFolder { get; init; }
+
+    private const float PictureInterval = 4f;
+
+    private float _nextPicture;
+
     private static GameFSM? Fsm => Container?.Has<GameFSM>() == true ? Container.Get<GameFSM>() : null;
 
     private static UIFrame? Frame => Container?.Has<UIFrame>() == true ? Container.Get<UIFrame>() : null;
@@ -29,6 +39,12 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>Plays that many levels in a row from wherever the game stands, and goes on to the level after the last.</summary>
     public List<LevelRow> Play(int levels)
     {
+        if (PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            game.Stepped += () => TakePicture(folder);
+        }
+
         List<LevelRow> rows = [];
         for (int level = 0; level < levels; level++)
         {
@@ -61,6 +77,28 @@ public sealed partial class PlayingBot(GameDriver game)
         return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start);
     }
 
+    private void TakePicture(string folder)
+    {
+        if (Clock.Time < _nextPicture)
+            return;
+
+        _nextPicture = Clock.Time + PictureInterval;
+        game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{Clock.Time:0000}-level{QxPlayerData.levelNumber}.png")));
+    }
+
+    /// <summary>Plays the waiting level until it is lost; fails if it is won or takes too long.</summary>
+    public void PlayUntilLost()
+    {
+        int level = QxPlayerData.levelIndex;
+        float end = Clock.Time + LevelPatience;
+        while (QxGameManager.instance.state != GameState.gameover)
+        {
+            if (QxPlayerData.levelIndex != level || Clock.Time > end)
+                throw new PlayException($"Level {level + 1} was meant to be lost.\n{game.Describe()}");
+            Move();
+        }
+    }
+
     /// <summary>Taps through screens until the condition holds.</summary>
     private bool TravelTo(Func<bool> arrived, float seconds)
     {
@@ -91,8 +129,10 @@ public sealed partial class PlayingBot(GameDriver game)
             case GameState.mainMenu when LevelWaiting:
                 Dig();
                 return QxGameManager.instance.state == GameState.game;
-            case GameState.game:
-                Dig();
+            case GameState.game or GameState.raiding:
+                // A popup over the level, such as the offer of more knights for the raid, is answered first.
+                if (!TryAdvance())
+                    Dig();
                 break;
             default:
                 if (!TryAdvance())

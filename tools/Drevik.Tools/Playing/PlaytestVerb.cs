@@ -12,24 +12,28 @@ internal static class PlaytestVerb
         flow.AcceptOnlyFromAmong("new", "original");
         Option<string[]> configs = new("--config") { Description = "A configuration to lay over the default: a file, or a shipped one's name." };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
 
-        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed };
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
-            return Run(Math.Max(1, line.GetValue(levels)), new GameSetup { Configs = layers, Seed = line.GetValue(seed) });
+            var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
+            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
         });
         return command;
     }
 
-    private static int Run(int levels, GameSetup setup)
+    private static int Run(int levels, GameSetup setup, string? pictures)
     {
+        using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
+        pictures = pictures is null ? null : Path.GetFullPath(pictures);
         List<LevelRow> rows;
         int errors = 0;
         try
         {
             using var sandbox = new Sandbox(setup);
-            rows = sandbox.Play(game => new PlayingBot(game).Play(levels));
+            rows = sandbox.Play(game => new PlayingBot(game) { PictureFolder = pictures }.Play(levels));
         }
         catch (PlayException exception)
         {

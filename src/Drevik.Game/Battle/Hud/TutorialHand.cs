@@ -26,6 +26,7 @@ public sealed class TutorialHand : Component
     public void StartTutorial()
     {
         hand.SetActive(true);
+        Level.Terrain.TutorialManager.instance.OrNull()?.StartTutorial();
         startTime = Clock.Time;
     }
 

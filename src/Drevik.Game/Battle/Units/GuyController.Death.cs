@@ -250,6 +250,7 @@ public sealed partial class GuyController
 
         _currentHealth = 0f;
         IsDead = true;
+        DropHealthBar();
         LevelManager.instance.OrNull()?.RemoveGuy(this);
         SoundManager.Instance?.ResetGuy(this);
     }

@@ -141,6 +141,7 @@ public sealed partial class GuyController
         if (isFrozen)
         {
             Rigidbody.Velocity = new Vector2(0f, 0.05f);
+            UpdateHealthBar();
             if (Health <= 0f)
             {
                 _targetGuy = null;
@@ -155,6 +156,7 @@ public sealed partial class GuyController
         }
 
         PushByState();
+        UpdateHealthBar();
         if (Health <= 0f)
         {
             _targetGuy = null;

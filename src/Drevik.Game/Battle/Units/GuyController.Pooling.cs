@@ -34,6 +34,7 @@ public sealed partial class GuyController
         CancelCalls();
         StopRoutines();
         InHole = false;
+        DropHealthBar();
         _targetGuy = null;
         _currentTarget = null;
         if (isFrozen || willFreeze)

@@ -193,7 +193,10 @@ public sealed partial class GuyController : Component, IVoicedUnit
             SetPlayerScaledStats();
 
         if (IsBoss)
+        {
             scaledMaxHealth *= bossMultiplier;
+            ShowHealthBar();
+        }
 
         if (isLargeKnight)
             scaledMaxHealth *= LargeKnightHealthScale;
@@ -261,7 +264,10 @@ public sealed partial class GuyController : Component, IVoicedUnit
         bool cute = IsBoss || isLargeKnight || GuyType == GoodGuyType.GoodHero || QxGameGlobals.cuteBody;
         currentAppearance = GuyPoolManager.Instance!.GetAppearance(this, cute);
         if (IsBoss)
+        {
             scaledMaxHealth *= QxPlayerData.GetBoost();
+            healthBar?.maxHealth = scaledMaxHealth;
+        }
 
         Health = scaledMaxHealth;
         _lastHealth = scaledMaxHealth;
@@ -292,6 +298,7 @@ public sealed partial class GuyController : Component, IVoicedUnit
         Transform.LocalScale = new Vector3(heroScale);
         scaledMaxHealth = maxHealth * healthMultiplier;
         Health = scaledMaxHealth;
+        ShowHealthBar();
         attack *= damageMultiplier;
     }
 

@@ -1,4 +1,5 @@
 using Drevik.Game.Level;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Core.Flow;
@@ -13,6 +14,7 @@ public sealed partial class QxGameManager
     {
         state = GameState.game;
         startTime = Clock.Time;
+        ReviveManager.Instance?.Clear();
         GameScreen.view.OrNull()?.Show();
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();
@@ -50,6 +52,13 @@ public sealed partial class QxGameManager
     {
         state = GameState.gameover;
         onGameOver?.Invoke();
+
+        // The revive comes first: the level is not lost yet, and a revived crowd must still be able to dig.
+        if (ReviveScreen.view is { CanOffer: true } revive)
+        {
+            revive.Show();
+            return;
+        }
 
         SetInput(false);
         SetHaptics(false);

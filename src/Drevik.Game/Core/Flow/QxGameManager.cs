@@ -2,6 +2,7 @@ using Drevik.Game.Battle.Powers;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Themes;
@@ -17,6 +18,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
 
     private Routine? _rebuild;
@@ -53,6 +55,12 @@ public sealed partial class QxGameManager : Component
     public void SetupLevel()
     {
         GameScreen.view.OrNull()?.Hide();
+        if (ReviveScreen.view.OrNull() is { } revive)
+        {
+            revive.alreadyUse = false;
+            revive.Hide();
+        }
+
         state = GameState.mainMenu;
         SoundManager.Instance.Reset();
 
@@ -128,10 +136,10 @@ public sealed partial class QxGameManager : Component
     protected override void OnFirstFrame()
     {
         Runtime.TargetFrameRate = 60;
+        LevelManager.instance?.ClearLevel();
 
         // The player's first drag on the waiting level starts it.
         GameScreen.view.OrNull()?.input.Dragged += OnPlayAreaDragged;
-        LevelManager.instance?.ClearLevel();
         SetupLevel();
     }
 
@@ -169,6 +177,12 @@ public sealed partial class QxGameManager : Component
         state = GameState.loading;
         LevelManager.instance?.ClearLevel();
         yield return Wait.EndOfFrame;
+
+        // The level's pieces wake as they are made, so they are made only into a world that is shown. The home hides the
+        // world while it asks for a fresh level; the play states show it again.
+        while (!_gameManager.Object.IsActive)
+            yield return null;
+
         SetupLevel();
     }
 }

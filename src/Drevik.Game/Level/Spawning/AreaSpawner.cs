@@ -1,4 +1,5 @@
 using Drevik.Game.Battle;
+using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Game.Level.Spawning;
 
@@ -59,6 +60,17 @@ public sealed class AreaSpawner : Component
         for (int i = 0; i < _count + additionalUnits; i++)
         {
             LevelManager.instance?.AddGoodGuy(SpotFor(i), GoodGuyType.GoodGuy, null);
+            yield return Wait.Seconds(SpawnInterval);
+        }
+
+        // The equipped artifact's units come a moment later, so that they read as its gift; a bonus of 2.5 gives 3.
+        float extra = ArtifactsManager.instance.OrNull()?.GetBonus(ArtifactPropertyType.ExtraUnits) ?? 0f;
+        if (extra <= 0f)
+            yield break;
+        yield return Wait.Seconds(0.6f);
+        for (int j = 0; j < extra; j++)
+        {
+            LevelManager.instance?.AddGoodGuy(SpotFor(j), GoodGuyType.GoodGuy, null);
             yield return Wait.Seconds(SpawnInterval);
         }
     }

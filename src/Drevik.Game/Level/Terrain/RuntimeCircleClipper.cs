@@ -117,7 +117,7 @@ public sealed partial class RuntimeCircleClipper : Component
             var touch = TouchUtility.GetTouch(i);
             if (!touchStarted)
             {
-                if (touch.Phase != TouchPhase.Began || !(CanStartStroke?.Invoke() ?? UiPointer.ClickTargetAt(touch.Position) is null))
+                if (touch.Phase != TouchPhase.Began || !MayStartStroke(touch))
                 {
                     FinishTouches();
                     return;
@@ -148,12 +148,29 @@ public sealed partial class RuntimeCircleClipper : Component
         lastTouchCount = count;
     }
 
+    /// <summary>
+    /// A press on the level's touch area starts a stroke, one on a button never does. Without a touch area, any press that is
+    /// not on a button starts.
+    /// </summary>
+    private static bool MayStartStroke(Touch touch)
+    {
+        if (CanStartStroke is { } say)
+            return say();
+        if (Screens.GameScreen.view.OrNull()?.input.OrNull() is { Object.IsActive: true } area)
+            return area.IsDown || UiPointer.HitAt(touch.Position) == area.Object;
+        return UiPointer.ClickTargetAt(touch.Position) is null;
+    }
+
     /// <summary>Cuts along the finger's way since its last cut; false when the rest of the frame's touches must wait.</summary>
     private bool Dig(TouchData record, TouchPhase phase, ref Vector3 world)
     {
+        // A finger that came down while the level was waiting to begin starts its stroke with its first dig.
+        if (phase == TouchPhase.Began)
+            record.dug = false;
+        var strokePhase = record.dug ? phase : TouchPhase.Began;
         if (tutorial is { } lesson)
         {
-            if (!lesson.HandleTouch(world, phase, out world))
+            if (!lesson.HandleTouch(world, strokePhase, out world))
             {
                 lesson.RestartTutorialStep();
                 return false;
@@ -161,11 +178,12 @@ public sealed partial class RuntimeCircleClipper : Component
         }
 
         record.currentTouchPoint = world.XY - ClippableTerrain.Origin;
-        if (phase == TouchPhase.Began)
+        if (strokePhase == TouchPhase.Began)
             record.fromPos = world;
         else if (Vector2.DistanceSquared(record.currentTouchPoint, record.previousTouchPoint) <= touchMoveDistance * touchMoveDistance)
             return false;
 
+        record.dug = true;
         float dug = CutRoundedLine(record.fromPos.X, record.fromPos.Y, world.X, world.Y, FingerRadius);
         grassCutted += dug;
         if (grassCutted > GrassPerMissionStep)

@@ -13,4 +13,7 @@ public sealed class TouchData
 
     /// <summary>The world point where its last cut ended.</summary>
     public Vector3 fromPos;
+
+    /// <summary>Whether the finger has dug since it came down; a finger that came down before the level began has not.</summary>
+    public bool dug;
 }

@@ -28,8 +28,8 @@ public sealed class FlowTests : BootedGameTest
 
     [Theory]
     [InlineData(1, 2, typeof(MatchmakingState))]
-    [InlineData(1, 1, typeof(MainMenuState))]
-    [InlineData(2, 5, typeof(MainMenuState))]
+    [InlineData(1, 1, typeof(MenuZunMetaState))]
+    [InlineData(2, 5, typeof(MenuZunMetaState))]
     public void Only_an_early_player_without_a_castle_is_sent_to_the_next_raid(int level, int castleUnlock, Type state)
     {
         Boot($$"""{ "CastleSettings": { "unlocksAfterLevel": {{castleUnlock}} } }""", () => Preferences.SetInt("level", level));
@@ -61,7 +61,11 @@ public sealed class FlowTests : BootedGameTest
 
         Get<UIFrame>().GetScreen<LevelFinishedScreenZun>()!._nextButton.Click();
         RunSeconds(0.5f);
-        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+        Assert.IsType<LevelFinishedStateZun>(Fsm.CurrentState);
+        RunSeconds(2f);
+        Get<UIFrame>().GetScreen<RaidLeaderboardScreenZun>()!.continueButton.Click();
+        RunSeconds(0.5f);
+        Assert.IsType<MenuZunMetaState>(Fsm.CurrentState);
     }
 
     [Theory]
@@ -96,7 +100,7 @@ public sealed class FlowTests : BootedGameTest
         RunSeconds(2f);
 
         Assert.Equal(0, won);
-        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+        Assert.IsType<MenuZunMetaState>(Fsm.CurrentState);
     }
 
     [Fact]
@@ -127,10 +131,11 @@ public sealed class FlowTests : BootedGameTest
         Loop.ClickScreen();
 
         Loop.RestartButtonTapped();
+        Fsm.ChangeState<GamePlayState>();
         Loop.ClickScreen();
         Loop.RestartButtonTapped();
 
-        Assert.IsType<MainMenuState>(Fsm.CurrentState);
+        Assert.IsType<MenuZunMetaState>(Fsm.CurrentState);
         Assert.Equal(0.6f * 0.92f, QxPlayerData.successRatio, precision: 4);
         Assert.Equal(2, Events.Count(entry => entry.Data is GameFinishedParameters { gameEndReason: GameStatus.quit }));
     }
@@ -181,11 +186,14 @@ public sealed class FlowTests : BootedGameTest
 
         RunSeconds(14.9f);
         Assert.True(touches.Enabled);
+        Assert.False(TimeOutWindow.instance!.container.IsActive);
         RunSeconds(0.2f);
         Assert.False(touches.Enabled);
+        Assert.True(TimeOutWindow.instance.container.IsActive);
 
-        IdleTimer.instance.StartCountdown();
+        TimeOutWindow.instance.container.FindInChildren<Button>()!.Click();
         Assert.True(touches.Enabled);
+        Assert.False(TimeOutWindow.instance.container.IsActive);
         IdleTimer.instance.StopCountdown();
         RunSeconds(20f);
         Assert.True(touches.Enabled);

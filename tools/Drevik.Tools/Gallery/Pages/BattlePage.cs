@@ -6,6 +6,7 @@ using Drevik.Game.Battle;
 using Drevik.Game.Battle.Rewards;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
@@ -19,6 +20,10 @@ internal sealed class BattlePage : GalleryPage
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
         ShowFinalBattle(game);
+        ReviveScreen.view!.Show();
+        game.Wait(1.3f);
+        Snap("revive");
+        ReviveScreen.view.Hide();
         GameOverScreen.view.Show();
         game.Wait(1.2f);
         Snap("level-failed");
@@ -28,7 +33,9 @@ internal sealed class BattlePage : GalleryPage
     /// <summary>A crowd runs up into the meadow's final zone, fights the formation, and the bridge drops.</summary>
     private void ShowFinalBattle(GameDriver game)
     {
+        // The field alone, without the grass and sections of the level that the game built.
         var level = LevelManager.instance ?? SceneObject.Create("Level").Add<LevelManager>();
+        level.ClearLevel();
         Shapes.Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 20f).Build().ToObject("Sea", castsShadow: false).Instantiate();
         Shapes.Sheet(7.2f, 40f, Swatch.Sand).At(0f, 0f, 10f).Build().ToObject("Floor", castsShadow: false).Instantiate();
         var zone = Assets.Load<SceneObject>("Level/Sections/Zoning/Basic/FinalBattleZoneNoMulti").Instantiate();

@@ -1,8 +1,4 @@
 using Drevik.Game.Level;
-using Drevik.Game.Level.Coins;
-using Drevik.Game.Level.CrowdCamera;
-using Drevik.Game.Level.Spawning;
-using Drevik.Game.Level.Themes;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -37,17 +33,11 @@ internal sealed class LevelPage : GalleryPage
         }
     }
 
-    /// <summary>Builds a level as the level loop does, unless the loop has built it already.</summary>
+    /// <summary>Builds a level as the level loop does.</summary>
     private static void Build(int level)
     {
-        var levels = LevelManager.instance!;
-        QxGameManager.instance.state = GameState.mainMenu;
-        if (levels.Sections.Count > 0)
-            levels.ClearLevel();
-        ThemeManager.instance.SetTheme(level);
-        levels.BuildLevel(level);
-        AreaSpawner.instance.Spawn(0);
-        CrowdFollow.instance.Init();
-        CoinManager.instance.Init();
+        LevelManager.instance!.ClearLevel();
+        QxPlayerData.levelIndex = level;
+        QxGameManager.instance.SetupLevel();
     }
 }

@@ -55,9 +55,9 @@ internal sealed class UnitsPage : GalleryPage
     {
         string[] friends = ["GoodGuy", "GoodArcher", "LargeKnight", "GoodHero"];
         foreach (var (i, path) in friends.Index())
-            Put(path, new Vector2(-2.4f + i * 1.6f, 0f), attack: 6, defense: 8);
-        foreach (var (i, (name, _)) in UnitsPack.Heroes.Index())
-            Put(name, new Vector2(-2.7f + i * 0.9f, 1.6f), attack: 12, defense: 20);
+            Put(path, new Vector2(-2.4f + i * 1.6f, -0.4f), attack: 6, defense: 8, heading: 180f);
+        foreach (var (i, (name, _, _)) in UnitsPack.Heroes.Index())
+            Put(name, new Vector2(-2.7f + i * 0.9f, 1.4f), attack: 12, defense: 20, heading: 180f);
         Put(Enemies + "BadGuy", new Vector2(-2f, 3.3f), defense: 20, heading: 180f);
         Put(Enemies + "BadArcherGuy", new Vector2(-1f, 3.3f), defense: 20, heading: 180f);
         var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
@@ -66,8 +66,9 @@ internal sealed class UnitsPage : GalleryPage
         boss.currentAppearance!.Setup(20, 40, isGood: false, cuteAnyway: true);
         boss.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 1.7f), 13f, "kinds");
+        ShowFrom(new Vector2(0f, 1.4f), 21f, "kinds");
         Clear();
+        GuyPoolManager.Instance!.Return(boss);
     }
 
     /// <summary>Friends in a row by level, from bare to crystal; below them the enemies of the same levels, who climb slower.</summary>
@@ -95,7 +96,7 @@ internal sealed class UnitsPage : GalleryPage
             Put(Enemies + "BadGuy", new Vector2(-1.2f + i % 8 * 0.32f, 0.4f + i / 8 * 0.32f), heading: 180f);
         }
 
-        game.WaitUntil(() => SplatCount() >= 8, 12f);
+        game.WaitUntil(() => _level.badGuys.Count <= 32, 12f);
         ShowFrom(new Vector2(0f, -0.3f), 11f, "clash");
         Clear();
         PhysicsWorld.AutoStep = false;
@@ -114,8 +115,6 @@ internal sealed class UnitsPage : GalleryPage
         ShowFrom(new Vector2(0f, 0.5f), 17f, "pile");
         Clear();
     }
-
-    private static int SplatCount() => SceneLoader.Roots.Count(root => root.Find<BloodSplat>() is not null);
 
     private void Clear()
     {

@@ -40,7 +40,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
     private readonly List<Reward> _rewards = [];
     private readonly List<RewardCell> _rewardCells = [];
 
-    /// <summary>Raised by the next button, once the screen has closed itself.</summary>
+    /// <summary>Raised once the screen has closed itself and the player has left the leaderboard that follows it.</summary>
     public event Action? OnNext;
 
     /// <summary>The rewards of this level end, one per currency, in the order shown.</summary>
@@ -80,6 +80,17 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
     {
         UI_Close();
         Tessaline.HideBanner();
+        if (_uiFrame.Open<RaidLeaderboardScreenZun>() is { } leaderboard)
+            leaderboard.OnContinue += FinishScreen;
+        else
+            OnNext?.Invoke();
+    }
+
+    /// <summary>The player has watched the climb on the leaderboard.</summary>
+    private void FinishScreen()
+    {
+        _uiFrame.GetScreen<RaidLeaderboardScreenZun>()?.OnContinue -= FinishScreen;
+        _uiFrame.TryClose<RaidLeaderboardScreenZun>();
         OnNext?.Invoke();
     }
 

@@ -11,6 +11,8 @@ public sealed class GamePlayState : FSMState
 
     public override void OnEnter()
     {
+        CloseNavBars();
+
         // The opponent that matchmaking picked stays; the counts of the last raid go.
         _raidInfo.Reset();
         _gameManager.Open();

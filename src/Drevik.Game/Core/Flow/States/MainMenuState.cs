@@ -1,3 +1,6 @@
+using Drevik.Game.Castle.Screens;
+using Drevik.Game.Meta.AdSkips;
+
 namespace Drevik.Game.Core.Flow.States;
 
 /// <summary>The hub of the menus, entered after every return to them. It hands over to a tab and then rebuilds the level.</summary>
@@ -9,14 +12,32 @@ public sealed class MainMenuState : FSMState
     {
         // Until the castle opens, there is nothing to do between levels.
         var level = QxPlayerData.levelIndex;
-        if (level <= 1 && level < _remoteConfigManager.GetConfig<CastleSettings>().unlocksAfterLevel)
+        var castle = _remoteConfigManager.GetConfig<CastleSettings>();
+        if (level <= 1 && level < castle.unlocksAfterLevel)
         {
             GoTo<MatchmakingState>();
             return;
         }
 
+        // A bar that opens chooses its default tab, whose state is entered at once; the rest still runs here. A bar that is
+        // open already keeps the tab it shows.
+        if (OriginalFlow)
+            OpenOnce<NavBarScreen>();
+        else
+            OpenOnce<NavBarScreenZun>();
+
         QxGameManager.instance.ResetLevel();
+        if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
+            OpenOnce<CastleUnlockScreen>();
+        if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
+            OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
+    }
+
+    private void OpenOnce<T>() where T : UIScreenBase
+    {
+        if (!UIFrame.IsVisible<T>())
+            UIFrame.Open<T>();
     }
 }

@@ -18,6 +18,7 @@ public sealed class MatchmakingState : FSMState
         _raidInfo.ResetOpponentData();
         _raidInfo.SetOpponentProfile(_playerProfileData.GetRandom());
         _raidInfo.OpponentLevel = OpponentLevel();
+        CloseNavBars();
 
         // A new player starts at once: the first level teaches digging, not raiding.
         if (!_remoteConfigManager.GetConfig<NewMetaSettings>().ForceMatchmakingScreen || QxPlayerData.levelIndex <= 0)

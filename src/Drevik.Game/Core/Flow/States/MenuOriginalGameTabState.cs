@@ -16,9 +16,18 @@ public sealed class MenuOriginalGameTabState : FSMState
         SoundManager.Instance.PlayMenuMusic();
         _gameManager.Open();
         if (!_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
+        {
             QxGameManager.instance.ResetLevel();
+            UIFrame.Open<CurrencyHudScreenZun>();
+        }
+
         QxGameManager.instance.ShowUpgradeScreen();
     }
 
-    public override void OnExit() => _gameManager.Close();
+    public override void OnExit()
+    {
+        UIFrame.TryClose<CurrencyHudScreenZun>();
+        QxGameManager.instance.HideUpgradeScreen();
+        _gameManager.Close();
+    }
 }

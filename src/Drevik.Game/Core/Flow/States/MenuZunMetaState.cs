@@ -19,10 +19,14 @@ public sealed class MenuZunMetaState : FSMState
         _visit = null;
         if (_container.Has<CastleManager>())
             _container.Get<CastleManager>().Close();
+        UIFrame.TryClose<HomeScreen>();
+        UIFrame.TryClose<CurrencyHudScreenZun>();
     }
 
     private async Task Enter()
     {
+        UIFrame.Open<HomeScreen>();
+        UIFrame.Open<CurrencyHudScreenZun>();
         var visit = _visit = new CancellationTokenSource();
         await Await.Until(() => _container.Has<CastleManager>(), visit.Token);
 

@@ -1,0 +1,117 @@
+using Drevik.Game.Level.Screens;
+
+namespace Drevik.Game.Level.Terrain;
+
+/// <summary>
+/// The digging lesson: a dotted path and a hand show where to dig, and the finger may dig only along that path, one step
+/// after the other, while the crowd waits. Once it is started it answers every touch that would cut.
+/// </summary>
+public sealed class TutorialManager : Component, IDigTutorial
+{
+    /// <summary>The steps in order.</summary>
+    public TutorialStep[] steps = [];
+
+    /// <summary>The material of the dotted path, whose texture scrolls along it.</summary>
+    public Material? curveMaterial;
+
+    /// <summary>The step being traced, once the lesson has started.</summary>
+    public TutorialStep? currentStep;
+
+    public int index;
+
+    /// <summary>The current step has been traced and the finger has not yet been lifted.</summary>
+    public bool stepDone;
+
+    /// <summary>How far the path's texture has scrolled.</summary>
+    public float offsetX;
+
+    public static TutorialManager? instance { get; private set; }
+
+    /// <summary>A step was traced and the finger lifted; with the index of the step that was done.</summary>
+    public event Action<int>? StepFinished;
+
+    public void StartTutorial()
+    {
+        if (steps.Length == 0)
+            return;
+
+        currentStep = steps[index];
+        currentStep.Init();
+    }
+
+    /// <summary>
+    /// Whether the touch may dig, and where. Before the lesson has started there is no path to keep to, so the touch digs
+    /// where it is.
+    /// </summary>
+    public bool HandleTouch(Vector3 worldPoint, TouchPhase phase, out Vector3 digAt)
+    {
+        if (stepDone || currentStep is null)
+        {
+            digAt = worldPoint;
+            return currentStep is null;
+        }
+
+        bool accepted = currentStep.HandleTouch(worldPoint, phase, out digAt, out bool completed);
+        if (completed)
+            stepDone = true;
+        return accepted;
+    }
+
+    public void TouchEnded()
+    {
+        if (!stepDone)
+            return;
+
+        stepDone = false;
+        int done = index;
+        NextStep();
+        QxGameManager.instance.OrNull()?.ResumePhysics();
+        StepFinished?.Invoke(done);
+    }
+
+    /// <summary>Shows the next step; after the last, the last again.</summary>
+    public void NextStep()
+    {
+        index = Math.Min(index + 1, steps.Length - 1);
+        currentStep?.Hide();
+        currentStep = steps[index];
+        currentStep.Init();
+        RestartTutorialStep();
+        ShowStep();
+    }
+
+    public void RestartTutorialStep() => Hand?.RestartTutorialStep();
+
+    /// <summary>Sends the hand along the current step, from the next point to reach to its end.</summary>
+    public void ShowStep()
+    {
+        if (currentStep is not null)
+            Hand?.ShowStep(currentStep.startPos, currentStep.endPos);
+    }
+
+    private static Battle.Hud.TutorialHand? Hand => GameScreen.view.OrNull()?.tutHand.OrNull();
+
+    protected override void OnWake()
+    {
+        instance = this;
+        RuntimeCircleClipper.tutorial = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+        if (RuntimeCircleClipper.tutorial == this)
+            RuntimeCircleClipper.tutorial = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (currentStep is null)
+            return;
+
+        ShowStep();
+        offsetX += Clock.Delta;
+        curveMaterial?.SetTextureOffset(Material.TextureName, new Vector2(offsetX, 0f));
+    }
+}

@@ -1,0 +1,109 @@
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
+using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Gates;
+using Drevik.Game.Level.Sections;
+using Drevik.Game.Level.Themes;
+
+namespace Drevik.Game.Tests.Level;
+
+/// <summary>The first level as the game builds it at start, and what its gates and gems do to the crowd.</summary>
+public sealed class LevelBuildTests : BootedGameTest
+{
+    public LevelBuildTests()
+    {
+        Boot();
+        RunSeconds(1f);
+        Crowd = Level.goodGuys.Count;
+    }
+
+    /// <summary>The yard's crowd with the extra units of the offers.</summary>
+    private int Crowd { get; }
+
+    private static LevelManager Level => LevelManager.instance!;
+
+    [Fact]
+    public void The_first_level_stacks_its_section_over_the_yard_and_the_same_level_builds_the_same()
+    {
+        Assert.Equal(["Level/Sections/Zoning/Basic/InitialSection20", "Level/Sections/Campaign/FirstDig"], Level.sectionNames);
+        var (yard, middle) = (Level.Sections[0], Level.Sections[1]);
+        Assert.Equal(SectionType.Initial, yard.SectionType);
+        Assert.InRange(Crowd, 20, 30);
+        Assert.Equal(new Vector3(0f, 10f, 0f), middle.Transform.Position);
+        Assert.All(Level.goodGuys, guy => Assert.InRange(guy.Transform.Position.Y, -12f, -2f));
+
+        int gems = middle.Object.FindAllInChildren<Coin>().Count();
+        Level.ClearLevel();
+        Level.BuildLevel(0);
+        Assert.Equal(gems, Level.Sections[1].Object.FindAllInChildren<Coin>().Count());
+        Assert.Empty(Level.goodGuys);
+    }
+
+    [Fact]
+    public void Levels_without_a_section_of_their_own_play_one_of_the_database()
+    {
+        Level.ClearLevel();
+        ThemeManager.instance.SetTheme(12);
+        Level.BuildLevel(12);
+
+        Assert.Equal("Level/Sections/Zoning/Desert/InitialSection20", Level.sectionNames[0]);
+        Assert.StartsWith("Level/Sections/Campaign/", Level.sectionNames[1]);
+        Assert.Equal(2, Level.Sections.Count);
+    }
+
+    [Fact]
+    public void After_an_earlier_stroke_the_camera_stays_on_a_crowd_still_under_the_grass()
+    {
+        var rig = CrowdFollow.instance;
+        rig.lastTouchPos = new Vector2(300f, 400f);
+        QxGameManager.instance.StartLevel();
+        RunSeconds(2f);
+
+        var camera = Camera.Main!;
+        Assert.All(Level.goodGuys, guy =>
+        {
+            var seen = camera.WorldToViewport(guy.Transform.Position);
+            Assert.InRange(seen.Y, 0f, 1f);
+        });
+    }
+
+    [Fact]
+    public void A_gate_multiplies_each_unit_once_and_a_unit_back_from_the_pool_again()
+    {
+        var gate = Level.Sections[1].Object.FindAllInChildren<GrowthEffector>().Single();
+        Assert.Equal((GrowthOperation.Multiply, 2), (gate.Operation, gate.Value));
+
+        var first = Walker(gate);
+        RunSeconds(2f);
+        Assert.Equal(Crowd + 2, Level.goodGuys.Count);
+
+        first.RemoveGuy();
+        var again = Walker(gate);
+        Assert.Same(first, again);
+        RunSeconds(2f);
+        Assert.Equal(Crowd + 3, Level.goodGuys.Count);
+    }
+
+    [Fact]
+    public void A_subtract_gate_kills_one_fewer_than_it_shows_and_then_lets_the_crowd_by()
+    {
+        Level.ClearLevel();
+        Level.BuildLevel(1);
+        var gate = Level.Sections[1].Object.FindAllInChildren<GrowthEffector>().Single(gate => gate.Operation == GrowthOperation.Subtract);
+        Assert.Equal(6, gate.Value);
+
+        var walkers = Enumerable.Range(0, 8).Select(i => Walker(gate, (i % 4 - 1.5f) * 0.3f, i / 4 * 0.35f)).ToList();
+        RunSeconds(3f);
+        Assert.Equal(5, walkers.Count(guy => guy.IsDead || !guy.Object.IsActive));
+    }
+
+    /// <summary>A unit in the gate's clearing, just below it, that has come a long way.</summary>
+    private static GuyController Walker(GrowthEffector gate, float x = 0f, float below = 0f)
+    {
+        var guy = Level.AddGoodGuy(gate.Transform.Position - new Vector3(-x, 1f + below, 0f), GoodGuyType.GoodGuy, null)!;
+        guy.birthPosition = guy.Transform.Position - new Vector3(0f, 10f, 0f);
+        return guy;
+    }
+}

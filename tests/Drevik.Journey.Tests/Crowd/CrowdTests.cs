@@ -1,0 +1,31 @@
+namespace Drevik.Journey.Tests.Crowd;
+
+/// <summary>The crowd of the first level, dug a winding channel and run into a block of enemies, as a player would.</summary>
+public sealed class CrowdTests
+{
+    [Fact]
+    public void The_crowd_flows_through_a_dug_channel_into_battle_without_entering_the_grass_or_shaking()
+    {
+        using var sandbox = new Sandbox();
+        var seen = sandbox.Play(game =>
+        {
+            var trial = new CrowdTrial(game);
+            game.Wait(1f);
+            int good = trial.Level.goodGuys.Count;
+            trial.DigChannelToEnemies();
+            int bad = trial.Level.badGuys.Count;
+            game.Wait(1.5f);
+            trial.DigOnToEnemies();
+            game.TryWaitUntil(() => trial.Level.badGuys.Count < bad / 2, 20f);
+            return new Seen(good, bad, trial.Level.badGuys.Count, trial.MostInsideGrass, trial.Samples, trial.Shakes, trial.Wobbles);
+        });
+
+        Assert.True(seen.Friends >= 10, $"Only {seen.Friends} knights waited in the yard.");
+        Assert.True(seen.EnemiesLeft < seen.Enemies / 2, $"The crowd beat only {seen.Enemies - seen.EnemiesLeft} of {seen.Enemies} enemies.");
+        Assert.Equal(0, seen.MostInsideGrass);
+        Assert.True(seen.Shakes < seen.Samples / 200, $"{seen.Shakes} shakes in {seen.Samples} unit frames.");
+        Assert.True(seen.Wobbles < seen.Samples / 200, $"{seen.Wobbles} wobbles in {seen.Samples} unit frames.");
+    }
+
+    private sealed record Seen(int Friends, int Enemies, int EnemiesLeft, int MostInsideGrass, int Samples, int Shakes, int Wobbles);
+}
