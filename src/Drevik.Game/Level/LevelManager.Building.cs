@@ -1,5 +1,4 @@
 using Drevik.Game.Battle.Units;
-using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
@@ -176,7 +175,6 @@ public sealed partial class LevelManager
         float y = StackSections();
         PlaceFinalZone(y);
         CountEnemies();
-        InitBattleZone();
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -343,14 +341,5 @@ public sealed partial class LevelManager
         debugString1 = "Section: " + (sectionNames.Count > 1 ? sectionNames[1] : "").Replace(SectionsPath, "");
         debugString2 = FormattableString.Invariant($"Enemies: {basis} * {boost:0.00} = {zoneEnemies}")
             + (fixedCount > 0 ? "  _" : "");
-    }
-
-    /// <summary>Clears the final zone's field and stands its army in it.</summary>
-    private void InitBattleZone()
-    {
-        if (_finalZone?.Find<BattleZone>() is not { } zone)
-            return;
-
-        zone.Init(ClippableTerrain.instance, new BattleZoneInfo(zoneEnemies, bossLevel, default));
     }
 }
