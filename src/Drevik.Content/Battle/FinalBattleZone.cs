@@ -185,7 +185,7 @@ internal static class FinalBattleZone
         var handBox = Kit.Box(156f, 156f, hand).Pinned(Alignment.Top, 0f, 150f);
         var bar = Kit.Box(720f, 84f, Kit.ProgressBar(fill, Kit.Caption("battle-tap")).Stretched(), handBox);
         var window = Kit.Layer("Gauge", bar.Pinned(Alignment.Bottom, 0f, 240f));
-        var canvas = SceneObject.Ui("Tap gauge").With(new UiCanvas { SortingOrder = -90, ReceivesInput = false }, window);
+        var canvas = SceneObject.Ui("Tap gauge").With(new UiCanvas { SortingOrder = -110, ReceivesInput = false }, window);
         canvas.Add(new TapTapUI
         {
             _window = window,
