@@ -1,3 +1,4 @@
+using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
@@ -39,12 +40,13 @@ internal static class LevelScreens
         var restart = Kit.RoundButton("restart", Icons.Restart, Tone.Neutral, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var quit = Kit.RoundButton("quit", Icons.Back, Tone.Danger, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var level = Kit.Title(size: 72f).At(Alignment.Top, 0f, 60f);
-        container.With(restart, quit, level);
+        container.With(restart, quit, level, HudWidgets.GemCounter().At(Alignment.TopRight, Kit.Margin, Kit.Margin));
 
         var touch = Kit.Layer("TouchArea").Add<TouchInput>();
         var overlay = Kit.Layer("Overlay");
         var (hand, sweep) = Hand();
-        var root = Kit.Layer("GameScreen", touch, overlay, container, sweep);
+        var carryOn = Kit.MainButton("timeout-continue");
+        var root = Kit.Layer("GameScreen", touch, overlay, container, sweep, HudWidgets.TimeOut(carryOn));
         var screen = root.Add(new GameScreen
         {
             container = container,
@@ -58,6 +60,7 @@ internal static class LevelScreens
         });
         restart.OnClick(screen.RestartButtonTapped);
         quit.OnClick(screen.QuitButtonTapped);
+        carryOn.OnClick(screen.ContinueButtonTapped);
         hand.canvas = root.Rect;
         return root;
     }

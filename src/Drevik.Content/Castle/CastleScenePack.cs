@@ -23,8 +23,9 @@ internal sealed class CastleScenePack : IContentPack
 
     public void Register(ContentRegistry content)
     {
-        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }));
-        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }));
+        // Knights are trained only in the original flow; the new flow's castle has no barracks.
+        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }, barracks: false));
+        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }, barracks: true));
     }
 
     /// <summary>The camera that shows the castle, for pictures taken without the scene.</summary>
@@ -35,7 +36,7 @@ internal sealed class CastleScenePack : IContentPack
         BackgroundBottom = Swatch.Water.Color.Darker(0.1f),
     };
 
-    private static void Build(SceneDraft scene, RaidedConfigData raided)
+    private static void Build(SceneDraft scene, RaidedConfigData raided, bool barracks)
     {
         var castle = new SceneObject("Castle");
         var camera = CastleCamera();
@@ -49,7 +50,7 @@ internal sealed class CastleScenePack : IContentPack
             IslandShapes.Ground.ToObject("Island", castsShadow: false),
             IslandShapes.Roads.ToObject("Roads", castsShadow: false),
             IslandShapes.Scenery.ToObject("Scenery"));
-        foreach (var (type, at) in Places)
+        foreach (var (type, at) in Places.Where(place => barracks || place.Type != BuildingType.UnitBarrack))
             castle.With(Slot(type, at));
 
         castle.With(
@@ -61,11 +62,14 @@ internal sealed class CastleScenePack : IContentPack
         scene.Add(castle);
     }
 
-    /// <summary>Looks down on the island from the front, so that it fills the middle of a portrait screen.</summary>
+    /// <summary>
+    /// Looks down on the island from the front. It stands in the upper middle of a portrait screen, between the level's
+    /// title above and the upgrade cards below, which cover the sea in front of it.
+    /// </summary>
     public static void Aim(Transform camera)
     {
         camera.EulerAngles = new Vector3(-48f, 0f, 0f);
-        camera.Position = new Vector3(0f, -1.1f, 0f) - camera.Forward * 29f;
+        camera.Position = new Vector3(0f, -3.4f, 0f) - camera.Forward * 33f;
     }
 
     private static SceneObject Slot(BuildingType type, Vector2 at)

@@ -1,3 +1,5 @@
+using Drevik.Content.Castle;
+
 namespace Drevik.Content.Home;
 
 /// <summary>
@@ -12,8 +14,10 @@ internal static class HomeScreens
         screen._avatarButton = avatar;
         screen._levelProgress = LevelStrips.Strip();
         screen._playButton = Kit.MainButton("common-play").At(Alignment.Bottom, 0f, 264f);
+        screen._upgrades = UnitUpgradePanel.Build();
         return
         [
+            screen._upgrades.Object.Docked(Alignment.Bottom, 288f, 456f, Kit.Margin),
             avatar.Object.At(Alignment.TopLeft, 30f, 24f),
             screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),

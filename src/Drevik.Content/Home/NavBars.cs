@@ -1,3 +1,4 @@
+using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
 
 namespace Drevik.Content.Home;
@@ -7,24 +8,26 @@ internal static class NavBars
 {
     public static SceneObject Zun() => Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop"),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes"),
-        (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle"),
-        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival"),
-        (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions"));
+        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
 
     public static SceneObject Original() => Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop"),
-        (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle"),
-        (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play"),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes"),
-        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival"));
+        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
+        (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
+        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()));
 
-    private static SceneObject Bar<T>(NavBarState first, params (NavBarState State, Type? Screen, Sprite Icon, string Key)[] tabs)
+    /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
+    private static SceneObject Bar<T>(
+        NavBarState first, params (NavBarState State, Type? Screen, Sprite Icon, string Key, NavBarButtonLock? Lock)[] tabs)
         where T : NavBarScreen, new() => Kit.Hud<T>(screen =>
     {
-        var infos = tabs.Select(tab => new NavBarInfo(tab.Screen, Tab(tab.Icon, tab.Key), tab.State)).ToArray();
+        var infos = tabs.Select(tab => new NavBarInfo(tab.Screen, Tab(tab.Icon, tab.Key).Holding(tab.Lock), tab.State)).ToArray();
         var bar = Kit.TabBar(infos.Select(info => info.Button));
         var target = Kit.Layer("UnitTarget").Sized(120f).Pinned(Alignment.Center, 0f, 24f);
         bar.Holding(target);

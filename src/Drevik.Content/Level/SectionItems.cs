@@ -69,17 +69,19 @@ internal static class SectionItems
         sill.Transform.LocalScale = new Vector3(width - 0.2f, 1f, 1f);
         sill.Get<MeshRenderer>().ColorOverride = prefix == "x" ? Swatch.Blue.Color : Swatch.Red.Color;
 
-        var label = new SceneObject("Value").With(new WorldLabel { Style = TextStyles.Outlined, FontSize = 0.62f, FacesCamera = true });
-        label.Transform.LocalPosition = new Vector3(0f, 0f, -0.52f);
-        var face = new SceneObject(name).With(glass, sill, label);
+        var label = new SceneObject("Value").With(new WorldLabel { Style = TextStyles.Outlined, FontSize = 0.8f, FacesCamera = true });
+        label.Transform.LocalPosition = new Vector3(0f, -0.08f, -0.5f);
+        var body = new SceneObject("Body").With(glass, sill);
         foreach (var side in (float[])[-1f, 1f])
         {
             var post = LevelModels.GatePost.ToObject("Post", LevelMaterials.GateFrame, new Vector3(side * width / 2f, 0f, 0f));
             post.Get<MeshRenderer>().ColorOverride = prefix == "x" ? Swatch.Blue.Color : Swatch.Red.Color;
-            face.With(post);
+            body.With(post);
         }
 
-        return face.With(new T { _valueText = [label.Get<WorldLabel>()], _valuePrefix = prefix, _theme = GateColors.Theme });
+        // The label stays out of the body, which a subtract gate squashes as it is spent, so that it always reads.
+        var face = new SceneObject(name).With(body, label);
+        return face.With(new T { _valueText = [label.Get<WorldLabel>()], _valuePrefix = prefix, _theme = GateColors.Theme, _body = body.Transform });
     }
 
     private static SceneObject CoinObject()

@@ -21,6 +21,7 @@ internal sealed class TerrainPack : IContentPack
         piece.With(
             new MeshRenderer { SharedMaterial = TerrainLook.Lawn },
             new PolygonCollider(),
+            new GrassSlide(),
             new Poly { bevelObject = wall, lipColor = TerrainLook.Lip });
         wall.SetParent(piece);
         return piece;

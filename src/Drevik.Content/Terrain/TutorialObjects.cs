@@ -16,10 +16,13 @@ public static class TutorialObjects
     /// <summary>Just above the grass top, so that the path lies on it.</summary>
     private const float Above = Poly.front - 0.03f;
 
-    /// <summary>The stretches of the lesson, in world units: the yard to the clearing, the clearing to the last row.</summary>
+    /// <summary>
+    /// The stretches of the lesson, in world units: from the yard, below the grass's edge so that no strip of it is left, to
+    /// the clearing; and from the clearing past the last row.
+    /// </summary>
     private static readonly (Vector2 From, Vector2 To)[] Stretches =
     [
-        (new Vector2(0f, -1.3f), new Vector2(0f, 12.1f)),
+        (new Vector2(0f, -2.4f), new Vector2(0f, 12.1f)),
         (new Vector2(0f, 14.9f), new Vector2(0f, 20.5f)),
     ];
 

@@ -86,10 +86,23 @@ public sealed class LevelBuildTests : BootedGameTest
         Assert.Equal(Crowd + 3, Level.goodGuys.Count);
     }
 
-    /// <summary>A unit in the gate's clearing, just below it, that has come a long way.</summary>
-    private static GuyController Walker(GrowthEffector gate)
+    [Fact]
+    public void A_subtract_gate_kills_one_fewer_than_it_shows_and_then_lets_the_crowd_by()
     {
-        var guy = Level.AddGoodGuy(gate.Transform.Position - new Vector3(0f, 1.4f, 0f), GoodGuyType.GoodGuy, null)!;
+        Level.ClearLevel();
+        Level.BuildLevel(1);
+        var gate = Level.Sections[1].Object.FindAllInChildren<GrowthEffector>().Single(gate => gate.Operation == GrowthOperation.Subtract);
+        Assert.Equal(6, gate.Value);
+
+        var walkers = Enumerable.Range(0, 8).Select(i => Walker(gate, (i % 4 - 1.5f) * 0.3f, i / 4 * 0.35f)).ToList();
+        RunSeconds(3f);
+        Assert.Equal(5, walkers.Count(guy => guy.IsDead || !guy.Object.IsActive));
+    }
+
+    /// <summary>A unit in the gate's clearing, just below it, that has come a long way.</summary>
+    private static GuyController Walker(GrowthEffector gate, float x = 0f, float below = 0f)
+    {
+        var guy = Level.AddGoodGuy(gate.Transform.Position - new Vector3(-x, 1f + below, 0f), GoodGuyType.GoodGuy, null)!;
         guy.birthPosition = guy.Transform.Position - new Vector3(0f, 10f, 0f);
         return guy;
     }

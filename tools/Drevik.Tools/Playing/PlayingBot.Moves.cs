@@ -50,7 +50,7 @@ public sealed partial class PlayingBot
         }
 
         var front = Front();
-        var aim = Aim(front) - front;
+        var aim = (Careless ? front + 10f * Vector3.UnitY : Aim(front)) - front;
         var ahead = front + (aim.Length() > StrokeLength ? Vector3.Normalize(aim) * StrokeLength : aim);
         game.Drag(StrokeSeconds, Inside(game.ToScreen(front)), Inside(game.ToScreen(ahead)));
     }

@@ -78,7 +78,8 @@ public sealed partial class RaidZone : Component
             return;
         }
 
-        var types = layout.BuildingDataList.ToList();
+        // A flow's catalogue may lack a kind that the layout could draw: the barracks exists only where knights are trained.
+        var types = layout.BuildingDataList.Where(type => _buildingConfigData.GetBuildingByType(type) is not null).ToList();
         foreach (var slot in layout.StaticSlots)
             Build(slot, slot.BuildingType);
         foreach (var slot in layout.RandomSlots)

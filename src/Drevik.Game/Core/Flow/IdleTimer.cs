@@ -24,17 +24,20 @@ public sealed class IdleTimer : Component
     public void Init()
     {
         SetInput(true);
+        TimeOutWindow.instance?.Hide();
         counting = false;
     }
 
     public void StartCountdown()
     {
         SetInput(true);
+        TimeOutWindow.instance?.Hide();
         (counting, timePassed) = (true, 0f);
     }
 
     public void StopCountdown()
     {
+        TimeOutWindow.instance?.Hide();
         (counting, timePassed) = (false, 0f);
     }
 
@@ -72,6 +75,7 @@ public sealed class IdleTimer : Component
         }
 
         SetInput(false);
+        TimeOutWindow.instance?.Show();
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,5 @@
+using Drevik.Game.Castle.Upgrades;
+
 namespace Drevik.Game.Core.Home;
 
 /// <summary>The new flow's home: the level, the castle, the upgrades and the way into the next level.</summary>
@@ -6,17 +8,45 @@ public sealed class HomeScreen : UIScreen
     internal Button _playButton = null!;
     internal PlayerAvatarButton _avatarButton = null!;
     internal LevelProgressScript _levelProgress = null!;
+    internal UpgradeUnitsButtons? _upgrades;
 
     [Inject] private readonly GameFSM _gameFsm = null!;
 
-    protected override void OnEnable() => _playButton.Clicked += StartPlayMode;
+    protected override void OnFirstFrame() => _upgrades?.Show();
 
-    protected override void OnDisable() => _playButton.ClearListeners();
+    protected override void OnEnable()
+    {
+        _playButton.Clicked += StartPlayMode;
+        Listen(true);
+    }
+
+    protected override void OnDisable()
+    {
+        _playButton.ClearListeners();
+        Listen(false);
+    }
 
     protected override void OnOpening()
     {
         _levelProgress.Show();
+        _upgrades?.UpdateButtons();
         _avatarButton.UpdateStats();
+    }
+
+    private void Listen(bool on)
+    {
+        if (_upgrades is null)
+            return;
+
+        _upgrades.OnUpgraded -= HandleUnitsUpgrade;
+        if (on)
+            _upgrades.OnUpgraded += HandleUnitsUpgrade;
+    }
+
+    private void HandleUnitsUpgrade(bool success)
+    {
+        if (success)
+            _upgrades!.Show();
     }
 
     private void StartPlayMode() => _gameFsm.ChangeState<MatchmakingState>();

@@ -13,9 +13,14 @@ public abstract class AGrowthEffectorBehaviour : Component
 
     internal GrowthEffectorTheme _theme = null!;
 
+    /// <summary>The bar and its posts, which a subtract gate squashes as it is spent; the object itself when unset.</summary>
+    internal Transform? _body;
+
     private int _value;
 
     public GrowthEffectorTheme Theme => _theme;
+
+    protected Transform Body => _body ?? Transform;
 
     public int Value
     {

@@ -24,7 +24,7 @@ public sealed class GrowthSubtractor : AGrowthEffectorBehaviour
             part.SetActive(true);
         startValue = Value;
         _startScale = new Vector3(1f, 1f, QxGameGlobals.shrinkGrowthSize);
-        Transform.LocalScale = _startScale;
+        Body.LocalScale = _startScale;
         _animating = false;
 
         var color = Theme.Get(GrowthOperation.Subtract, Value);
@@ -64,7 +64,7 @@ public sealed class GrowthSubtractor : AGrowthEffectorBehaviour
         if (QxGameGlobals.shrinkGrowth)
             _startScale.Z = QxGameGlobals.shrinkGrowthSize * Value / Math.Max(startValue, 1);
         _endScale = _startScale + new Vector3(0.15f, 0f, 0.15f);
-        Transform.LocalScale = Interpolate.Between(_startScale, _endScale).In(_duration)
+        Body.LocalScale = Interpolate.Between(_startScale, _endScale).In(_duration)
             .WithExtraLoops(1, LoopMode.Reverse).At(_animationTime);
     }
 }

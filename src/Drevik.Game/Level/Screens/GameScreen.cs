@@ -44,6 +44,9 @@ public sealed class GameScreen : ViewScript
 
     public void QuitButtonTapped() => _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
 
+    /// <summary>The player is back after the time-out window: the idle count starts over.</summary>
+    public void ContinueButtonTapped() => IdleTimer.instance.StartCountdown();
+
     protected override void OnWake()
     {
         view = this;

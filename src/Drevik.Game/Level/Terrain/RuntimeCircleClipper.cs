@@ -117,7 +117,7 @@ public sealed partial class RuntimeCircleClipper : Component
             var touch = TouchUtility.GetTouch(i);
             if (!touchStarted)
             {
-                if (touch.Phase != TouchPhase.Began || !(CanStartStroke?.Invoke() ?? UiPointer.ClickTargetAt(touch.Position) is null))
+                if (touch.Phase != TouchPhase.Began || !MayStartStroke(touch))
                 {
                     FinishTouches();
                     return;
@@ -146,6 +146,19 @@ public sealed partial class RuntimeCircleClipper : Component
         }
 
         lastTouchCount = count;
+    }
+
+    /// <summary>
+    /// A press on the level's touch area starts a stroke, one on a button never does. Without a touch area, any press that is
+    /// not on a button starts.
+    /// </summary>
+    private static bool MayStartStroke(Touch touch)
+    {
+        if (CanStartStroke is { } say)
+            return say();
+        if (Screens.GameScreen.view.OrNull()?.input.OrNull() is { Object.IsActive: true } area)
+            return area.IsDown || UiPointer.HitAt(touch.Position) == area.Object;
+        return UiPointer.ClickTargetAt(touch.Position) is null;
     }
 
     /// <summary>Cuts along the finger's way since its last cut; false when the rest of the frame's touches must wait.</summary>

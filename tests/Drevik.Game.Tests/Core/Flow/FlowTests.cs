@@ -186,11 +186,14 @@ public sealed class FlowTests : BootedGameTest
 
         RunSeconds(14.9f);
         Assert.True(touches.Enabled);
+        Assert.False(TimeOutWindow.instance!.container.IsActive);
         RunSeconds(0.2f);
         Assert.False(touches.Enabled);
+        Assert.True(TimeOutWindow.instance.container.IsActive);
 
-        IdleTimer.instance.StartCountdown();
+        TimeOutWindow.instance.container.FindInChildren<Button>()!.Click();
         Assert.True(touches.Enabled);
+        Assert.False(TimeOutWindow.instance.container.IsActive);
         IdleTimer.instance.StopCountdown();
         RunSeconds(20f);
         Assert.True(touches.Enabled);

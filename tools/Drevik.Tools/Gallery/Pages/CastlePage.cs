@@ -5,7 +5,9 @@ using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The player's castle from an empty island to its grandest tier, with every screen that its buildings open.</summary>
+/// <summary>
+/// The player's castle in the home, from an empty island to its grandest tier, with every screen that its buildings open.
+/// </summary>
 internal sealed class CastlePage : GalleryPage
 {
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
@@ -17,11 +19,17 @@ internal sealed class CastlePage : GalleryPage
         var player = Container.Get<PlayerModel>();
         var catalogue = Container.Get<BuildingConfigData>();
         var frame = Container.Get<UIFrame>();
-        SceneLoader.Find<GameManager>()?.Close();
-        Container.Get<CastleManager>().Open();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
         player.ChangeCurrency(Currencies.Coin, 5000, TransactionInfo.Cheat);
+        player.ChangeCurrency(Currencies.Gem, 45, TransactionInfo.Cheat);
+
+        // The castle in the home, as the player finds it: the home tab opens it.
+        frame.Open<CurrencyHudScreenZun>();
+        frame.Open<NavBarScreenZun>();
+        frame.Open<HomeScreen>();
+        game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
         game.Wait(1f);
-        Snap("empty");
+        Snap("home");
 
         var townhall = catalogue.GetBuildingByType(BuildingType.Townhall)!;
         player.UpgradeBuilding(townhall);

@@ -2,26 +2,21 @@ using Drevik.Game.Core.Home.Settings;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The home of the new flow with its bars, a balance counting up, the settings, and the original flow's bar.</summary>
+/// <summary>The new flow's home with its bars, a balance counting up, the settings, and a locked tab.</summary>
 internal sealed class HomePage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11 } };
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
 
     protected override void Show(GameDriver game)
     {
         var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
         var frame = container.Get<UIFrame>();
         var player = container.Get<PlayerModel>();
         var currencies = container.Get<CurrencyConfigData>();
         player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 12_360, TransactionInfo.Cheat);
         player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Gem), 233, TransactionInfo.Cheat);
-        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Star), 57, TransactionInfo.Cheat);
-
-        frame.Open<HomeScreen>();
-        frame.Open<CurrencyHudScreenZun>();
-        frame.Open<NavBarScreenZun>();
-        game.Wait(1f);
+        game.Wait(1.5f);
         Snap("home");
 
         player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 120, TransactionInfo.Cheat);
@@ -38,12 +33,8 @@ internal sealed class HomePage : GalleryPage
         frame.Close<SettingsScreenZun>();
         game.Wait(0.5f);
 
-        frame.Close<NavBarScreenZun>();
-        frame.Close<CurrencyHudScreenZun>();
-        frame.Close<HomeScreen>();
-        frame.Open<CurrencyHudScreen>();
-        frame.Open<NavBarScreen>();
+        game.Tap("common-play");
         game.Wait(1f);
-        Snap("original-bar");
+        Snap("play-pressed");
     }
 }

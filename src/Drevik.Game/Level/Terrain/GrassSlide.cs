@@ -1,0 +1,95 @@
+namespace Drevik.Game.Level.Terrain;
+
+/// <summary>
+/// Makes the edge of uncut grass slippery towards the nearest opening: a body that presses up against the grass is eased
+/// sideways to where the way ahead is dug, so the crowd pours into a channel rather than standing against the grass beside
+/// its mouth. A body with no opening within reach is left alone.
+/// </summary>
+public sealed class GrassSlide : Component
+{
+    /// <summary>How far to either side an opening is looked for.</summary>
+    public const float Reach = 3f;
+
+    /// <summary>Sideways push, in units of speed gained per second, at its strongest.</summary>
+    public float _acceleration = 14f;
+
+    /// <summary>How long a body keeps the way it was sent before the grass looks again.</summary>
+    public float _rememberSeconds = 0.3f;
+
+    private const float Probe = 0.25f;
+    private const float Spacing = 0.2f;
+
+    private static readonly Dictionary<Body, (float Until, float Side)> Ways = [];
+    private static readonly List<Collider> Hits = [];
+    private static readonly LayerMask GrassOnly = LayerMask.Of(LayerNumber.Grass);
+    private static int _sweptFrame;
+
+    static GrassSlide() => Runtime.Stopped += Ways.Clear;
+
+    /// <summary>
+    /// Which way along the grass's edge the nearest opening lies from a body at the given x that touches the edge at the
+    /// point: −1, 1, or 0 when there is none within reach, or openings lie as near on both sides.
+    /// </summary>
+    public static float SideOfOpening(float x, Vector2 edge)
+    {
+        var at = new Vector2(x, edge.Y);
+        const float ahead = Probe;
+        var origin = ClippableTerrain.Origin;
+        float left = origin.X + 0.05f, right = origin.X + (DiggableSand.instance.OrNull()?.ResolutionX ?? 6) - 0.05f;
+        for (float offset = Spacing; offset <= Reach; offset += Spacing)
+        {
+            bool leftOpen = at.X - offset > left && IsOpen(new Vector2(at.X - offset, at.Y + ahead));
+            bool rightOpen = at.X + offset < right && IsOpen(new Vector2(at.X + offset, at.Y + ahead));
+            if (leftOpen != rightOpen)
+                return leftOpen ? -1f : 1f;
+            if (leftOpen)
+                return 0f;
+        }
+
+        return 0f;
+    }
+
+    protected override void OnContactStay(in Contact contact)
+    {
+        // The normal runs from the body towards the grass: only a body that the grass stops on its way up is eased.
+        if (contact.Other.Body is not { Kind: BodyKind.Dynamic } body || contact.Normal.Y < 0.7f)
+            return;
+
+        float now = Clock.Time;
+        if (!Ways.TryGetValue(body, out var way) || way.Until < now)
+        {
+            Forget(now);
+            way = (now + _rememberSeconds, SideOfOpening(body.Position.X, contact.Point));
+            Ways[body] = way;
+        }
+
+        if (way.Side == 0f)
+            return;
+
+        float closing = MathF.Max(body.Velocity.X * way.Side, 0f);
+        float push = _acceleration * Scalar.Clamp01(1f - closing / 2.5f);
+        body.AddForce(new Vector2(way.Side * push * body.Mass, 0f));
+    }
+
+    private static bool IsOpen(Vector2 point)
+    {
+        PhysicsWorld.OverlapCircle(point, 0.05f, GrassOnly, Hits);
+        bool open = Hits.Count == 0;
+        Hits.Clear();
+        return open;
+    }
+
+    /// <summary>Lets go of the ways of bodies that have not pressed on the grass for a while, once a frame at most.</summary>
+    private static void Forget(float now)
+    {
+        if (_sweptFrame == Clock.FrameCount || Ways.Count < 64)
+            return;
+
+        _sweptFrame = Clock.FrameCount;
+        foreach (var (body, way) in Ways)
+        {
+            if (way.Until < now - 1f)
+                Ways.Remove(body);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Screens;
+
+namespace Drevik.Game.Tests.Castle;
+
+public sealed class CastleTests : BootedGameTest
+{
+    private static BuildingData Townhall => Building(BuildingType.Townhall);
+
+    private static BuildingData GemMine => Building(BuildingType.GemMine);
+
+    private static CastleBuildingManager Buildings => Get<CastleBuildingManager>();
+
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(1, 0, false, true)]
+    [InlineData(1, 1, true, false)]
+    [InlineData(2, 1, false, true)]
+    public void The_townhall_rises_only_when_every_building_has_caught_up_and_the_rest_stay_below_it(
+        int townhall, int others, bool townhallMayRise, bool mineMayRise)
+    {
+        OpenCastle();
+        foreach (var building in Get<BuildingConfigData>().Buildings)
+            Raise(building, building == Townhall ? townhall : others);
+
+        Assert.Equal(townhallMayRise, Buildings.HasUpgradeRequirement(Townhall));
+        Assert.Equal(mineMayRise, Buildings.HasUpgradeRequirement(GemMine));
+
+        // Both dialogs follow the same rule, and say what is missing exactly when the button is off.
+        var screen = others == 0
+            ? Open<BuyBuildingScreen>(new BuyBuildingScreen.ScreenProperties { BuildingData = GemMine }) as UIScreenBase
+            : Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = GemMine });
+        var (button, requirement) = screen switch
+        {
+            BuyBuildingScreen buy => (buy.buyButton, buy.requirementText),
+            UpgradeBuildingScreen upgrade => (upgrade.buyButton, upgrade.requirementText),
+            _ => throw new InvalidOperationException(),
+        };
+        Assert.Equal(mineMayRise, button.Interactable);
+        Assert.Equal(!mineMayRise, requirement.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_building_is_bought_and_raised_for_its_price_and_both_land_in_the_save_together()
+    {
+        OpenCastle();
+        Raise(Townhall, 1);
+        Player.ChangeCurrency(Currencies.Coin, 400 - Coins, TransactionInfo.Cheat);
+
+        Open<BuyBuildingScreen>(new BuyBuildingScreen.ScreenProperties { BuildingData = GemMine }).buyButton.Click();
+        RunFrames();
+        Assert.Equal((1, 400 - GemMine.BuildCost), (Player.GetBuildingLevel(GemMine), Coins));
+        Assert.Contains("\"gem-mine\":{\"Level\":1", Preferences.GetString("player"));
+        Assert.Contains($"\"coin\":{400 - GemMine.BuildCost}", Preferences.GetString("player"));
+        Assert.NotNull(Buildings.GetBuildingController(GemMine));
+
+        Raise(Townhall, 2);
+        int price = (int)GemMine.Costs.GetValue(0);
+        Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = GemMine }).buyButton.Click();
+        RunSeconds(0.5f);
+        Assert.Equal((2, 400 - GemMine.BuildCost - price), (Player.GetBuildingLevel(GemMine), Coins));
+        Assert.Contains(Events, entry => entry is { Name: "upgrade", Data: CustomEventParameters { Properties: var sent } }
+            && sent!["upgrade_name"] is "gem_mine" && sent["upgrade_level"] is 2);
+
+        Boot();
+        Assert.Equal((2, 2, 400 - GemMine.BuildCost - price), (Player.GetBuildingLevel(GemMine), Player.GetBuildingLevel(Townhall), Coins));
+    }
+
+    [Fact]
+    public void A_short_balance_pays_nothing_and_says_which_building_makes_the_currency()
+    {
+        OpenCastle();
+        Raise(Townhall, 2);
+        Raise(GemMine, 1);
+        Player.ChangeCurrency(Currencies.Coin, (int)GemMine.Costs.GetValue(0) - 1 - Coins, TransactionInfo.Cheat);
+        int before = Coins;
+
+        Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = GemMine }).buyButton.Click();
+        RunSeconds(0.5f);
+
+        Assert.Equal((1, before), (Player.GetBuildingLevel(GemMine), Coins));
+        var notEnough = Get<UIFrame>().GetScreen<NotEnoughCurrencyScreen>()!;
+        Assert.True(Get<UIFrame>().IsVisible<NotEnoughCurrencyScreen>());
+        Assert.Contains("Gold Mine", notEnough.descriptionText.Text);
+        Assert.False(Get<UIFrame>().IsVisible<UpgradeBuildingScreen>());
+    }
+
+    private static int Coins => Player.GetCurrencyValue(Currencies.Coin);
+
+    private static BuildingData Building(BuildingType type) => Get<BuildingConfigData>().GetBuildingByType(type)!;
+
+    private static void Raise(BuildingData building, int level)
+    {
+        while (Player.GetBuildingLevel(building) < level)
+            Player.UpgradeBuilding(building);
+    }
+
+    private void OpenCastle()
+    {
+        Boot(prepare: () => Preferences.SetInt("level", 3));
+        // The home's menu state opens the castle once its scene is up.
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<CastleManager>() && Get<CastleManager>().IsOpen);
+        RunFrames();
+    }
+
+    private T Open<T>(IScreenProperties properties)
+        where T : UIScreenBase
+    {
+        var frame = Get<UIFrame>();
+        if (frame.IsVisible<T>())
+            frame.Close<T>();
+        RunSeconds(0.5f);
+        frame.Open(typeof(T), properties);
+        RunSeconds(0.5f);
+        return frame.GetScreen<T>()!;
+    }
+}
