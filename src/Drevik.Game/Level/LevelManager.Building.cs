@@ -176,7 +176,7 @@ public sealed partial class LevelManager
         float y = StackSections();
         PlaceFinalZone(y);
         CountEnemies();
-        InitBattleZone();
+        FillFinalZone();
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -328,6 +328,27 @@ public sealed partial class LevelManager
             _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
     }
 
+    /// <summary>Cuts the final zone's clearing out of the grass and stands its enemies in it.</summary>
+    private void FillFinalZone()
+    {
+        if (_finalZone?.FindInChildren<BattleZone>() is not { } zone)
+        {
+            if (_finalZone is not null)
+                EngineLog.Info($"object {ThemeName}/{endType} has no BattleZone component");
+            return;
+        }
+
+        var terrain = ClippableTerrain.instance.OrNull();
+        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
+        foreach (var clipper in _finalZone.FindAllInChildren<IClipInitializable>(includeInactive: true))
+        {
+            clipper.Init(origin);
+            terrain?.ExecuteClip(clipper, 0);
+        }
+
+        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
+    }
+
     private void CountEnemies()
     {
         int basis = initialGoodGuysCount * GetEnemyMult();
@@ -343,14 +364,5 @@ public sealed partial class LevelManager
         debugString1 = "Section: " + (sectionNames.Count > 1 ? sectionNames[1] : "").Replace(SectionsPath, "");
         debugString2 = FormattableString.Invariant($"Enemies: {basis} * {boost:0.00} = {zoneEnemies}")
             + (fixedCount > 0 ? "  _" : "");
-    }
-
-    /// <summary>Clears the final zone's field and stands its army in it.</summary>
-    private void InitBattleZone()
-    {
-        if (_finalZone?.FindInChildren<BattleZone>() is not { } zone)
-            return;
-
-        zone.Init(ClippableTerrain.instance, new BattleZoneInfo(zoneEnemies, bossLevel, default));
     }
 }

@@ -61,6 +61,9 @@ public sealed partial class RuntimeCircleClipper : Component
     /// <summary>Enough grass was dug for one step of the grass mission.</summary>
     public static event Action? OnGrassMissionStep;
 
+    /// <summary>A finger began to dig a stroke at this world point.</summary>
+    public static event Action<Vector3>? OnStrokeStarted;
+
     /// <summary>A finger dug this much grass at this world point.</summary>
     public static event Action<Vector3, float>? OnDug;
 
@@ -183,6 +186,8 @@ public sealed partial class RuntimeCircleClipper : Component
         else if (Vector2.DistanceSquared(record.currentTouchPoint, record.previousTouchPoint) <= touchMoveDistance * touchMoveDistance)
             return false;
 
+        if (!record.dug)
+            OnStrokeStarted?.Invoke(world);
         record.dug = true;
         float dug = CutRoundedLine(record.fromPos.X, record.fromPos.Y, world.X, world.Y, FingerRadius);
         grassCutted += dug;
