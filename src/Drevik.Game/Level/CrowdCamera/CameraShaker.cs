@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Zones;
 
 namespace Drevik.Game.Level.CrowdCamera;
@@ -21,9 +22,14 @@ public sealed class CameraShaker : Component
         instance = this;
         _shaker = Object.Find<Shaker>();
         BattleZone.OnBattleZoneConquered += Conquered;
+        TapTapUI.OnDamageIncreased += OnTap;
     }
 
-    protected override void OnDestroy() => BattleZone.OnBattleZoneConquered -= Conquered;
+    protected override void OnDestroy()
+    {
+        BattleZone.OnBattleZoneConquered -= Conquered;
+        TapTapUI.OnDamageIncreased -= OnTap;
+    }
 
     /// <summary>In the original flow a taken zone's gates burst open; the new flow goes on to the raid instead.</summary>
     private void Conquered(BattleZone zone)
@@ -31,4 +37,6 @@ public sealed class CameraShaker : Component
         if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
             PlayDoorShake();
     }
+
+    private void OnTap(float gauge) => PlayLightShake();
 }
