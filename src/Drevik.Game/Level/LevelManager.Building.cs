@@ -1,5 +1,4 @@
 using Drevik.Game.Battle.Units;
-using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
@@ -176,7 +175,6 @@ public sealed partial class LevelManager
         float y = StackSections();
         PlaceFinalZone(y);
         CountEnemies();
-        FillFinalZone();
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -326,27 +324,6 @@ public sealed partial class LevelManager
         _finalZone.Transform.Position = GetPos(y + FinalZoneHeight / 2f);
         if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame && _levelBackground.Exists())
             _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
-    }
-
-    /// <summary>Cuts the final zone's clearing out of the grass and stands its enemies in it.</summary>
-    private void FillFinalZone()
-    {
-        if (_finalZone?.Find<BattleZone>() is not { } zone)
-        {
-            if (_finalZone is not null)
-                EngineLog.Info($"object {ThemeName}/{endType} has no BattleZone component");
-            return;
-        }
-
-        var terrain = ClippableTerrain.instance.OrNull();
-        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
-        foreach (var clipper in _finalZone.FindAllInChildren<IClipInitializable>(includeInactive: true))
-        {
-            clipper.Init(origin);
-            terrain?.ExecuteClip(clipper, 0);
-        }
-
-        zone.Init(new BattleZoneInfo(zoneEnemies, bossLevel, default));
     }
 
     private void CountEnemies()
