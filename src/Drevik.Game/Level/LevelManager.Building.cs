@@ -239,16 +239,7 @@ public sealed partial class LevelManager
             return;
         }
 
-        // Every clearing of the zone is cut out of the grass, the raided village's included.
-        var terrain = ClippableTerrain.instance.OrNull();
-        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
-        foreach (var clipper in _finalZone.FindAllInChildren<IClipInitializable>(includeInactive: true))
-        {
-            clipper.Init(origin);
-            terrain?.ExecuteClip(clipper, 0);
-        }
-
-        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
+        zone.Init(ClippableTerrain.instance, new BattleZoneInfo(zoneEnemies, bossLevel, default));
         _battleZones.Add(zone);
     }
 
