@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
@@ -187,7 +188,7 @@ public sealed partial class LevelManager
         float y = StackSections();
         PlaceFinalZone(y);
         CountEnemies();
-        InitFinalZone();
+        FillFinalZone();
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -215,6 +216,7 @@ public sealed partial class LevelManager
         }
 
         ClearUnits();
+        GemUIAnimator.instance?.CleanUpLevel();
         ClippableTerrain.instance.OrNull()?.ResetBlocks();
         _sections.Clear();
     }
@@ -229,20 +231,6 @@ public sealed partial class LevelManager
     }
 
     /// <summary>Clears the final zone's field and stands its army in it.</summary>
-    private void InitFinalZone()
-    {
-        if (_finalZone is null)
-            return;
-        if (_finalZone.Find<BattleZone>() is not { } zone)
-        {
-            EngineLog.Info($"object {ThemeManager.theme}/{endType} has no BattleZone component");
-            return;
-        }
-
-        zone.Init(ClippableTerrain.instance, new BattleZoneInfo(zoneEnemies, bossLevel, default));
-        _battleZones.Add(zone);
-    }
-
     private void EnsureDatabase()
     {
         if (_randomLevelList is null)
@@ -362,6 +350,28 @@ public sealed partial class LevelManager
         _finalZone.Transform.Position = GetPos(y + FinalZoneHeight / 2f);
         if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame && _levelBackground.Exists())
             _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
+    }
+
+    /// <summary>Cuts the final zone's clearing out of the grass and stands its enemies in it.</summary>
+    private void FillFinalZone()
+    {
+        if (_finalZone?.FindInChildren<BattleZone>() is not { } zone)
+        {
+            if (_finalZone is not null)
+                EngineLog.Info($"object {ThemeName}/{endType} has no BattleZone component");
+            return;
+        }
+
+        var terrain = ClippableTerrain.instance.OrNull();
+        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
+        foreach (var clipper in _finalZone.FindAllInChildren<IClipInitializable>(includeInactive: true))
+        {
+            clipper.Init(origin);
+            terrain?.ExecuteClip(clipper, 0);
+        }
+
+        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
+        _battleZones.Add(zone);
     }
 
     private void CountEnemies()
