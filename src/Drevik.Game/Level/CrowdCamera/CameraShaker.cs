@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Hud;
+using Drevik.Game.Battle.Zones;
 
 namespace Drevik.Game.Level.CrowdCamera;
 
@@ -21,9 +22,21 @@ public sealed class CameraShaker : Component
         instance = this;
         _shaker = Object.Find<Shaker>();
         TapTapUI.OnDamageIncreased += OnTap;
+        BattleZone.OnBattleZoneConquered += Conquered;
     }
 
-    protected override void OnDestroy() => TapTapUI.OnDamageIncreased -= OnTap;
+    protected override void OnDestroy()
+    {
+        TapTapUI.OnDamageIncreased -= OnTap;
+        BattleZone.OnBattleZoneConquered -= Conquered;
+    }
+
+    /// <summary>In the original flow a taken zone's gates burst open; the new flow goes on to the raid instead.</summary>
+    private void Conquered(BattleZone zone)
+    {
+        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
+            PlayDoorShake();
+    }
 
     private void OnTap(float gauge) => PlayLightShake();
 }
