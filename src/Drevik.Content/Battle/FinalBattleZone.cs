@@ -1,3 +1,4 @@
+using Drevik.Content.Level;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level.Terrain;
@@ -53,7 +54,7 @@ internal static class FinalBattleZone
             endLevelMarker = marker.Transform,
         };
 
-        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers(), TapGauge(zone));
+        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers(), TapGauge(zone), Bonus(zone));
         return root;
     }
 
@@ -197,6 +198,23 @@ internal static class FinalBattleZone
             _handContainer = handBox.Rect,
         });
         return canvas;
+    }
+
+    /// <summary>A diamond of gems in the middle of the field, for a zone that stands empty.</summary>
+    private static SceneObject Bonus(BattleZone zone)
+    {
+        var bonus = new SceneObject("Bonus ending");
+        for (int row = -2; row <= 2; row++)
+        {
+            for (int column = -(2 - Math.Abs(row)); column <= 2 - Math.Abs(row); column++)
+            {
+                var coin = SectionItems.CoinObject();
+                coin.Transform.LocalPosition = new Vector3(column * 0.9f, -3f + row * 0.9f, 0f);
+                bonus.With(coin);
+            }
+        }
+
+        return bonus.With(new BonusEnding { _zone = zone });
     }
 
     private static SceneObject Solid(string name, Vector2 at, Vector2 size)
