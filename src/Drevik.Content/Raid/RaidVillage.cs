@@ -1,6 +1,7 @@
 using Drevik.Content.Battle;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Level.Terrain;
 using static Drevik.Content.Models.Sculpting.Shapes;
 
 namespace Drevik.Content.Raid;
@@ -21,14 +22,17 @@ internal static class RaidVillage
 
     private const float HalfWidth = 3.5f;
 
+    /// <summary>How far below the moat the guides to the bridge begin at the track's edges.</summary>
+    private const float GuideRise = 1.4f;
+
     /// <summary>Just past the gatehouse: a knight here has crossed the bridge.</summary>
     private const float Entrance = 5.6f;
 
     /// <summary>The village's places, by kind: the wall and the town hall are always there, the other two drawn by lot.</summary>
     private static readonly (Vector2 At, BuildingType Type)[] Fixed =
-        [(new(0f, Bottom + 2f), BuildingType.DefenseWall), (new(0f, Top - 3.2f), BuildingType.Townhall)];
+        [(new(0f, Bottom + 2f), BuildingType.DefenseWall), (new(0f, Top - 2.9f), BuildingType.Townhall)];
 
-    private static readonly Vector2[] Drawn = [new(-1.9f, Bottom + 5.6f), new(1.9f, Bottom + 5.6f)];
+    private static readonly Vector2[] Drawn = [new(-2.2f, Bottom + 5.4f), new(2.2f, Bottom + 5.4f)];
 
     private static readonly Mesh Lawn = Group(
         Sheet(HalfWidth * 2f + 0.6f, Length + 0.4f, Swatch.Grass).At(0f, 0f, Bottom + Length / 2f),
@@ -63,7 +67,12 @@ internal static class RaidVillage
         // In the gate's mouth, between the bridge and the entrance.
         var blocker = Solid("Blocker", new Vector2(0f, FinalZoneModels.MoatFar + 0.6f), new Vector2(FinalZoneModels.BridgeWidth + 0.4f, 0.4f));
 
+        // The grass of the level reaches over the hill: it is cut away under the whole village.
+        var clearing = new SceneObject("Clearing").With(new BoxClipper { _width = HalfWidth * 2f + 0.4f, _height = Length + 1f });
+        clearing.Transform.LocalPosition = new Vector3(0f, Bottom + Length / 2f, 0f);
+
         var village = new SceneObject("Village").With(
+            clearing,
             Lawn.ToObject("Lawn", castsShadow: false),
             Fences.ToObject("Fences"),
             Garden.ToObject("Garden"),
@@ -79,7 +88,7 @@ internal static class RaidVillage
             buildingDataList = [BuildingType.GemMine, BuildingType.CoinMine, BuildingType.UnitBarrack],
         });
 
-        root.With(trigger, blocker, village);
+        root.With(trigger, blocker, village, Guide(-1f), Guide(1f));
         root.Add(new RaidZone
         {
             _enterZoneTrigger = listener,
@@ -88,6 +97,8 @@ internal static class RaidVillage
             _maxRaidTime = 45f,
             _soldiersBlocker = blocker,
             _opponentColor = Swatch.Enemy,
+            _raidStartFeedback = Cues.Of(Sfx.RaidHorn, HapticPreset.MediumImpact),
+            _shieldBlockFeedback = Cues.Of(Sfx.Shield, HapticPreset.LightImpact),
         });
         return root.With(new AutoInjector());
     }
@@ -112,6 +123,26 @@ internal static class RaidVillage
         });
     }
 
+    /// <summary>
+    /// A low kerb in front of the moat that slants from the track's edge to the bridge, so that knights who won the battle
+    /// beside the bridge slide onto it rather than pressing against the bank.
+    /// </summary>
+    private static SceneObject Guide(float side)
+    {
+        var from = new Vector2(side * HalfWidth, FinalZoneModels.MoatNear - GuideRise);
+        var to = new Vector2(side * FinalZoneModels.BridgeWidth / 2f, FinalZoneModels.MoatNear);
+        float length = Vector2.Distance(from, to), degrees = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
+        var kerb = Group(
+            Box(length, 0.22f, 0.26f, Swatch.Stone.Darker(0.05f), bevel: 0.06f).Shaded(),
+            Box(0.2f, 0.14f, 0.2f, Swatch.Stone.Lighter(0.08f)).Row((int)(length / 0.45f), 0.45f).At(0f, 0.22f, 0f))
+            .Build().ToObject("Kerb");
+        var guide = new SceneObject(side < 0f ? "Guide left" : "Guide right") { Layer = LayerNumber.Map }
+            .With(kerb, new BoxCollider { Size = new Vector2(length, 0.26f) });
+        guide.Transform.LocalPosition = ((from + to) / 2f).WithZ();
+        guide.Transform.LocalEulerAngles = new Vector3(0f, 0f, side < 0f ? degrees : degrees - 180f);
+        return guide;
+    }
+
     private static SceneObject Solid(string name, Vector2 at, Vector2 size)
     {
         var solid = new SceneObject(name) { Layer = LayerNumber.Map }.With(new BoxCollider { Size = size });
@@ -131,7 +162,7 @@ internal static class RaidVillage
         int posts = (int)(length / 0.34f);
         var stake = Group(Cylinder(0.09f, 0.55f, Swatch.Wood, 6), Cone(0.09f, 0.16f, Swatch.Wood.Lighter(0.1f), 6).At(0f, 0.55f, 0f));
         return Group(
-            stake.Row(posts, 0.34f).At(-(posts - 1) * 0.17f, 0f, 0f),
+            stake.Row(posts, 0.34f),
             Box(length, 0.08f, 0.08f, Swatch.Bark, bevel: 0f).At(0f, 0.32f, -0.1f));
     }
 

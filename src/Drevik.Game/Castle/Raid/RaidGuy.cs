@@ -4,7 +4,7 @@ namespace Drevik.Game.Castle.Raid;
 
 /// <summary>
 /// Steers one unit of the level-end raid at its building, and tells the raid when it runs into any building at all. It leaves
-/// its unit when the unit is reset, so that no unit comes out of the pool still steered.
+/// its unit when the unit goes back to the pool or is reset, so that no unit comes out of the pool still steered.
 /// </summary>
 public sealed class RaidGuy : Component
 {
@@ -36,6 +36,13 @@ public sealed class RaidGuy : Component
     }
 
     protected override void OnDestroy() => _guy?.OnReset -= Leave;
+
+    // A unit put back in the pool goes inactive; a steering that only switched itself off stays for its hit.
+    protected override void OnDisable()
+    {
+        if (Enabled)
+            Leave();
+    }
 
     protected override void OnFrame()
     {

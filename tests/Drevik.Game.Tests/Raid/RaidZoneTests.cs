@@ -1,0 +1,134 @@
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level;
+
+namespace Drevik.Game.Tests.Raid;
+
+/// <summary>The village at the top of the booted game's first level, raided by knights put down in front of its bridge.</summary>
+public sealed class RaidZoneTests : BootedGameTest
+{
+    private const int Minute = 60 * 60;
+
+    private static RaidInfo Raid => Get<RaidInfo>();
+
+    private static UIFrame Frame => Get<UIFrame>();
+
+    private static RaidZone Zone => LevelManager.instance!.FinalZoneObject!.Get<RaidZone>();
+
+    private static BattleZone Battle => LevelManager.instance!.FinalZoneObject!.Get<BattleZone>();
+
+    [Fact]
+    public void A_village_of_four_is_put_up_afresh_for_every_build_of_the_level()
+    {
+        Boot();
+        Zone.Init();
+        Zone.Init();
+
+        var types = Zone.Buildings.Select(building => building.BuildingData.Type).ToList();
+        Assert.Equal(4, Raid.TotalBuildings);
+        Assert.Equal([BuildingType.DefenseWall, BuildingType.Townhall], types[..2]);
+        Assert.Equal(2, types[2..].Distinct().Count());
+        Assert.All(types[2..], type => Assert.Contains(type, new[] { BuildingType.GemMine, BuildingType.CoinMine, BuildingType.UnitBarrack }));
+        float health = Zone.Buildings.Sum(building => building.Hp);
+        Assert.Equal((int)MathF.Ceiling(health / QxPlayerData.RaidAttackDamage), Raid.UnitsNeededToFullRaid);
+        Assert.Equal(4, Get<RaidBuildingManager>().GetAllBuildings().Count());
+    }
+
+    [Fact]
+    public void Each_knight_that_gets_in_spends_itself_on_one_hit_and_steals_as_much()
+    {
+        Boot();
+        Conquer();
+        int sent = Send(12);
+        RunUntil(() => Frame.IsOpen<GetMoreUnitScreenZun>() || Zone.completed, maxFrames: Minute);
+
+        float damage = QxPlayerData.RaidAttackDamage;
+        float dealt = Zone.Buildings.Sum(building => building.MaxHp - building.Hp);
+        Assert.Equal(sent, Raid.SpentUnit);
+        Assert.Equal(sent * damage, Raid.StolenCurrency, 3);
+        Assert.Equal(Math.Min(sent * damage, Zone.Buildings.Sum(building => building.MaxHp)), dealt, 3);
+        Assert.True(Frame.IsOpen<GetMoreUnitScreenZun>(), "Buildings stand, so the offer of more knights is made.");
+        Assert.Equal(sent, Zone.Entered.Count);
+        Assert.All(Zone.Entered, guy => Assert.True(guy.IsDead));
+    }
+
+    [Fact]
+    public void The_last_building_to_fall_ends_the_raid_at_once_with_every_star_and_no_offer()
+    {
+        Boot();
+        var manager = Get<RaidBuildingManager>();
+        foreach (var building in Zone.Buildings)
+            manager.Attack(building.BuildingController, building.Hp - 1f);
+
+        Conquer();
+        Send(10);
+        RunUntil(() => Zone.completed, maxFrames: Minute);
+
+        Assert.Equal((4, 3), (Raid.TotalBuildingsDestroyed, Raid.StarsEarned));
+        Assert.False(Frame.IsOpen<GetMoreUnitScreenZun>());
+        Assert.IsType<Drevik.Game.Core.Flow.States.LevelFinishedStateZun>(Get<GameFSM>().CurrentState);
+        RunFrames(3 * 60);
+        Assert.True(Frame.IsOpen<LevelFinishedScreenZun>());
+    }
+
+    [Fact]
+    public void When_nobody_comes_the_offer_opens_once_and_refusing_it_ends_the_level()
+    {
+        Boot();
+        Conquer(entering: false);
+        RunUntil(() => Frame.IsOpen<GetMoreUnitScreenZun>(), maxFrames: Minute);
+        Assert.False(Zone.completed);
+
+        Frame.GetScreen<GetMoreUnitScreenZun>()!.continueButton.Click();
+        RunUntil(() => Zone.completed, maxFrames: 120);
+
+        Assert.Equal(0, Raid.SpentUnit);
+        Assert.Equal(0, Raid.StarsEarned);
+        Assert.False(Frame.IsOpen<GetMoreUnitScreenZun>());
+    }
+
+    [Fact]
+    public void A_knight_back_from_the_pool_is_no_longer_steered()
+    {
+        Boot();
+        Conquer();
+        Send(3);
+        RunUntil(() => Zone.Entered.Count > 0, maxFrames: Minute);
+        var steered = Zone.Entered[0];
+        Assert.NotNull(steered.Object.Find<RaidGuy>());
+
+        LevelManager.instance!.ClearUnits();
+        RunFrames(1);
+
+        Assert.True(steered.InPool);
+        Assert.Null(steered.Object.Find<RaidGuy>());
+    }
+
+    /// <summary>Wins the battle in front of the village: its enemies fall, and one knight walks in to see it.</summary>
+    private void Conquer(bool entering = true)
+    {
+        foreach (var enemy in Battle.ZoneBadGuys.ToArray())
+            enemy.Die(sound: false, forceDeath: true);
+
+        var witness = LevelManager.instance!.AddGoodGuy(Battle.Transform.Position, GoodGuyType.GoodGuy, null)!;
+        RunUntil(() => Battle.Conquered, maxFrames: 120);
+
+        // A knight that leaves before the raid begins would only muddle the count.
+        witness.Die(sound: false, forceDeath: true);
+        if (!entering)
+            return;
+        RunFrames(1);
+    }
+
+    /// <summary>Puts knights down in front of the bridge, who run up into the village by themselves.</summary>
+    private static int Send(int count)
+    {
+        var at = Battle.Transform.Position;
+        for (int i = 0; i < count; i++)
+            LevelManager.instance!.AddGoodGuy(at + new Vector3((i % 4 - 1.5f) * 0.35f, i / 4 * 0.35f, 0f), GoodGuyType.GoodGuy, null);
+        return count;
+    }
+}
