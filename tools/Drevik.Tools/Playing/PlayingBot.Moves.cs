@@ -15,7 +15,7 @@ public sealed partial class PlayingBot
     private static readonly string[] WaysOn =
     [
         "revive-decline", "level-retry", "result-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
-        "popup-close", "close", "Play",
+        "popup-close", "close", "Carry on", "Play",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>
@@ -53,7 +53,7 @@ public sealed partial class PlayingBot
         {
             // The next stretch begins where the crowd is going; it is dug once the crowd has brought it well into view, since a
             // touch on it holds the crowd where it is.
-            if (game.ToScreen(lesson.startPos) is var start && (start.Y > Display.Size.Y * 0.8f || !Display.Area.Contains(start)))
+            if (game.ToScreen(lesson.startPos) is var start && (start.Y > Display.Size.Y * 0.75f || !Display.Area.Contains(start)))
             {
                 game.Wait(LiftSeconds);
                 return;
