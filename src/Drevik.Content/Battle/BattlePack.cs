@@ -15,7 +15,9 @@ internal sealed class BattlePack : IContentPack
             RewardMultipliers = [2, 3, 5, 3, 2],
         });
         content.Asset(LevelScreens.HealthBarPath, LevelScreens.HealthBar);
-        content.Scene(SceneNames.Game, scene => scene.Add(LevelScreens.Canvas()));
+
+        // The level's screens belong to its world: while the menus hide it, its touch area must not take their taps.
+        content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelScreens.Canvas()));
 
         // No power is chosen until the heroes' screen exists; the manager answers the battle all the same.
         content.Scene(SceneNames.Game, scene => scene.Add(new PowerManager()), SceneNames.BaseStep + 1);

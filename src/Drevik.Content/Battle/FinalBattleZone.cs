@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level.Terrain;
 using static Drevik.Content.Models.Sculpting.Shapes;
@@ -52,7 +53,7 @@ internal static class FinalBattleZone
             endLevelMarker = marker.Transform,
         };
 
-        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers());
+        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers(), TapGauge(zone));
         return root;
     }
 
@@ -174,6 +175,28 @@ internal static class FinalBattleZone
             _onZoneConquered = [left.Get<ParticleEmitter>(), right.Get<ParticleEmitter>(), sparkle.Get<ParticleEmitter>()],
         });
         return cheers;
+    }
+
+    /// <summary>While the armies clash, a bar at the bottom of the screen that fills as the player taps, with a hand to show how.</summary>
+    private static SceneObject TapGauge(BattleZone zone)
+    {
+        var fill = Kit.BarFill(Tone.Reward);
+        var hand = Kit.Icon(Icons.Hand, 156f);
+        var handBox = Kit.Box(156f, 156f, hand).Pinned(Alignment.Top, 0f, 150f);
+        var bar = Kit.Box(720f, 84f, Kit.ProgressBar(fill, Kit.Caption("battle-tap")).Stretched(), handBox);
+        var window = Kit.Layer("Gauge", bar.Pinned(Alignment.Bottom, 0f, 240f));
+        var canvas = SceneObject.Ui("Tap gauge").With(new UiCanvas { SortingOrder = -90, ReceivesInput = false }, window);
+        canvas.Add(new TapTapUI
+        {
+            _window = window,
+            _finalBattleZone = zone,
+            _fill = fill,
+            _low = Color.Hex(0xffdf4f),
+            _medium = Color.Hex(0xffab1f),
+            _high = Color.Hex(0xf0453f),
+            _handContainer = handBox.Rect,
+        });
+        return canvas;
     }
 
     private static SceneObject Solid(string name, Vector2 at, Vector2 size)

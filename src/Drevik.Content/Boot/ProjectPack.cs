@@ -24,6 +24,7 @@ internal sealed class ProjectPack : IContentPack
             raidConfigData = RaidTuning.Config,
             artifactsManager = project.Add(new ArtifactsManager()),
             _villageAttackSettings = CastleTuning.VillageAttacks,
+            _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,
         });
     });

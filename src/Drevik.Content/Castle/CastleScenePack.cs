@@ -18,14 +18,13 @@ internal sealed class CastleScenePack : IContentPack
         (BuildingType.DefenseWall, new(0f, -3.3f)),
         (BuildingType.CoinMine, new(-2.55f, -1.1f)),
         (BuildingType.GemMine, new(2.55f, -1.1f)),
-        (BuildingType.UnitBarrack, new(-3.05f, 1.9f)),
+        (BuildingType.UnitBarrack, new(-2.95f, 1.75f)),
     ];
 
     public void Register(ContentRegistry content)
     {
-        // Knights are trained only in the original flow; the new flow's castle has no barracks.
-        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }, barracks: false));
-        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }, barracks: true));
+        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }));
+        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }));
     }
 
     /// <summary>The camera that shows the castle, for pictures taken without the scene.</summary>
@@ -36,7 +35,7 @@ internal sealed class CastleScenePack : IContentPack
         BackgroundBottom = Swatch.Water.Color.Darker(0.1f),
     };
 
-    private static void Build(SceneDraft scene, RaidedConfigData raided, bool barracks)
+    private static void Build(SceneDraft scene, RaidedConfigData raided)
     {
         var castle = new SceneObject("Castle");
         var camera = CastleCamera();
@@ -50,13 +49,13 @@ internal sealed class CastleScenePack : IContentPack
             IslandShapes.Ground.ToObject("Island", castsShadow: false),
             IslandShapes.Roads.ToObject("Roads", castsShadow: false),
             IslandShapes.Scenery.ToObject("Scenery"));
-        foreach (var (type, at) in Places.Where(place => barracks || place.Type != BuildingType.UnitBarrack))
+        foreach (var (type, at) in Places)
             castle.With(Slot(type, at));
 
         castle.With(
             Walker("Villager", Swatch.Recruit, [new(-0.35f, -4.2f), new(-0.35f, -2.3f), new(-0.3f, -0.9f), new(-1.5f, -1.5f)]),
             Walker("Guard", Swatch.Friend, [new(0.4f, 0.6f), new(1.3f, -0.9f), new(0.5f, -2.4f), new(0.4f, -4.1f)]),
-            Walker("Trainer", Swatch.Friend, [new(-1.1f, 1.0f), new(-2.0f, 0.9f), new(-1.6f, 0.4f)]));
+            Walker("Trainer", Swatch.Friend, [new(-1.1f, 0.7f), new(-1.9f, 0.3f), new(-1.4f, 0.0f)]));
 
         scene.Add(new CastleInstaller { uiCamera = camera, castleManager = manager, raidedConfigData = raided });
         scene.Add(castle);
@@ -68,8 +67,8 @@ internal sealed class CastleScenePack : IContentPack
     /// </summary>
     public static void Aim(Transform camera)
     {
-        camera.EulerAngles = new Vector3(-48f, 0f, 0f);
-        camera.Position = new Vector3(0f, -3.4f, 0f) - camera.Forward * 33f;
+        camera.EulerAngles = new Vector3(-54f, 0f, 0f);
+        camera.Position = new Vector3(0f, -3.2f, 0f) - camera.Forward * 35f;
     }
 
     private static SceneObject Slot(BuildingType type, Vector2 at)

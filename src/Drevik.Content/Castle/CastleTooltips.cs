@@ -45,14 +45,15 @@ internal sealed class CastleTooltips : IContentPack
         var button = Kit.Tappable("train", Kit.Bubble(
             Kit.Icon(Icons.Unit, 72f), tooltip.unitText.Wide(96f), Kit.Chip(Tone.Neutral, tooltip.priceText), tooltip.rvGroup));
         tooltip.tooltipButton = button;
-        return Pinned("Barracks tooltip", tooltip, button);
+        // The barracks stands at the back by the island's edge, where the home's side buttons are: its bubble keeps clear.
+        return Pinned("Barracks tooltip", tooltip, button, sideMargin: 0.3f);
     }
 
     /// <summary>A bubble that stands on the point of the building it belongs to.</summary>
-    private static SceneObject Pinned(string name, BaseBuildingTooltip tooltip, KitButton bubble)
+    private static SceneObject Pinned(string name, BaseBuildingTooltip tooltip, KitButton bubble, float sideMargin = 0f)
     {
         var root = SceneObject.Ui(name).Sized(360f, 132f);
-        var pin = new WorldTargetPin();
+        var pin = new WorldTargetPin { sideMargin = sideMargin };
         tooltip.worldTargetPin = pin;
         tooltip.onClickFeedbackData = Cues.Pop;
         return root.With(new AutoInjector(), pin, tooltip, bubble.Pinned(Alignment.Bottom, 0f, 66f));

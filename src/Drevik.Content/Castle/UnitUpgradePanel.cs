@@ -73,6 +73,7 @@ public static class UnitUpgradePanel
             startScale = Vector3.One,
             endScale = new Vector3(scale, scale, 1f),
             duration = 0.3f,
+            easingMethod = EasingMethod.Curve,
             curve = Curve.Smooth((0f, 0f), (0.35f, 1f), (1f, 0f)),
         });
         return target.Add(new QxTweenAnimation { Tweens = [new(bump)] });

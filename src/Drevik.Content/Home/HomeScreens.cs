@@ -30,7 +30,8 @@ internal static class HomeScreens
     {
         var face = Kit.Icon(Icons.Avatars[0]);
         var stars = Kit.Text(size: 30f).Saying("0");
-        var button = Kit.Tappable("avatar", Kit.Portrait(face, 120f).Holding(stars.Sized(120f, 36f).Pinned(Alignment.Bottom, 0f, -12f)));
+        var chip = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Trophy, 36f), stars).Pinned(Alignment.Bottom, 0f, -18f);
+        var button = Kit.Tappable("avatar", Kit.Portrait(face, 120f).Holding(chip));
         return button.Object.Add(new PlayerAvatarButton { _openLeaderboardButton = button, _starsCounter = stars, _avatarImage = face });
     }
 

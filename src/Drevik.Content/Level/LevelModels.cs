@@ -46,8 +46,9 @@ internal static class LevelModels
 
     /// <summary>A unit width of palisade.</summary>
     public static Mesh DoorPlanks { get; } = Group(
-        Box(0.24f, 1.1f, 0.22f, Swatch.Wood, bevel: 0.05f).Shaded(0.25f).Row(4, 0.25f).At(-0.375f, 0f, 0f),
-        Box(1f, 0.12f, 0.06f, Swatch.Bark, bevel: 0.02f).Row(2, 0f, 0.5f).At(0f, 0.25f, -0.13f)).Build();
+        Cylinder(0.115f, 1.3f, Swatch.Wood, 8, bevel: 0.03f).Shaded(0.25f).Row(4, 0.25f),
+        Cone(0.115f, 0.32f, Swatch.Wood.Lighter(0.12f), 8).Row(4, 0.25f).At(0f, 1.3f, 0f),
+        Box(1f, 0.12f, 0.06f, Swatch.Bark, bevel: 0.02f).Row(2, 0f, 0.45f).At(0f, 0.62f, -0.13f)).Build();
 
     /// <summary>A gold knight's stand-in for the pedestal when the units' own looks are not at hand.</summary>
     public static Mesh Knight { get; } = KnightShapes.Whole.Build();

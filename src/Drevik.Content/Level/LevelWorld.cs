@@ -44,6 +44,9 @@ internal static class LevelWorld
             _wall = LevelMaterials.Wall,
         });
         world.Add(new CoinManager());
+
+        // The track's one reader of the finger: the camera eases off while it is down, and the idle timer watches it.
+        var touches = world.Add(new TouchManager());
         world.Add(new LevelSounds
         {
             _multiply = Sfx.GateMultiply,
@@ -52,11 +55,11 @@ internal static class LevelWorld
             _gems = Sfx.Gem,
             _door = Sfx.Door,
         });
-        return world.With(Rig(levels));
+        return world.With(Rig(levels, touches));
     }
 
     /// <summary>The rig rides up the track; the shaker under it and the camera under that.</summary>
-    public static SceneObject Rig(LevelManager? levels)
+    private static SceneObject Rig(LevelManager levels, TouchManager touches)
     {
         var camera = new SceneObject("Main camera").With(
             new Camera { FieldOfView = 40f, Background = Meadow.Sky, NearPlane = 1f, FarPlane = 120f },
@@ -74,6 +77,7 @@ internal static class LevelWorld
         return rig.With(new CrowdFollow
         {
             _levelManager = levels,
+            _input = touches,
             _camera = camera.Get<Camera>(),
             _distance = Ahead,
             _maxSpeed = 30f,

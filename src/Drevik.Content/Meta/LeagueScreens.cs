@@ -34,9 +34,10 @@ internal static class LeagueScreens
         (screen.dooberOrigin, screen.dooberTarget, screen.dooberSprite) = (trophy.Rect, trophy.Rect, Icons.Trophy);
         screen.leaderboardController = Leaderboards.Board();
         screen.continueButton = Kit.MainButton("heroes-unlock-continue");
+        screen.titleText = Kit.Title();
         return
         [
-            Kit.Ribbon(Kit.Title("league-raid-title"), Tone.Reward),
+            Kit.Ribbon(screen.titleText, Tone.Reward),
             Kit.Row(trophy.PoppingIn(0.2f), screen.trophyCountText).Spaced(24f),
             screen.leaderboardController,
             Kit.Spring(),

@@ -25,8 +25,8 @@ public static class TerrainObjects
         var digging = new SceneObject("Runtime circle clipper").With(
             new RuntimeCircleClipper(),
             new AudioSource(),
-            new DigEffects { _crumbs = crumbs.Get<ParticleEmitter>(), _sounds = Sfx.Dig },
-            new DigLesson { lessonPath = TutorialObjects.FirstDigPath });
+            new DigEffects { _crumbs = crumbs.Get<ParticleEmitter>(), _sounds = Sfx.Dig, _biteSounds = Sfx.DigBite },
+            new DigLesson { lessonPath = TutorialObjects.FirstDigPath, _stepSound = Sfx.LessonStep });
         crumbs.SetParent(digging);
         return digging;
     }

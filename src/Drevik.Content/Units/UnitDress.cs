@@ -24,6 +24,17 @@ internal sealed record UnitDress(string Name, Color Team, Material Cloth, Materi
     /// <summary>The meadow's enemies: red cloth and dark iron.</summary>
     public static UnitDress Meadow { get; } = new("Meadow", Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(0x5d6784));
 
+    /// <summary>The other themes' enemies keep the red cloth and wear the metal of their land.</summary>
+    public static IReadOnlyList<(string Theme, UnitDress Dress)> Lands { get; } =
+    [
+        ("Desert", Enemy("Desert", 0xd9a441)), ("Viking", Enemy("Viking", 0x7c8fa8)), ("Snowy", Enemy("Snowy", 0xdfe9f5)),
+        ("Plastic", Enemy("Plastic", 0x36c46a)), ("Nice", Enemy("Nice", 0xf0a8c8)), ("Pointy", Enemy("Pointy", 0x3b3350)),
+        ("Golden", Enemy("Golden", 0xffcf3a, glow: 0.15f)),
+    ];
+
+    private static UnitDress Enemy(string name, uint metal, float glow = 0f) =>
+        new(name, Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(metal, glow));
+
     private static Material Finish(uint rgb, float glow = 0f)
     {
         var color = Color.Hex(rgb);

@@ -6,11 +6,14 @@ namespace Drevik.Content.Units;
 /// <summary>What fights leave behind: splats, ice and the burst of ice that a boss throws off.</summary>
 internal static class UnitEffects
 {
+    /// <summary>A round puddle with a few blobs thrown off it, like paint that landed.</summary>
     private static readonly Mesh SplatMesh = Group(
-        Disc(0.32f, Coat.Tinted, 9).Rough(0.05f, seed: 3),
-        Disc(0.1f, Coat.Tinted, 6).At(0.36f, 0f, 0.14f),
-        Disc(0.07f, Coat.Tinted, 5).At(-0.28f, 0f, 0.3f),
-        Disc(0.08f, Coat.Tinted, 5).At(-0.1f, 0f, -0.4f)).Build();
+        Disc(0.26f, Coat.Tinted, 12).Rough(0.02f, seed: 3),
+        Disc(0.13f, Coat.Tinted, 8).At(0.2f, 0f, 0.12f),
+        Disc(0.11f, Coat.Tinted, 8).At(-0.18f, 0f, -0.14f),
+        Disc(0.07f, Coat.Tinted, 6).At(0.4f, 0f, 0.2f),
+        Disc(0.05f, Coat.Tinted, 6).At(-0.3f, 0f, 0.32f),
+        Disc(0.06f, Coat.Tinted, 6).At(-0.06f, 0f, -0.42f)).Build();
 
     private static readonly Mesh IceMesh = Group(
         Box(0.9f, 1.5f, 0.9f, Swatch.Ice with { Glow = 0.3f }, bevel: 0.12f).Tapered(0.85f).Faceted(),

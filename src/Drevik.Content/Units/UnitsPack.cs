@@ -18,7 +18,7 @@ internal sealed class UnitsPack : IContentPack
     ];
 
     /// <summary>Each theme's enemies: one dress each.</summary>
-    public static readonly (string Theme, UnitDress Dress)[] Armies = [("Basic", UnitDress.Meadow)];
+    public static readonly (string Theme, UnitDress Dress)[] Armies = [("Basic", UnitDress.Meadow), .. UnitDress.Lands];
 
     public void Register(ContentRegistry content)
     {

@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
@@ -30,6 +31,7 @@ public sealed partial class LevelManager
     private Section? _initialSection;
     private SceneObject? _finalZone;
     private readonly List<Section> _sections = [];
+    private readonly List<BattleZone> _battleZones = [];
     private int _previousLevel = -1;
 
     public StartType startType { get; private set; } = StartType.InitialSection20;
@@ -41,6 +43,9 @@ public sealed partial class LevelManager
 
     /// <summary>The final zone's object, when the theme has one.</summary>
     public SceneObject? FinalZoneObject => _finalZone;
+
+    /// <summary>The level's battle zones in order up the track; the final zone is the last.</summary>
+    public IReadOnlyList<BattleZone> BattleZones => _battleZones;
 
     /// <summary>The last build was for another level than the one before it.</summary>
     public bool _isNewLevel { get; private set; }
@@ -144,6 +149,13 @@ public sealed partial class LevelManager
     /// <summary>Builds the level of a 0-based index.</summary>
     public void BuildLevel(int playerLevel)
     {
+        // A register made for a showcase of units has no databases, and nothing to build from.
+        if (levelDataSet is null)
+        {
+            EngineLog.Warning($"{Object.Name} has no level databases and builds no level.");
+            return;
+        }
+
         EnsureDatabase();
         DiggableSand.instance.OrNull()?.BuildSand();
         EngineLog.Info($"---- BuildLevel {playerLevel + 1} ----");
@@ -152,7 +164,7 @@ public sealed partial class LevelManager
         tutorialLevel = false;
         startType = StartType.InitialSection20;
         bossLevel = (playerLevel + 1) % QxGameGlobals.themeLevels == 0;
-        ThemeName = $"{ThemeManager.theme}";
+        ThemeName = ArmyTheme($"{ThemeManager.theme}");
         CrowdFollow.instance.OrNull()?.finalBattleStarted = false;
         endType = QxGameManager.isSurvival ? EndtType.FinalBattleZoneNoMulti : EndtType.FinalBattleZoneClimbStairs;
 
@@ -175,6 +187,7 @@ public sealed partial class LevelManager
         float y = StackSections();
         PlaceFinalZone(y);
         CountEnemies();
+        FillFinalZone();
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -193,6 +206,7 @@ public sealed partial class LevelManager
 
         _finalZone?.Destroy();
         _finalZone = null;
+        _battleZones.Clear();
         DiggableSand.instance.OrNull()?.CleanUp();
         if (world is not null)
         {
@@ -205,6 +219,16 @@ public sealed partial class LevelManager
         _sections.Clear();
     }
 
+    /// <summary>The theme whose enemies the level fights: its own, or the meadow's while it has none of its own yet.</summary>
+    private static string ArmyTheme(string theme)
+    {
+        if (Assets.Has($"{SectionsPath}Zoning/{theme}/BadGuy"))
+            return theme;
+        EngineLog.Warning($"The theme {theme} has no army yet; the meadow's stands in.");
+        return nameof(ThemeType.Basic);
+    }
+
+    /// <summary>Clears the final zone's field and stands its army in it.</summary>
     private void EnsureDatabase()
     {
         if (_randomLevelList is null)
@@ -324,6 +348,28 @@ public sealed partial class LevelManager
         _finalZone.Transform.Position = GetPos(y + FinalZoneHeight / 2f);
         if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame && _levelBackground.Exists())
             _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
+    }
+
+    /// <summary>Cuts the final zone's clearing out of the grass and stands its enemies in it.</summary>
+    private void FillFinalZone()
+    {
+        if (_finalZone?.FindInChildren<BattleZone>() is not { } zone)
+        {
+            if (_finalZone is not null)
+                EngineLog.Info($"object {ThemeName}/{endType} has no BattleZone component");
+            return;
+        }
+
+        var terrain = ClippableTerrain.instance.OrNull();
+        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
+        foreach (var clipper in _finalZone.FindAllInChildren<IClipInitializable>(includeInactive: true))
+        {
+            clipper.Init(origin);
+            terrain?.ExecuteClip(clipper, 0);
+        }
+
+        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
+        _battleZones.Add(zone);
     }
 
     private void CountEnemies()

@@ -6,7 +6,7 @@ namespace Drevik.Game.Level;
 public sealed partial class LevelManager
 {
     /// <summary>The databases that ship with the game.</summary>
-    public LevelDataSet levelDataSet = null!;
+    public LevelDataSet? levelDataSet;
 
     private LevelData _levelData = new();
     private RandomLevelList _randomLevelList = null!;
@@ -21,7 +21,7 @@ public sealed partial class LevelManager
     {
         var settings = QxGameManager.LevelDatabaseSettings;
         var name = settings.enabled ? settings.ParsedDatabaseName : LevelDatabaseName.Default;
-        _levelData = levelDataSet.GetLevelData(name);
+        _levelData = levelDataSet?.GetLevelData(name) ?? new LevelData();
         _randomLevelList = new RandomLevelList(_levelData);
         databaseName = $"{name}";
     }

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Tests.Units;
@@ -77,6 +78,48 @@ public sealed class BattleZoneTests : BattleTest
         Assert.Equal((0, 0, false), (_zone.TotalBadGuys, _zone.RemainingBadGuys, Bridge.Lowering));
         Assert.Equal(before, Level.badGuys.Count);
         Assert.All(Bridge._barriers, barrier => Assert.True(barrier.Enabled));
+    }
+
+    [Fact]
+    public void Taps_fill_the_gauge_only_while_the_battle_is_on()
+    {
+        var touches = TouchManager.instance ?? SceneObject.Create("Touches").Add<TouchManager>();
+        var gauge = _zone.Object.FindInChildren<TapTapUI>(includeInactive: true)!;
+        var heard = new List<float>();
+        TapTapUI.OnDamageIncreased += heard.Add;
+        _zone.Init(new BattleZoneInfo(30, false, default));
+        Tap();
+        Assert.Empty(heard);
+
+        var friend = Friend(0f, 21f);
+        Stand(friend);
+        friend.SetInvincible(0f);
+        RunSeconds(0.5f);
+        Tap();
+        Tap();
+        Assert.Equal(2, heard.Count);
+        Assert.True(heard[1] > heard[0]);
+        Assert.True(gauge._window.ActiveSelf);
+
+        RunSeconds(3f);
+        Assert.Equal(0f, gauge.DamagePercentage);
+        foreach (var foe in _zone.ZoneBadGuys.ToList())
+            foe.Die();
+        friend.Transform.Position = new Vector3(0f, 24f, 0f);
+        RunSeconds(0.5f);
+        Assert.True(_zone.Conquered);
+        Tap();
+        Assert.Equal(2, heard.Count);
+        Assert.False(gauge._window.ActiveSelf);
+
+        void Tap()
+        {
+            Pointer.Move(new Vector2(300f, 300f));
+            Pointer.Press();
+            RunFrames(2);
+            Pointer.Release();
+            RunFrames(2);
+        }
     }
 
     [Theory]

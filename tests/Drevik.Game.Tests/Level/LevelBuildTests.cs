@@ -1,5 +1,6 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
@@ -33,6 +34,9 @@ public sealed class LevelBuildTests : BootedGameTest
         Assert.InRange(Crowd, 20, 30);
         Assert.Equal(new Vector3(0f, 10f, 0f), middle.Transform.Position);
         Assert.All(Level.goodGuys, guy => Assert.InRange(guy.Transform.Position.Y, -12f, -2f));
+        var final = Assert.Single(Level.BattleZones);
+        Assert.Equal(27f, final.Transform.Position.Y);
+        Assert.Equal(Level.zoneEnemies, final.RemainingBadGuys);
 
         int gems = middle.Object.FindAllInChildren<Coin>().Count();
         Level.ClearLevel();
@@ -56,6 +60,7 @@ public sealed class LevelBuildTests : BootedGameTest
     [Fact]
     public void After_an_earlier_stroke_the_camera_stays_on_a_crowd_still_under_the_grass()
     {
+        Assert.NotEmpty(Level.BattleZones);
         var rig = CrowdFollow.instance;
         rig.lastTouchPos = new Vector2(300f, 400f);
         QxGameManager.instance.StartLevel();

@@ -16,7 +16,10 @@ public sealed class TrophyLeagueTests : BootedGameTest
         var after = Rows;
         Assert.Equal(before[5] with { Rank = before[5].Rank - 3, Score = 3 }, after[5]);
         Assert.Equal(before[2] with { Rank = before[5].Rank }, after[8]);
-        Assert.Equal([before[0], before[1], before[3], before[4], before[6]], [after[3], after[4], after[6], after[7], after[9]]);
+        Assert.Equal([before[3], before[4], before[6]], [after[6], after[7], after[9]]);
+
+        // The rivals still ahead, kept from a table where all had nothing, now lead the player as the new ones do.
+        Assert.Equal([before[0] with { Score = 5 }, before[1] with { Score = 4 }], [after[3], after[4]]);
         Assert.Equal([8, 7, 6], after.Take(3).Select(row => row.Score));
         Assert.Single(after, row => row.Name == "You");
     }

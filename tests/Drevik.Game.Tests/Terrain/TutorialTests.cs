@@ -38,6 +38,7 @@ public sealed class TutorialTests : TerrainTest
     [InlineData("moved but not pressed", "0,0 m", "")]
     [InlineData("too slow", "0,0 b; 0.04,0 m; 0.08,0 m; 0.3,0 m", "0,0 0.25,0")]
     [InlineData("past the end", "0,0 b; 0.25,0 m; 0.5,0 m; 0.75,0 m; 1,0 m; 1.2,0 m", "0,0 0.25,0 0.5,0 0.75,0 1,0")]
+    [InlineData("stopping at the end", "0,0 b; 0.3,0 m; 0.6,0 m; 1,0 m; 1,0.1 m", "0,0 0.25,0 0.5,0 1,0")]
     [InlineData("ahead of the path", "0,0 b; 0.9,0.3 m", "0,0 0.25,0")]
     public void TheFingerDigsOnlyAtPointsOfThePathOneAfterTheOther(string name, string touches, string dug)
     {

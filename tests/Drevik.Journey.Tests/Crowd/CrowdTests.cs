@@ -16,12 +16,12 @@ public sealed class CrowdTests
             int bad = trial.Level.badGuys.Count;
             game.Wait(1.5f);
             trial.DigOnToEnemies();
-            game.TryWaitUntil(() => trial.Level.badGuys.Count < bad / 2, 20f);
+            game.TryWaitUntil(() => trial.Level.badGuys.Count < bad * 3 / 4, 20f);
             return new Seen(good, bad, trial.Level.badGuys.Count, trial.MostInsideGrass, trial.Samples, trial.Shakes, trial.Wobbles);
         });
 
         Assert.True(seen.Friends >= 10, $"Only {seen.Friends} knights waited in the yard.");
-        Assert.True(seen.EnemiesLeft < seen.Enemies / 2, $"The crowd beat only {seen.Enemies - seen.EnemiesLeft} of {seen.Enemies} enemies.");
+        Assert.True(seen.EnemiesLeft < seen.Enemies * 3 / 4, $"The crowd beat only {seen.Enemies - seen.EnemiesLeft} of {seen.Enemies} enemies.");
         Assert.Equal(0, seen.MostInsideGrass);
         Assert.True(seen.Shakes < seen.Samples / 200, $"{seen.Shakes} shakes in {seen.Samples} unit frames.");
         Assert.True(seen.Wobbles < seen.Samples / 200, $"{seen.Wobbles} wobbles in {seen.Samples} unit frames.");

@@ -31,6 +31,9 @@ public sealed class CrowdTrial
         _game = game;
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
         Level = LevelManager.instance!;
+
+        // Where the game builds a level of its own as it boots, this one replaces it once that is done.
+        game.Wait(0.5f);
         if (Level.Sections.Count > 0)
             Level.ClearLevel();
         ThemeManager.instance.SetTheme(0);

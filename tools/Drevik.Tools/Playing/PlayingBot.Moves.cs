@@ -15,11 +15,17 @@ public sealed partial class PlayingBot
     private static readonly string[] WaysOn =
     [
         "revive-decline", "level-retry", "result-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
-        "popup-close", "close", "Play",
+        "popup-close", "close", "Carry on", "Play",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>
     private const float StrokeLength = 2.5f, StrokeSeconds = 0.3f;
+
+    /// <summary>The lesson follows the finger only so fast: its path is traced at a steady pace, as a learner would.</summary>
+    private const float LessonSeconds = 3f;
+
+    /// <summary>How long the finger stays up between strokes. A press in the very next frame would read as the same touch.</summary>
+    private const float LiftSeconds = 0.1f;
 
     /// <summary>Taps the first way on that shows. Returns false when there is none.</summary>
     private bool TryAdvance()
@@ -45,14 +51,25 @@ public sealed partial class PlayingBot
     {
         if (TutorialManager.instance.OrNull()?.currentStep is { } lesson && lesson.IsActiveAndEnabled)
         {
-            game.Drag(1f, Inside(game.ToScreen(lesson.startPos)), Inside(game.ToScreen(lesson.endPos)));
+            // The next stretch begins where the crowd is going; it is dug once the crowd has brought it well into view, since a
+            // touch on it holds the crowd where it is.
+            if (game.ToScreen(lesson.startPos) is var start && (start.Y > Display.Size.Y * 0.75f || !Display.Area.Contains(start)))
+            {
+                game.Wait(LiftSeconds);
+                return;
+            }
+
+            // The path runs up to the top of the picture, where a stroke of play is kept from going.
+            game.Drag(LessonSeconds, OnPicture(game.ToScreen(lesson.startPos)), OnPicture(game.ToScreen(lesson.endPos)));
+            game.Wait(LiftSeconds);
             return;
         }
 
         var front = Front();
-        var aim = (Careless ? front + 10f * Vector3.UnitY : Aim(front)) - front;
+        var aim = Aim(front) - front;
         var ahead = front + (aim.Length() > StrokeLength ? Vector3.Normalize(aim) * StrokeLength : aim);
         game.Drag(StrokeSeconds, Inside(game.ToScreen(front)), Inside(game.ToScreen(ahead)));
+        game.Wait(LiftSeconds);
     }
 
     /// <summary>The nearest multiplying gate ahead of the front, else a point far up the middle of the track.</summary>
@@ -81,6 +98,8 @@ public sealed partial class PlayingBot
 
         return foremost?.Transform.Position ?? (Camera.Main?.ScreenToWorld(new Vector3(Display.Size.X / 2f, Display.Size.Y / 4f, 10f)) ?? Vector3.Zero);
     }
+
+    private static Vector2 OnPicture(Vector2 point) => Vector2.Clamp(point, Display.Size * 0.02f, Display.Size * 0.98f);
 
     /// <summary>Keeps a point off the picture's edges, where the screens keep their buttons.</summary>
     private static Vector2 Inside(Vector2 point)

@@ -15,9 +15,6 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>The most game time that the way from a won level to the next one may take.</summary>
     public float RoadPatience { get; init; } = 180f;
 
-    /// <summary>Digs straight up the track, past every gate: a player who has not yet learned what the gates do.</summary>
-    public bool Careless { get; init; }
-
     /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
     public string? PictureFolder { get; init; }
 
@@ -84,19 +81,6 @@ public sealed partial class PlayingBot(GameDriver game)
 
         _nextPicture = Clock.Time + PictureInterval;
         game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{Clock.Time:0000}-level{QxPlayerData.levelNumber}.png")));
-    }
-
-    /// <summary>Plays the waiting level until it is lost; fails if it is won or takes too long.</summary>
-    public void PlayUntilLost()
-    {
-        int level = QxPlayerData.levelIndex;
-        float end = Clock.Time + LevelPatience;
-        while (QxGameManager.instance.state != GameState.gameover)
-        {
-            if (QxPlayerData.levelIndex != level || Clock.Time > end)
-                throw new PlayException($"Level {level + 1} was meant to be lost.\n{game.Describe()}");
-            Move();
-        }
     }
 
     /// <summary>Taps through screens until the condition holds.</summary>

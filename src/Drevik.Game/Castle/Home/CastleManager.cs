@@ -23,8 +23,12 @@ public sealed class CastleManager : Component
 
     public bool IsOpen => Object.ActiveSelf;
 
+    /// <summary>Shows the castle with its screens; a castle already shown stays as it is.</summary>
     public void Open()
     {
+        if (IsOpen)
+            return;
+
         Object.SetActive(true);
         Tessaline.TrackCustomEvent("CastleOpened");
 

@@ -124,14 +124,21 @@ public sealed class UpgradeUnitsButton : Component
 
     public void PlayUpgradeFeedback()
     {
-        _feedbackAnimation?.SetEndState(0.05f);
+        Replay(_feedbackAnimation);
         _feedbackParticles?.Play();
     }
 
     public void PlayNotEnoughFeedback()
     {
-        _feedbackNotEnoughAnimation?.SetEndState(0.05f);
+        Replay(_feedbackNotEnoughAnimation);
         _feedbackParticles?.Play();
+    }
+
+    /// <summary>Plays the answer from its start each time, even when the last one has just ended.</summary>
+    private static void Replay(QxTweenAnimationAbstract? animation)
+    {
+        animation?.SetBeginStateImmediately();
+        animation?.SetEndState(0.05f);
     }
 
     /// <summary>Listens to taps, never twice with the same handler.</summary>

@@ -7,6 +7,9 @@ public sealed class WorldTargetPin : Component
     public Camera? activeCamera;
     public Transform? currentTarget;
 
+    /// <summary>The share of the picture's width kept clear at either side, so that a bubble never slides under a side button.</summary>
+    public float sideMargin;
+
     /// <summary>Moves the rectangle now, so that it never shows for a frame where it was before.</summary>
     public void Follow(Transform? target, Camera? camera)
     {
@@ -24,7 +27,9 @@ public sealed class WorldTargetPin : Component
             return;
 
         // The overlay's world space is the screen's pixels.
-        var screen = camera.WorldToScreen(target.Position);
+        var viewport = camera.WorldToViewport(target.Position);
+        viewport.X = Math.Clamp(viewport.X, sideMargin, 1f - sideMargin);
+        var screen = camera.ViewportToScreen(viewport);
         Rect.Position = new Vector3(screen.X, screen.Y, Rect.Position.Z);
     }
 }

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -17,6 +18,7 @@ public sealed class ProjectInstaller : Installer
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
+    internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -47,6 +49,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(artifactsManager);
         BindObject(_villageAttackSettings);
 
+        BindObject(_seasonPassSettings);
+        FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
 

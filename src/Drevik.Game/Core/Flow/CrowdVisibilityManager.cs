@@ -1,3 +1,5 @@
+using Drevik.Game.Level;
+
 namespace Drevik.Game.Core.Flow;
 
 /// <summary>Times how long no unit of the player's crowd has been in view. Past a limit, the level is lost.</summary>
@@ -16,4 +18,19 @@ public sealed class CrowdVisibilityManager : Component
     public void ResetTimer() => timePassed = 0f;
 
     protected override void OnWake() => instance = this;
+
+    /// <summary>It counts in every phase; only the level loop's check during play gives the count effect.</summary>
+    protected override void OnFrame()
+    {
+        foreach (var guy in LevelManager.instance.OrNull()?.goodGuys ?? [])
+        {
+            if (guy.Exists() && guy.IsVisible)
+            {
+                timePassed = 0f;
+                return;
+            }
+        }
+
+        timePassed += Clock.Delta;
+    }
 }

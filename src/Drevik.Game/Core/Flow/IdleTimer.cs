@@ -43,19 +43,12 @@ public sealed class IdleTimer : Component
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnFirstFrame()
-    {
-        _touches = TouchManager.instance.OrNull();
-        if (_touches is null)
-            return;
-
-        _touches.OnTouchDown += OnTouchDown;
-        _touches.OnTouchUp += OnTouchUp;
-    }
+    protected override void OnFirstFrame() => WatchTouches();
 
     protected override void OnFrame()
     {
-        if (QxGameManager.isSurvival || !counting)
+        // Without the touches in sight, a player at work would look idle.
+        if (QxGameManager.isSurvival || !counting || !WatchTouches())
             return;
 
         if (touchingScreen)
@@ -85,6 +78,21 @@ public sealed class IdleTimer : Component
 
         touches.OnTouchDown -= OnTouchDown;
         touches.OnTouchUp -= OnTouchUp;
+    }
+
+    /// <summary>The touch manager may come after this timer; it is looked for until it is found.</summary>
+    private bool WatchTouches()
+    {
+        if (_touches is not null)
+            return true;
+
+        _touches = TouchManager.instance.OrNull();
+        if (_touches is null)
+            return false;
+
+        _touches.OnTouchDown += OnTouchDown;
+        _touches.OnTouchUp += OnTouchUp;
+        return true;
     }
 
     private static void SetInput(bool on) => TouchManager.instance.OrNull()?.Enabled = on;

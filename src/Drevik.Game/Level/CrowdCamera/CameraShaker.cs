@@ -1,3 +1,6 @@
+using Drevik.Game.Battle.Hud;
+using Drevik.Game.Battle.Zones;
+
 namespace Drevik.Game.Level.CrowdCamera;
 
 /// <summary>Shakes the level's camera when something bursts.</summary>
@@ -18,5 +21,22 @@ public sealed class CameraShaker : Component
     {
         instance = this;
         _shaker = Object.Find<Shaker>();
+        BattleZone.OnBattleZoneConquered += Conquered;
+        TapTapUI.OnDamageIncreased += OnTap;
     }
+
+    protected override void OnDestroy()
+    {
+        BattleZone.OnBattleZoneConquered -= Conquered;
+        TapTapUI.OnDamageIncreased -= OnTap;
+    }
+
+    /// <summary>In the original flow a taken zone's gates burst open; the new flow goes on to the raid instead.</summary>
+    private void Conquered(BattleZone zone)
+    {
+        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
+            PlayDoorShake();
+    }
+
+    private void OnTap(float gauge) => PlayLightShake();
 }

@@ -9,7 +9,7 @@ public sealed partial class CrowdFollow
     public float UpdateMaxY()
     {
         _heights.Clear();
-        var guys = LevelManager.instance.OrNull()?.goodGuys ?? [];
+        var guys = Levels?.goodGuys ?? [];
         foreach (var guy in guys)
             _heights.Add(guy.Transform.Position.Y);
 
@@ -17,11 +17,17 @@ public sealed partial class CrowdFollow
         if (front >= 0)
             frontGuy = guys[front];
 
+        _zones.Clear();
+        foreach (var zone in Levels?.BattleZones ?? [])
+            _zones.Add(zone.Exists() ? new ZoneCeiling(zone.Transform.Position.Y, zone.Conquered) : new ZoneCeiling(0f, false, Missing: true));
+
         float? marker = _endLevelMarker is { } end && end.Object.Exists() ? end.Position.Y : null;
         _maxY = FollowedHeight.Follow(
             _maxY, _lowestY, lastTouchPos.Y != 0f, finalBattleStarted, _zones, _battleZoneYOffset, _finalBattleZoneYOffset, marker);
         return _maxY;
     }
+
+    private LevelManager? Levels => _levelManager.OrNull() ?? LevelManager.instance.OrNull();
 
     protected override void OnLateFrame()
     {
@@ -42,11 +48,11 @@ public sealed partial class CrowdFollow
     }
 
     /// <summary>The rig stays put in the menus, after a defeat and once the level is won.</summary>
-    private static bool Following
+    private bool Following
     {
         get
         {
-            if (LevelManager.instance.OrNull() is null)
+            if (Levels is null)
                 return false;
             return QxGameManager.instance.OrNull() is not { } manager || manager.state is GameState.game or GameState.raiding;
         }

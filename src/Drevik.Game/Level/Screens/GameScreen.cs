@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Battle.Hud;
 
 namespace Drevik.Game.Level.Screens;
@@ -28,6 +29,8 @@ public sealed class GameScreen : ViewScript
         GemUIAnimator.instance?.Show();
         restartButton.SetActive(!QxGameManager.isSurvival);
         quitButton.SetActive(QxGameManager.isSurvival);
+        int level = QxGameManager.isSurvival ? QxPlayerData.survivalLevel : QxPlayerData.levelNumber;
+        levelLabel?.Text = string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("level-x"), level);
     }
 
     /// <summary>Also takes away the health bars that the level's units left.</summary>

@@ -1,6 +1,9 @@
 namespace Drevik.Game.Level.Terrain;
 
-/// <summary>Throws crumbs where a finger digs and plays the digging sound, softly and not on every frame.</summary>
+/// <summary>
+/// Throws crumbs where a finger digs and plays the digging sound, softly and not on every frame, after a bite as each stroke
+/// begins.
+/// </summary>
 public sealed class DigEffects : Component
 {
     /// <summary>Earth and grass crumbs, emitted one by one at the dig.</summary>
@@ -8,6 +11,9 @@ public sealed class DigEffects : Component
 
     /// <summary>Variants of the digging sound, one picked for each.</summary>
     public AudioClip[] _sounds = [];
+
+    /// <summary>Variants of the bite that starts a stroke.</summary>
+    public AudioClip[] _biteSounds = [];
 
     /// <summary>The least time between two digging sounds.</summary>
     public float _soundInterval = 0.09f;
@@ -18,9 +24,23 @@ public sealed class DigEffects : Component
     private float _lastSound = float.NegativeInfinity;
     private float _crumbDebt;
 
-    protected override void OnEnable() => RuntimeCircleClipper.OnDug += Dug;
+    protected override void OnEnable()
+    {
+        RuntimeCircleClipper.OnDug += Dug;
+        RuntimeCircleClipper.OnStrokeStarted += Bite;
+    }
 
-    protected override void OnDisable() => RuntimeCircleClipper.OnDug -= Dug;
+    protected override void OnDisable()
+    {
+        RuntimeCircleClipper.OnDug -= Dug;
+        RuntimeCircleClipper.OnStrokeStarted -= Bite;
+    }
+
+    private void Bite(Vector3 at)
+    {
+        if (_biteSounds.Length > 0 && Object.Find<AudioSource>() is { } source)
+            source.PlayOneShot(_biteSounds[Dice.Range(0, _biteSounds.Length)], 0.8f);
+    }
 
     private void Dug(Vector3 at, float area)
     {

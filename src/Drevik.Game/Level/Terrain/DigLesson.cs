@@ -15,6 +15,9 @@ public sealed class DigLesson : Component
     /// <summary>The 0-based level that has the lesson.</summary>
     public int level;
 
+    /// <summary>Played as each stretch of the lesson is done.</summary>
+    public AudioClip? _stepSound;
+
     private TutorialManager? _lesson;
     private QxGameManager? _game;
 
@@ -59,6 +62,8 @@ public sealed class DigLesson : Component
 
     private void StepFinished(int step)
     {
+        if (_stepSound is not null && Object.Find<AudioSource>() is { } source)
+            source.PlayOneShot(_stepSound, 1f);
         if (Current is not { } lesson || step < lesson.steps.Length - 1)
             return;
 

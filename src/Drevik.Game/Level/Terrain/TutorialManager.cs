@@ -82,12 +82,37 @@ public sealed class TutorialManager : Component, IDigTutorial
 
     public void RestartTutorialStep() => Hand?.RestartTutorialStep();
 
-    /// <summary>Sends the hand along the current step, from the next point to reach to its end.</summary>
+    /// <summary>
+    /// Sends the hand along the current step, from the next point to reach to its end, or to as far along it as the camera
+    /// sees, so that the hand never sweeps out of the picture.
+    /// </summary>
     public void ShowStep()
     {
         if (currentStep is not null)
-            Hand?.ShowStep(currentStep.startPos, currentStep.endPos);
+            Hand?.ShowStep(currentStep.startPos, InView(currentStep.startPos, currentStep.endPos));
     }
+
+    /// <summary>The farthest point from the start towards the end that lies well inside the picture.</summary>
+    private static Vector3 InView(Vector3 start, Vector3 end)
+    {
+        if (Drevik.Engine.Rendering.Camera.Main is not { } camera || Seen(camera, end) || !Seen(camera, start))
+            return end;
+
+        float inside = 0f, outside = 1f;
+        for (int i = 0; i < 12; i++)
+        {
+            float middle = (inside + outside) / 2f;
+            if (Seen(camera, Vector3.Lerp(start, end, middle)))
+                inside = middle;
+            else
+                outside = middle;
+        }
+
+        return Vector3.Lerp(start, end, inside);
+    }
+
+    private static bool Seen(Drevik.Engine.Rendering.Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { X: > 0.1f and < 0.9f, Y: > 0.08f and < 0.82f, Z: > 0f };
 
     private static Battle.Hud.TutorialHand? Hand => GameScreen.view.OrNull()?.tutHand.OrNull();
 

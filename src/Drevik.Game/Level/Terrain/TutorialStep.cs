@@ -116,6 +116,10 @@ public sealed class TutorialStep : Component
                 reach = gap;
             }
 
+            // A finger that has come to the end digs it there, rather than having to move once more to reach it.
+            if (progressIndex == count - 1 && Distance(position, posList[^1]) <= 0.5f / PointsPerUnit)
+                (point, progressIndex) = (posList[^1], count);
+
             stepCompleted = progressIndex >= count;
             return true;
         }

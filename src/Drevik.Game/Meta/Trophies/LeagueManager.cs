@@ -34,17 +34,27 @@ public sealed class LeagueManager
         _model.ClearEntries();
 
         var topRank = Math.Max(newRank - RowsAbovePlayer, 1);
-        for (var rank = topRank; rank < topRank + EntryCount; rank++)
+        var rows = new (PlayerProfileInfo Profile, int Score)[EntryCount];
+        for (var row = 0; row < EntryCount; row++)
         {
             // The rival who held the player's new rank drops into the one that the player left.
+            var rank = topRank + row;
             var heldRank = rank == oldRank ? newRank : rank;
             if (rank == newRank)
-                _model.RegisterEntry(player, rank, newScore, isPlayer: true);
-            else if (Array.Find(previous, row => row.Rank == heldRank) is { } rival)
-                _model.RegisterEntry(new(null, rival.Nickname, rival.AvatarIndex), rank, rival.Score, isPlayer: false);
+                rows[row] = (player, newScore);
+            else if (Array.Find(previous, old => old.Rank == heldRank) is { } rival)
+                rows[row] = (new(null, rival.Nickname, rival.AvatarIndex), rival.Score);
             else
-                _model.RegisterEntry(_profiles.GetRandom(), rank, Math.Max(newScore + newRank - rank, 0), isPlayer: false);
+                rows[row] = (_profiles.GetRandom(), Math.Max(newScore + newRank - rank, 0));
         }
+
+        // A rival whom the player has not passed yet has more trophies than anyone below, even one kept from a table
+        // where everybody started at nothing.
+        for (var row = newRank - topRank - 1; row >= 0; row--)
+            rows[row].Score = Math.Max(rows[row].Score, int.CreateSaturating((long)rows[row + 1].Score + 1));
+
+        for (var row = 0; row < EntryCount; row++)
+            _model.RegisterEntry(rows[row].Profile, topRank + row, rows[row].Score, isPlayer: topRank + row == newRank);
 
         OnClimbed?.Invoke();
     }

@@ -13,6 +13,9 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     internal LeaderboardController leaderboardController = null!;
     internal Button continueButton = null!;
     internal Label trophyCountText = null!;
+
+    /// <summary>Cheers a climb, or spurs the player on after a raid that won no trophy.</summary>
+    internal Label? titleText;
     internal RectTransform dooberOrigin = null!, dooberTarget = null!;
     internal Sprite dooberSprite = null!;
     internal float delayBeforeDoober = 0.6f, delayBeforeContinue = 1.4f;
@@ -97,6 +100,7 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         Doobers?.RegisterDooberPositionProvider<RaidLeaderboardScreen>(this);
         var trophies = GetTrophyCount();
         trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
+        titleText?.Text = Localization.GetTranslation(trophies > 0 ? "league-raid-title" : "league-raid-none");
         StartRoutine(FlyTrophies(trophies));
 
         List<LeaderboardEntry> before = [.. _leagueManager.GetLeaderboardEntries()];

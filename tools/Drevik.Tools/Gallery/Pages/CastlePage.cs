@@ -10,6 +10,8 @@ namespace Drevik.Tools.Gallery.Pages;
 /// </summary>
 internal sealed class CastlePage : GalleryPage
 {
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 3 } };
+
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
 
     protected override void Show(GameDriver game)
@@ -23,11 +25,11 @@ internal sealed class CastlePage : GalleryPage
         player.ChangeCurrency(Currencies.Coin, 5000, TransactionInfo.Cheat);
         player.ChangeCurrency(Currencies.Gem, 45, TransactionInfo.Cheat);
 
-        // The castle in the home, as the player finds it: the home tab opens it.
-        frame.Open<CurrencyHudScreenZun>();
-        frame.Open<NavBarScreenZun>();
-        frame.Open<HomeScreen>();
-        game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
+        // The castle in the home, as a player who has just unlocked it finds it.
+        game.WaitUntil(() => frame.IsOpen<CastleUnlockScreen>());
+        Snap("unlock");
+        game.Tap("castle-unlock-continue");
+        game.WaitUntil(() => Container.Get<CastleManager>().IsOpen && !frame.IsVisible<CastleUnlockScreen>());
         game.Wait(1f);
         Snap("home");
 
@@ -56,7 +58,6 @@ internal sealed class CastlePage : GalleryPage
         Popup(game, frame, new UpgradeBuildingScreen.ScreenProperties { BuildingData = mine }, "upgrade-mine");
         Popup(game, frame, new UpgradeBuildingScreen.ScreenProperties { BuildingData = townhall }, "upgrade-townhall");
         Popup(game, frame, new NotEnoughCurrencyScreen.ScreenProperties { CurrencyData = Currencies.Gem }, "not-enough");
-        Popup<CastleUnlockScreen>(game, frame, null, "unlock");
 
         var wall = catalogue.GetBuildingByType(BuildingType.DefenseWall)!;
         Container.Get<CastleBuildingManager>().SetBuildingDown(wall);

@@ -2,6 +2,7 @@ using Drevik.Content.Units;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -20,13 +21,18 @@ internal sealed class UnitsPage : GalleryPage
         game.WaitUntil(() => GuyPoolManager.Instance is not null && PrefabManager.instance is not null);
         foreach (var canvas in SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<UiCanvas>()).ToArray())
             canvas.Object.SetActive(false);
-        _level = SceneObject.Create("Level").Add<LevelManager>();
+        // The units stand on a table of their own, not in the level that the game built as it booted.
+        game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
+        game.Wait(0.5f);
+        _level = LevelManager.instance!;
+        _level.ClearLevel();
         Diorama.AddTrack();
         PhysicsWorld.AutoStep = false;
 
         ShowKinds(game);
         ShowTiers(game);
         ShowClash(game);
+        ShowBoss(game);
         ShowPile(game);
     }
 
@@ -58,15 +64,15 @@ internal sealed class UnitsPage : GalleryPage
             Put(path, new Vector2(-2.4f + i * 1.6f, -0.4f), attack: 6, defense: 8, heading: 180f);
         foreach (var (i, (name, _, _)) in UnitsPack.Heroes.Index())
             Put(name, new Vector2(-2.7f + i * 0.9f, 1.4f), attack: 12, defense: 20, heading: 180f);
-        Put(Enemies + "BadGuy", new Vector2(-2f, 3.3f), defense: 20, heading: 180f);
-        Put(Enemies + "BadArcherGuy", new Vector2(-1f, 3.3f), defense: 20, heading: 180f);
+        Put(Enemies + "BadGuy", new Vector2(-2.4f, 3.3f), defense: 20, heading: 180f);
+        Put(Enemies + "BadArcherGuy", new Vector2(-1.5f, 3.3f), defense: 20, heading: 180f);
         var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
         boss.Transform.Position = new Vector3(1.4f, 3.6f, 0f);
         boss.ResetGuy();
         boss.currentAppearance!.Setup(20, 40, isGood: false, cuteAnyway: true);
         boss.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 1.4f), 21f, "kinds");
+        ShowFrom(new Vector2(0f, 3.4f), 21f, "kinds");
         Clear();
         GuyPoolManager.Instance!.Return(boss);
     }
@@ -76,14 +82,14 @@ internal sealed class UnitsPage : GalleryPage
     {
         foreach (var (i, level) in Levels.Index())
         {
-            float x = -3f + i * 0.6f;
-            Put("GoodGuy", new Vector2(x, 0.6f), attack: level, defense: level);
-            Put("GoodArcher", new Vector2(x, 0f), attack: level, defense: level);
+            float x = -2.75f + i * 0.55f;
+            Put("GoodGuy", new Vector2(x, 0.6f), attack: level, defense: level, heading: 180f);
+            Put("GoodArcher", new Vector2(x, 0f), attack: level, defense: level, heading: 180f);
             Put(Enemies + "BadGuy", new Vector2(x, -0.8f), attack: level, defense: level, heading: 180f);
         }
 
         game.Wait(0.1f);
-        ShowFrom(new Vector2(0f, 0f), 10f, "tiers");
+        ShowFrom(new Vector2(0f, 1.8f), 16f, "tiers");
         Clear();
     }
 
@@ -99,6 +105,31 @@ internal sealed class UnitsPage : GalleryPage
         game.WaitUntil(() => _level.badGuys.Count <= 32, 12f);
         ShowFrom(new Vector2(0f, -0.3f), 11f, "clash");
         Clear();
+        PhysicsWorld.AutoStep = false;
+    }
+
+    /// <summary>A boss with its health bar, worn down by a crowd that it shoves about with every blow.</summary>
+    private void ShowBoss(GameDriver game)
+    {
+        var screens = GameScreen.view.Object.FindInParents<UiCanvas>()!.Object;
+        screens.SetActive(true);
+        GameScreen.view.container.SetActive(false);
+        GameScreen.view.tutHand?.Object.SetActive(false);
+        PhysicsWorld.AutoStep = true;
+        var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
+        boss.Transform.Position = new Vector3(0f, 1.2f, 0f);
+        boss.ResetGuy();
+        boss.bossMultiplier = 30;
+        boss.SetLevels();
+        boss.SetRotation(180f);
+        for (int i = 0; i < 36; i++)
+            Put("GoodGuy", new Vector2(-1.2f + i % 9 * 0.3f, -0.6f - i / 9 * 0.3f), attack: 4, defense: 4).SetTargetGuy(boss);
+
+        game.WaitUntil(() => boss.Health < boss.scaledMaxHealth * 0.7f, 12f);
+        ShowFrom(boss.Transform.Position.XY - new Vector2(0f, 0.8f), 11f, "boss");
+        Clear();
+        boss.RemoveGuy();
+        screens.SetActive(false);
         PhysicsWorld.AutoStep = false;
     }
 

@@ -1,0 +1,91 @@
+using Drevik.Game.Castle.Home;
+
+namespace Drevik.Journey.Tests.Castle;
+
+/// <summary>A player's castle as they build it, by taps on its places and buttons, across a night away.</summary>
+public sealed class CastleJourneyTests
+{
+    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
+
+    private static PlayerModel Player => Container.Get<PlayerModel>();
+
+    private static BuildingConfigData Catalogue => Container.Get<BuildingConfigData>();
+
+    [Fact]
+    public void A_player_builds_for_free_collects_a_night_of_gold_and_pays_for_a_wall_that_is_still_there_later()
+    {
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+
+        var first = sandbox.Play(game =>
+        {
+            game.Tap("castle-unlock-continue");
+            game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
+            TapPlace(game, BuildingType.Townhall);
+            game.Tap("building-build-free");
+            game.Wait(1f);
+            TapPlace(game, BuildingType.CoinMine);
+            game.Tap("building-build-free");
+            game.Wait(1f);
+            return new Visit(Level(BuildingType.Townhall), Level(BuildingType.CoinMine), Coins());
+        });
+
+        sandbox.Now += TimeSpan.FromHours(3);
+        var second = sandbox.Play(game =>
+        {
+            WaitForCastle(game);
+            int before = Coins();
+
+            // The full mine's bubble takes a tap on the mine itself, and the coins fly to the counter.
+            TapPlace(game, BuildingType.CoinMine);
+            game.Wait(2f);
+            int collected = Coins() - before;
+            var mine = (CurrencyGenModifierData)Catalogue.GetBuildingByType(BuildingType.CoinMine)!.BuildingModifier!;
+            int full = mine.GetCurrencyGenInfo(0).Capacity;
+
+            TapPlace(game, BuildingType.DefenseWall);
+            game.Tap("buy");
+            game.Wait(1f);
+            int spent = before + collected - Coins();
+            return new Visit(collected - full, spent - Catalogue.GetBuildingByType(BuildingType.DefenseWall)!.BuildCost, Level(BuildingType.DefenseWall), Coins());
+        });
+
+        var third = sandbox.Play(game =>
+        {
+            WaitForCastle(game);
+            return new Visit(Level(BuildingType.DefenseWall), Coins());
+        });
+
+        Assert.Equal(new Visit(1, 1, first.Values[2]), first);
+
+        // A full mine's worth was collected, and the wall cost exactly its price.
+        Assert.Equal([0, 0, 1], second.Values[..3]);
+        Assert.Equal(new Visit(1, second.Values[3]), third);
+    }
+
+    /// <summary>What a launch saw, in numbers.</summary>
+    private sealed record Visit(params int[] Values)
+    {
+        public bool Equals(Visit? other) => other is not null && Values.SequenceEqual(other.Values);
+
+        public override int GetHashCode() => Values.Length;
+    }
+
+    private static void WaitForCastle(GameDriver game)
+    {
+        game.WaitUntil(() => Container.Has<CastleManager>() && Container.Get<CastleManager>().IsOpen
+            && !Container.Get<UIFrame>().IsVisible<LoadingScreen>());
+        game.Wait(0.5f);
+    }
+
+    private static int Level(BuildingType type) => Player.GetBuildingLevel(Catalogue.GetBuildingByType(type)!);
+
+    private static int Coins() => Player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin));
+
+    /// <summary>Taps the middle of the place where a building stands, or would stand, as the castle's camera shows it.</summary>
+    private static void TapPlace(GameDriver game, BuildingType type)
+    {
+        var slot = Container.Get<CastleBuildingManager>().GetBuildingSlot(type);
+        var camera = Container.Get<CastleManager>().mainCamera;
+        game.TapAt(camera.WorldToScreen(slot.Transform.Position).XY);
+    }
+}
