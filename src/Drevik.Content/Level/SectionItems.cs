@@ -84,7 +84,7 @@ internal static class SectionItems
         return face.With(new T { _valueText = [label.Get<WorldLabel>()], _valuePrefix = prefix, _theme = GateColors.Theme, _body = body.Transform });
     }
 
-    private static SceneObject CoinObject()
+    internal static SceneObject CoinObject()
     {
         var gem = LevelModels.Gem.ToObject("Gem", castsShadow: false);
         gem.Transform.LocalPosition = new Vector3(0f, 0f, -0.95f);

@@ -1,4 +1,3 @@
-using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
@@ -216,7 +215,6 @@ public sealed partial class LevelManager
         }
 
         ClearUnits();
-        GemUIAnimator.instance?.CleanUpLevel();
         ClippableTerrain.instance.OrNull()?.ResetBlocks();
         _sections.Clear();
     }
@@ -230,7 +228,6 @@ public sealed partial class LevelManager
         return nameof(ThemeType.Basic);
     }
 
-    /// <summary>Clears the final zone's field and stands its army in it.</summary>
     private void EnsureDatabase()
     {
         if (_randomLevelList is null)
@@ -370,7 +367,8 @@ public sealed partial class LevelManager
             terrain?.ExecuteClip(clipper, 0);
         }
 
-        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
+        // Every shape of the zone has cut its clearing above, the village's too.
+        zone.Init(new BattleZoneInfo(zoneEnemies, bossLevel, default));
         _battleZones.Add(zone);
     }
 
