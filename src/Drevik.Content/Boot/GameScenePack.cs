@@ -29,6 +29,9 @@ internal sealed class GameScenePack : IContentPack
         // They watch the player during a level, so they stand in its world.
         installer._gameManager.Object.AddChild(new CrowdVisibilityManager());
         installer._gameManager.Object.AddChild(new IdleTimer());
+
+        // The first finger on the level, which tells the idle timer that the player is at work.
+        installer._gameManager.Object.AddChild(new TouchManager());
     }
 
     private static void HomeScene(SceneDraft scene)

@@ -39,13 +39,13 @@ internal static class BuildingShapes
         Extrude(Coat.Tinted, 0.04f, [(0f, 0f), (0.5f, -0.12f), (0f, -0.26f)]).At(0.03f, height - 0.02f, 0f),
         Ball(0.07f, Swatch.Gold, 6).At(0f, height + 0.04f, 0f)).At(x, 0f, z);
 
-    private static Shape Tower(float radius, float height, Coat roof) => Group(
+    internal static Shape Tower(float radius, float height, Coat roof) => Group(
         Cylinder(radius, height, Swatch.Plaster, 12).Shaded(),
         Torus(radius + 0.03f, 0.12f, Swatch.Stone, 12).At(0f, height - 0.04f, 0f),
         Cone(radius * 1.3f, radius * 2.1f, roof, 12).At(0f, height, 0f),
         Window(0f, height * 0.62f, -radius - 0.01f));
 
-    private static Shape Battlements(float width, float depth, float y, int count)
+    internal static Shape Battlements(float width, float depth, float y, int count)
     {
         float merlon = width / (count * 2f - 1f);
         return Box(merlon, 0.2f, depth, Swatch.Stone, bevel: 0.03f).Row(count, merlon * 2f).At(0f, y, 0f);

@@ -30,7 +30,8 @@ internal static class BuildingTemplates
         var (mesh, footprint, height) = Look(type, tier);
         var root = new SceneObject($"{type} {tier + 1}") { Layer = TapLayer };
         var look = new SceneObject("Look");
-        var intact = mesh.ToObject("Intact", new Material(PlayerColor));
+        bool wall = type == BuildingType.DefenseWall;
+        var intact = wall ? new SceneObject("Intact") : mesh.ToObject("Intact", new Material(PlayerColor));
         var down = BuildingShapes.Scaffold.ToObject("Down", new Material(PlayerColor)).With(Vfx.Smoke(Color.White, 0.8f).Steady(1.5f));
         var destroyed = BuildingShapes.Rubble.ToObject("Destroyed").With(Vfx.Smoke(Swatch.Rock.Color, 1.2f).Steady(4f));
         down.SetActive(false);
@@ -49,6 +50,13 @@ internal static class BuildingTemplates
         var hp = Anchor("Hp", 0f, 0f, height + 0.2f);
 
         var controller = new BuildingController { TooltipAnchor = tooltip, LevelAnchor = level, HpAnchor = hp };
+
+        // Roofs lean towards the camera: the footprint reaches back to take a tap on them.
+        var collider = new BoxCollider { Size = footprint + new Vector2(0f, 0.8f), Offset = new Vector2(0f, 0.35f) };
+        if (wall)
+            WallPieces.Fill(intact, tier, PlayerColor, root, controller, collider);
+        if (type == BuildingType.Townhall)
+            root.With(Avatar(controller, height));
         return root.With(
             look, build, upgrade, hit, repair.Object, tooltip.Object, level.Object, hp.Object,
             controller,
@@ -72,8 +80,7 @@ internal static class BuildingTemplates
                 damagePunch = 0.08f,
             },
 
-            // Roofs lean towards the camera: the footprint reaches back to take a tap on them.
-            new BoxCollider { Size = footprint + new Vector2(0f, 0.8f), Offset = new Vector2(0f, 0.35f) },
+            collider,
             new BlobShadow { Radius = footprint.X * 0.55f, FallbackOnly = true });
     }
 
@@ -114,6 +121,20 @@ internal static class BuildingTemplates
         hammer.Transform.LocalPosition = new Vector3(0.5f, -0.3f, -Math.Max(1.2f, height * 0.6f));
         root.SetActive(false);
         return repair;
+    }
+
+    /// <summary>The owner's face in a round frame over the town hall, shown while a raid is on it.</summary>
+    private static SceneObject Avatar(BuildingController controller, float height)
+    {
+        var frame = new WorldSprite { Sprite = Surfaces.Ball(Tone.Danger), Size = new Vector2(1.25f), FacesCamera = true };
+        var face = new WorldSprite { Size = new Vector2(1f), FacesCamera = true };
+        var inFront = new SceneObject("Face").With(face);
+        inFront.Transform.LocalPosition = new Vector3(0f, -0.06f, -0.06f);
+        var avatar = new SceneObject("Avatar").With(frame, inFront);
+        avatar.Transform.LocalPosition = new Vector3(0f, 0.2f, -(height + 1.1f));
+        avatar.SetActive(false);
+        (controller.AvatarGroup, controller.AvatarSprite) = (avatar, face);
+        return avatar;
     }
 
     private static Transform Anchor(string name, float x, float y, float up)

@@ -30,7 +30,7 @@ internal static class HomeScreens
     {
         var face = Kit.Icon(Icons.Avatars[0]);
         var stars = Kit.Text(size: 30f).Saying("0");
-        var chip = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Star, 36f), stars).Pinned(Alignment.Bottom, 0f, -18f);
+        var chip = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Trophy, 36f), stars).Pinned(Alignment.Bottom, 0f, -18f);
         var button = Kit.Tappable("avatar", Kit.Portrait(face, 120f).Holding(chip));
         return button.Object.Add(new PlayerAvatarButton { _openLeaderboardButton = button, _starsCounter = stars, _avatarImage = face });
     }

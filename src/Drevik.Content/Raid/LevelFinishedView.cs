@@ -68,7 +68,9 @@ internal static class LevelFinishedView
     /// <summary>An empty star with a full one over it that pops in when earned.</summary>
     private static SceneObject Star(LevelFinishedScreenZun screen, float size, float turn, float lift)
     {
-        var full = Kit.Icon(Icons.Star, size).Object.Stretched();
+        // Each star rings a note higher than the one before it.
+        var note = Sfx.Star[Math.Min(screen._starShowAnimations.Length, Sfx.Star.Length - 1)];
+        var full = Kit.Icon(Icons.Star, size).Object.Stretched().With(new AudioSource { Clip = note, PlayOnEnable = true }).Hidden();
         screen._starShowAnimations = [.. screen._starShowAnimations, RaidMotion.Pop(full, 0.4f)];
         var star = Kit.Box(size, size, Kit.Icon(Icons.StarEmpty, size).Object.Stretched(), full).Turned(turn);
         return Kit.Column(star, Kit.Space(lift)).Spaced(0f).Snug();

@@ -23,7 +23,7 @@ internal static class RaidOverlayViews
         screen.unitCurrency = Currencies.Unit;
         screen.stolenCurrencyData = RaidTuning.Config.StolenCurrency;
         screen.dooberTarget = stolen.Rect;
-        screen.unitText = Kit.Text("raid-units", 48f);
+        screen.unitText = Kit.Text(size: 48f).Saying(Localization.GetTranslation("raid-units"));
         screen.stolenCurrencyText = Kit.Text(size: 40f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
         screen.startButton = Kit.MainButton("raid-start", Tone.Go).Pulsing();

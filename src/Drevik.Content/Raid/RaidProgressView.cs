@@ -29,7 +29,9 @@ internal static class RaidProgressView
     private static RaidProgressBarMilestone Milestone(float share)
     {
         var (icon, amount) = (Kit.Icon(size: 72f), Kit.Text(size: 36f));
-        var tick = Kit.Icon(Icons.Check, 48f).Object.Pinned(Alignment.TopRight, -6f, -6f);
+        var tick = Kit.Icon(Icons.Check, 48f).Object.Pinned(Alignment.TopRight, -6f, -6f)
+            .With(new AudioSource { Clip = Sfx.Unlock, PlayOnEnable = true })
+            .Hidden();
         var disc = Kit.Portrait(icon, 96f, Tone.Reward).Holding(tick);
         var milestone = Kit.Column(disc, amount).Spaced(0f).Snug().Named("Milestone");
         milestone.Anchored(new(share, 0f), new(0.5f, 1f), new(0f, 18f));

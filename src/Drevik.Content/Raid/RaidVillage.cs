@@ -30,9 +30,9 @@ internal static class RaidVillage
 
     /// <summary>The village's places, by kind: the wall and the town hall are always there, the other two drawn by lot.</summary>
     private static readonly (Vector2 At, BuildingType Type)[] Fixed =
-        [(new(0f, Bottom + 2f), BuildingType.DefenseWall), (new(0f, Top - 3.2f), BuildingType.Townhall)];
+        [(new(0f, Bottom + 2f), BuildingType.DefenseWall), (new(0f, Top - 2.9f), BuildingType.Townhall)];
 
-    private static readonly Vector2[] Drawn = [new(-1.9f, Bottom + 5.6f), new(1.9f, Bottom + 5.6f)];
+    private static readonly Vector2[] Drawn = [new(-2.2f, Bottom + 5.4f), new(2.2f, Bottom + 5.4f)];
 
     private static readonly Mesh Lawn = Group(
         Sheet(HalfWidth * 2f + 0.6f, Length + 0.4f, Swatch.Grass).At(0f, 0f, Bottom + Length / 2f),
@@ -97,6 +97,8 @@ internal static class RaidVillage
             _maxRaidTime = 45f,
             _soldiersBlocker = blocker,
             _opponentColor = Swatch.Enemy,
+            _raidStartFeedback = Cues.Of(Sfx.RaidHorn, HapticPreset.MediumImpact),
+            _shieldBlockFeedback = Cues.Of(Sfx.Shield, HapticPreset.LightImpact),
         });
         return root.With(new AutoInjector());
     }
@@ -132,7 +134,7 @@ internal static class RaidVillage
         float length = Vector2.Distance(from, to), degrees = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
         var kerb = Group(
             Box(length, 0.22f, 0.26f, Swatch.Stone.Darker(0.05f), bevel: 0.06f).Shaded(),
-            Box(0.2f, 0.14f, 0.2f, Swatch.Stone.Lighter(0.08f)).Row((int)(length / 0.45f), 0.45f).At(-length / 2f + 0.3f, 0.22f, 0f))
+            Box(0.2f, 0.14f, 0.2f, Swatch.Stone.Lighter(0.08f)).Row((int)(length / 0.45f), 0.45f).At(0f, 0.22f, 0f))
             .Build().ToObject("Kerb");
         var guide = new SceneObject(side < 0f ? "Guide left" : "Guide right") { Layer = LayerNumber.Map }
             .With(kerb, new BoxCollider { Size = new Vector2(length, 0.26f) });
@@ -160,7 +162,7 @@ internal static class RaidVillage
         int posts = (int)(length / 0.34f);
         var stake = Group(Cylinder(0.09f, 0.55f, Swatch.Wood, 6), Cone(0.09f, 0.16f, Swatch.Wood.Lighter(0.1f), 6).At(0f, 0.55f, 0f));
         return Group(
-            stake.Row(posts, 0.34f).At(-(posts - 1) * 0.17f, 0f, 0f),
+            stake.Row(posts, 0.34f),
             Box(length, 0.08f, 0.08f, Swatch.Bark, bevel: 0f).At(0f, 0.32f, -0.1f));
     }
 

@@ -17,6 +17,7 @@ public static partial class Kit
         .Sized(60f)
         .Pinned(Alignment.TopRight, -12f, -12f)
         .With(count?.Stretched(new Insets(6f, 3f, 6f, 9f)) ?? (Entity)Icon(Icons.Alert, 39f).Pinned(Alignment.Center, 0f, 2f))
+        .With(new BadgeController())
         .Pulsing(0.12f);
 
     /// <summary>A word or two on a small coloured tab: "New", "x2", a countdown.</summary>

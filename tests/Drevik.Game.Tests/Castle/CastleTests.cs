@@ -98,7 +98,7 @@ public sealed class CastleTests : BootedGameTest
     private void OpenCastle()
     {
         Boot(prepare: () => Preferences.SetInt("level", 3));
-        // The home tab opens the castle.
+        // The home's menu state opens the castle once its scene is up.
         RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<CastleManager>() && Get<CastleManager>().IsOpen);
         RunFrames();
     }

@@ -42,6 +42,40 @@ public sealed class DragTests : TerrainTest
         Vector2 Screen(Vector2 world) => camera.Get<Camera>().WorldToScreen(world.WithZ(Poly.front)).XY;
     }
 
+    /// <summary>
+    /// A stroke begun just inside the grass's lower edge opens onto the yard rather than leave a wall there too thin to see;
+    /// one begun farther in leaves a wall that shows.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.35f, true)]
+    [InlineData(-1.1f, true)]
+    [InlineData(-0.9f, false)]
+    [InlineData(-2.5f, true)]
+    public void AStrokeBegunNearTheYardOpensOntoIt(float startY, bool open)
+    {
+        Sand._resolutionY = 8;
+        Sand.BuildSand();
+        var camera = new SceneObject("Camera").With(new Camera { Orthographic = true, OrthographicSize = 6f }).Instantiate();
+        camera.Transform.Position = new Vector3(0f, 1f, -20f);
+        RunFrames();
+
+        Pointer.Move(Screen(new Vector2(0.5f, startY)));
+        Pointer.Press();
+        RunFrames();
+        Pointer.Move(Screen(new Vector2(0.5f, 3f)));
+        RunFrames();
+        Pointer.Release();
+        RunFrames(2);
+
+        Assert.Equal(open, !Solid(new Vector2(0.5f, -1.98f)));
+        Assert.True(Solid(new Vector2(-1f, -1.98f)));
+
+        Vector2 Screen(Vector2 world) => camera.Get<Camera>().WorldToScreen(world.WithZ(Poly.front)).XY;
+    }
+
+    private bool Solid(Vector2 point) =>
+        Pieces.Exists(piece => piece.Object.IsActive && piece.Object.Get<PolygonCollider>().Contains(point));
+
     /// <summary>Nothing solid of the grass at the point, within half the finger's width of it.</summary>
     private bool Clear(Vector2 point) =>
         !Pieces.Any(piece => piece.Object.IsActive

@@ -72,6 +72,7 @@ public sealed partial class RaidZone
         if (building.IsShielded)
         {
             building.AttackBlockedByShield();
+            _shieldBlockFeedback?.Play();
             if (building.PendingHp <= 0)
             {
                 SetTarget(guy);

@@ -35,6 +35,9 @@ public sealed partial class RaidZone : Component
     /// <summary>The tint of the rival's buildings, where they take their owner's colour.</summary>
     internal Color _opponentColor = Color.White;
 
+    /// <summary>Played when the knights are let loose on the village, and when a shield turns a hit aside.</summary>
+    internal FeedbackData? _raidStartFeedback, _shieldBlockFeedback;
+
     [Inject] private readonly RaidConfigData _raidConfigData = null!;
     [Inject] private readonly GameFSM _gameFsm = null!;
     [Inject] private readonly RaidInfo _raidInfo = null!;
@@ -198,6 +201,7 @@ public sealed partial class RaidZone : Component
         RollShields();
         _startRaidTime = Clock.Time;
         _soldiersBlocker?.SetActive(false);
+        _raidStartFeedback?.Play();
         QxGameManager.instance.OrNull()?.EndLevelRaidStarted();
         _uiFrame.TryClose<RaidBuildingHealthScreen>();
         _uiFrame.TryClose<OpponentAvatarScreen>();

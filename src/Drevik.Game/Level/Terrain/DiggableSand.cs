@@ -83,6 +83,8 @@ public sealed class DiggableSand : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnFrame() => GrassSlide.Resolve(GrassSlide.RememberSeconds);
+
     protected override void OnDestroy()
     {
         if (instance == this)

@@ -14,17 +14,20 @@ public sealed class GrassSlide : Component
     public float _acceleration = 14f;
 
     /// <summary>How long a body keeps the way it was sent before the grass looks again.</summary>
-    public float _rememberSeconds = 0.3f;
+    public const float RememberSeconds = 0.3f;
 
     private const float Probe = 0.25f;
     private const float Spacing = 0.2f;
 
     private static readonly Dictionary<Body, (float Until, float Side)> Ways = [];
+    private static readonly Dictionary<Body, (float X, Vector2 Edge)> Pending = [];
     private static readonly List<Collider> Hits = [];
     private static readonly LayerMask GrassOnly = LayerMask.Of(LayerNumber.Grass);
-    private static int _sweptFrame;
-
-    static GrassSlide() => Runtime.Stopped += Ways.Clear;
+    static GrassSlide() => Runtime.Stopped += () =>
+    {
+        Ways.Clear();
+        Pending.Clear();
+    };
 
     /// <summary>
     /// Which way along the grass's edge the nearest opening lies from a body at the given x that touches the edge at the
@@ -49,18 +52,40 @@ public sealed class GrassSlide : Component
         return 0f;
     }
 
+    /// <summary>
+    /// Looks up the way to the nearest opening for each body that began to press on the grass since the last frame. The
+    /// grass is not searched while the physics steps, so that its contacts are never asked about in the middle of a step.
+    /// </summary>
+    public static void Resolve(float rememberSeconds)
+    {
+        float now = Clock.Time;
+        foreach (var (body, (x, edge)) in Pending)
+        {
+            if (body.Exists())
+                Ways[body] = (now + rememberSeconds, SideOfOpening(x, edge));
+        }
+
+        Pending.Clear();
+        if (Ways.Count < 64)
+            return;
+
+        foreach (var (body, way) in Ways)
+        {
+            if (way.Until < now - 1f || !body.Exists())
+                Ways.Remove(body);
+        }
+    }
+
     protected override void OnContactStay(in Contact contact)
     {
         // The normal runs from the body towards the grass: only a body that the grass stops on its way up is eased.
         if (contact.Other.Body is not { Kind: BodyKind.Dynamic } body || contact.Normal.Y < 0.7f)
             return;
 
-        float now = Clock.Time;
-        if (!Ways.TryGetValue(body, out var way) || way.Until < now)
+        if (!Ways.TryGetValue(body, out var way) || way.Until < Clock.Time)
         {
-            Forget(now);
-            way = (now + _rememberSeconds, SideOfOpening(body.Position.X, contact.Point));
-            Ways[body] = way;
+            Pending[body] = (body.Position.X, contact.Point);
+            return;
         }
 
         if (way.Side == 0f)
@@ -77,19 +102,5 @@ public sealed class GrassSlide : Component
         bool open = Hits.Count == 0;
         Hits.Clear();
         return open;
-    }
-
-    /// <summary>Lets go of the ways of bodies that have not pressed on the grass for a while, once a frame at most.</summary>
-    private static void Forget(float now)
-    {
-        if (_sweptFrame == Clock.FrameCount || Ways.Count < 64)
-            return;
-
-        _sweptFrame = Clock.FrameCount;
-        foreach (var (body, way) in Ways)
-        {
-            if (way.Until < now - 1f)
-                Ways.Remove(body);
-        }
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class RuntimeCircleClipper : Component
     /// <summary>The width of the channel that a finger digs is twice this.</summary>
     public const float FingerRadius = 0.6f;
 
+    /// <summary>The thinnest wall of grass, in world units, that a stroke leaves between itself and the yard.</summary>
+    public const float ThinnestWall = 0.3f;
+
     /// <summary>How much grass counts as one step of the grass mission.</summary>
     public const float GrassPerMissionStep = 0.4f;
 
@@ -151,17 +154,12 @@ public sealed partial class RuntimeCircleClipper : Component
         lastTouchCount = count;
     }
 
-    /// <summary>
-    /// A press on the level's touch area starts a stroke, one on a button never does. Without a touch area, any press that is
-    /// not on a button starts.
-    /// </summary>
+    /// <summary>A press on the level's touch area starts a stroke, and so does any other that is not on a button.</summary>
     private static bool MayStartStroke(Touch touch)
     {
         if (CanStartStroke is { } say)
             return say();
-        if (Screens.GameScreen.view.OrNull()?.input.OrNull() is { Object.IsActive: true } area)
-            return area.IsDown || UiPointer.HitAt(touch.Position) == area.Object;
-        return UiPointer.ClickTargetAt(touch.Position) is null;
+        return Screens.GameScreen.view.OrNull()?.input.OrNull() is { IsDown: true } || UiPointer.ClickTargetAt(touch.Position) is null;
     }
 
     /// <summary>Cuts along the finger's way since its last cut; false when the rest of the frame's touches must wait.</summary>
@@ -187,7 +185,11 @@ public sealed partial class RuntimeCircleClipper : Component
             return false;
 
         if (!record.dug)
+        {
             OnStrokeStarted?.Invoke(world);
+            record.fromPos = OpenOntoTheYard(world);
+        }
+
         record.dug = true;
         float dug = CutRoundedLine(record.fromPos.X, record.fromPos.Y, world.X, world.Y, FingerRadius);
         grassCutted += dug;
@@ -205,6 +207,17 @@ public sealed partial class RuntimeCircleClipper : Component
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Where a stroke that begins just inside the grass's lower edge starts to cut: far enough down that no wall too thin
+    /// to see is left between it and the yard, where the crowd would stand against it. Elsewhere, where it begins.
+    /// </summary>
+    public static Vector3 OpenOntoTheYard(Vector3 start)
+    {
+        float edge = ClippableTerrain.Origin.Y;
+        float wall = start.Y - FingerRadius - edge;
+        return wall is > 0f and < ThinnestWall ? start with { Y = edge + FingerRadius * 0.5f } : start;
     }
 
     /// <summary>Ends the stroke, and tells the lesson or the camera.</summary>

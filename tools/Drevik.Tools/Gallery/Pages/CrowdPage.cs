@@ -27,7 +27,5 @@ internal sealed class CrowdPage : GalleryPage
         Snap("clash");
         game.Wait(0.1f);
         Snap("clash-later");
-        game.TryWaitUntil(() => level.badGuys.Count < 12 || level.goodGuys.Count < 4, 8f);
-        Snap("end");
     }
 }

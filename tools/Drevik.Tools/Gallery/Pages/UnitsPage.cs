@@ -21,7 +21,11 @@ internal sealed class UnitsPage : GalleryPage
         game.WaitUntil(() => GuyPoolManager.Instance is not null && PrefabManager.instance is not null);
         foreach (var canvas in SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<UiCanvas>()).ToArray())
             canvas.Object.SetActive(false);
-        _level = SceneObject.Create("Level").Add<LevelManager>();
+        // The units stand on a table of their own, not in the level that the game built as it booted.
+        game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
+        game.Wait(0.5f);
+        _level = LevelManager.instance!;
+        _level.ClearLevel();
         Diorama.AddTrack();
         PhysicsWorld.AutoStep = false;
 
@@ -110,6 +114,7 @@ internal sealed class UnitsPage : GalleryPage
         var screens = GameScreen.view.Object.FindInParents<UiCanvas>()!.Object;
         screens.SetActive(true);
         GameScreen.view.container.SetActive(false);
+        GameScreen.view.tutHand?.Object.SetActive(false);
         PhysicsWorld.AutoStep = true;
         var boss = GuyPoolManager.Instance!.Get(Enemies + "BadBoss")!;
         boss.Transform.Position = new Vector3(0f, 1.2f, 0f);

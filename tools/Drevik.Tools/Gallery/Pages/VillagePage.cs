@@ -17,7 +17,14 @@ internal sealed class VillagePage : GalleryPage
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
         var (raid, frame) = (container.Get<RaidInfo>(), container.Get<UIFrame>());
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
+
+        // The level's own village would answer the knights too.
+        LevelManager.instance?.ClearLevel();
+        game.Wait(0.1f);
         raid.Reset();
+        raid.ResetOpponentData();
+        raid.SetOpponentProfile(container.Get<PlayerProfileData>().GetRandom());
         raid.OpponentLevel = 2;
         var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
         zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
@@ -25,6 +32,7 @@ internal sealed class VillagePage : GalleryPage
         village.Init();
         battle.Init(new BattleZoneInfo(8, false, default));
         var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        frame.Open<OpponentAvatarScreen>();
         game.Wait(0.6f);
         Snap("village");
 
@@ -57,6 +65,28 @@ internal sealed class VillagePage : GalleryPage
         game.Wait(0.3f);
         foreach (int level in (ReadOnlySpan<int>)[1, 4, 7])
             ShowTier(game, raid, level);
+        ShowCastleRaidHud(game, raid, frame);
+    }
+
+    /// <summary>The display of a raid sent from the castle, over a village, before the first knight goes.</summary>
+    private void ShowCastleRaidHud(GameDriver game, RaidInfo raid, UIFrame frame)
+    {
+        raid.Reset();
+        raid.OpponentLevel = 3;
+        var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
+        zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
+        zone.Get<RaidZone>().Init();
+        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        frame.Open<RaidHudScreen>()!.SetInstructionInvisible(true);
+        frame.Open<RaidBuildingHealthScreen>();
+        raid.ChangeStolenCurrency(36f);
+        game.Wait(0.6f);
+        Snap("castle-raid-hud");
+        frame.Close<RaidHudScreen>();
+        frame.Close<RaidBuildingHealthScreen>();
+        zone.DestroyNow();
+        camera.Object.DestroyNow();
+        game.Wait(0.1f);
     }
 
     /// <summary>Every building of a village at one rival level, side by side, with the wall in front.</summary>
