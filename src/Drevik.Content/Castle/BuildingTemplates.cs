@@ -32,13 +32,15 @@ internal static class BuildingTemplates
         var look = new SceneObject("Look");
         bool wall = type == BuildingType.DefenseWall;
         var intact = wall ? new SceneObject("Intact") : mesh.ToObject("Intact", new Material(PlayerColor));
-        var down = BuildingShapes.Scaffold.ToObject("Down", new Material(PlayerColor)).With(Vfx.Smoke(Color.White, 0.8f).Steady(1.5f));
+        // A wall has nothing to put scaffolding round: what is down of it lies about as rubble.
+        var down = (wall ? BuildingShapes.Rubble : BuildingShapes.Scaffold).ToObject("Down", new Material(PlayerColor))
+            .With(Vfx.Smoke(Color.White, 0.8f).Steady(1.5f));
         var destroyed = BuildingShapes.Rubble.ToObject("Destroyed").With(Vfx.Smoke(Swatch.Rock.Color, 1.2f).Steady(4f));
         down.SetActive(false);
         destroyed.SetActive(false);
         look.With(intact, down, destroyed);
         var scale = MathF.Max(1f, footprint.X / 2.2f);
-        down.Transform.LocalScale = destroyed.Transform.LocalScale = new Vector3(scale, 1f, 1f);
+        down.Transform.LocalScale = destroyed.Transform.LocalScale = new Vector3(scale, wall ? 0.6f : 1f, wall ? 0.6f : 1f);
 
         var build = Effect("Build", Vfx.Burst(Swatch.Earth.Color, 1.6f, 18), Vfx.Confetti(1.4f, 30));
         var upgrade = Effect("Upgrade", Vfx.Sparkle(Swatch.Gold.Color, 1.8f, 16), Vfx.Ring(Swatch.Gold.Color, 2f));
@@ -126,12 +128,12 @@ internal static class BuildingTemplates
     /// <summary>The owner's face in a round frame over the town hall, shown while a raid is on it.</summary>
     private static SceneObject Avatar(BuildingController controller, float height)
     {
-        var frame = new WorldSprite { Sprite = Surfaces.Ball(Tone.Danger), Size = new Vector2(1.25f), FacesCamera = true };
-        var face = new WorldSprite { Size = new Vector2(1f), FacesCamera = true };
+        var frame = new WorldSprite { Sprite = Surfaces.Ball(Tone.Danger), Size = new Vector2(1.05f), FacesCamera = true };
+        var face = new WorldSprite { Size = new Vector2(0.84f), FacesCamera = true };
         var inFront = new SceneObject("Face").With(face);
         inFront.Transform.LocalPosition = new Vector3(0f, -0.06f, -0.06f);
         var avatar = new SceneObject("Avatar").With(frame, inFront);
-        avatar.Transform.LocalPosition = new Vector3(0f, 0.2f, -(height + 1.1f));
+        avatar.Transform.LocalPosition = new Vector3(0f, -0.9f, -height * 0.7f);
         avatar.SetActive(false);
         (controller.AvatarGroup, controller.AvatarSprite) = (avatar, face);
         return avatar;

@@ -20,8 +20,8 @@ internal static class RaidProgressView
         [
             Kit.Row(Kit.Pill(coin, screen._coinsLabel = Kit.Text(size: 44f).Saying("0")).Wide(252f), bar)
                 .Spaced(Kit.Gap)
-                .Docked(Alignment.Top, 84f, 60f, Kit.Margin + 24f),
-            shielded.At(Alignment.Top, 0f, 312f),
+                .Docked(Alignment.Top, 84f, 192f, Kit.Margin + 24f),
+            shielded.At(Alignment.Top, 0f, 444f),
         ];
     });
 

@@ -57,7 +57,7 @@ internal static class RaidVillage
         var battle = root.Get<BattleZone>();
 
         // Beyond the battle the camera follows the knights up to the town hall.
-        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Top - 4f, 0f);
+        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Top - 5.5f, 0f);
 
         var trigger = new SceneObject("Entrance") { Layer = LayerNumber.Default }
             .With(new BoxCollider { Size = new Vector2(HalfWidth * 2f, 0.6f), IsTrigger = true });
@@ -93,7 +93,7 @@ internal static class RaidVillage
         {
             _enterZoneTrigger = listener,
             _battleZone = battle,
-            _maxWaitRaidTime = 6f,
+            _maxWaitRaidTime = 10f,
             _maxRaidTime = 45f,
             _soldiersBlocker = blocker,
             _opponentColor = Swatch.Enemy,

@@ -4,6 +4,7 @@ using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Tests.Raid;
 
@@ -110,6 +111,7 @@ public sealed class RaidZoneTests : BootedGameTest
     /// <summary>Wins the battle in front of the village: its enemies fall, and one knight walks in to see it.</summary>
     private void Conquer(bool entering = true)
     {
+        Battle.Clip(ClippableTerrain.instance, 0);
         foreach (var enemy in Battle.ZoneBadGuys.ToArray())
             enemy.Die(sound: false, forceDeath: true);
 
