@@ -1,3 +1,4 @@
+using Drevik.Content.Level;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level.Terrain;
@@ -53,7 +54,7 @@ internal static class FinalBattleZone
             endLevelMarker = marker.Transform,
         };
 
-        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers(), TapGauge(zone));
+        root.With(zone, clearing, marker, Scenery(), Bridge(), Counter(zone), Cheers(), TapGauge(zone), Bonus(zone));
         return root;
     }
 
@@ -185,7 +186,7 @@ internal static class FinalBattleZone
         var handBox = Kit.Box(156f, 156f, hand).Pinned(Alignment.Top, 0f, 150f);
         var bar = Kit.Box(720f, 84f, Kit.ProgressBar(fill, Kit.Caption("battle-tap")).Stretched(), handBox);
         var window = Kit.Layer("Gauge", bar.Pinned(Alignment.Bottom, 0f, 240f));
-        var canvas = SceneObject.Ui("Tap gauge").With(new UiCanvas { SortingOrder = -90, ReceivesInput = false }, window);
+        var canvas = SceneObject.Ui("Tap gauge").With(new UiCanvas { SortingOrder = -110, ReceivesInput = false }, window);
         canvas.Add(new TapTapUI
         {
             _window = window,
@@ -197,6 +198,23 @@ internal static class FinalBattleZone
             _handContainer = handBox.Rect,
         });
         return canvas;
+    }
+
+    /// <summary>A diamond of gems in the middle of the field, for a zone that stands empty.</summary>
+    private static SceneObject Bonus(BattleZone zone)
+    {
+        var bonus = new SceneObject("Bonus ending");
+        for (int row = -2; row <= 2; row++)
+        {
+            for (int column = -(2 - Math.Abs(row)); column <= 2 - Math.Abs(row); column++)
+            {
+                var coin = SectionItems.CoinObject();
+                coin.Transform.LocalPosition = new Vector3(column * 0.9f, -3f + row * 0.9f, 0f);
+                bonus.With(coin);
+            }
+        }
+
+        return bonus.With(new BonusEnding { _zone = zone });
     }
 
     private static SceneObject Solid(string name, Vector2 at, Vector2 size)

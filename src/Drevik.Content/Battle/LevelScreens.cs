@@ -17,7 +17,7 @@ internal static class LevelScreens
     {
         var canvas = SceneObject.Ui("Level screens").With(new UiCanvas { SortingOrder = -100 });
         var game = Game();
-        return canvas.With(game, Gems(), GameOver(), Revive());
+        return canvas.With(game, Classic(), Gems(), GameOver(), Revive());
     }
 
     /// <summary>A bar over a boss or a hero: a red fill in an ink frame, and the full health written on it.</summary>
@@ -170,6 +170,31 @@ internal static class LevelScreens
             fillImage = fill,
             fillText = seconds,
             reviveSound = root.Get<AudioSource>(),
+        });
+        return root;
+    }
+
+    /// <summary>The level waits for its first drag: its number on top, a ribbon for a boss or bonus level, and the prompt.</summary>
+    private static SceneObject Classic()
+    {
+        var level = Kit.Title(size: 96f);
+        var kind = Kit.Text(size: 48f);
+        var banner = Kit.Ribbon(kind, Tone.Danger).PoppingIn();
+        // The game screen's hand sweeps over the grass above it.
+        var prompt = Kit.Box(720f, 120f, Kit.Text("level-drag-to-dig", 56f).Stretched().Pulsing(0.04f, 1.4f)).Named("TapLabel");
+        var container = Kit.Layer(
+            "Container",
+            level.Pinned(Alignment.Top, 0f, -120f),
+            banner.Pinned(Alignment.Top, 0f, -288f),
+            prompt.Pinned(Alignment.Bottom, 0f, 300f));
+        var root = Kit.Layer("ClassicScreen", container);
+        root.Add(new ClassicScreen
+        {
+            container = container,
+            levelLabel = level,
+            levelInfoLabel = kind,
+            levelInfoBanner = banner,
+            tapLabel = prompt,
         });
         return root;
     }

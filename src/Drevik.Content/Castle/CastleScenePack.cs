@@ -23,8 +23,8 @@ internal sealed class CastleScenePack : IContentPack
 
     public void Register(ContentRegistry content)
     {
-        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }));
-        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }));
+        content.Scene(SceneNames.Castle, scene => Build(scene, new RaidedConfigData { Interval = 24f, Chance = 0f }, original: false));
+        content.Scene(SceneNames.OriginalCastle, scene => Build(scene, new RaidedConfigData { Interval = 8f, Chance = 60f }, original: true));
     }
 
     /// <summary>The camera that shows the castle, for pictures taken without the scene.</summary>
@@ -35,12 +35,12 @@ internal sealed class CastleScenePack : IContentPack
         BackgroundBottom = Swatch.Water.Color.Darker(0.1f),
     };
 
-    private static void Build(SceneDraft scene, RaidedConfigData raided)
+    private static void Build(SceneDraft scene, RaidedConfigData raided, bool original)
     {
         var castle = new SceneObject("Castle");
         var camera = CastleCamera();
         var view = new SceneObject("Castle camera").With(camera, new SceneObject("Light").With(new Spotlight()));
-        Aim(view.Transform);
+        Aim(view.Transform, underCards: !original);
 
         var manager = new CastleManager { mainCamera = camera, layerMask = LayerMask.Of(BuildingTemplates.TapLayer) };
         castle.With(
@@ -49,7 +49,8 @@ internal sealed class CastleScenePack : IContentPack
             IslandShapes.Ground.ToObject("Island", castsShadow: false),
             IslandShapes.Roads.ToObject("Roads", castsShadow: false),
             IslandShapes.Scenery.ToObject("Scenery"));
-        foreach (var (type, at) in Places)
+        // Knights are trained only in the original flow; the new flow's castle has no barracks.
+        foreach (var (type, at) in Places.Where(place => original || place.Type != BuildingType.UnitBarrack))
             castle.With(Slot(type, at));
 
         castle.With(
@@ -62,13 +63,14 @@ internal sealed class CastleScenePack : IContentPack
     }
 
     /// <summary>
-    /// Looks down on the island from the front. It stands in the upper middle of a portrait screen, between the level's
-    /// title above and the upgrade cards below, which cover the sea in front of it.
+    /// Looks down on the island from the front. In the new flow it stands in the upper middle of the screen, between the
+    /// level's strip above and the upgrade cards below, which cover the sea in front of it; the original flow's castle tab
+    /// has the middle of the screen to itself.
     /// </summary>
-    public static void Aim(Transform camera)
+    public static void Aim(Transform camera, bool underCards = true)
     {
-        camera.EulerAngles = new Vector3(-54f, 0f, 0f);
-        camera.Position = new Vector3(0f, -3.2f, 0f) - camera.Forward * 35f;
+        camera.EulerAngles = new Vector3(underCards ? -54f : -48f, 0f, 0f);
+        camera.Position = (underCards ? new Vector3(0f, -3.2f, 0f) - camera.Forward * 35f : new Vector3(0f, -1.1f, 0f) - camera.Forward * 29f);
     }
 
     private static SceneObject Slot(BuildingType type, Vector2 at)

@@ -38,7 +38,6 @@ internal sealed class CastleScreensPack : IContentPack
             screen.buyButton = Kit.ButtonOf("buy", Tone.Go, Kit.Caption("building-build"), screen.priceText = Kit.Caption())
                 .Sized(600f, 168f),
             screen.freeBuyButton = Kit.MainButton("building-build-free")),
-        Kit.Space(120f),
     ]);
 
     internal static SceneObject Upgrade() => Kit.Popup<UpgradeBuildingScreen>(screen =>
@@ -52,7 +51,6 @@ internal sealed class CastleScreensPack : IContentPack
         Kit.Below(
             screen.buyButton = Kit.ButtonOf("upgrade", Tone.Go, Kit.Caption("building-upgrade"), screen.priceText = Kit.Caption())
                 .Sized(600f, 168f)),
-        Kit.Space(108f),
     ]);
 
     internal static SceneObject NotEnough() => Kit.Popup<NotEnoughCurrencyScreen>(screen =>

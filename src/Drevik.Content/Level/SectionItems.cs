@@ -84,7 +84,7 @@ internal static class SectionItems
         return face.With(new T { _valueText = [label.Get<WorldLabel>()], _valuePrefix = prefix, _theme = GateColors.Theme, _body = body.Transform });
     }
 
-    private static SceneObject CoinObject()
+    internal static SceneObject CoinObject()
     {
         var gem = LevelModels.Gem.ToObject("Gem", castsShadow: false);
         gem.Transform.LocalPosition = new Vector3(0f, 0f, -0.95f);
@@ -94,7 +94,7 @@ internal static class SectionItems
         var burst = new SceneObject("Burst").With(Vfx.Sparkle(Swatch.Gem.Color, size: 0.8f));
         burst.Transform.LocalPosition = new Vector3(0f, 0f, -0.9f);
         var coin = new SceneObject("Coin") { Layer = LayerNumber.Gem }
-            .With(spin, glow, burst, new CircleCollider { Radius = 0.4f, IsTrigger = true }, new BlobShadow { Radius = 0.3f, Opacity = 0.25f });
+            .With(spin, glow, burst, new CircleCollider { Radius = 0.4f, IsTrigger = true }, new BlobShadow { Radius = 0.26f, Opacity = 0.16f });
         return coin.With(new Coin
         {
             _rotationTarget = spin.Transform,

@@ -31,8 +31,11 @@ internal static class LeagueScreens
     {
         screen.trophyCountText = Kit.Title(size: 120f).Saying("+0");
         var trophy = Kit.Icon(Icons.Trophy, 168f);
-        (screen.dooberOrigin, screen.dooberTarget, screen.dooberSprite) = (trophy.Rect, trophy.Rect, Icons.Trophy);
         screen.leaderboardController = Leaderboards.Board();
+
+        // The trophies fly from the big cup into the player's own row, which stays put while the table scrolls under it.
+        var playerCup = screen.leaderboardController.playerItem.scoreText.Object.Parent!.Children.First(part => part.Name == "Icon");
+        (screen.dooberOrigin, screen.dooberTarget, screen.dooberSprite) = (trophy.Rect, playerCup.Rect, Icons.Trophy);
         screen.continueButton = Kit.MainButton("heroes-unlock-continue");
         screen.titleText = Kit.Title();
         return

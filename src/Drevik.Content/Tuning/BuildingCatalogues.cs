@@ -13,22 +13,25 @@ internal sealed class BuildingCatalogues : IContentPack
 
     public void Register(ContentRegistry content)
     {
-        // Coins are scarcer in the original flow, where only raids from the castle bring them.
-        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f));
-        content.Asset(MainPath, () => Catalogue(priceScale: 1f));
+        // Coins are scarcer in the original flow, where only raids from the castle bring them. Only there do knights wait in
+        // the castle to be sent out, so only there does the barracks train them.
+        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false));
     }
 
-    private static BuildingConfigData Catalogue(float priceScale)
+    private static BuildingConfigData Catalogue(float priceScale, bool barracks)
     {
         var coinMine = Building(BuildingType.CoinMine, "coin-mine", build: 0, upgrade: 90, hp: 90, CoinYield(), bonus: 1f);
         var gemMine = Building(BuildingType.GemMine, "gem-mine", build: 100, upgrade: 140, hp: 90, GemYield(), bonus: 1f);
-        var barracks = Building(BuildingType.UnitBarrack, "barracks", build: 60, upgrade: 70, hp: 100, Training());
+        var trainer = Building(BuildingType.UnitBarrack, "barracks", build: 60, upgrade: 70, hp: 100, Training());
         var wall = Building(BuildingType.DefenseWall, "defense", build: 60, upgrade: 80, hp: 120, null);
         var capacity = new SingleValueModifierData(new(60, 1.18f));
         var townhall = Building(BuildingType.Townhall, "townhall", build: 0, upgrade: 200, hp: 160, capacity, bonus: 2f);
 
-        (Currencies.Coin.Source, Currencies.Gem.Source, Currencies.Unit.Source) = (coinMine, gemMine, barracks);
-        return new BuildingConfigData(townhall, wall, gemMine, coinMine, barracks);
+        (Currencies.Coin.Source, Currencies.Gem.Source, Currencies.Unit.Source) = (coinMine, gemMine, trainer);
+        return barracks
+            ? new BuildingConfigData(townhall, wall, gemMine, coinMine, trainer)
+            : new BuildingConfigData(townhall, wall, gemMine, coinMine);
 
         BuildingData Building(
             BuildingType type, string id, int build, int upgrade, int hp, BuildingModifierData? modifier, float bonus = 0f) =>

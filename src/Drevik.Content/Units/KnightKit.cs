@@ -53,28 +53,28 @@ internal static class KnightKit
     public static Shape Helmet(int shape, Coat team) => (shape switch
     {
         0 => Group(
-            Dome(0.49f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 10, [(0.56f, -0.04f), (0.49f, 0.06f)]),
+            Dome(0.49f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
+            Lathe(Coat.TintedDark, 8, [(0.56f, -0.04f), (0.49f, 0.06f)]),
             Crest(team, 0.12f, 0.5f)),
         1 => Group(
-            Dome(0.5f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 10, [(0.53f, -0.1f), (0.5f, 0.05f)]),
+            Dome(0.5f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
+            Lathe(Coat.TintedDark, 8, [(0.53f, -0.1f), (0.5f, 0.05f)]),
             Crest(team, 0.17f, 0.62f)),
         2 => Group(
-            Dome(0.52f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 10, [(0.55f, -0.1f), (0.52f, 0.06f)]),
+            Dome(0.52f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
+            Lathe(Coat.TintedDark, 8, [(0.55f, -0.1f), (0.52f, 0.06f)]),
             Cone(0.11f, 0.42f, Swatch.Bone, 5).Turned(0f, 0f, -62f).At(0.44f, 0.24f, 0f).Mirrored(),
             Crest(team, 0.18f, 0.66f)),
         _ => Group(
-            Dome(0.53f, Coat.Tinted.Shiny, 10).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 10, [(0.57f, -0.12f), (0.53f, 0.07f)]),
+            Dome(0.53f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
+            Lathe(Coat.TintedDark, 8, [(0.57f, -0.12f), (0.53f, 0.07f)]),
             Cone(0.09f, 0.3f, Coat.Tinted.Shiny, 4).At(0.36f, 0.34f, 0f).Ring(5),
             Ball(0.09f, Swatch.Gem.Glowing, 5).At(0f, 0.36f, 0.46f),
             Crest(team, 0.2f, 0.78f)),
     }).Turned(-20f, 0f, 0f).At(0f, 0.5f, 0f);
 
     /// <summary>A plume from the brow over the crown to the nape.</summary>
-    private static Shape Crest(Coat team, float thickness, float height) => Tube(team, 5,
+    private static Shape Crest(Coat team, float thickness, float height) => Tube(team, 4,
     [
         (0f, height * 0.62f, 0.3f, 0f), (0f, height * 0.92f, 0.16f, thickness * 0.8f), (0f, height, -0.1f, thickness),
         (0f, height * 0.86f, -0.36f, thickness * 0.7f), (0f, height * 0.5f, -0.56f, 0f),
@@ -106,14 +106,14 @@ internal static class KnightKit
             Lathe(Coat.Tinted.Shiny, 7, [(0f, -0.05f), (0.3f, 0f), (0.24f, 0.06f)]),
             Lathe(team, 7, [(0.24f, 0.06f), (0f, 0.1f)])),
         1 => Group(
-            Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.34f, 0.42f), bevel: 0.02f),
+            Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.34f, 0.42f)),
             Extrude(team, 0.04f, HeaterOutline(0.26f, 0.34f)).At(0f, 0.03f, 0.04f)),
         2 => Group(
-            Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.38f, 0.56f), bevel: 0.02f),
+            Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.38f, 0.56f)),
             Extrude(team, 0.04f, HeaterOutline(0.3f, 0.47f)).At(0f, 0.03f, 0.04f),
             Star(0.1f, 0.04f, Coat.Tinted.Shiny).At(0f, 0.06f, 0.07f)),
         _ => Group(
-            Extrude(Coat.Tinted.Shiny, 0.1f, HeaterOutline(0.42f, 0.64f), bevel: 0.025f),
+            Extrude(Coat.Tinted.Shiny, 0.1f, HeaterOutline(0.42f, 0.64f)),
             Extrude(team, 0.05f, HeaterOutline(0.33f, 0.54f)).At(0f, 0.04f, 0.05f),
             Star(0.13f, 0.05f, Swatch.Gold.Glowing).At(0f, 0.07f, 0.08f)),
     }).Turned(shape == 0 ? 72f : 0f, -38f, 0f);

@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
+using Drevik.Game.Level.Coins;
 using Drevik.Game.Tests.Units;
 
 namespace Drevik.Game.Tests.Battle;
@@ -120,6 +121,21 @@ public sealed class BattleZoneTests : BattleTest
             Pointer.Release();
             RunFrames(2);
         }
+    }
+
+    [Fact]
+    public void An_empty_zone_lays_out_its_gems_and_an_army_hides_them()
+    {
+        var bonus = _zone.Object.FindInChildren<BonusEnding>(includeInactive: true)!;
+        RunFrames(2);
+        Assert.False(bonus.Object.ActiveSelf);
+
+        _zone.Init(new BattleZoneInfo(0, false, default));
+        Assert.True(bonus.Object.ActiveSelf);
+        Assert.All(bonus.Object.FindAllInChildren<Coin>(), coin => Assert.True(coin.Available));
+
+        _zone.Init(new BattleZoneInfo(8, false, default));
+        Assert.False(bonus.Object.ActiveSelf);
     }
 
     [Theory]

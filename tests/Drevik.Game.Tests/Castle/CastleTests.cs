@@ -85,6 +85,24 @@ public sealed class CastleTests : BootedGameTest
         Assert.False(Get<UIFrame>().IsVisible<UpgradeBuildingScreen>());
     }
 
+    [Fact]
+    public void A_mine_makes_its_hourly_rate_however_often_the_game_looks_and_stops_at_its_capacity()
+    {
+        OpenCastle();
+        var mine = Building(BuildingType.CoinMine);
+        Raise(mine, 10);
+        var numbers = ((CurrencyGenModifierData)mine.BuildingModifier!).GetCurrencyGenInfo(9);
+        Player.ChangePendingCurrency(mine, Currencies.Coin, -Player.GetPendingCurrency(mine, Currencies.Coin).Value);
+
+        RunSeconds(60f);
+        double perMinute = numbers.ProductionRatePerHour / 60.0;
+        Assert.InRange(Player.GetPendingCurrency(mine, Currencies.Coin).Value, perMinute - 1.5, perMinute + 0.5);
+
+        Player.ChangePendingCurrency(mine, Currencies.Coin, numbers.Capacity - 1 - Player.GetPendingCurrency(mine, Currencies.Coin).Value);
+        RunSeconds(30f);
+        Assert.Equal(numbers.Capacity, Player.GetPendingCurrency(mine, Currencies.Coin).Value);
+    }
+
     private static int Coins => Player.GetCurrencyValue(Currencies.Coin);
 
     private static BuildingData Building(BuildingType type) => Get<BuildingConfigData>().GetBuildingByType(type)!;

@@ -6,6 +6,7 @@ using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Gates;
 using Drevik.Game.Level.Sections;
+using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Tests.Level;
@@ -102,6 +103,18 @@ public sealed class LevelBuildTests : BootedGameTest
         var walkers = Enumerable.Range(0, 8).Select(i => Walker(gate, (i % 4 - 1.5f) * 0.3f, i / 4 * 0.35f)).ToList();
         RunSeconds(3f);
         Assert.Equal(5, walkers.Count(guy => guy.IsDead || !guy.Object.IsActive));
+    }
+
+    [Fact]
+    public void A_zone_that_no_builder_sets_up_stands_its_own_army()
+    {
+        var zone = SceneObject.Create("Lone zone");
+        zone.Transform.Position = new Vector3(0f, 200f, 0f);
+        zone.Add<BattleZone>();
+        zone.Add(new AwakeBattleZoneSpawner { _enemiesCount = 12 });
+        RunFrames();
+
+        Assert.Equal(12, zone.Get<BattleZone>().RemainingBadGuys);
     }
 
     /// <summary>A unit in the gate's clearing, just below it, that has come a long way.</summary>

@@ -33,4 +33,14 @@ public sealed class TrophyLeagueTests : BootedGameTest
         Assert.Equal(Enumerable.Range(1, 10), Rows.Select(row => row.Rank));
         Assert.Equal((true, 100_002), (Rows[0].IsPlayer, Rows[0].Score));
     }
+
+    [Fact]
+    public void Rivals_never_share_a_name_so_that_a_climb_can_tell_their_rows_apart()
+    {
+        for (var climb = 0; climb < 40; climb++)
+        {
+            Get<LeagueManager>().AddStarsToTheLeaderboard(1 + (climb % 12));
+            Assert.Equal(10, Rows.Select(row => row.Name).Distinct().Count());
+        }
+    }
 }

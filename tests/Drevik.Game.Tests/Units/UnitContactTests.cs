@@ -46,11 +46,15 @@ public sealed class UnitContactTests : BattleTest
         int killed = QxPlayerData.badGuysKilled, told = 0;
         GuyController.OnCharacterDie += _ => told++;
         var friend = Friend(0f, -0.4f);
-        var foe = Foe(0f, 0.4f);
+        var foe = Foe(1.5f, 2.4f);
+        foe.Rigidbody.Mass = 1000f;
+        friend.Transform.Position = new Vector3(1.5f, 2f, 0f);
         (friend.attack, foe.attack, friend.Health, foe.Health) = (5f, 0.1f, 10f, 0.2f);
 
         RunSeconds(2f);
         Assert.False(foe.Object.IsActive);
+        var splat = SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<BloodSplat>()).Single(splat => splat.Object.IsActive);
+        Assert.True(Vector2.Distance(splat.Transform.Position.XY, new Vector2(1.5f, 2.4f)) < 0.2f, $"The splat lies at {splat.Transform.Position}.");
         foe.Die();
         foe.RemoveGuy();
         Assert.Equal((killed + 1, 1), (QxPlayerData.badGuysKilled, told));

@@ -1,4 +1,5 @@
 using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Screens;
 using Drevik.Tools.Playing;
 
@@ -24,14 +25,14 @@ public sealed class RoadTests
         var first = sandbox.Play(game =>
         {
             SortedSet<string> passed = [];
-            int stars = 0;
+            int felled = 0;
             game.Stepped += () =>
             {
                 Note(passed);
-                stars = Math.Max(stars, Container?.Has<GameInfo>() == true ? Container.Get<GameInfo>().StarsEarned : 0);
+                felled = Math.Max(felled, Container?.Has<RaidInfo>() == true ? Container.Get<RaidInfo>().TotalBuildingsDestroyed : 0);
             };
             var rows = new PlayingBot(game).Play(2);
-            return new Journey(rows, [.. passed], stars, QxPlayerData.levelIndex, Wallet());
+            return new Journey(rows, [.. passed], felled, QxPlayerData.levelIndex, Wallet());
         });
 
         var second = sandbox.Play(game =>
@@ -49,7 +50,7 @@ public sealed class RoadTests
                 "LevelFinishedScreenZun", "RaidLeaderboardScreenZun", nameof(MenuZunMetaState), "HomeScreen", "castle",
                 nameof(MatchmakingState), nameof(GamePlayState),
             }.Except(first.Passed));
-        Assert.InRange(first.Stars, 1, 3);
+        Assert.True(first.Felled >= 1, "No raid knocked a building down.");
         Assert.Equal(3, first.LevelIndex);
         Assert.True(first.Wallet.Coins > 0, $"The raids brought no coins: {first.Wallet}.");
 
@@ -93,5 +94,5 @@ public sealed class RoadTests
 
     private sealed record Purse(int Coins, int Gems);
 
-    private sealed record Journey(List<LevelRow> Rows, List<string> Passed, int Stars, int LevelIndex, Purse Wallet);
+    private sealed record Journey(List<LevelRow> Rows, List<string> Passed, int Felled, int LevelIndex, Purse Wallet);
 }

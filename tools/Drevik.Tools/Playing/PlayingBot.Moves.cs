@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Gates;
@@ -24,6 +25,9 @@ public sealed partial class PlayingBot
     /// <summary>The lesson follows the finger only so fast: its path is traced at a steady pace, as a learner would.</summary>
     private const float LessonSeconds = 3f;
 
+    /// <summary>Taps in a row in the final battle: with a frame up after each, about twelve a second.</summary>
+    private const int CheersPerMove = 6;
+
     /// <summary>How long the finger stays up between strokes. A press in the very next frame would read as the same touch.</summary>
     private const float LiftSeconds = 0.1f;
 
@@ -49,6 +53,18 @@ public sealed partial class PlayingBot
     /// </summary>
     private void Dig()
     {
+        // In the final battle every tap strengthens the crowd's blows, and there is nothing left to dig.
+        if (SceneLoader.FindAll<TapTapUI>().Any(cheer => cheer._window.IsActive))
+        {
+            for (int tap = 0; tap < CheersPerMove; tap++)
+            {
+                game.TapAt(Display.Size * new Vector2(0.5f, 0.4f));
+                game.Step(3);
+            }
+
+            return;
+        }
+
         if (TutorialManager.instance.OrNull()?.currentStep is { } lesson && lesson.IsActiveAndEnabled)
         {
             // The next stretch begins where the crowd is going; it is dug once the crowd has brought it well into view, since a

@@ -1,3 +1,5 @@
+using Drevik.Game.Level.Coins;
+
 namespace Drevik.Game.Battle.Hud;
 
 /// <summary>Sends gems flying to the counter: one from each coin picked up, and bursts from chests and leaderboards.</summary>
@@ -69,12 +71,23 @@ public sealed class GemUIAnimator : Component
         _initialDestination = _destination;
     }
 
-    protected override void OnFirstFrame() => cam = Camera.Main;
+    protected override void OnFirstFrame()
+    {
+        cam = Camera.Main;
+        Coin.OnCoinPickedUp += CoinPickedUp;
+    }
 
     protected override void OnDestroy()
     {
+        Coin.OnCoinPickedUp -= CoinPickedUp;
         if (instance == this)
             instance = null;
+    }
+
+    private void CoinPickedUp(Coin coin)
+    {
+        if ((cam.OrNull() ?? Camera.Main) is { } camera)
+            PickUp(camera.WorldToScreen(coin.Transform.Position).XY);
     }
 
     private IEnumerator Blast_CR()

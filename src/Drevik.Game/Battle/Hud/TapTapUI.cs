@@ -35,6 +35,7 @@ public sealed class TapTapUI : Component
     private int _tapCount;
     private float _damagePercentage;
     private TouchManager? _listening;
+    private bool _battleOn;
 
     static TapTapUI() => Runtime.Stopped += () => OnDamageIncreased = _ => { };
 
@@ -64,10 +65,14 @@ public sealed class TapTapUI : Component
     {
         if (_finalBattleZone.Conquered)
         {
+            _battleOn = false;
             _window.SetActive(false);
             StopListening();
             return;
         }
+
+        // A lost crowd has nothing to cheer on; a revived one takes the gauge up again.
+        _window.SetActive(_battleOn && QxGameManager.instance.OrNull()?.state != GameState.gameover);
 
         _damagePercentage = Math.Clamp(_damagePercentage - _damageDescreaseSpeed * Clock.Delta, 0f, 1f);
         _fill.FillAmount = _damagePercentage;
@@ -81,6 +86,7 @@ public sealed class TapTapUI : Component
 
     private void OnInit()
     {
+        _battleOn = false;
         StopListening();
         _tapCount = 0;
         _damagePercentage = 0f;
@@ -94,6 +100,7 @@ public sealed class TapTapUI : Component
         _listening = _input ?? TouchManager.instance.OrNull();
         _listening?.OnTouchDown += OnTouchDown;
         _damagePercentage = 0f;
+        _battleOn = true;
         _window.SetActive(true);
         _handContainer?.Object.SetActive(true);
     }

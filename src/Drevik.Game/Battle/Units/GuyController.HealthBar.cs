@@ -22,9 +22,10 @@ public sealed partial class GuyController
         healthBar?.Init(Transform, scaledMaxHealth);
     }
 
+    /// <summary>The game screen clears its overlay as it hides, so the bar may be gone while the unit plays on.</summary>
     private void UpdateHealthBar()
     {
-        if (healthBar is not null)
+        if (healthBar is not null && healthBar.Object.Exists())
             healthBar.UpdateHealth(Health);
     }
 

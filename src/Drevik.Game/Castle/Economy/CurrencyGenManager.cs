@@ -92,6 +92,10 @@ public sealed class CurrencyGenManager : IInjected, IDisposable
         var numbers = info.CurrencyGenInfo;
         double seconds = Math.Floor(elapsed.TotalSeconds);
         int produced = (int)(seconds * (numbers.ProductionRatePerHour / 3600.0));
+
+        // The artifact's bonus rides on a batch that was made; a flat bonus added to nothing would fill the mine at once.
+        if (produced >= 1)
+            produced += (int)ArtifactsManager.instance.GetBonus(produced, info.CurrencyData);
         return Math.Min(numbers.Capacity - pending, produced);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class QxGameManager
         state = GameState.game;
         startTime = Clock.Time;
         ReviveManager.Instance?.Clear();
+        ClassicScreen.view.OrNull()?.Hide();
         GameScreen.view.OrNull()?.Show();
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();

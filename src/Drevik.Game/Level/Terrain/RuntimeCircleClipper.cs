@@ -154,12 +154,21 @@ public sealed partial class RuntimeCircleClipper : Component
         lastTouchCount = count;
     }
 
-    /// <summary>A press on the level's touch area starts a stroke, and so does any other that is not on a button.</summary>
+    /// <summary>
+    /// A press on the level's touch area starts a stroke, and so does any other on the level's own screen or on nothing,
+    /// unless it is on a button. A press on another screen, such as a popup over the level, never does.
+    /// </summary>
     private static bool MayStartStroke(Touch touch)
     {
         if (CanStartStroke is { } say)
             return say();
-        return Screens.GameScreen.view.OrNull()?.input.OrNull() is { IsDown: true } || UiPointer.ClickTargetAt(touch.Position) is null;
+
+        var screen = Screens.GameScreen.view.OrNull();
+        if (screen?.input.OrNull() is { IsDown: true })
+            return true;
+        if (UiPointer.HitAt(touch.Position) is { } hit && screen is not null && hit.FindInParents<Screens.GameScreen>() != screen)
+            return false;
+        return UiPointer.ClickTargetAt(touch.Position) is null;
     }
 
     /// <summary>Cuts along the finger's way since its last cut; false when the rest of the frame's touches must wait.</summary>

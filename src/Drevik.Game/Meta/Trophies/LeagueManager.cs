@@ -16,11 +16,12 @@ public sealed class LeagueManager
     public void EnterLeague()
     {
         var topRank = Dice.Range(_config.MinParticipants, _config.MaxParticipants) - EntryCount;
+        var names = new HashSet<string>(StringComparer.Ordinal) { "You" };
         for (var row = 0; row < EntryCount; row++)
         {
             var isPlayer = row == RowsAbovePlayer;
-            var profile = _profiles.GetRandom();
-            _model.RegisterEntry(isPlayer ? profile with { Nickname = "You" } : profile, topRank + row, 0, isPlayer);
+            var profile = isPlayer ? _profiles.GetRandom() with { Nickname = "You" } : FreshProfile(names);
+            _model.RegisterEntry(profile, topRank + row, 0, isPlayer);
         }
     }
 
@@ -35,6 +36,7 @@ public sealed class LeagueManager
 
         var topRank = Math.Max(newRank - RowsAbovePlayer, 1);
         var rows = new (PlayerProfileInfo Profile, int Score)[EntryCount];
+        var names = new HashSet<string>(previous.Select(row => row.Nickname), StringComparer.Ordinal) { player.Nickname };
         for (var row = 0; row < EntryCount; row++)
         {
             // The rival who held the player's new rank drops into the one that the player left.
@@ -45,7 +47,7 @@ public sealed class LeagueManager
             else if (Array.Find(previous, old => old.Rank == heldRank) is { } rival)
                 rows[row] = (new(null, rival.Nickname, rival.AvatarIndex), rival.Score);
             else
-                rows[row] = (_profiles.GetRandom(), Math.Max(newScore + newRank - rank, 0));
+                rows[row] = (FreshProfile(names), Math.Max(newScore + newRank - rank, 0));
         }
 
         // A rival whom the player has not passed yet has more trophies than anyone below, even one kept from a table
@@ -57,6 +59,19 @@ public sealed class LeagueManager
             _model.RegisterEntry(rows[row].Profile, topRank + row, rows[row].Score, isPlayer: topRank + row == newRank);
 
         OnClimbed?.Invoke();
+    }
+
+    /// <summary>
+    /// A new rival, whose name differs from those on the table where a few draws allow: the climb on the leaderboard tells
+    /// rows apart by name.
+    /// </summary>
+    private PlayerProfileInfo FreshProfile(HashSet<string> names)
+    {
+        var profile = _profiles.GetRandom();
+        for (var draw = 0; draw < 8 && names.Contains(profile.Nickname); draw++)
+            profile = _profiles.GetRandom();
+        names.Add(profile.Nickname);
+        return profile;
     }
 
     public void AddStarsToTheLeaderboard(int starsCount) =>

@@ -199,6 +199,24 @@ public sealed class FlowTests : BootedGameTest
         Assert.True(touches.Enabled);
     }
 
+    [Fact]
+    public void A_crowd_kept_out_of_view_for_more_than_a_second_loses_the_level()
+    {
+        Boot();
+        RunUntil(() => Drevik.Game.Level.LevelManager.instance is { goodGuys.Count: > 0 }, maxFrames: 120);
+        Loop.ClickScreen();
+        RunSeconds(0.5f);
+        Assert.Equal((0f, GameState.game), (CrowdVisibilityManager.instance.timePassed, Loop.state));
+
+        // The camera turned away from the whole crowd: a second is allowed, and no more.
+        Camera.Main!.Transform.Position += new Vector3(0f, 500f, 0f);
+        RunSeconds(0.9f);
+        Assert.Equal(GameState.game, Loop.state);
+        RunSeconds(0.3f);
+
+        Assert.Equal(GameState.gameover, Loop.state);
+    }
+
     private sealed class HeldScreens : ISdkScreens
     {
         private Action<bool>? _playing;

@@ -17,6 +17,14 @@ internal sealed class BattlePage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => TryFsm());
+
+        // Over the level that the game built, before the gallery clears it for the battle.
+        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        ClassicScreen.view!.Show();
+        game.Wait(0.6f);
+        Snap("level-waiting");
+        ClassicScreen.view.Hide();
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
         ShowFinalBattle(game);

@@ -38,17 +38,7 @@ internal sealed class CastlePage : GalleryPage
         game.Wait(1.2f);
         Popup(game, frame, new BuyBuildingScreen.ScreenProperties { BuildingData = catalogue.GetBuildingByType(BuildingType.GemMine)! }, "buy");
 
-        foreach (var (level, picture) in new[] { (1, "tier-1"), (4, "tier-2"), (7, "tier-3") })
-        {
-            foreach (var building in catalogue.Buildings)
-            {
-                while (player.GetBuildingLevel(building) < level)
-                    player.UpgradeBuilding(building);
-            }
-
-            game.Wait(1.5f);
-            Snap(picture);
-        }
+        ShowTiers(game, player, catalogue, Snap);
 
         var mine = catalogue.GetBuildingByType(BuildingType.CoinMine)!;
         player.ChangePendingCurrency(mine, Currencies.Coin, 180);
@@ -64,6 +54,22 @@ internal sealed class CastlePage : GalleryPage
         game.Wait(0.6f);
         Popup<VillageAttackedInfoPopup>(game, frame, new VillageAttackedPopupProperties { AttacksCount = 3, ShieldsBroken = 2, BrokenBuilding = wall }, "attacked");
         Snap("repair");
+    }
+
+    /// <summary>Raises every building to the first level of each tier in turn, and pictures the castle at each.</summary>
+    public static void ShowTiers(GameDriver game, PlayerModel player, BuildingConfigData catalogue, Action<string> snap)
+    {
+        foreach (var (level, picture) in new[] { (1, "tier-1"), (4, "tier-2"), (7, "tier-3") })
+        {
+            foreach (var building in catalogue.Buildings)
+            {
+                while (player.GetBuildingLevel(building) < level)
+                    player.UpgradeBuilding(building);
+            }
+
+            game.Wait(1.5f);
+            snap(picture);
+        }
     }
 
     private void Popup<T>(GameDriver game, UIFrame frame, T properties, string picture)

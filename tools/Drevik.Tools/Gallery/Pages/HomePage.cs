@@ -2,7 +2,7 @@ using Drevik.Game.Core.Home.Settings;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The new flow's home with its bars, a balance counting up, the settings, and a locked tab.</summary>
+/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
@@ -31,6 +31,18 @@ internal sealed class HomePage : GalleryPage
         game.Wait(0.5f);
         Snap("settings-switched");
         frame.Close<SettingsScreenZun>();
+        game.Wait(0.5f);
+
+        frame.Open<MessageBoxPopUp>(new MessageBoxPopUpProperties("No Internet connection."));
+        game.Wait(1f);
+        Snap("message");
+        frame.Close<MessageBoxPopUp>();
+        game.Wait(0.5f);
+
+        frame.Open<RedodesIntroPopup>();
+        game.Wait(1f);
+        Snap("ad-skip-gift");
+        frame.Close<RedodesIntroPopup>();
         game.Wait(0.5f);
 
         game.Tap("common-play");

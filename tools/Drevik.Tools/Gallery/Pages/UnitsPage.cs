@@ -102,7 +102,7 @@ internal sealed class UnitsPage : GalleryPage
             Put(Enemies + "BadGuy", new Vector2(-1.2f + i % 8 * 0.32f, 0.4f + i / 8 * 0.32f), heading: 180f);
         }
 
-        game.WaitUntil(() => _level.badGuys.Count <= 32, 12f);
+        game.WaitUntil(() => _level.badGuys.Count <= 26, 12f);
         ShowFrom(new Vector2(0f, -0.3f), 11f, "clash");
         Clear();
         PhysicsWorld.AutoStep = false;

@@ -1,4 +1,5 @@
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -17,6 +18,7 @@ public sealed class GamePlayState : FSMState
         _raidInfo.Reset();
         _gameManager.Open();
         QxGameManager.instance.HideUpgradeScreen();
+        ClassicScreen.view.OrNull()?.Show();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.ShowBanner();
     }
