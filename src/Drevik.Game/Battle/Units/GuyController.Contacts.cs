@@ -133,7 +133,13 @@ public sealed partial class GuyController
         FightVisuals();
     }
 
-    private void FightVisuals() => PlayCombatEffect();
+    private void FightVisuals()
+    {
+        if (cuteBoss is not null)
+            cuteBoss.Attack();
+        else
+            PlayCombatEffect();
+    }
 
     private void Knock(Body otherBody)
     {
