@@ -12,7 +12,7 @@ public sealed class CastleJourneyTests
     private static BuildingConfigData Catalogue => Container.Get<BuildingConfigData>();
 
     [Fact]
-    public void A_player_builds_for_free_collects_a_night_of_gold_and_pays_for_a_wall_that_is_still_there_later()
+    public void A_player_builds_for_free_collects_a_night_of_gold_pays_for_a_wall_watches_for_a_sharper_sword_and_finds_them_kept()
     {
         using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
 
@@ -46,20 +46,28 @@ public sealed class CastleJourneyTests
             game.Tap("buy");
             game.Wait(1f);
             int spent = before + collected - Coins();
-            return new Visit(collected - full, spent - Catalogue.GetBuildingByType(BuildingType.DefenseWall)!.BuildCost, Level(BuildingType.DefenseWall), Coins());
+
+            // The knights' attack: without gems, a watched video pays for it.
+            int gems = QxPlayerData.coins;
+            game.Tap("attack");
+            game.Wait(4f);
+            return new Visit(
+                collected - full, spent - Catalogue.GetBuildingByType(BuildingType.DefenseWall)!.BuildCost, Level(BuildingType.DefenseWall),
+                Coins(), gems - QxPlayerData.coins, QxPlayerData.attack);
         });
 
         var third = sandbox.Play(game =>
         {
             WaitForCastle(game);
-            return new Visit(Level(BuildingType.DefenseWall), Coins());
+            return new Visit(Level(BuildingType.DefenseWall), Coins(), QxPlayerData.attack);
         });
 
         Assert.Equal(new Visit(1, 1, first.Values[2]), first);
 
-        // A full mine's worth was collected, and the wall cost exactly its price.
+        // A full mine's worth was collected, the wall cost exactly its price, and the video cost no gems.
         Assert.Equal([0, 0, 1], second.Values[..3]);
-        Assert.Equal(new Visit(1, second.Values[3]), third);
+        Assert.Equal([0, 1], second.Values[4..]);
+        Assert.Equal(new Visit(1, second.Values[3], 1), third);
     }
 
     /// <summary>What a launch saw, in numbers.</summary>
