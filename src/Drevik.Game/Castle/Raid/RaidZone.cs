@@ -4,7 +4,6 @@ using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
-using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Castle.Raid;
 
@@ -107,9 +106,6 @@ public sealed partial class RaidZone : Component
         _canAddUnits = true;
     }
 
-    // Placed by now: the level builder moves the zone to the top of the level after Init.
-    protected override void OnFirstFrame() => ClearVillageGround();
-
     protected override void OnFrame()
     {
         if (!_battleZone.Conquered || QxGameManager.instance.OrNull()?.state == GameState.levelCompleted)
@@ -153,21 +149,6 @@ public sealed partial class RaidZone : Component
         {
             if (guy.Exists() && SteeringOf(guy) is { } steering)
                 steering.Destroy();
-        }
-    }
-
-    /// <summary>Cuts the level's grass away under the village, so that the knights can run in.</summary>
-    private void ClearVillageGround()
-    {
-        if (Object.FindInChildren<RaidBuildingSlotListController>() is not { } layout)
-            return;
-
-        var terrain = ClippableTerrain.instance.OrNull();
-        var origin = terrain?.GetPosition() ?? ClippableTerrain.DefaultOrigin;
-        foreach (var clearing in layout.Object.FindAllInChildren<IClipInitializable>(includeInactive: true))
-        {
-            clearing.Init(origin);
-            terrain?.ExecuteClip(clearing, 0);
         }
     }
 
