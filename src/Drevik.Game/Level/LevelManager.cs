@@ -1,6 +1,5 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
-using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Level;
 
@@ -177,11 +176,7 @@ public sealed partial class LevelManager : Component
 
     private GuyController? AddEnemy(Vector3 position, string kind)
     {
-        // A theme without enemies of its own dresses the meadow's.
-        var path = ZoningPath + ThemeName + kind;
-        if (!Assets.Has(path))
-            path = ZoningPath + nameof(ThemeType.Basic) + kind;
-        if (GuyPoolManager.Instance?.Get(path) is not { } guy)
+        if (GuyPoolManager.Instance?.Get(ZoningPath + ThemeName + kind) is not { } guy)
             return null;
 
         Place(guy, position);
