@@ -28,7 +28,7 @@ internal static class FinalBattleZone
     private const float CameraCeiling = 1f;
 
     /// <summary>The counter hangs over the formation's top row.</summary>
-    private const float CounterAbove = 0.8f;
+    private const float CounterAbove = 1.5f;
 
     private static readonly Mesh Walls = Group(Wall().At(HalfWidth + 0.25f, 0f, 0f).Mirrored()).Build();
 

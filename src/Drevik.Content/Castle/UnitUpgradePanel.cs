@@ -55,6 +55,7 @@ public static class UnitUpgradePanel
             progressionDataZun = Progressions.Upgrades,
             _feedbackAnimation = Bump(card, 1.1f),
             _feedbackNotEnoughAnimation = Bump(button.Object, 0.9f),
+            _feedbackNotEnough = Cues.Of(Sfx.Denied, HapticPreset.LightImpact),
             _feedbackParticles = sparkle,
             rewardedVideo = button.Object.Add(new RedodeRV { _videoView = videoSign.Object, _adSkipsView = ticket.Object, _skipCurrencyData = Currencies.Redode }),
             colorings = [new() { textMesh = price, affordableColor = Color.White, notAffordableColor = Tone.Danger.Top }],

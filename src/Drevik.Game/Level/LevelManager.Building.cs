@@ -228,6 +228,7 @@ public sealed partial class LevelManager
         return nameof(ThemeType.Basic);
     }
 
+    /// <summary>Clears the final zone's field and stands its army in it.</summary>
     private void EnsureDatabase()
     {
         if (_randomLevelList is null)
@@ -367,8 +368,7 @@ public sealed partial class LevelManager
             terrain?.ExecuteClip(clipper, 0);
         }
 
-        // Every shape of the zone has cut its clearing above, the village's too.
-        zone.Init(new BattleZoneInfo(zoneEnemies, bossLevel, default));
+        zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));
         _battleZones.Add(zone);
     }
 

@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
 
@@ -101,6 +102,27 @@ public sealed class CastleTests : BootedGameTest
         Player.ChangePendingCurrency(mine, Currencies.Coin, numbers.Capacity - 1 - Player.GetPendingCurrency(mine, Currencies.Coin).Value);
         RunSeconds(30f);
         Assert.Equal(numbers.Capacity, Player.GetPendingCurrency(mine, Currencies.Coin).Value);
+    }
+
+    [Fact]
+    public void A_repair_is_paid_once_however_often_the_building_is_tapped_and_is_kept_when_the_castle_closes_early()
+    {
+        OpenCastle();
+        Raise(Townhall, 1);
+        var wall = Building(BuildingType.DefenseWall);
+        Raise(wall, 1);
+        Player.ChangeCurrency(Currencies.Coin, 500 - Coins, TransactionInfo.Cheat);
+        Buildings.SetBuildingDown(wall);
+        int price = Get<VillageAttackSettings>().GetRepairCost(wall)!.PriceAt(1);
+
+        var castle = Get<CastleManager>();
+        var slot = Buildings.GetBuildingSlot(wall);
+        castle.TryRepair(slot);
+        castle.TryRepair(slot);
+        castle.Close();
+        RunFrames();
+
+        Assert.Equal((500 - price, 1f), (Coins, Player.GetBuilding(wall)!.NormalizedHp));
     }
 
     private static int Coins => Player.GetCurrencyValue(Currencies.Coin);

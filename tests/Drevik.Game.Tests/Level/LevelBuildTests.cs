@@ -106,6 +106,22 @@ public sealed class LevelBuildTests : BootedGameTest
     }
 
     [Fact]
+    public void The_chest_opens_for_the_first_unit_and_pays_once()
+    {
+        Level.ClearLevel();
+        Level.BuildLevel(2);
+        var chest = Level.Sections[1].Object.FindAllInChildren<Chest>().Single();
+        int gems = QxPlayerData.coins;
+
+        Level.AddGoodGuy(chest.Transform.Position - new Vector3(0f, 0.5f, 0f), GoodGuyType.GoodGuy, null);
+        Level.AddGoodGuy(chest.Transform.Position - new Vector3(0.3f, 0.5f, 0f), GoodGuyType.GoodGuy, null);
+        RunSeconds(1f);
+
+        Assert.True(chest.Opened);
+        Assert.Equal(gems + QxGameGlobals.GetNewBalancingEndReward(QxPlayerData.levelIndex + 1), QxPlayerData.coins);
+    }
+
+    [Fact]
     public void A_zone_that_no_builder_sets_up_stands_its_own_army()
     {
         var zone = SceneObject.Create("Lone zone");

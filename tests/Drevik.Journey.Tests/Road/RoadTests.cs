@@ -1,26 +1,19 @@
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Raid;
-using Drevik.Game.Castle.Screens;
 using Drevik.Tools.Playing;
 
 namespace Drevik.Journey.Tests.Road;
 
 /// <summary>
-/// The road of a player, as they would travel it by pointer alone: levels played through their raids, results and the home,
-/// the game closed and launched again. The lesson of the first level has a test of its own with the digging.
+/// The road of a new player, as they would travel it by pointer alone: launched from an empty folder, the lesson and the next
+/// level played through their battles, raids, results and the home, the game closed and launched again.
 /// </summary>
 public sealed class RoadTests
 {
-    /// <summary>A player who has just finished the lesson and seen the castle open.</summary>
-    private static GameSetup PastTheLesson => new()
-    {
-        Preferences = new() { ["level"] = 1, [CastleUnlockScreen.CastleUnlockedPrefKey] = 1 },
-    };
-
     [Fact]
-    public void Two_levels_are_won_through_raid_result_leaderboard_and_home_and_everything_is_kept_after_a_restart()
+    public void A_new_player_wins_two_levels_through_raid_result_leaderboard_and_home_and_finds_everything_kept()
     {
-        using var sandbox = new Sandbox(PastTheLesson);
+        using var sandbox = new Sandbox();
 
         var first = sandbox.Play(game =>
         {
@@ -47,14 +40,15 @@ public sealed class RoadTests
         Assert.Empty(new SortedSet<string>
             {
                 nameof(LoadingScreen), "level game", "level raiding", nameof(LevelFinishedStateZun),
-                "LevelFinishedScreenZun", "RaidLeaderboardScreenZun", nameof(MenuZunMetaState), "HomeScreen", "castle",
+                "LevelFinishedScreenZun", "RaidLeaderboardScreenZun", nameof(MenuZunMetaState), "HomeScreen", "CastleUnlockScreen",
+                "castle",
                 nameof(MatchmakingState), nameof(GamePlayState),
             }.Except(first.Passed));
         Assert.True(first.Felled >= 1, "No raid knocked a building down.");
-        Assert.Equal(3, first.LevelIndex);
+        Assert.Equal(2, first.LevelIndex);
         Assert.True(first.Wallet.Coins > 0, $"The raids brought no coins: {first.Wallet}.");
 
-        Assert.Equal((3, first.Wallet), (second.LevelIndex, second.Wallet));
+        Assert.Equal((2, first.Wallet), (second.LevelIndex, second.Wallet));
         Assert.Equal([nameof(MenuZunMetaState)], second.Passed);
     }
 

@@ -44,6 +44,14 @@ public sealed partial class PlayingBot
             }
         }
 
+        // A popup that announces something new is closed by its own continue button.
+        if (game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)) is { } onward)
+        {
+            game.Tap(onward);
+            game.Step(6);
+            return true;
+        }
+
         return false;
     }
 

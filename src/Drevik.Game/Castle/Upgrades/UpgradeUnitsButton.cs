@@ -20,6 +20,9 @@ public sealed class UpgradeUnitsButton : Component
     internal UpgradeProgressionData progressionData = null!, progressionDataZun = null!;
 
     internal QxTweenAnimationAbstract? _feedbackAnimation, _feedbackNotEnoughAnimation;
+
+    /// <summary>Sounds when a tap finds too few gems, so that the refusal is heard as well as seen.</summary>
+    internal FeedbackData? _feedbackNotEnough;
     internal ParticleEmitter? _feedbackParticles;
     internal RedodeRV rewardedVideo = null!;
     internal TextColoring[] colorings = [];
@@ -131,6 +134,7 @@ public sealed class UpgradeUnitsButton : Component
     public void PlayNotEnoughFeedback()
     {
         Replay(_feedbackNotEnoughAnimation);
+        _feedbackNotEnough?.Play();
         _feedbackParticles?.Play();
     }
 

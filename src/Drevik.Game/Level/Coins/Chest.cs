@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level.Sections;
 
 namespace Drevik.Game.Level.Coins;
@@ -58,6 +59,7 @@ public sealed class Chest : Component, IInitializable
         else
             QxPlayerData.AddGems(QxGameGlobals.GetNewBalancingEndReward(QxPlayerData.levelIndex + 1), TransactionInfo.Null);
 
+        GemUIAnimator.instance?.Blast(BankedGems);
         if (SoundSettings.soundOn)
             audioSource?.Play();
         HapticManager.instance.OrNull()?.Vibrate(HapticPreset.MediumImpact);

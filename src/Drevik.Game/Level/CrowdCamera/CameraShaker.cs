@@ -21,14 +21,14 @@ public sealed class CameraShaker : Component
     {
         instance = this;
         _shaker = Object.Find<Shaker>();
-        TapTapUI.OnDamageIncreased += OnTap;
         BattleZone.OnBattleZoneConquered += Conquered;
+        TapTapUI.OnDamageIncreased += OnTap;
     }
 
     protected override void OnDestroy()
     {
-        TapTapUI.OnDamageIncreased -= OnTap;
         BattleZone.OnBattleZoneConquered -= Conquered;
+        TapTapUI.OnDamageIncreased -= OnTap;
     }
 
     /// <summary>In the original flow a taken zone's gates burst open; the new flow goes on to the raid instead.</summary>

@@ -65,6 +65,12 @@ internal sealed class BattlePage : GalleryPage
         game.WaitUntil(() => battle.Conquered, 60f);
         game.Wait(0.5f);
         Snap("final-zone-conquered");
+
+        // A boss level: one big foe with its health bar, and the bridge raised again.
+        level.ClearUnits();
+        battle.Init(new BattleZoneInfo(30, true, default));
+        game.Wait(0.6f);
+        Snap("final-zone-boss");
         level.ClearUnits();
         zone.DestroyNow();
         camera.Object.DestroyNow();

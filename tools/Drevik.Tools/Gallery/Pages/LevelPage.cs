@@ -1,4 +1,5 @@
 using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -31,6 +32,12 @@ internal sealed class LevelPage : GalleryPage
             Snap($"level-{level + 1}-through");
             game.Wait(5f);
             Snap($"level-{level + 1}-gate");
+            if (LevelManager.instance!.Sections[^1].Object.FindInChildren<Chest>() is { } chest)
+            {
+                game.TryWaitUntil(() => chest.Opened, 8f);
+                game.Wait(0.3f);
+                Snap($"level-{level + 1}-chest");
+            }
         }
     }
 
