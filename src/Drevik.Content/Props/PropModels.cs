@@ -7,20 +7,20 @@ internal static class PropModels
 {
     /// <summary>An arrow along -x, its point at -x, its tinted feathers at +x; built as it stands in its object.</summary>
     public static readonly Mesh Arrow = Group(
-        Cylinder(0.025f, 0.8f, Swatch.Wood, 5).Turned(0f, 0f, 90f).At(0.4f, 0f, 0f),
-        Cone(0.06f, 0.16f, Swatch.Steel, 5).Turned(0f, 0f, 90f).At(-0.4f, 0f, 0f),
-        Box(0.2f, 0.012f, 0.1f, Coat.Tinted, bevel: 0f).At(0.32f, 0f, 0f),
-        Box(0.2f, 0.1f, 0.012f, Coat.Tinted, bevel: 0f).At(0.32f, -0.05f, 0f)).BuildUpright();
+        Cylinder(0.014f, 0.4f, Swatch.Wood, 5).Turned(0f, 0f, 90f).At(0.2f, 0f, 0f),
+        Cone(0.035f, 0.09f, Swatch.Steel, 5).Turned(0f, 0f, 90f).At(-0.2f, 0f, 0f),
+        Box(0.11f, 0.008f, 0.07f, Coat.Tinted, bevel: 0f).At(0.16f, 0f, 0f),
+        Box(0.11f, 0.07f, 0.008f, Coat.Tinted, bevel: 0f).At(0.16f, -0.035f, 0f)).BuildUpright();
 
     /// <summary>A pond sunk in the ground with a ring of stones; one unit across.</summary>
     public static readonly Mesh Pond = Group(
-        Disc(0.5f, Swatch.Water.Darker(0.35f), 16).At(0f, -0.05f, 0f),
-        Disc(0.3f, Swatch.Water, 12).At(0.06f, -0.04f, -0.05f),
+        Disc(0.5f, Swatch.Water.Darker(0.35f), 16).At(0f, 0.01f, 0f),
+        Disc(0.28f, Swatch.Water, 12).At(0.08f, 0.02f, -0.06f),
         Torus(0.5f, 0.07f, Swatch.Rock, 16, 5).Rough(0.015f, seed: 4).Shaded()).Build();
 
     /// <summary>A square pit of water framed in planks; one unit a side.</summary>
     public static readonly Mesh Pit = Group(
-        Sheet(1f, 1f, Swatch.Water.Darker(0.35f)).At(0f, -0.05f, 0f),
+        Sheet(1f, 1f, Swatch.Water.Darker(0.35f)).At(0f, 0.01f, 0f),
         Box(1.08f, 0.1f, 0.1f, Swatch.Bark).At(0f, 0f, 0.5f),
         Box(1.08f, 0.1f, 0.1f, Swatch.Bark).At(0f, 0f, -0.5f),
         Box(0.1f, 0.1f, 1f, Swatch.Bark).At(0.5f, 0f, 0f),
@@ -39,7 +39,7 @@ internal static class PropModels
         Cylinder(0.09f, 0.2f, Swatch.Ink, 6).At(-0.22f, -0.05f, 0.35f),
         Cylinder(0.09f, 0.2f, Swatch.Ink, 6).At(0.22f, -0.05f, -0.35f),
         Cylinder(0.09f, 0.2f, Swatch.Ink, 6).At(-0.22f, -0.05f, -0.35f),
-        Capsule(0.03f, 0.35f, Swatch.Ink, 4).Turned(-30f, 0f, 0f).At(0f, 0.45f, -0.55f)).Build();
+        Capsule(0.03f, 0.35f, Swatch.Ink, 4).Turned(-30f, 0f, 0f).At(0f, 0.45f, -0.55f)).Scaled(0.6f).Build();
 
     /// <summary>A crystal on a stone foot, whose glow the material's emission sets.</summary>
     public static readonly Mesh Crystal = Group(

@@ -24,7 +24,7 @@ internal sealed class PropsPack : IContentPack
     public static SceneObject Arrow()
     {
         var model = PropModels.Arrow.ToObject("Model", castsShadow: false);
-        var collider = new CircleCollider { Radius = 0.15f, IsTrigger = true };
+        var collider = new CircleCollider { Radius = 0.1f, IsTrigger = true };
         var source = new AudioSource { Positional = true };
         var arrow = new SceneObject("Arrow") { Tag = "Arrow" }.With(model, collider, source);
         return arrow.With(new ArrowScript
@@ -61,7 +61,7 @@ internal sealed class PropsPack : IContentPack
         var source = new AudioSource { Clip = Sfx.BullCharge, Positional = true };
         var body = new Body { Mass = 6f, Drag = 2f, Constraints = BodyConstraints.FreezeRotation };
         var bull = new SceneObject("Bull") { Tag = "Obstacle" }
-            .With(PropModels.Bull.ToObject("Model"), body, new CircleCollider { Radius = 0.45f }, source);
+            .With(PropModels.Bull.ToObject("Model"), body, new CircleCollider { Radius = 0.3f }, source);
         return bull.With(new BullScript { body = body, audioSource = source });
     }
 

@@ -24,8 +24,8 @@ internal sealed class PropsPage : GalleryPage
         Place("Level/Props/ArcWall", 2.6f, 0.5f, 135f);
         Place("Level/Props/Hole", -1.6f, 5.5f);
         Place("Level/Props/SquareHole", 1.6f, 5.5f);
-        Place("Level/Props/Glow", -2.7f, 8f);
-        Place("Level/Props/Glow", 2.7f, 8f);
+        Place("Level/Props/Glow", -2.2f, 7.5f);
+        Place("Level/Props/Glow", 2.2f, 7.5f);
         var bull = Place("Level/Props/Bull", 0f, -0.5f).Get<BullScript>();
         bull.state = BullState.sleeping;
         game.Wait(0.5f);
