@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -11,6 +12,9 @@ internal sealed class RaidPage : GalleryPage
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
         var (raid, frame) = (container.Get<RaidInfo>(), container.Get<UIFrame>());
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
+        GameScreen.view.OrNull()?.Hide();
+        ClassicScreen.view.OrNull()?.Hide();
 
         raid.Reset();
         raid.ResetOpponentData();

@@ -4,6 +4,7 @@ using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -21,6 +22,7 @@ internal sealed class VillagePage : GalleryPage
 
         // The level's own village would answer the knights too.
         LevelManager.instance?.ClearLevel();
+        HideLevelDisplays();
         game.Wait(0.1f);
         raid.Reset();
         raid.ResetOpponentData();
@@ -63,9 +65,43 @@ internal sealed class VillagePage : GalleryPage
         camera.Object.DestroyNow();
         container.Get<RaidBuildingManager>().ClearBuildings();
         game.Wait(0.3f);
+        // The result has led on to the next level, whose own display would stand over these pictures.
+        HideLevelDisplays();
         foreach (int level in (ReadOnlySpan<int>)[1, 4, 7])
             ShowTier(game, raid, level);
         ShowCastleRaidHud(game, raid, frame);
+        ShowShields(game, raid, frame);
+    }
+
+    private static void HideLevelDisplays()
+    {
+        GameScreen.view.OrNull()?.Hide();
+        ClassicScreen.view.OrNull()?.Hide();
+    }
+
+    /// <summary>A village whose town hall and mines are shielded, with the raid bar saying so.</summary>
+    private void ShowShields(GameDriver game, RaidInfo raid, UIFrame frame)
+    {
+        raid.Reset();
+        raid.OpponentLevel = 2;
+        var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
+        zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
+        var village = zone.Get<RaidZone>();
+        village.Init();
+        foreach (var building in village.Buildings.Where(building => building.BuildingData.Type != BuildingType.DefenseWall))
+        {
+            building.ShieldAura!.Enabled = true;
+            building.ShieldObject!.SetActive(true);
+        }
+
+        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        frame.Open<LevelEndRaidProgressBar>()!.SetVillageProtectedMessage();
+        game.Wait(1.2f);
+        Snap("village-shielded");
+        frame.Close<LevelEndRaidProgressBar>();
+        zone.DestroyNow();
+        camera.Object.DestroyNow();
+        game.Wait(0.1f);
     }
 
     /// <summary>The display of a raid sent from the castle, over a village, before the first knight goes.</summary>
