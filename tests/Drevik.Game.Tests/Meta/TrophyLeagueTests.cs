@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drevik.Game.Tests.Meta;
 
 public sealed class TrophyLeagueTests : BootedGameTest
@@ -42,5 +44,30 @@ public sealed class TrophyLeagueTests : BootedGameTest
             Get<LeagueManager>().AddStarsToTheLeaderboard(1 + (climb % 12));
             Assert.Equal(10, Rows.Select(row => row.Name).Distinct().Count());
         }
+    }
+
+    [Fact]
+    public void The_raid_board_plays_the_climb_and_ends_with_only_richer_rivals_above_the_player()
+    {
+        Get<GameInfo>().StarsEarned = 2;
+        var start = Rows.Find(row => row.IsPlayer).Rank;
+        var screen = Get<UIFrame>().Open<RaidLeaderboardScreenZun>()!;
+        var board = screen.leaderboardController;
+        RunFrames(2);
+        Assert.Equal("#" + start, board.playerItem.rankText.Text);
+        float scrolled = board.container.AnchoredPosition.Y;
+
+        RunSeconds(3f);
+        Assert.NotEqual(scrolled, board.container.AnchoredPosition.Y);
+        RunUntil(() => board.IsComplete, maxFrames: 20 * 60);
+
+        float player = board.playerItem.Transform.Position.Y;
+        var rivals = board.container.Object.Children.Where(row => row.IsActive)
+            .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
+            .Select(row => (Above: row.Transform.Position.Y > player, Score: int.Parse(row.scoreText.Text, CultureInfo.InvariantCulture)))
+            .ToList();
+        Assert.Equal(("#" + (start - 2), "2"), (board.playerItem.rankText.Text, board.playerItem.scoreText.Text));
+        Assert.Contains(rivals, row => row.Above);
+        Assert.All(rivals, row => Assert.True(row.Above ? row.Score > 2 : row.Score <= 2, $"{row} on the board of a player with 2"));
     }
 }
