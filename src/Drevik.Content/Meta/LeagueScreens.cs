@@ -32,6 +32,7 @@ internal static class LeagueScreens
         screen.trophyCountText = Kit.Title(size: 120f).Saying("+0");
         var trophy = Kit.Icon(Icons.Trophy, 168f);
         screen.leaderboardController = Leaderboards.Board();
+        screen.leaderboardController.Object.Add(new ClimbSound { _board = screen.leaderboardController, _clip = Sfx.RankUp });
 
         // The trophies fly from the big cup into the player's own row, which stays put while the table scrolls under it.
         var playerCup = screen.leaderboardController.playerItem.scoreText.Object.Parent!.Children.First(part => part.Name == "Icon");

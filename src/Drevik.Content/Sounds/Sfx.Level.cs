@@ -65,6 +65,12 @@ public static partial class Sfx
         .Glide(Bubble, 700f, 180f, 0.03f)
         .Noise(2500f, 5000f, 0.3f, gain: 0.6f));
 
+    /// <summary>A tap that cheers the crowd on in the final battle, by how full the gauge is: take them in order.</summary>
+    public static AudioClip[] TapCheer { get; } = Variants("C5 D5 E5 G5 A5 C6", 0.16f, 0.15f, (take, hz) => take
+        .Tone(Drum, hz / 4f, 0.03f, gain: 0.6f)
+        .Tone(Marimba, hz, 0.05f)
+        .Tone(Chime, hz * 2f, 0.02f, at: 0.01f, gain: 0.3f));
+
     public static AudioClip Danger { get; } = Cue(0.55f, 0.25f, take => take.Play(Horn, "A4 E4 A4 E4", 0.11f));
 
     public static AudioClip Revive { get; } = Cue(1.2f, 0.38f, take => take

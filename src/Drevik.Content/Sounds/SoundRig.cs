@@ -15,6 +15,7 @@ internal static class SoundRig
             _chromaticScaleDecayTime = 0.15f,
             _minTimeBetweenSounds = 0.07f,
         });
+        rig.AddChild(new TapCheerSound { _notes = Sfx.TapCheer }, "Cheers");
         return rig.With(new SoundManager
         {
             musicSource = rig.AddChild(new AudioSource { Loop = true }, "Music"),

@@ -106,7 +106,7 @@ public sealed class AudioSource : Component
             return;
 
         _playbacks.Insert(index, Sound(playback, isNew: true));
-        Mixer.Follow(this);
+        Mixer.Follow(this, playback.Clip);
     }
 
     private bool Loops(in Playback playback) => Loop && !playback.IsOneShot;

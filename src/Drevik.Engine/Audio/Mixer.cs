@@ -13,8 +13,14 @@ public static class Mixer
     static Mixer() => Runtime.Stopped += () =>
     {
         _sources.Clear();
+        Started = null;
         (Levels, Output, _time) = (new GroupLevels(), null, 0);
     };
+
+    /// <summary>
+    /// Told of every clip that a source starts, with or without a device: a way to hear, from outside, what the game plays.
+    /// </summary>
+    public static event Action<AudioSource, AudioClip>? Started;
 
     /// <summary>The state that the mixer is in, or on its way to.</summary>
     public static MixerSnapshot? Snapshot => Levels.Snapshot;
@@ -41,8 +47,9 @@ public static class Mixer
             samples.Clear();
     }
 
-    internal static void Follow(AudioSource source)
+    internal static void Follow(AudioSource source, AudioClip clip)
     {
+        Started?.Invoke(source, clip);
         if (!_sources.Contains(source))
             _sources.Add(source);
     }

@@ -80,6 +80,21 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0.5f, Listen(2f)[^1], 0.01f);
     }
 
+    [Fact]
+    public void EveryStartedClipIsToldWithItsSourceButNotOnesThatASilentSourceDrops()
+    {
+        List<(AudioSource, string)> started = [];
+        Mixer.Started += (source, clip) => started.Add((source, clip.Name));
+        (_source.Clip, _source.Loop) = (new AudioClip("Tune", 1f, _ => { }), true);
+        _source.Play();
+        _source.PlayOneShot(new AudioClip("Knock", 0.1f, _ => { }));
+        _source.Object.SetActive(false);
+        _source.PlayOneShot(new AudioClip("Unheard", 0.1f, _ => { }));
+        RunSeconds(2f);
+
+        Assert.Equal([(_source, "Tune"), (_source, "Knock")], started);
+    }
+
     private static AudioClip Level(float level, float seconds) => new("Level", seconds, samples => Array.Fill(samples, level));
 
     private void PlayLoop(MixerGroup? group = null)
