@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevik.Content.Props;
 
 namespace Drevik.Content.Level;
 
@@ -61,8 +62,14 @@ internal static class SectionFile
         "chest" => [new ChestItem(words.Point(1)).Ending(words, 3)],
         "door" => [new DoorItem(words.Point(1), words.Option("width", 2f))],
         "clear" => [Clearing(words)],
+        "prop" => [Prop(words)],
         _ => Unknown(words),
     };
+
+    /// <summary>"prop Hole 0 8 size 1.6 turn 90": one of the fights' props.</summary>
+    private static PropItem Prop(Words words) => PropsPack.Placeable.ContainsKey(words.Text(1))
+        ? new PropItem(words.Point(2), words.Text(1), words.Option("size", 1f), words.Option("turn", 360f))
+        : throw words.Fault($"\"{words.Text(1)}\", which is not a prop");
 
     private static SectionItem[] Unknown(Words words) =>
         throw words.Fault($"\"{words.Keyword}\", which is not a thing a section holds");

@@ -1,3 +1,4 @@
+using Drevik.Content.Props;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.Gates;
 using Drevik.Game.Level.Sections;
@@ -21,6 +22,7 @@ internal static class SectionItems
         ChestItem => ChestObject(),
         DoorItem door => Door(door),
         ClearingItem clearing => Clearing(clearing),
+        PropItem prop => PropsPack.Place(prop),
         _ => throw new ArgumentException($"No builder for {item}."),
     };
 

@@ -1,3 +1,4 @@
+using Drevik.Content.Level;
 using Drevik.Game.Battle.Props;
 
 namespace Drevik.Content.Props;
@@ -6,19 +7,38 @@ namespace Drevik.Content.Props;
 /// The props that sections place about the fights: the archers' arrow, holes of water, arc walls, the bull, the glowing
 /// crystal and a puff that clears itself away.
 /// </summary>
+/// <summary>A prop that a section places: scaled by its size, turned by its angle in degrees.</summary>
+internal sealed record PropItem(Vector2 At, string Name, float Size, float Turn) : SectionItem(At);
+
 internal sealed class PropsPack : IContentPack
 {
     public const string Folder = "Level/Props/";
 
+    /// <summary>The props that a level may place, by name.</summary>
+    public static readonly Dictionary<string, Func<SceneObject>> Placeable = new()
+    {
+        ["Hole"] = () => Hole(round: true),
+        ["SquareHole"] = () => Hole(round: false),
+        ["ArcWall"] = () => ArcWall(2f, 45f),
+        ["Bull"] = Bull,
+        ["Glow"] = Glow,
+        ["Puff"] = Puff,
+    };
+
     public void Register(ContentRegistry content)
     {
         content.Asset("Arrow", Arrow);
-        content.Asset(Folder + "Hole", () => Hole(round: true));
-        content.Asset(Folder + "SquareHole", () => Hole(round: false));
-        content.Asset(Folder + "ArcWall", () => ArcWall(2f, 45f));
-        content.Asset(Folder + "Bull", Bull);
-        content.Asset(Folder + "Glow", Glow);
-        content.Asset(Folder + "Puff", Puff);
+        foreach (var (name, build) in Placeable)
+            content.Asset(Folder + name, build);
+    }
+
+    /// <summary>A prop where a section's line puts it, scaled and turned as the line says.</summary>
+    public static SceneObject Place(PropItem item)
+    {
+        var prop = Placeable[item.Name]();
+        prop.Transform.LocalScale *= item.Size;
+        prop.Transform.LocalRotation = Quaternion.Euler(0f, 0f, item.Turn);
+        return prop;
     }
 
     public static SceneObject Arrow()

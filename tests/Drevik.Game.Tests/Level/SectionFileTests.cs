@@ -39,6 +39,8 @@ public sealed class SectionFileTests
     [InlineData("height 20\nheight 10", "line 2: a second height")]
     [InlineData("height 20\ngate x3 0 8 width -1", "line 2: a width that is not above 0")]
     [InlineData("height 20\ncoin 0 NaN", "line 2: \"NaN\" where a number belongs")]
+    [InlineData("height 20\nprop Well 0 3", "line 2: \"Well\", which is not a prop")]
+    [InlineData("height 20\nprop Hole 0 3 size 0", "line 2: a size that is not above 0")]
     [InlineData("# nothing", "says nothing about its height")]
     public void A_mistake_names_the_file_the_line_and_the_fault(string text, string fault)
     {
