@@ -4,6 +4,7 @@ using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
 using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
+using Drevik.Tools.Sounds;
 
 if (args is [PlayJob.Switch, string jobFile])
     return PlayJob.RunHere(jobFile);
@@ -15,6 +16,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     CheckVerb.Create(),
     BenchVerb.Create(),
     PlaytestVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();
