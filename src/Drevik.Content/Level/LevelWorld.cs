@@ -1,4 +1,5 @@
 using Drevik.Content.Terrain;
+using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
@@ -74,6 +75,8 @@ internal static class LevelWorld
         });
         var rig = new SceneObject("Camera rig").With(shake);
         rig.Transform.LocalPosition = new Vector3(0f, StartAreas.CrowdY + Ahead, 0f);
+        // The idle timer takes a camera still on its way as a player still at play.
+        rig.Add(new SleepTimer { _mode = SleepTimer.UpdateMode.Late, _minSleepTravelDistance = 0.004f });
         return rig.With(new CrowdFollow
         {
             _levelManager = levels,

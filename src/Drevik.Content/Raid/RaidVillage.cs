@@ -22,6 +22,12 @@ internal static class RaidVillage
 
     private const float HalfWidth = 3.5f;
 
+    /// <summary>
+    /// How far below the back fence the camera's followed height stops: the level's camera sees about 16 units up the track
+    /// from there, so the fence stands at the top of the picture and no grass beyond it shows.
+    /// </summary>
+    private const float CameraBelowTop = 15.2f;
+
     /// <summary>How far below the moat the guides to the bridge begin at the track's edges.</summary>
     private const float GuideRise = 1.4f;
 
@@ -56,8 +62,8 @@ internal static class RaidVillage
         root.Name = "RaidZone";
         var battle = root.Get<BattleZone>();
 
-        // Beyond the battle the camera follows the knights up to the town hall.
-        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Top - 5.5f, 0f);
+        // Beyond the battle the camera follows the knights until the village fills the picture, its back fence along the top.
+        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Top - CameraBelowTop, 0f);
 
         var trigger = new SceneObject("Entrance") { Layer = LayerNumber.Default }
             .With(new BoxCollider { Size = new Vector2(HalfWidth * 2f, 0.6f), IsTrigger = true });

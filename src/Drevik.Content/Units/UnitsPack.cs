@@ -50,6 +50,10 @@ internal sealed class UnitsPack : IContentPack
         {
             var boss = UnitTemplates.Unit(new Kind("BadBoss", Bad, dress, Figure.Boss, Standing: true, Mass: 25f));
             boss.IsBoss = true;
+
+            // Each blow shoves half of the knights round it; at this strength they stagger a knight's length or two and come again.
+            boss._explosionForce = 0.35f;
+            BossMoves.Rig(boss.cuteAppearance!);
             boss.Transform.LocalScale = new Vector3(1.1f);
             return boss;
         });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drevik.Game.Tests.Meta;
 
 public sealed class TrophyLeagueTests : BootedGameTest
@@ -7,7 +9,7 @@ public sealed class TrophyLeagueTests : BootedGameTest
     private static List<LeaderboardEntry> Rows => [.. Get<LeagueManager>().GetLeaderboardEntries()];
 
     [Fact]
-    public void Stars_climb_the_table_and_the_overtaken_rival_takes_the_old_place()
+    public void Stars_climb_the_table_and_the_overtaken_rivals_each_drop_a_rank()
     {
         var before = Rows;
 
@@ -15,8 +17,10 @@ public sealed class TrophyLeagueTests : BootedGameTest
 
         var after = Rows;
         Assert.Equal(before[5] with { Rank = before[5].Rank - 3, Score = 3 }, after[5]);
-        Assert.Equal(before[2] with { Rank = before[5].Rank }, after[8]);
-        Assert.Equal([before[3], before[4], before[6]], [after[6], after[7], after[9]]);
+        Assert.Equal(
+            [before[2] with { Rank = before[3].Rank }, before[3] with { Rank = before[4].Rank }, before[4] with { Rank = before[5].Rank }],
+            [after[6], after[7], after[8]]);
+        Assert.Equal(before[6], after[9]);
 
         // The rivals still ahead, kept from a table where all had nothing, now lead the player as the new ones do.
         Assert.Equal([before[0] with { Score = 5 }, before[1] with { Score = 4 }], [after[3], after[4]]);
@@ -42,5 +46,36 @@ public sealed class TrophyLeagueTests : BootedGameTest
             Get<LeagueManager>().AddStarsToTheLeaderboard(1 + (climb % 12));
             Assert.Equal(10, Rows.Select(row => row.Name).Distinct().Count());
         }
+    }
+
+    [Fact]
+    public void The_raid_board_plays_the_climb_and_ends_with_only_richer_rivals_above_the_player()
+    {
+        Get<GameInfo>().StarsEarned = 2;
+        var start = Rows.Find(row => row.IsPlayer).Rank;
+        var screen = Get<UIFrame>().Open<RaidLeaderboardScreenZun>()!;
+        var board = screen.leaderboardController;
+        RunFrames(2);
+        Assert.Equal("#" + start, board.playerItem.rankText.Text);
+        float scrolled = board.container.AnchoredPosition.Y;
+
+        RunSeconds(3f);
+        Assert.NotEqual(scrolled, board.container.AnchoredPosition.Y);
+        RunUntil(() => board.IsComplete, maxFrames: 20 * 60);
+
+        float player = board.playerItem.Transform.Position.Y;
+        var rivals = board.container.Object.Children.Where(row => row.IsActive)
+            .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
+            .Select(row => (Above: row.Transform.Position.Y > player, Score: int.Parse(row.scoreText.Text, CultureInfo.InvariantCulture)))
+            .ToList();
+        Assert.Equal(("#" + (start - 2), "2"), (board.playerItem.rankText.Text, board.playerItem.scoreText.Text));
+        Assert.Contains(rivals, row => row.Above);
+        Assert.All(rivals, row => Assert.True(row.Above ? row.Score > 2 : row.Score <= 2, $"{row} on the board of a player with 2"));
+
+        // The board ends as the table stands, so that it reads the same when opened again.
+        var shown = board.container.Object.Children.Where(row => row.IsActive)
+            .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
+            .ToDictionary(row => row.playerNameText.Text, row => row.rankText.Text);
+        Assert.All(Rows.Where(row => !row.IsPlayer), row => Assert.Equal("#" + row.Rank, shown[row.Name]));
     }
 }

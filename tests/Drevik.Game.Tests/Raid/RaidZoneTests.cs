@@ -4,6 +4,7 @@ using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Tests.Raid;
@@ -106,6 +107,36 @@ public sealed class RaidZoneTests : BootedGameTest
 
         Assert.True(steered.InPool);
         Assert.Null(steered.Object.Find<RaidGuy>());
+    }
+
+    [Fact]
+    public void The_camera_holds_the_village_and_its_raiders_to_the_end_and_stays_for_the_result()
+    {
+        Boot();
+        Conquer();
+        Send(12);
+        var camera = Camera.Main!;
+        float fence = LevelManager.instance!.FinalZoneObject!.FindAllInChildren<BoxCollider>()
+            .Single(collider => collider.Object.Name == "Fence top").Transform.Position.Y;
+        float Seen(float y) => camera.WorldToViewport(new Vector3(0f, y, 0f)).Y;
+
+        int frames = 0;
+        while (!Zone.completed && frames++ < Minute)
+        {
+            if (Frame.GetScreen<GetMoreUnitScreenZun>() is { } offer && Frame.IsOpen<GetMoreUnitScreenZun>())
+                offer.continueButton.Click();
+            RunFrames(1);
+            Assert.True(Seen(fence + 1.5f) > 1f, $"Grass beyond the fence is in view at frame {frames}.");
+            Assert.All(Zone.Entered.Where(guy => !guy.IsDead), guy =>
+                Assert.InRange(camera.WorldToViewport(guy.Transform.Position).Y, 0f, 1f));
+        }
+
+        Assert.True(Zone.completed);
+        var rig = CrowdFollow.instance.Transform.Position;
+        Assert.InRange(Seen(fence), 0.8f, 1f);
+        RunFrames(3 * 60);
+        Assert.True(Frame.IsOpen<LevelFinishedScreenZun>());
+        Assert.Equal(rig, CrowdFollow.instance.Transform.Position);
     }
 
     /// <summary>Wins the battle in front of the village: its enemies fall, and one knight walks in to see it.</summary>

@@ -31,29 +31,42 @@ public sealed class TutorialTests : TerrainTest
         Assert.All(dots[..10], dot => Assert.True(dot.X <= 1e-4f));
     }
 
-    /// <summary>Each row: where the finger goes down and then moves, and which of those touches the lesson takes.</summary>
+    /// <summary>
+    /// Each row: a stretch from the origin along x, the strokes of the finger and what each digs. A stroke is a list of
+    /// touches: "b" where the finger comes down, "s" where it has slid since without being taken on, "m" a move.
+    /// </summary>
     [Theory]
-    [InlineData("far from the start", "2.5,0 b", "")]
-    [InlineData("near the start", "1.5,0 b; 1.5,0.5 m", "0,0 0.25,0")]
-    [InlineData("moved but not pressed", "0,0 m", "")]
-    [InlineData("too slow", "0,0 b; 0.04,0 m; 0.08,0 m; 0.3,0 m", "0,0 0.25,0")]
-    [InlineData("past the end", "0,0 b; 0.25,0 m; 0.5,0 m; 0.75,0 m; 1,0 m; 1.2,0 m", "0,0 0.25,0 0.5,0 0.75,0 1,0")]
-    [InlineData("stopping at the end", "0,0 b; 0.3,0 m; 0.6,0 m; 1,0 m; 1,0.1 m", "0,0 0.25,0 0.5,0 1,0")]
-    [InlineData("ahead of the path", "0,0 b; 0.9,0.3 m", "0,0 0.25,0")]
-    public void TheFingerDigsOnlyAtPointsOfThePathOneAfterTheOther(string name, string touches, string dug)
+    [InlineData("far from the start", 1f, "2.5,0 b", "")]
+    [InlineData("near the start", 1f, "1.5,0 b; 1.5,1.5 m", "0,0 0.25,0")]
+    [InlineData("moved but not pressed", 1f, "0,0 m", "")]
+    [InlineData("too slow", 1f, "0,0 b; 0.04,0 m; 0.08,0 m; 0.3,0 m", "0,0 0.25,0")]
+    [InlineData("past the end", 1f, "0,0 b; 0.25,0 m; 0.5,0 m; 0.75,0 m; 1,0 m; 1.2,0 m", "0,0 0.25,0 0.5,0 0.75,0 1,0")]
+    [InlineData("stopping at the end", 1f, "0,0 b; 0.3,0 m; 0.6,0 m; 1,0 m; 1,0.1 m", "0,0 0.25,0 0.5,0 1,0")]
+    [InlineData("pulled on by the finger", 1f, "0,0 b; 0.9,0.3 m", "0,0 1,0")]
+    [InlineData("off the path", 1f, "0,0 b; 0.3,1.5 m", "0,0 0.25,0")]
+    [InlineData("midway on the path, then on from where it stopped", 6f, "4,0.5 b; 4.5,0.5 m | 5,-0.3 b; 6,0 m", "0,0 4.5,0 | 4.5,0 6,0")]
+    [InlineData("beside the start", 6f, "-1.5,1 b; 0.5,0 m", "0,0 0.5,0")]
+    [InlineData("beside the path", 6f, "4,1.5 b; 4.5,1.5 m", "")]
+    [InlineData("slid onto the path from aside", 6f, "4,2.5 b; 4,0.5 s; 4.5,0 m", "")]
+    [InlineData("slid onto the start from aside", 6f, "0,2.5 b; 0.5,1 s; 1,0 m", "0,0 1,0")]
+    [InlineData("behind where the channel stopped", 6f, "3,0 b; 3.1,0 m | 1,0 b", "0,0 3,0 |")]
+    public void AStrokeDigsOnlyAtPointsOfThePathFromWhereverItTakesItOnAndEachLiftLetsTheCrowdGo(string name, float length, string strokes, string dug)
     {
-        var lesson = Lesson(Vector2.Zero, Vector2.UnitX);
+        var lesson = Lesson(Vector2.Zero, new Vector2(length, 0f));
         lesson.StartTutorial();
+        var step = lesson.steps[0];
 
-        var points = new List<Vector2>();
-        foreach (var touch in touches.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        var points = new List<string>();
+        foreach (var stroke in strokes.Split('|', StringSplitOptions.TrimEntries))
         {
-            var (at, phase) = (Point(touch.Split(' ')[0]), touch.EndsWith('b') ? Began : Moved);
-            if (lesson.HandleTouch(at.WithZ(Poly.front), phase, out var digAt))
-                points.Add(digAt.XY);
+            var stroked = Trace(lesson, stroke);
+            Assert.Equal(stroked.Count > 0, step.holding);
+            lesson.TouchEnded();
+            Assert.False(step.holding, $"{name}: the crowd is let go when the finger lifts");
+            points.Add(string.Join(" ", stroked.Select(point => FormattableString.Invariant($"{point.X:0.##},{point.Y:0.##}"))));
         }
 
-        Assert.True(dug.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Point).SequenceEqual(points), $"{name}: {string.Join(" ", points)}");
+        Assert.Equal(dug, string.Join(" | ", points).Trim());
     }
 
     [Fact]
@@ -90,6 +103,25 @@ public sealed class TutorialTests : TerrainTest
         Assert.Equal(new Vector3(2f, 5f, Poly.front), digAt);
         lesson.TouchEnded();
         Assert.Null(lesson.currentStep);
+    }
+
+    /// <summary>
+    /// Passes the touches to the lesson, each a point and "b" for the finger coming down, "s" for one not yet taken on and
+    /// "m" for a move; the points that it digs at.
+    /// </summary>
+    private static List<Vector2> Trace(TutorialManager lesson, string touches)
+    {
+        var points = new List<Vector2>();
+        foreach (var touch in touches.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (at, phase) = (Point(touch.Split(' ')[0]).WithZ(Poly.front), touch.EndsWith('m') ? Moved : Began);
+            if (touch.EndsWith('b'))
+                lesson.TouchBegan(at);
+            if (lesson.HandleTouch(at, phase, out var digAt))
+                points.Add(digAt.XY);
+        }
+
+        return points;
     }
 
     /// <summary>The first level's lesson with its stretches laid anew, given as pairs of points.</summary>

@@ -37,8 +37,16 @@ public sealed class DiggingTests
             Stroke(game, new Vector2(-2.4f, 6f), new Vector2(2.4f, 6f), startLevel: true);
             float strayDug = before - GrassArea();
 
+            // A stroke that begins partway along the path digs the channel from the stretch's start to the finger, and
+            // lets the crowd go when it lifts short of the end; the next picks the channel up where that one left it.
+            var (from, to) = Path[0];
+            bool held = Stroke(game, Vector2.Lerp(from, to, 0.4f), Vector2.Lerp(from, to, 0.6f), startLevel: false);
+            var waiting = Crowd().Select(guy => guy.Transform.Position.XY).ToList();
+            game.Wait(1f);
+            bool letGo = Crowd().Zip(waiting).Any(pair => Vector2.Distance(pair.First.Transform.Position.XY, pair.Second) > 0.3f);
+
             // The crowd comes up the first stretch to the gate, the camera with it; then the second leads on to the top.
-            bool held = Stroke(game, Path[0].From, Path[0].To, startLevel: false);
+            held &= Stroke(game, Vector2.Lerp(from, to, 0.55f), to, startLevel: false);
 
             // The grass beside the channel's mouth eases the crowd into it: it pours in, rather than waiting to be pushed.
             game.WaitUntil(() => Crowd().All(guy => guy.Transform.Position.Y > -1f), seconds: 4.5f, "the whole crowd in the channel");
@@ -55,12 +63,13 @@ public sealed class DiggingTests
             game.WaitUntil(() => Crowd().All(guy => guy.Transform.Position.Y > 12f), seconds: 20f, "the whole crowd at the gate");
             int arrived = Crowd().Count;
             int inGrass = Crowd().Count(InsideGrass);
-            return (taught, strayDug, held, lessonGone, freeDug, crowd, arrived, inGrass);
+            return (taught, strayDug, held, letGo, lessonGone, freeDug, crowd, arrived, inGrass);
         });
 
         Assert.True(result.taught);
         Assert.InRange(result.strayDug, 0f, 0.01f);
         Assert.True(result.held, "the crowd waits while a stretch is dug");
+        Assert.True(result.letGo, "the crowd goes on while the finger is lifted");
         Assert.True(result.lessonGone);
         Assert.InRange(result.freeDug, 2f, 4f);
         Assert.InRange(result.crowd, 10, 100);

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Props;
 using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Units;
@@ -8,6 +9,8 @@ public sealed partial class GuyController
 {
     private const string ObstacleTag = "Obstacle";
     private const string GoalTag = "Goal";
+    private const string ArrowTag = "Arrow";
+    private const string HoleTag = "Hole";
 
     /// <summary>The units whose colliders touch this one's; kept by bad units only.</summary>
     public readonly List<GuyController> stayControllers = [];
@@ -25,6 +28,10 @@ public sealed partial class GuyController
         {
             float closing = -Vector2.Dot(contact.Normal, _animator.Velocity);
             SoundManager.Instance?.Bounce(this, 0.2f * closing / _maxSpeed);
+        }
+        else if (contact.Other.Object.Tag == ArrowTag)
+        {
+            HitByArrow(contact.Other.Object.Find<ArrowScript>());
         }
 
         if (IsGood || other is null || other == this)
@@ -49,7 +56,9 @@ public sealed partial class GuyController
         if (willFreeze)
             return;
 
-        if (other.Object.Tag == GoalTag && IsGood)
+        if (other.Object.Tag == HoleTag && !InHole)
+            FallInto(other.Object.Find<HoleScript>());
+        else if (other.Object.Tag == GoalTag && IsGood)
             SoundManager.Instance?.Win(this);
     }
 
@@ -60,6 +69,24 @@ public sealed partial class GuyController
 
         unit.ReactByArea(this);
         ReactByArea(unit);
+    }
+
+    /// <summary>An arrow shot at this unit's side kills it, or takes its share of health when arrows are not deadly.</summary>
+    private void HitByArrow(ArrowScript? arrow)
+    {
+        if (arrow is null || arrow.faction != _guyFaction)
+            return;
+
+        if (QxGameGlobals.arrowsDeadly)
+        {
+            Die(true);
+            return;
+        }
+
+        Health -= QxGameGlobals.arrowStrength * scaledMaxHealth;
+        if (QxGameGlobals.arrowSplat)
+            MakeBloodSplat(Transform.Position);
+        SoundManager.Instance?.Dead(this);
     }
 
     /// <summary>A running unit takes an enemy that it meets as its target, and knocks it.</summary>
@@ -133,7 +160,13 @@ public sealed partial class GuyController
         FightVisuals();
     }
 
-    private void FightVisuals() => PlayCombatEffect();
+    private void FightVisuals()
+    {
+        if (cuteBoss is not null)
+            cuteBoss.Attack();
+        else
+            PlayCombatEffect();
+    }
 
     private void Knock(Body otherBody)
     {

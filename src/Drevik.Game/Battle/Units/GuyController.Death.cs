@@ -264,7 +264,10 @@ public sealed partial class GuyController
             return;
 
         if (Clock.Time - _stopTime > QxGameGlobals.timeOutGuyOutside && !IsVisible)
+        {
+            StopFalling();
             RemoveGuy();
+        }
     }
 
     private void MakeBloodSplat(Vector3 at)

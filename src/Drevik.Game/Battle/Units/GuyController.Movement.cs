@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Props;
 using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Units;
@@ -7,6 +8,7 @@ public sealed partial class GuyController
 {
     private const float TinyDistance = 0.00001f;
     private const string PyramidTopTag = "PyramidTop";
+    private const string ArrowPath = "Arrow";
 
     /// <summary>The enemy it charges or aims at.</summary>
     public GuyController? _targetGuy;
@@ -342,6 +344,14 @@ public sealed partial class GuyController
     {
         PlayCombatEffect();
         archerAnim?.Shoot();
+        if (_targetGuy is not null && currentAppearance?.bow is { } bow
+            && PrefabManager.instance.OrNull()?.GetNewInstance(ArrowPath) is { } arrow)
+        {
+            arrow.Transform.Position = bow.Transform.Position;
+            arrow.Transform.Rotation = bow.Transform.Rotation;
+            arrow.Find<ArrowScript>()?.Init(_targetGuy);
+        }
+
         _targetGuy = null;
         state = GuyState.Running;
     }

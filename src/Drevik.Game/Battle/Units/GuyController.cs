@@ -1,4 +1,5 @@
 using Drevik.Foundation.Signals;
+using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Units;
@@ -53,6 +54,9 @@ public sealed partial class GuyController : Component, IVoicedUnit
     public AppearanceScript? oldAppearance, cuteAppearance;
 
     public AppearanceScript? currentAppearance;
+
+    /// <summary>The attack driver of a boss's model, found each time the unit is dressed.</summary>
+    public CuteBossScript? cuteBoss;
 
     /// <summary>An archer's bow, found at every reset.</summary>
     public ArcherAnim? archerAnim;
@@ -272,7 +276,8 @@ public sealed partial class GuyController : Component, IVoicedUnit
         Health = scaledMaxHealth;
         _lastHealth = scaledMaxHealth;
         OnReset();
-        currentAppearance.Setup(attackLevel, defenseLevel, IsGood, cuteAnyway: false);
+        cuteBoss?.Init();
+        currentAppearance.Setup(attackLevel, defenseLevel, IsGood, cuteAnyway: cuteBoss is not null);
         if (!IsBoss && !isLargeKnight)
             Transform.LocalScale = new Vector3(RegularKnightSize * DebugSize());
 

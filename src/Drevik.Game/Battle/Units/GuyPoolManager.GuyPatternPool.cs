@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Zones;
+
 namespace Drevik.Game.Battle.Units;
 
 public sealed partial class GuyPoolManager
@@ -53,7 +55,7 @@ public sealed partial class GuyPoolManager
                 PoolOf(cuteTemplate).Pool(cute);
             if (guy.oldAppearance is { } plain && Prefab.oldAppearance is { } plainTemplate)
                 PoolOf(plainTemplate).Pool(plain);
-            (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance) = (null, null, null);
+            (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance, guy.cuteBoss) = (null, null, null, null);
         }
 
         public AppearanceScript DressIn(GuyController guy, bool cute)
@@ -63,7 +65,11 @@ public sealed partial class GuyPoolManager
 
             var model = PoolOf(template).Get();
             if (template == Prefab.cuteAppearance)
+            {
                 guy.cuteAppearance = model;
+                guy.cuteBoss = model.Object.Find<CuteBossScript>();
+                guy.cuteBoss?.guy = guy;
+            }
             else
                 guy.oldAppearance = model;
 

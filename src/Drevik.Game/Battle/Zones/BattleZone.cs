@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Battle.Zones;
@@ -83,6 +84,7 @@ public sealed class BattleZone : Component
         else
             SpawnFormation();
 
+        CrowdFollow.instance.OrNull()?._endLevelMarker = endLevelMarker;
         Conquered = false;
         _onBattleInit = false;
         OnInit();

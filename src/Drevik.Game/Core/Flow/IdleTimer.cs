@@ -1,12 +1,25 @@
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Level.CrowdCamera;
+
 namespace Drevik.Game.Core.Flow;
 
-/// <summary>Times how long the player has left a level alone. Past a limit, input stops until the player carries on.</summary>
+/// <summary>
+/// Times how long the player has left a level alone: no finger on the screen and the camera at rest, so that a crowd still
+/// on its way up the channel, with the camera riding along, is not idleness. Past a limit, input stops until the player
+/// carries on.
+/// </summary>
 public sealed class IdleTimer : Component
 {
     /// <summary>How long the player may stay idle, in seconds of game time.</summary>
     public float maxIdleSeconds = 15f;
 
+    /// <summary>Tells when the camera rig has come to rest; the level camera's own, when none is given.</summary>
+    public SleepTimer? cameraContainer;
+
     private TouchManager? _touches;
+
+    /// <summary>The touch manager saw a finger held in this frame, wherever it came down.</summary>
+    private bool _held;
 
     public static IdleTimer instance { get; private set; } = null!;
 
@@ -51,7 +64,9 @@ public sealed class IdleTimer : Component
         if (QxGameManager.isSurvival || !counting || !WatchTouches())
             return;
 
-        if (touchingScreen)
+        bool held = _held;
+        _held = false;
+        if (touchingScreen || held || CameraMoving())
         {
             timePassed = 0f;
             return;
@@ -78,6 +93,13 @@ public sealed class IdleTimer : Component
 
         touches.OnTouchDown -= OnTouchDown;
         touches.OnTouchUp -= OnTouchUp;
+        touches.OnTouch -= OnTouch;
+    }
+
+    private bool CameraMoving()
+    {
+        cameraContainer = cameraContainer.OrNull() ?? CrowdFollow.instance.OrNull()?.Object.Find<SleepTimer>();
+        return cameraContainer is { Sleeping: false };
     }
 
     /// <summary>The touch manager may come after this timer; it is looked for until it is found.</summary>
@@ -92,6 +114,7 @@ public sealed class IdleTimer : Component
 
         _touches.OnTouchDown += OnTouchDown;
         _touches.OnTouchUp += OnTouchUp;
+        _touches.OnTouch += OnTouch;
         return true;
     }
 
@@ -100,4 +123,6 @@ public sealed class IdleTimer : Component
     private void OnTouchDown() => touchingScreen = true;
 
     private void OnTouchUp() => touchingScreen = false;
+
+    private void OnTouch() => _held = true;
 }

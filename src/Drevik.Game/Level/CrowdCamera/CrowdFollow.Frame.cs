@@ -1,3 +1,6 @@
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
+
 namespace Drevik.Game.Level.CrowdCamera;
 
 // What the rig does each frame, after everything else has moved.
@@ -9,13 +12,20 @@ public sealed partial class CrowdFollow
     public float UpdateMaxY()
     {
         _heights.Clear();
-        var guys = Levels?.goodGuys ?? [];
-        foreach (var guy in guys)
-            _heights.Add(guy.Transform.Position.Y);
+        _followed.Clear();
+        float floor = RaidFloor;
+        foreach (var guy in Levels?.goodGuys ?? [])
+        {
+            float y = guy.Transform.Position.Y;
+            if (y < floor)
+                continue;
+            _heights.Add(y);
+            _followed.Add(guy);
+        }
 
         int front = FollowedHeight.Measure(_heights, out _maxY, out _lowestY);
         if (front >= 0)
-            frontGuy = guys[front];
+            frontGuy = _followed[front];
 
         _zones.Clear();
         foreach (var zone in Levels?.BattleZones ?? [])
@@ -25,6 +35,20 @@ public sealed partial class CrowdFollow
         _maxY = FollowedHeight.Follow(
             _maxY, _lowestY, lastTouchPos.Y != 0f, finalBattleStarted, _zones, _battleZoneYOffset, _finalBattleZoneYOffset, marker);
         return _maxY;
+    }
+
+    /// <summary>
+    /// While the village is raided the camera watches the raid: knights left behind on the road below the final battle do
+    /// not pull it away, and when no raider is left it stays on the village for the result.
+    /// </summary>
+    private float RaidFloor
+    {
+        get
+        {
+            if (QxGameManager.instance.OrNull()?.state != GameState.raiding || Levels?.BattleZones is not [.., var final] || !final.Exists())
+                return float.NegativeInfinity;
+            return final.Transform.Position.Y - BattleZone.Height / 2f;
+        }
     }
 
     private LevelManager? Levels => _levelManager.OrNull() ?? LevelManager.instance.OrNull();

@@ -50,6 +50,7 @@ public sealed partial class CrowdFollow : Component
     private float _savedDistance, _savedFarPlane;
     private Color _savedBackground;
     private readonly List<float> _heights = [];
+    private readonly List<GuyController> _followed = [];
     private readonly List<ZoneCeiling> _zones = [];
 
     public static CrowdFollow instance { get; private set; } = null!;

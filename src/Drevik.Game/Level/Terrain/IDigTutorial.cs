@@ -10,4 +10,9 @@ public interface IDigTutorial
     void RestartTutorialStep();
 
     void TouchEnded();
+
+    /// <summary>Where the finger came down, told before the stroke's first touch, even one that comes before the level begins.</summary>
+    void TouchBegan(Vector3 worldPoint)
+    {
+    }
 }

@@ -142,6 +142,8 @@ public sealed partial class RuntimeCircleClipper : Component
             var camera = _mainCamera.OrNull() ?? (_mainCamera = Camera.Main);
             var world = Vector3.Zero;
             camera?.ScreenToPlanePoint(touch.Position, _inputProjectionPlane, out world);
+            if (touch.Phase == TouchPhase.Began)
+                tutorial?.TouchBegan(world);
             if (!(IsPreLevelShowing?.Invoke() ?? false) && !Dig(record, touch.Phase, ref world))
                 return;
 

@@ -57,12 +57,28 @@ public sealed class TutorialManager : Component, IDigTutorial
         return accepted;
     }
 
+    /// <summary>
+    /// The finger has lifted. A traced step gives way to the next; a stroke that stopped short lets the crowd go on while
+    /// the finger is away, and the next stroke picks the channel up where this one left it.
+    /// </summary>
+    public void TouchBegan(Vector3 worldPoint) => currentStep?.TouchBegan(worldPoint);
+
     public void TouchEnded()
     {
         if (!stepDone)
+        {
+            currentStep?.TouchBegan(null);
+            if (currentStep is { holding: true } step)
+            {
+                step.holding = false;
+                QxGameManager.instance.OrNull()?.ResumePhysics();
+            }
+
             return;
+        }
 
         stepDone = false;
+        currentStep?.TouchBegan(null);
         int done = index;
         NextStep();
         QxGameManager.instance.OrNull()?.ResumePhysics();

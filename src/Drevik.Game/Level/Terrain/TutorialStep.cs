@@ -53,7 +53,7 @@ public sealed class TutorialStep : Component
     /// <summary>Samples the path, turns the step along it and draws its two round ends in dots.</summary>
     public void Init()
     {
-        progressIndex = 0;
+        (progressIndex, holding) = (0, false);
         var start = Transform.Position;
         var end = endTransform.Position;
         var span = end - start;
@@ -85,25 +85,48 @@ public sealed class TutorialStep : Component
         }
     }
 
-    /// <summary>Takes the touch on when it follows the path, and says where to dig: always at a point of the path.</summary>
+    /// <summary>How close to the dotted path a finger must come down elsewhere than at its start to take it on there.</summary>
+    public const float PathReach = 1f;
+
+    /// <summary>A stroke on this stretch holds the crowd, until the finger lifts.</summary>
+    public bool holding;
+
+    /// <summary>Where the finger of this stroke came down, when it has been told.</summary>
+    private Vector3? _downAt;
+
+    /// <summary>
+    /// Takes the touch on when it follows the path, and says where to dig: always at a point of the path. A stroke may
+    /// begin anywhere on the path ahead; the channel then starts where it was left and runs on to the finger.
+    /// </summary>
     public bool HandleTouch(Vector3 position, TouchPhase phase, out Vector3 point, out bool stepCompleted)
     {
         int count = posList.Count;
         float reach = progressIndex < count ? Distance(position, posList[progressIndex]) : float.PositiveInfinity;
-        if (reach <= StartReach && phase == TouchPhase.Began && progressIndex == 0)
+        if (phase == TouchPhase.Began && progressIndex < count && Takes(position, reach))
         {
             QxGameManager.instance.OrNull()?.PausePhysics();
-            point = posList[progressIndex];
-            progressIndex++;
+            holding = true;
+            if (progressIndex == 0)
+            {
+                point = posList[0];
+                progressIndex++;
+            }
+            else
+            {
+                // Picks the channel up where the last stroke left it.
+                point = posList[progressIndex - 1];
+            }
+
             stepCompleted = progressIndex >= count;
             (prevDist, prevPos) = (reach, position);
             return true;
         }
 
-        if (progressIndex > 0 && progressIndex < count && Distance(position, prevPos) > LeastMove)
+        if (holding && progressIndex > 0 && progressIndex < count && Distance(position, prevPos) > LeastMove)
         {
             (prevDist, prevPos) = (reach, position);
-            point = posList[progressIndex];
+            int dug = progressIndex;
+            point = posList[dug];
             progressIndex++;
 
             // Skip on past the points that lie nearer to the one just dug than the finger was.
@@ -115,6 +138,10 @@ public sealed class TutorialStep : Component
                 progressIndex++;
                 reach = gap;
             }
+
+            // A finger that is farther along the path pulls the channel on to it.
+            if (Nearest(position) is var (ahead, along) && along <= PathReach && ahead > dug)
+                (point, progressIndex) = (posList[ahead], Math.Max(progressIndex, ahead + 1));
 
             // A finger that has come to the end digs it there, rather than having to move once more to reach it.
             if (progressIndex == count - 1 && Distance(position, posList[^1]) <= 0.5f / PointsPerUnit)
@@ -128,6 +155,33 @@ public sealed class TutorialStep : Component
         stepCompleted = false;
         point = position;
         return false;
+    }
+
+    /// <summary>Remembers where the finger came down, or forgets it when the finger has lifted.</summary>
+    public void TouchBegan(Vector3? downAt) => _downAt = downAt;
+
+    /// <summary>
+    /// Whether a stroke takes the stretch on here: near the point to reach next, or, when the finger came down on the path
+    /// ahead of that point, anywhere. A finger that slides onto the path from aside takes it on only near that point.
+    /// </summary>
+    private bool Takes(Vector3 position, float reach) =>
+        reach <= StartReach || (Nearest(_downAt ?? position) is var (ahead, along) && along <= PathReach && ahead >= progressIndex);
+
+    /// <summary>The point of the path nearest to the finger, and how far the finger is from the path's line there.</summary>
+    private (int Index, float Distance) Nearest(Vector3 position)
+    {
+        var (start, end) = (posList[0].XY, posList[^1].XY);
+        var span = end - start;
+        float t = span.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(position.XY - start, span) / span.LengthSquared(), 0f, 1f) : 0f;
+        var onPath = start + span * t;
+        int index = 0;
+        for (int i = 1; i < posList.Count; i++)
+        {
+            if (Vector2.DistanceSquared(posList[i].XY, onPath) < Vector2.DistanceSquared(posList[index].XY, onPath))
+                index = i;
+        }
+
+        return (index, Vector2.Distance(position.XY, onPath));
     }
 
     public void Hide() => Object.SetActive(false);

@@ -25,7 +25,7 @@ public sealed class LeagueManager
         }
     }
 
-    /// <summary>Rebuilds the table around the player. Rivals keep their ranks, but for the one whose rank is taken.</summary>
+    /// <summary>Rebuilds the table around the player. Rivals keep their ranks, but for those the player passed.</summary>
     public void ClimbLeague(int newRank, int newScore)
     {
         newRank = Math.Max(newRank, 1);
@@ -39,9 +39,9 @@ public sealed class LeagueManager
         var names = new HashSet<string>(previous.Select(row => row.Nickname), StringComparer.Ordinal) { player.Nickname };
         for (var row = 0; row < EntryCount; row++)
         {
-            // The rival who held the player's new rank drops into the one that the player left.
+            // The rivals whom the player passed each drop one rank, as the leaderboard shows them doing.
             var rank = topRank + row;
-            var heldRank = rank == oldRank ? newRank : rank;
+            var heldRank = rank > newRank && rank <= oldRank ? rank - 1 : rank;
             if (rank == newRank)
                 rows[row] = (player, newScore);
             else if (Array.Find(previous, old => old.Rank == heldRank) is { } rival)

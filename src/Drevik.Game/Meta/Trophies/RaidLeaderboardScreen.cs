@@ -51,13 +51,18 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     }
 
     /// <summary>
-    /// The rows to animate: the new table's rows above the old top, generated rows for any gap, then the old table as it
-    /// stood, the player at the old rank. Rows are matched by nickname.
+    /// The rows to animate: the new table's rows above the old top, generated rows for any gap, then the old table in its
+    /// order, the player at the old rank and old score. Rows are matched by nickname; a rival on both tables shows the new
+    /// table's trophies, since the climb may have raised those of a rival still ahead of the player.
     /// </summary>
     public static List<LeaderboardEntry> ClimbRows(
         IReadOnlyList<LeaderboardEntry> before, IEnumerable<LeaderboardEntry> after, Func<PlayerProfileInfo> invent)
     {
-        var rows = new List<LeaderboardEntry>(before);
+        var scores = after.Where(row => !row.IsPlayer).GroupBy(row => row.Name)
+            .ToDictionary(group => group.Key, group => group.First().Score);
+        var rows = before
+            .Select(row => !row.IsPlayer && scores.TryGetValue(row.Name, out var score) ? row with { Score = score } : row)
+            .ToList();
         if (rows.Count == 0)
             return rows;
 

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 
@@ -184,6 +185,8 @@ public sealed class FlowTests : BootedGameTest
         RunFrames();
         Loop.ClickScreen();
 
+        // The count starts once the camera has followed the crowd up the yard and come to rest.
+        RunUntil(() => IdleTimer.instance.timePassed > 0f, maxFrames: 600);
         RunSeconds(14.9f);
         Assert.True(touches.Enabled);
         Assert.False(TimeOutWindow.instance!.container.IsActive);
@@ -197,6 +200,36 @@ public sealed class FlowTests : BootedGameTest
         IdleTimer.instance.StopCountdown();
         RunSeconds(20f);
         Assert.True(touches.Enabled);
+    }
+
+    /// <summary>A finger held still, then a camera riding up after the crowd: neither is idleness; rest is, once both stop.</summary>
+    [Fact]
+    public void Only_a_still_screen_and_a_camera_at_rest_count_as_idleness()
+    {
+        Boot();
+        RunFrames();
+        var rig = SceneObject.Create("Rig");
+        IdleTimer.instance.cameraContainer = rig.Add(new SleepTimer { _mode = SleepTimer.UpdateMode.Normal });
+        Loop.ClickScreen();
+        var timeOut = TimeOutWindow.instance!.container;
+
+        Pointer.Move(new Vector2(200f, 400f));
+        Pointer.Press();
+        RunSeconds(20f);
+        Pointer.Release();
+        Assert.False(timeOut.IsActive, "a finger held still");
+
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            rig.Transform.Position += new Vector3(0f, 0.05f, 0f);
+            RunFrames();
+        }
+
+        Assert.False(timeOut.IsActive, "the camera on its way");
+        RunSeconds(15.2f);
+        Assert.False(timeOut.IsActive, "the camera has only just come to rest");
+        RunSeconds(0.5f);
+        Assert.True(timeOut.IsActive);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal sealed class UnitsPage : GalleryPage
         ShowTiers(game);
         ShowClash(game);
         ShowBoss(game);
+        ShowBossMoves(game);
         ShowPile(game);
     }
 
@@ -122,15 +123,58 @@ internal sealed class UnitsPage : GalleryPage
         boss.bossMultiplier = 30;
         boss.SetLevels();
         boss.SetRotation(180f);
+        var crowd = new List<GuyController>();
         for (int i = 0; i < 36; i++)
-            Put("GoodGuy", new Vector2(-1.2f + i % 9 * 0.3f, -0.6f - i / 9 * 0.3f), attack: 4, defense: 4).SetTargetGuy(boss);
+            crowd.Add(Put("GoodGuy", new Vector2(-1.2f + i % 9 * 0.3f, -0.6f - i / 9 * 0.3f), attack: 4, defense: 4));
 
-        game.WaitUntil(() => boss.Health < boss.scaledMaxHealth * 0.7f, 12f);
+        // Every blow breaks the charges of the knights it shoves, and the battle zone would send them back in; here the page does.
+        game.WaitUntil(() => Charge(crowd, boss) && boss.Health < boss.scaledMaxHealth * 0.7f, 12f);
         ShowFrom(boss.Transform.Position.XY - new Vector2(0f, 0.8f), 11f, "boss");
         Clear();
         boss.RemoveGuy();
         screens.SetActive(false);
         PhysicsWorld.AutoStep = false;
+    }
+
+    private static bool Charge(List<GuyController> crowd, GuyController boss)
+    {
+        foreach (var guy in crowd)
+        {
+            if (!guy.IsDead && guy.state == GuyState.Running)
+                guy.SetTargetGuy(boss);
+        }
+
+        return true;
+    }
+
+    /// <summary>Each of a boss's attacks, a row apiece, caught as it winds up, swings, lands the blow and recovers.</summary>
+    private void ShowBossMoves(GameDriver game)
+    {
+        float[] around = [-0.2f, -0.08f, 0f, 0.15f];
+        var bosses = new List<GuyController>();
+        foreach (var (row, (name, _, blow)) in BossMoves.Attacks.Index())
+        {
+            foreach (var (column, offset) in around.Index())
+            {
+                var boss = GuyPoolManager.Instance!.Get("Level/Sections/Zoning/Viking/BadBoss")!;
+                boss.Transform.Position = new Vector3(-3.9f + column * 2.6f, 4.5f - row * 3f, 0f);
+                boss.ResetGuy();
+                boss.currentAppearance!.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+                var animator = boss.cuteBoss!.cuteAnimator!;
+                animator.Play(name);
+                animator.Evaluate(blow + offset);
+                animator.Enabled = false;
+                bosses.Add(boss);
+            }
+        }
+
+        game.Wait(0.1f);
+        ShowFrom(new Vector2(0f, 0f), 30f, "boss-moves");
+        foreach (var boss in bosses)
+        {
+            boss.cuteBoss!.cuteAnimator!.Enabled = true;
+            GuyPoolManager.Instance!.Return(boss);
+        }
     }
 
     /// <summary>Three hundred knights poured on one spot spread into a calm heap.</summary>
