@@ -128,6 +128,16 @@ internal static class LevelScreens
         return gem;
     }
 
+    /// <summary>A dull thud of the camera as the defeat comes down.</summary>
+    private static readonly ShakerPreset DefeatShake = new()
+    {
+        Name = "Defeat",
+        _stress = 0.45f,
+        _maximumTranslationShake = new Vector3(0.22f),
+        _maximumAngularShake = new Vector3(0.8f),
+        _recoverySpeed = 1.4f,
+    };
+
     private static SceneObject GameOver()
     {
         var retry = Kit.MainButton("level-retry", Tone.Go, Icons.Restart);
@@ -142,7 +152,7 @@ internal static class LevelScreens
                 skull,
                 shield,
                 Kit.Body("level-failed-text").Wrapped(),
-                Kit.Below(retry, back)).At(Alignment.Center));
+                Kit.Below(retry, back)).At(Alignment.Center).With(new ShakeOnEnable { preset = DefeatShake }));
         var root = Kit.Layer("GameOverScreen", container);
         var screen = root.Add(new GameOverScreen
         {
