@@ -15,7 +15,7 @@ public sealed class CoinMultiplier : Component, IInitializable
     internal float _toUnlockedSeconds = 0.6f;
     internal float _flashSpeed = 8f;
     internal int _multiplier = 1;
-    internal Label _multiplierUI = null!;
+    internal WorldLabel _multiplierUI = null!;
     internal Trigger2DListener _trigger = null!;
 
     /// <summary>Flat parts of the step that take its colour.</summary>

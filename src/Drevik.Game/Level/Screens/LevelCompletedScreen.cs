@@ -12,7 +12,8 @@ public sealed class LevelCompletedScreen : ViewScript
 {
     public SceneObject tapObject = null!;
     public float delay = 1.2f;
-    public ParticleEmitter? confetti;
+    /// <summary>Bursts each time it is shown.</summary>
+    public SceneObject? confetti;
     public SceneObject? restartButton;
     public Label levelText = null!;
     public BonusRVScript? bonusRV;
@@ -161,7 +162,8 @@ public sealed class LevelCompletedScreen : ViewScript
         base.Show();
         ribbon?.SetTrigger("BigBounce");
         GameScreen.view.OrNull()?.Hide();
-        confetti?.Play();
+        confetti?.SetActive(false);
+        confetti?.SetActive(true);
     }
 
     private void ShowRVResult(bool success)

@@ -20,6 +20,9 @@ public sealed class SurvivalGameOverScreen : ViewScript
     public Animator? ribbonAnim, reviveAnim;
     public RedodeRV? rv;
 
+    /// <summary>The video's offer with its countdown, shown with the revive button.</summary>
+    public SceneObject? reviveOffer;
+
     /// <summary>The run's end: its score and the best score; hidden while an extra life is on offer.</summary>
     public SceneObject? scorePanel;
 
@@ -36,7 +39,7 @@ public sealed class SurvivalGameOverScreen : ViewScript
     {
         base.Show();
         retryButton.Object.SetActive(false);
-        reviveButton.Object.SetActive(false);
+        ShowOffer(false);
         reviveAnim?.Object.SetActive(false);
         scorePanel?.SetActive(false);
         ribbonAnim?.SetTrigger("Bounce");
@@ -109,6 +112,12 @@ public sealed class SurvivalGameOverScreen : ViewScript
         }
     }
 
+    private void ShowOffer(bool shown)
+    {
+        reviveOffer?.SetActive(shown);
+        reviveButton.Object.SetActive(shown);
+    }
+
     private void StopRevives()
     {
         StopRoutine(_freeRevive);
@@ -131,7 +140,7 @@ public sealed class SurvivalGameOverScreen : ViewScript
     /// <summary>The video's offer counts down from five; a pending request holds the count, so the run is not ended under it.</summary>
     private IEnumerator VideoRevive()
     {
-        reviveButton.Object.SetActive(true);
+        ShowOffer(true);
         lerpValue = 0f;
         while (true)
         {
@@ -145,7 +154,7 @@ public sealed class SurvivalGameOverScreen : ViewScript
         }
 
         _videoRevive = null;
-        reviveButton.Object.SetActive(false);
+        ShowOffer(false);
         if (Tessaline.IsInterstitialAvailable())
             QxGameManager.instance.ShowInterstitial(ShowLeaderboard, null);
         else
@@ -157,7 +166,7 @@ public sealed class SurvivalGameOverScreen : ViewScript
         headingLabel.Text = Localization.GetTranslation("survival-ended");
         troopsLabel.Text = QxPlayerData.survivalScore.ToString(CultureInfo.InvariantCulture);
         bestLabel.Text = QxPlayerData.bestSurvivalScore.ToString(CultureInfo.InvariantCulture);
-        reviveButton.Object.SetActive(false);
+        ShowOffer(false);
         scorePanel?.SetActive(true);
         retryButton.Object.SetActive(true);
         EngineLog.Info($"survival mode ended on level:{QxPlayerData.survivalLevel}");

@@ -12,7 +12,8 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
 {
     public SceneObject tapObject = null!;
     public float delay = 1.2f;
-    public ParticleEmitter? confetti;
+    /// <summary>Bursts each time it is shown.</summary>
+    public SceneObject? confetti;
     public Label levelText = null!, collectedGuysText = null!;
     public Animator? ribbon;
 
@@ -83,7 +84,8 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
         LevelManager.instance?.LevelUp();
         ribbon?.SetTrigger("BigBounce");
         GameScreen.view.OrNull()?.Hide();
-        confetti?.Play();
+        confetti?.SetActive(false);
+        confetti?.SetActive(true);
     }
 
     private void SaveCoins()
