@@ -85,7 +85,7 @@ public sealed partial class QxGameManager
         }
 
         GameOverScreen.view.OrNull()?.Show();
-        ShowInterstitial(null, null);
+        ShowInterstitialOrOwnAdvert(null);
     }
 
     /// <summary>The level is won where it ends itself: in the original flow, and in survival.</summary>
@@ -141,7 +141,7 @@ public sealed partial class QxGameManager
         QxAnalyticsManager.instance.LevelFinished(GameStatus.quit, Report());
         QxPlayerData.RestartLevel();
         _gameFSM.ChangeState<RestartLevelState>();
-        ShowInterstitial(RestartAfterInterstitial, null);
+        ShowInterstitialOrOwnAdvert(RestartAfterInterstitial);
     }
 
     /// <summary>Ends the survival run and goes back to survival's tab.</summary>
