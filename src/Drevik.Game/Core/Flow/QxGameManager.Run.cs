@@ -24,6 +24,7 @@ public sealed partial class QxGameManager
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();
         IdleTimer.instance.OrNull()?.StartCountdown();
+        Level.Terrain.RuntimeCircleClipper.SetEnabled(true);
         SetInput(true);
         SoundManager.Instance.PlayGameMusic();
         if (isSurvival)
