@@ -11,7 +11,7 @@ internal static class SurvivalHub
     /// <summary>Levels shown on the strip, the current one first.</summary>
     private const int StripLevels = 7;
 
-    private const float CardWidth = 396f, CardHeight = 480f;
+    private const float CardWidth = 384f, CardHeight = 432f;
 
     /// <summary>The steps work in small units, as the level strips' steps do, under a scaled parent.</summary>
     private const float Dot = 30f, StripScale = 2.6f, StripGap = 10f;
@@ -19,7 +19,7 @@ internal static class SurvivalHub
     public static SceneObject Screen()
     {
         var level = Kit.Title(size: 72f);
-        var ribbon = Kit.Ribbon(level, Tone.Video).Named("LevelRibbon").With(Bounces.Animator());
+        var ribbon = Kit.Ribbon(level, Tone.Video).Named("LevelRibbon").Tall(156f).With(Bounces.Animator());
         var best = Kit.Text(size: 40f);
         var progress = Strip();
         var (holdings, icons) = Holdings();
@@ -36,12 +36,12 @@ internal static class SurvivalHub
                 best,
                 progress.Object,
                 holdings,
-                Kit.Text("survival-pick", 56f),
+                Kit.Text("survival-pick", 48f),
                 offers,
                 combo.Object,
                 Kit.Box(504f, 168f, play.Object.Stretched()))
-            .Spaced(Kit.Gap)
-            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, -Kit.TopBarHeight);
+            .Spaced(12f)
+            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, -Kit.TopBarHeight - 24f);
         var container = Kit.Layer(
             "Container",
             Kit.Backdrop(UiColors.Night),
@@ -90,14 +90,14 @@ internal static class SurvivalHub
     /// <summary>A free boost: its picture in a card, its icon in the corner, its name below, and an arrow for a higher tier.</summary>
     private static SurvivalBoostButton Offer(string name)
     {
-        var picture = Kit.Icon(null, 228f);
+        var picture = Kit.Icon(null, 204f);
         var icon = Kit.Icon(null, 84f).Pinned(Alignment.TopLeft, 60f, -60f);
         var arrow = Kit.Icon(Icons.ArrowUp, 96f).Pinned(Alignment.TopRight, -54f, -54f);
         var heading = Kit.Heading(size: 48f);
         var tick = Kit.Layer(
             "Selected",
-            Kit.Picture("Glow", Surfaces.Framed(UiColors.Gold.WithAlpha(0f), 36f)).Stretched(-6f),
-            Kit.Icon(Icons.Check, 132f).Pinned(Alignment.Center, 0f, 36f)).Hidden();
+            Kit.Picture("Glow", Surfaces.Rounded(36f)).Tinted(UiColors.Gold.WithAlpha(0.35f)).Stretched(),
+            Kit.Icon(Icons.Check, 132f).Pinned(Alignment.TopRight, -48f, -48f)).Hidden();
         var card = Kit.Card(Kit.Space(12f), picture, heading).Sized(CardWidth, CardHeight).Holding(icon, arrow, tick);
         var button = Kit.Tappable(name, card).Sized(CardWidth, CardHeight);
         return button.Object.Add(new SurvivalBoostButton
