@@ -41,7 +41,7 @@ internal static class SurvivalHub
                 combo.Object,
                 Kit.Box(504f, 168f, play.Object.Stretched()))
             .Spaced(12f)
-            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, -Kit.TopBarHeight - 24f);
+            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, Kit.TopBarHeight + 24f);
         var container = Kit.Layer(
             "Container",
             Kit.Backdrop(UiColors.Night),
