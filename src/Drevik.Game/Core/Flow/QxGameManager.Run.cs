@@ -1,5 +1,4 @@
 using Drevik.Game.Battle.Hud;
-using Drevik.Game.Core.Home.Tabs;
 using Drevik.Game.Level;
 using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
@@ -169,9 +168,9 @@ public sealed partial class QxGameManager
     {
         _gameFSM.ChangeState<MainMenuState>();
         if (gameGlobalsRemoteTune.preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<SurvivalHomeScreen>();
+            _uiFrame.GetScreen<NavBarScreen>()?.Open<Core.Home.Tabs.SurvivalHomeScreen>();
         else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<SurvivalHomeScreen>();
+            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<Core.Home.Tabs.SurvivalHomeScreen>();
     }
 
     public void RestartAfterInterstitial()
