@@ -110,7 +110,10 @@ internal static class LevelEndZones
             MaxWidth = 1.4f,
             FacesCamera = true,
         };
-        var caption = new SceneObject("Caption").With(label);
+        var plate = new WorldSprite { Sprite = Surfaces.Framed(Color.White, 28f), Size = new Vector2(2.1f, 0.62f), FacesCamera = true };
+        var backing = new SceneObject("Plate").With(plate);
+        backing.Transform.LocalPosition = new Vector3(0f, 0f, 0.02f);
+        var caption = new SceneObject("Caption").With(backing, label);
         caption.Transform.LocalPosition = new Vector3(0f, -LevelEndModels.StepDepth / 2f + 0.35f, -height - 0.3f);
         var leftGem = Gem("Left gem", -0.75f, height);
         var rightGem = Gem("Right gem", 0.75f, height);
@@ -130,6 +133,7 @@ internal static class LevelEndZones
         {
             _multiplier = floor,
             _multiplierUI = label,
+            _background = [plate],
             _trigger = step.Get<Trigger2DListener>(),
             LeftGem = leftGem,
             RightGem = rightGem,

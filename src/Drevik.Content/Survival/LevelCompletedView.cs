@@ -24,6 +24,9 @@ internal static class LevelCompletedView
         bonus.closeButton = close.Object;
         close.OnClick(bonus.CancelButtonTapped);
         var offer = Kit.Column(bar, claim.Object.Pulsing(), close.Object).Spaced(Kit.Gap).Named("Offer");
+
+        // The claim and the way past it come and go with the bar.
+        bonus.offered = offer;
         var tap = Kit.Box(720f, 120f, Kit.Text("level-completed-tap", 56f).Stretched().Pulsing(0.04f, 1.4f)).Named("TapObject");
         var confetti = Kit.Confetti().Object.Stretched();
         var total = Kit.Row(gemCell, survivorCell).Spaced(Kit.Gap).Named("Totals");

@@ -18,6 +18,9 @@ public sealed class CoinMultiplier : Component, IInitializable
     internal WorldLabel _multiplierUI = null!;
     internal Trigger2DListener _trigger = null!;
 
+    /// <summary>Pictures that take the step's colour.</summary>
+    internal List<WorldSprite> _background = [];
+
     /// <summary>Flat parts of the step that take its colour.</summary>
     internal List<MeshRenderer> _background2 = [];
 
@@ -156,6 +159,8 @@ public sealed class CoinMultiplier : Component, IInitializable
 
     private void Paint(Color color)
     {
+        foreach (var sprite in _background)
+            sprite.Color = color;
         foreach (var renderer in _background2)
             renderer.ColorOverride = color;
         foreach (var renderer in coloredStepList)
