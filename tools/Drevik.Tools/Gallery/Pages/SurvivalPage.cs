@@ -33,8 +33,10 @@ internal sealed class SurvivalPage : GalleryPage
         game.Tap("boost-1");
         game.Wait(1.6f);
         Snap("hub-boost-taken");
-        game.Tap("survival-play");
-        game.Wait(1f);
+
+        // The level behind stays waiting, so that nothing below ends it while the other screens are shown.
+        hub.Hide();
+        Game.Castle.Upgrades.UpgradeCamManager.Instance?.Hide();
 
         SurvivalLevelCompletedScreen.view!.Show();
         game.Wait(4.5f);
