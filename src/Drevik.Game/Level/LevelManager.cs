@@ -50,6 +50,8 @@ public sealed partial class LevelManager : Component
         Register(goodGuys, guy);
         if (type == GoodGuyType.GoodHero)
             CurrentHero = guy;
+        if (QxGameManager.isSurvival)
+            Battle.Hud.DangerScreen.view.OrNull()?.UpdateDanger();
         return guy;
     }
 

@@ -35,10 +35,10 @@ public sealed class PowerManager : Component
         }
     }
 
-    /// <summary>The stored choice. A new choice acts from the next level's set-up.</summary>
+    /// <summary>The stored choice, or in survival the run's own. A new choice acts from the next level's set-up.</summary>
     public PowerType Power
     {
-        get => power;
+        get => QxGameManager.isSurvival ? Level.Survival.SurvivalScreen.RunPower : power;
         set
         {
             power = value;

@@ -191,7 +191,8 @@ public sealed partial class GuyController : Component, IVoicedUnit
     public void SetLevels()
     {
         var progression = QxGameManager.LevelProgressionSettings;
-        if (progression.levelProgressionEnabled && progression.startLevel < QxPlayerData.levelNumber)
+        // A survival run levels its units from its own boosts: the main game's progression would leave them nothing to gain.
+        if (progression.levelProgressionEnabled && progression.startLevel < QxPlayerData.levelNumber && !QxGameManager.isSurvival)
             SetProgressiveLevelStats();
         else
             SetPlayerScaledStats();

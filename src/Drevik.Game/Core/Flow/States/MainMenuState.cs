@@ -7,6 +7,7 @@ namespace Drevik.Game.Core.Flow.States;
 public sealed class MainMenuState : FSMState
 {
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly SignalHub _signalHub = null!;
 
     public override void OnEnter()
     {
@@ -29,6 +30,12 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        if (Level.Survival.SurvivalPopup.IsDue(_remoteConfigManager))
+        {
+            _signalHub.Get<GameModeUnlockedSignal>().Dispatch(GameMode.Survival);
+            OpenOnce<Level.Survival.SurvivalPopup>();
+        }
+
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
