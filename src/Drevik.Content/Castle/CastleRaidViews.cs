@@ -1,7 +1,7 @@
+using Drevik.Content.Raid;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
-using Drevik.Content.Raid;
 
 namespace Drevik.Content.Castle;
 

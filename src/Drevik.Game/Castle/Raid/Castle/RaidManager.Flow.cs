@@ -121,6 +121,8 @@ public sealed partial class RaidManager
             return null;
 
         var building = buildingManager.CreateBuilding(slot, data, worldContainer);
+        foreach (var renderer in building.BuildingController.Object.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.ColorOverride = opponentColor;
         building.OnHpChanged += OnBuildingHpChanged;
         return building;
     }

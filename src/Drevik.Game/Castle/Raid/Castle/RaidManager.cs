@@ -38,6 +38,9 @@ public sealed partial class RaidManager : Component, IDooberPositionProvider<Bui
     internal SceneObject[] layouts = [];
 
     internal PlayerProfileData playerProfileData = null!;
+
+    /// <summary>The rival's buildings wear it, so that they never pass for the player's own.</summary>
+    internal Color? opponentColor;
     internal FeedbackData? coinDooberFeedback;
     internal DooberElement? coinDooberPrefab;
 
