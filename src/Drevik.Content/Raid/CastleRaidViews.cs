@@ -44,7 +44,7 @@ internal static class CastleRaidViews
     private static SceneObject Complete() => Kit.Popup<RaidCompleteScreen>("raid-complete-title", screen =>
     {
         screen.stolenCurrencyData = RaidTuning.Config.StolenCurrency;
-        screen.stolenCurrencyText = Kit.Title(size: 96f).Tinted(UiColors.Ink).Saying(Localization.GetTranslation("raid-complete-stolen"));
+        screen.stolenCurrencyText = Kit.Heading(size: 84f).Saying(Localization.GetTranslation("raid-complete-stolen"));
         screen.openFeedbackData = Cues.Of(Sfx.BigReward);
         var victory = Kit.Column(Kit.Showcase(Kit.Icon(Icons.Crown), 264f), Kit.Heading("raid-complete-victory", 56f)).Spaced(12f);
         var noUnits = Kit.Column(Kit.Showcase(Kit.Icon(Icons.Army), 264f), Kit.Heading("raid-complete-no-units", 56f)).Spaced(12f);
