@@ -147,9 +147,7 @@ public sealed partial class RaidManager : Component, IDooberPositionProvider<Bui
         unit.OnComplete -= OnUnitLanded;
         unit.OnComplete += OnUnitLanded;
 
-        var spread = new Vector2(Dice.InsideUnitSphere.X, Dice.InsideUnitSphere.Y);
-        spread = spread.LengthSquared() < 1e-10f ? Vector2.Zero : Vector2.Normalize(spread);
-        unit.Transform.Position = playerUnitSpawnPos.Position + new Vector3(spread * 0.1f, 0f);
+        unit.Transform.Position = RaidSteering.SpawnPoint(playerUnitSpawnPos);
         unit.Transform.Rotation = playerUnitSpawnPos.Rotation;
         unit.rb.Position = unit.Transform.Position.XY;
         unit.rb.Velocity = Vector2.Zero;

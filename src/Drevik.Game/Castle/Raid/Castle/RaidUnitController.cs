@@ -92,26 +92,8 @@ public sealed class RaidUnitController : Component
     private void Land(Transform target)
     {
         isOnTarget = true;
-        force.Force = Vector2.Zero;
-        rb.Velocity = Vector2.Zero;
-        Tween.CompleteAll(Transform);
-        Transform.TweenPosition(target.Position with { Z = Transform.Position.Z }, Dice.Range(0.15f, 0.3f))
-            .OnComplete(() => OnComplete?.Invoke(this));
+        RaidSteering.Land(Transform, rb, force, target, () => OnComplete?.Invoke(this));
     }
 
-    /// <summary>Faces the way the unit moves, turning at most 270 degrees a second; a unit at rest faces up the village.</summary>
-    private void Turn(Vector3 position)
-    {
-        var moved = new Vector2(position.X - lastPos.X, position.Y - lastPos.Y);
-        float degrees = rb.Velocity.LengthSquared() < 0.001f || moved.LengthSquared() < 1e-10f
-            ? 0f
-            : MathF.Atan2(-moved.X, moved.Y) * 180f / MathF.PI;
-        var wanted = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
-        var current = rotationRoot.LocalRotation;
-        float between = Angle(current, wanted);
-        rotationRoot.LocalRotation = between < 0.01f ? wanted : Quaternion.Slerp(current, wanted, MathF.Min(1f, Clock.Delta * 270f / between));
-    }
-
-    private static float Angle(Quaternion a, Quaternion b) =>
-        MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * 2f * 180f / MathF.PI;
+    private void Turn(Vector3 position) => RaidSteering.Turn(rotationRoot, rb, new Vector2(position.X - lastPos.X, position.Y - lastPos.Y));
 }
