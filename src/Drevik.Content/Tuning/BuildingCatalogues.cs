@@ -16,9 +16,10 @@ internal sealed class BuildingCatalogues : IContentPack
         // Coins are scarcer in the original flow, where only raids from the castle bring them. Only there do knights wait in
         // the castle to be sent out, so only there does the barracks train them.
         // A knight of the castle raid strikes once, for a point, where the level's raid strikes with the raid attack: the
-        // original flow's buildings are built to fall to a town hall's worth of knights and a video's more.
+        // original flow's buildings are built to fall to a town hall's worth of knights and a video's more. A level's village
+        // falls to the twenty-odd knights that a well played level brings to it, and stands half up against fewer.
         content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true, hpScale: 0.12f));
-        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 1f));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.42f));
     }
 
     private static BuildingConfigData Catalogue(float priceScale, bool barracks, float hpScale)
