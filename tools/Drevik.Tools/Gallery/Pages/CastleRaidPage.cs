@@ -104,5 +104,17 @@ internal sealed class CastleRaidPage : GalleryPage
         game.WaitUntil(() => frame.IsVisible<RaidCompleteScreen>(), seconds: 10f);
         game.Wait(0.8f);
         Snap("raid-complete");
+
+        // Paid, the leaderboard, and back to the play tab, where the knights of a level come home.
+        game.Tap("raid-claim");
+        game.WaitUntil(() => frame.IsVisible<Game.Meta.Trophies.RaidLeaderboardScreen>(), seconds: 10f);
+        game.Wait(3f);
+        game.Tap("heroes-unlock-continue", patience: 15f);
+        game.WaitUntil(() => !raid.IsOpen, seconds: 10f);
+        game.Wait(1f);
+        Container.Get<GameInfo>().RemainingUnitCount = 24;
+        frame.Open<UnitOverflowScreen>();
+        game.Wait(0.3f);
+        Snap("knights-home");
     }
 }
