@@ -7,6 +7,7 @@ internal sealed class MissionsPack : IContentPack
 {
     public void Register(ContentRegistry content)
     {
+        MissionPool.Register(content);
         content.Screen<OpenChestScreen>(ScreenLayer.Pages, ChestOpening.Screen, order: 10);
     }
 }
