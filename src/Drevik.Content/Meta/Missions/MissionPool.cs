@@ -53,7 +53,7 @@ internal static class MissionPool
             },
             new UpgradeBuildingMissionDefinition
             {
-                TargetRange = new(1, 3), LocalizationKey = "mission-upgrade-buildings", RewardDefinition = Gems(5, 12),
+                TargetRange = new(2, 4), LocalizationKey = "mission-upgrade-buildings", RewardDefinition = Gems(5, 12),
                 MissionIcon = Icons.Hammer, SyncComplexityAndRewardAmount = true,
             },
             Stat(StatType.Attack, "mission-upgrade-attack", Icons.Attack),

@@ -137,7 +137,7 @@ public sealed partial class DailyMissionsManager : IInjected
         int tries = 0, index;
         while (true)
         {
-            index = Dice.Range(0, definitions.Length);
+            index = MissionDice.Range(0, definitions.Length);
             if (!_missionsToExclude.Contains(definitions[index].GetId()) || tries > MaxTries)
                 break;
             tries++;

@@ -58,7 +58,7 @@ public abstract class Mission
     /// <summary>Draws the goal and the reward. The kinds copy their own fields after this.</summary>
     public virtual void SetupFromDefinition(MissionDefinition definition)
     {
-        float factor = Dice.Value;
+        float factor = MissionDice.Value;
         _targetValue = MathExtensions.Round(MathExtensions.Between(definition.TargetRange, factor), definition.TargetRounding);
         _currentValue = 0;
         _localizationKey = definition.LocalizationKey;

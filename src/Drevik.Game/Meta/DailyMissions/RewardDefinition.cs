@@ -14,7 +14,7 @@ public sealed class RewardDefinition
     public int GetAmount(float factor)
     {
         if (factor < 0f)
-            factor = Dice.Value;
+            factor = MissionDice.Value;
         return MathExtensions.Round(MathExtensions.Between(Range, factor), RewardRounding);
     }
 }

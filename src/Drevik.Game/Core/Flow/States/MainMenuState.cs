@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.DailyMissions.Screens;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -29,6 +30,8 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        if (DailyMissionsUnlockScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
+            OpenOnce<DailyMissionsUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
