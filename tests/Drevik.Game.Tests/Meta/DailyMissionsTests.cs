@@ -81,11 +81,13 @@ public sealed class DailyMissionsTests : BootedGameTest
         Manager.ClaimRewards(Manager.CurrentMissions[1], 1);
         RunFrames(2);
 
+        // A step in the very moment the game closes is stored with its last commit.
+        Manager.CurrentMissions[2].ProgressMission(1);
         WallClock.Advance(TimeSpan.FromHours(1));
         Boot();
 
         Assert.Equal(before, Describe());
-        Assert.Equal((1, true), (Manager.CurrentMissions[0].CurrentValue, Manager.CurrentMissions[1].Claimed));
+        Assert.Equal((1, true, 1), (Manager.CurrentMissions[0].CurrentValue, Manager.CurrentMissions[1].Claimed, Manager.CurrentMissions[2].CurrentValue));
         Assert.All(Manager.CurrentMissions, mission => Assert.NotNull(mission.MissionIcon));
     }
 

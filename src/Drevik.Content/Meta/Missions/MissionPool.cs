@@ -78,7 +78,7 @@ internal static class MissionPool
     private static UpgradeUnitStatMissionDefinition Stat(StatType stat, string key, Sprite icon) => new()
     {
         statType = stat,
-        TargetRange = new(1, 3),
+        TargetRange = new(2, 4),
         LocalizationKey = key,
         RewardDefinition = Coins(120, 300),
         MissionIcon = icon,

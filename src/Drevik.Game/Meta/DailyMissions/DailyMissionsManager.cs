@@ -182,8 +182,10 @@ public sealed partial class DailyMissionsManager : IInjected
         mission.Progressed -= MarkDirty;
     }
 
+    /// <summary>On quit: the last steps are stored with the preferences' last commit.</summary>
     private void Stop()
     {
+        SaveIfDirty();
         Preferences.Committing -= SaveIfDirty;
         Runtime.Stopped -= Stop;
     }
