@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -17,6 +18,7 @@ public sealed class ProjectInstaller : Installer
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
+    internal DailyMissionsSettings _dailyMissionsSettings = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
@@ -47,6 +49,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        BindObject(_dailyMissionsSettings);
+        FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);
 
         BindObject(_seasonPassSettings);

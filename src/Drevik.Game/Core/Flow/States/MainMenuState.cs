@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.DailyMissions.Screens;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -36,6 +37,8 @@ public sealed class MainMenuState : FSMState
             OpenOnce<Level.Survival.SurvivalPopup>();
         }
 
+        if (DailyMissionsUnlockScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
+            OpenOnce<DailyMissionsUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
