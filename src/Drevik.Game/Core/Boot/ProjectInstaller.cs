@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -53,6 +54,7 @@ public sealed class ProjectInstaller : Installer
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
+        FromNewComponent<LuckyWheelManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);

@@ -1,5 +1,7 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.LuckyWheel;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -7,6 +9,8 @@ namespace Drevik.Game.Core.Flow.States;
 public sealed class MainMenuState : FSMState
 {
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly LuckyWheelManager _luckyWheelManager = null!;
+    [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
 
     public override void OnEnter()
     {
@@ -31,6 +35,10 @@ public sealed class MainMenuState : FSMState
             OpenOnce<CastleUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
+        if (!UIFrame.IsVisible<LuckyWheelScreen>())
+            _luckyWheelManager.PayKeptPrize(_seasonPassManager);
+        if (LuckyWheelUnlockPopup.IsDue)
+            OpenOnce<LuckyWheelUnlockPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
     }

@@ -1,0 +1,37 @@
+using Drevik.Game.Meta.LuckyWheel;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget.</summary>
+internal sealed class ShopPage : GalleryPage
+{
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1 } };
+
+    protected override void Show(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
+        var frame = container.Get<UIFrame>();
+        game.WaitUntil(() => frame.IsVisible<LuckyWheelUnlockPopup>() && !frame.IsVisible<LoadingScreen>());
+        game.Wait(1f);
+        Snap("wheel-unlock");
+        game.Tap("lucky-wheel-unlock-continue");
+        game.Wait(1.5f);
+        Snap("wheel-widget-highlight");
+
+        game.Tap("lucky-wheel");
+        game.Wait(1f);
+        Snap("wheel-free");
+        game.Tap("lucky-wheel-spin");
+        game.Wait(1.2f);
+        Snap("wheel-spinning");
+        game.WaitUntil(() => !frame.GetScreen<LuckyWheelScreen>()!.IsSpinning, 12f);
+        game.Wait(1f);
+        Snap("wheel-paid");
+        game.Wait(1.5f);
+        Snap("wheel-video");
+        game.Tap("lucky-wheel-back");
+        game.Wait(1f);
+        Snap("wheel-widget-countdown");
+    }
+}
