@@ -87,6 +87,8 @@ public sealed class ShopScreen : UIScreen
 
     protected override void OnCreated()
     {
+        if (_shopPacks.Length == 0)
+            GetAllRef();
         foreach (var pack in _shopPacks)
         {
             pack.Construct();

@@ -2,7 +2,7 @@ using Drevik.Game.Meta.LuckyWheel;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget.</summary>
+/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop's cards, a purchase, a refusal and a confirmation.</summary>
 internal sealed class ShopPage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1 } };
@@ -33,5 +33,25 @@ internal sealed class ShopPage : GalleryPage
         game.Tap("lucky-wheel-back");
         game.Wait(1f);
         Snap("wheel-widget-countdown");
+
+        var player = container.Get<PlayerModel>();
+        var currencies = container.Get<CurrencyConfigData>();
+        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Gem), 320, TransactionInfo.Cheat);
+        player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 3_000, TransactionInfo.Cheat);
+        game.Tap("tab-shop");
+        game.Wait(1f);
+        Snap("shop");
+        game.Tap("shop-buy-coins-small");
+        game.Wait(0.5f);
+        Snap("shop-bought");
+        game.Tap("shop-buy-coins-large");
+        game.Wait(0.2f);
+        Snap("shop-not-enough");
+        game.Tap("shop-buy-shield");
+        game.Wait(1f);
+        Snap("shop-confirm");
+        game.Tap("shop-confirm-buy");
+        game.Wait(1.2f);
+        Snap("shop-shield-bought");
     }
 }
