@@ -21,5 +21,6 @@ public sealed class ConfigInstaller : Installer
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
         FromNew<VillageAttackManager>();
         FromNew<Meta.Shop.PurchaseManager>();
+        FromNew<Meta.Energy.EnergyManager>();
     }
 }
