@@ -27,7 +27,10 @@ internal static class ShopScreens
             .Spaced(Kit.Margin)
             .Padded(new(0f, 0f, 0f, Kit.Margin))
             .FillsWidth();
-        return [Kit.Scroll(content).FillsWidth().FillsHeight()];
+        var scroll = Kit.Scroll(content);
+        scroll.Viewport = scroll.Rect;
+        scroll.Object.Add(new RectMask());
+        return [scroll];
     });
 
     public static SceneObject Confirmation() => Kit.Popup<PurchaseConfirmationScreen>("shop-confirm-title", screen =>
