@@ -2,7 +2,7 @@ using Drevik.Game.Meta.LuckyWheel;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop's cards, a purchase, a refusal and a confirmation.</summary>
+/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop's cards, a purchase, a refusal and a confirmation; the chest room from its first key to its refill.</summary>
 internal sealed class ShopPage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1 } };
@@ -53,5 +53,26 @@ internal sealed class ShopPage : GalleryPage
         game.Tap("shop-confirm-buy");
         game.Wait(1.2f);
         Snap("shop-shield-bought");
+
+        Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 3);
+        container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
+        game.Wait(1.5f);
+        Snap("chest-room");
+        var chests = SceneLoader.FindAll<Drevik.Game.Meta.ChestRoom.Room.Chest>().ToList();
+        game.Tap(chests[4]);
+        game.Wait(0.3f);
+        Snap("chest-room-opening");
+        game.Wait(1f);
+        Snap("chest-room-opened");
+        game.Tap(chests[0]);
+        game.Wait(0.2f);
+        game.Tap(chests[8]);
+        game.Wait(1.5f);
+        Snap("chest-room-out-of-keys");
+        game.Wait(3f);
+        Snap("chest-room-no-thanks");
+        game.Tap("chest-room-more-keys");
+        game.Wait(4f);
+        Snap("chest-room-refilled");
     }
 }
