@@ -74,5 +74,15 @@ internal sealed class ShopPage : GalleryPage
         game.Tap("chest-room-more-keys");
         game.Wait(4f);
         Snap("chest-room-refilled");
+
+        ChestRoomAdapter.Instance!.OnNoThanksClicked();
+        game.Wait(1f);
+        var endChest = Drevik.Game.Meta.EndChest.EndChestView.instance!;
+        endChest.Show();
+        game.Wait(1f);
+        Snap("end-chest");
+        game.Tap("end-chest-no-thanks");
+        game.Wait(1.5f);
+        Snap("end-chest-grey-opened");
     }
 }
