@@ -30,9 +30,6 @@ public sealed partial class QxGameManager
     {
         switch (state)
         {
-            case GameState.mainMenu when gameGlobalsRemoteTune.preserveOriginalGame:
-                ProjectInstaller.DiContainer.Get<Meta.Energy.EnergyManager>().TryStart(StartLevel);
-                break;
             case GameState.mainMenu:
                 StartLevel();
                 break;
