@@ -86,6 +86,76 @@ public sealed class ShopJourneyTests
         Assert.Equal(new Visit(paid.Values[4], 1), third);
     }
 
+    [Fact]
+    public void Three_keys_lead_into_the_chest_room_and_a_visit_cut_short_comes_back_with_the_keys_left_and_pays_nothing_twice()
+    {
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new()
+            {
+                ["level"] = 6,
+                ["new_castle_unlocked"] = 1,
+                ["lucky_wheel_unlocked"] = 1,
+                [ChestRoomKeysManager.TOTAL_COLLECTED_KEY] = 3,
+            },
+        });
+
+        // The level is won with three keys in hand: the room opens, one chest is opened, and the game is closed.
+        var first = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
+            game.Wait(1.5f);
+            var gems = QxPlayerData.coins;
+            var upgrades = QxPlayerData.attack + QxPlayerData.defense + QxPlayerData.addedGuys;
+            game.Tap(Chests()[4]);
+            game.Wait(1.5f);
+            return new Visit(
+                Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0, QxPlayerData.coins - gems,
+                QxPlayerData.attack + QxPlayerData.defense + QxPlayerData.addedGuys - upgrades, QxPlayerData.coins,
+                ChestRoomKeysManager.Instance.CurrentKeys);
+        });
+
+        // The next won level comes back to the room with the two keys left; they are spent, and the room is left.
+        var second = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            var gems = QxPlayerData.coins;
+            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
+            game.Wait(1.5f);
+            var resumed = Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0;
+            game.Tap(Chests()[0]);
+            game.Wait(1.5f);
+            game.Tap(Chests()[8]);
+            game.Wait(1.5f);
+            game.Tap(Chests()[2]);
+            game.Wait(1f);
+            var opened = Chests().Count(chest => chest.isOpen);
+            game.Wait(3.5f);
+            game.Tap("chest-room-no-thanks");
+            game.WaitUntil(() => Container.Get<GameFSM>().CurrentState is not OpenChestState);
+            return new Visit(resumed, gems, opened);
+        });
+
+        var third = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
+            game.Wait(1f);
+            return new Visit(Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0, QxPlayerData.coins);
+        });
+
+        // One prize was paid before the close, and it was kept; the keys held before the room were spent as it opened.
+        Assert.Equal(1, first.Values[0]);
+        Assert.Equal(1, first.Values[1] > 0 ? 1 : first.Values[2]);
+        Assert.Equal(0, first.Values[4]);
+        Assert.Equal(new Visit(1, first.Values[3], 2), second);
+        Assert.Equal(0, third.Values[0]);
+    }
+
+    private static List<Drevik.Game.Meta.ChestRoom.Room.Chest> Chests() =>
+        [.. SceneLoader.FindAll<Drevik.Game.Meta.ChestRoom.Room.Chest>()];
+
     /// <summary>What a launch saw, in numbers.</summary>
     private sealed record Visit(params int[] Values)
     {
