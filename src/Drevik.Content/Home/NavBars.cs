@@ -9,7 +9,7 @@ internal static class NavBars
 {
     public static SceneObject Zun() => MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
         (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
@@ -17,7 +17,7 @@ internal static class NavBars
 
     public static SceneObject Original() => MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
         (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),

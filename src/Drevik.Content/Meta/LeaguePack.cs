@@ -9,7 +9,7 @@ internal sealed class LeaguePack : IContentPack
         content.Screen<RaidLeaderboardScreen>(ScreenLayer.Pages, LeagueScreens.Climb<RaidLeaderboardScreen>);
         content.Screen<RaidLeaderboardScreenZun>(ScreenLayer.Pages, LeagueScreens.Climb<RaidLeaderboardScreenZun>);
         content.Screen<RedodesIntroPopup>(ScreenLayer.Popups, RedodesIntro);
-        content.Scene(SceneNames.Game, scene => scene.Add(new ChestRoomKeysManager()));
+        content.Scene(SceneNames.Game, scene => scene.Add(new ChestRoomKeysManager { chestRoomPanel = Shop.ChestRoomScreens.Panel() }));
     }
 
     private static SceneObject RedodesIntro() => Kit.Popup<RedodesIntroPopup>("redodes-title", screen =>

@@ -1,6 +1,7 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Meta.DailyMissions;
+using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -57,6 +58,7 @@ public sealed class ProjectInstaller : Installer
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
+        FromNewComponent<LuckyWheelManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);

@@ -1,6 +1,8 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
 using Drevik.Game.Meta.DailyMissions.Screens;
+using Drevik.Game.Meta.LuckyWheel;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -9,6 +11,8 @@ public sealed class MainMenuState : FSMState
 {
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly LuckyWheelManager _luckyWheelManager = null!;
+    [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
 
     public override void OnEnter()
     {
@@ -41,6 +45,10 @@ public sealed class MainMenuState : FSMState
             OpenOnce<DailyMissionsUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
+        if (!UIFrame.IsVisible<LuckyWheelScreen>())
+            _luckyWheelManager.PayKeptPrize(_seasonPassManager);
+        if (LuckyWheelUnlockPopup.IsDue)
+            OpenOnce<LuckyWheelUnlockPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
     }
