@@ -1,5 +1,8 @@
 using Drevik.Content.Castle;
+using Drevik.Content.Meta;
 using Drevik.Content.Raid;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Content.Boot;
 
@@ -26,6 +29,8 @@ internal sealed class ProjectPack : IContentPack
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,
+            leaguesManager = project.Add(new LeaguesManager { config = LeaguesTuning.Config }),
+            levelRaceManager = project.Add(new LevelRaceManager { config = RaceTuning.Config }),
         });
     });
 

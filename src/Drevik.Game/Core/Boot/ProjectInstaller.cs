@@ -1,5 +1,7 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -20,6 +22,8 @@ public sealed class ProjectInstaller : Installer
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
+    internal LeaguesManager leaguesManager = null!;
+    internal LevelRaceManager levelRaceManager = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
     internal SceneObject? sdkTemplate;
@@ -65,6 +69,8 @@ public sealed class ProjectInstaller : Installer
         leagueManager = FromNew<LeagueManager>();
         playerModel = FromNew<PlayerModel>();
         leagueModel = FromNew<LeagueModel>();
+        BindObject(leaguesManager);
+        BindObject(levelRaceManager);
 
         var runner = SceneObject.Create("RUNTIME-RoutineRunner");
         runner.KeepAcrossScenes();

@@ -1,5 +1,7 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -7,6 +9,7 @@ namespace Drevik.Game.Core.Flow.States;
 public sealed class MainMenuState : FSMState
 {
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly LevelRaceManager _levelRaceManager = null!;
 
     public override void OnEnter()
     {
@@ -29,6 +32,12 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        if (!LeaguesUnlockPopup.WasDisplayed && LeaguesManager.FeatureUnlocked)
+            OpenOnce<LeaguesUnlockPopup>();
+        if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.None)
+            OpenOnce<LevelRaceUnlockPopup>();
+        else if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
+            OpenOnce<LevelRaceFinishPopUp>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
