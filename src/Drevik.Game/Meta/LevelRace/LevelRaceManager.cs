@@ -32,8 +32,7 @@ public sealed class LevelRaceManager : Component, IInjected
         var now = Clock.UtcNow;
         var level = QxPlayerData.levelIndex;
         (race.startTime, race.startLevel) = (now, level);
-        int rounding = Math.Max(config.rounding, 1);
-        race.endLevel = rounding * (int)Math.Ceiling((double)(level + Dice.Range(config.minLevels, config.maxLevels + 1)) / rounding);
+        race.endLevel = FinishLevel(level, Dice.Range(config.minLevels, config.maxLevels + 1), config.rounding);
 
         race.bots.Clear();
         var nicknames = config.NicknameList();
@@ -76,6 +75,13 @@ public sealed class LevelRaceManager : Component, IInjected
 
     public LevelRaceChest? GetReward(int pos) => config.GetReward(pos);
 
+    /// <summary>The level that ends a race of that length, rounded up to a multiple of the step (none below 1).</summary>
+    public static int FinishLevel(int level, int length, int rounding)
+    {
+        rounding = Math.Max(rounding, 1);
+        return rounding * (int)Math.Ceiling((double)(level + length) / rounding);
+    }
+
     public void Reset()
     {
         CurrentRace.Clear();
@@ -115,31 +121,29 @@ public sealed class LevelRaceManager : Component, IInjected
     private static RaceReport Report(LevelRaceData race) =>
         new(race.startLevel, race.endLevel, race.currentBotGroup, race.racesCompleted);
 
-    /// <summary>Each bot climbs once for every interval that has passed, each drawn anew from the last planned climb, and stops at the finish.</summary>
+    /// <summary>
+    /// Each bot climbs once for every interval that has passed, each drawn anew from the last planned climb, and stops at the
+    /// finish. The climbs missed while the game was closed are made in the order they were due, so that bots finish in turn.
+    /// </summary>
     private static bool CatchUpBots(LevelRaceData race, DateTime now)
     {
         var climbed = false;
-        foreach (var bot in race.bots)
+        foreach (var bot in race.bots.Where(bot => bot.config is not null && bot.state != LevelRaceUserState.Finished && bot.level >= race.endLevel))
         {
-            if (bot.config is not { } botConfig)
-                continue;
-
             // A head start that reaches the finish finishes the bot at once.
-            if (bot.state != LevelRaceUserState.Finished && bot.level >= race.endLevel)
-            {
-                race.Finish(bot);
-                climbed = true;
-            }
+            race.Finish(bot);
+            climbed = true;
+        }
 
-            while (bot.nextUpdate < now && bot.level < race.endLevel)
-            {
-                bot.lastUpdate = now;
-                bot.nextUpdate = bot.nextUpdate.AddSeconds(Math.Max(1, Dice.Range(botConfig.updateIntervalMin, botConfig.updateIntervalMax)));
-                bot.level = Math.Clamp(bot.level + Dice.Range(botConfig.minLevels, botConfig.maxLevels + 1), 0, race.endLevel);
-                climbed = true;
-                if (bot.level >= race.endLevel && bot.state != LevelRaceUserState.Finished)
-                    race.Finish(bot);
-            }
+        while (race.bots.Where(bot => bot.config is not null && bot.nextUpdate < now && bot.level < race.endLevel)
+                   .MinBy(bot => bot.nextUpdate) is { config: { } config } next)
+        {
+            next.lastUpdate = now;
+            next.nextUpdate = next.nextUpdate.AddSeconds(Math.Max(1, Dice.Range(config.updateIntervalMin, config.updateIntervalMax)));
+            next.level = Math.Clamp(next.level + Dice.Range(config.minLevels, config.maxLevels + 1), 0, race.endLevel);
+            climbed = true;
+            if (next.level >= race.endLevel)
+                race.Finish(next);
         }
 
         return climbed;
