@@ -3,7 +3,7 @@ using Drevik.Game.Meta.Leagues;
 namespace Drevik.Content.Meta;
 
 /// <summary>
-/// The ladder of seven leagues against bots. Each lasts two days (the first one day), holds twenty players and promotes a
+/// The ladder of seven leagues against bots, from bronze to royal. Each lasts two days (the first one day), holds twenty players and promotes a
 /// smaller share the higher it stands; its bots are drawn from four temperaments, keener ones more often further up.
 /// </summary>
 internal static class LeaguesTuning

@@ -30,12 +30,12 @@ internal static class RaceScreens
     public static SceneObject Widget()
     {
         var cells = Enumerable.Range(0, Racers).Select(_ => TrackCell(84f)).ToArray();
-        var track = Kit.Box(348f, 84f, [Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(348f, 30f).Pinned(Alignment.Center),
+        var track = Kit.Box(324f, 84f, [Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(324f, 30f).Pinned(Alignment.Center),
             .. cells.Select(cell => cell.Object)]).Named("Track");
         var raceRoot = Kit.Layer(
             "Race",
-            track.Pinned(Alignment.Center, -27f, -12f),
-            Kit.Icon(Icons.RaceFlag, 72f).Pinned(Alignment.Right, 48f, 12f));
+            track.Pinned(Alignment.Center, -36f, -15f),
+            Kit.Icon(Icons.RaceFlag, 72f).Pinned(Alignment.Right, -54f, -6f));
         var normalRoot = Kit.Layer(
             "Idle",
             Kit.Row(Kit.Icon(Icons.RaceFlag, 96f), Kit.Text("race-widget-idle", 36f).Wrapped().Sized(264f, 108f)).Spaced(12f).Stretched());
@@ -62,7 +62,7 @@ internal static class RaceScreens
             Kit.Ribbon(Kit.Title("race-title"), Tone.Video),
             Kit.Body("race-screen-text").Wrapped().Tinted(Color.White),
             Kit.Chip(Tone.Reward, Kit.Icon(Icons.RaceFlag, 60f), screen.lvlLabel).Tall(96f),
-            Kit.Column(screen.cells.Select(cell => cell.Object)).Spaced(Kit.Gap).FillsWidth(),
+            Kit.Column(screen.cells.Select(cell => cell.Object)).Spaced(Kit.Margin).FillsWidth(),
             Kit.Spring(),
             screen.closeButton,
         ];
@@ -85,6 +85,7 @@ internal static class RaceScreens
             Kit.Box(300f, 276f, Kit.Picture("Well", Surfaces.Rounded(32f)).Tinted(UiColors.Sand).Stretched(), Kit.Rays(360f), screen.rewardIcon.Pinned(Alignment.Center).Bobbing())
                 .Named("Chest"),
             screen.claimButton,
+            Kit.Confetti(),
         ];
     });
 
@@ -109,28 +110,33 @@ internal static class RaceScreens
         return cell.Add(new LevelRaceWidgetCell { image = face, medal = medal, playerItems = [gold], botItems = [blue] });
     }
 
-    /// <summary>One racer's lane: medal, name over the track with the moving face, and the chest of the place.</summary>
+    /// <summary>One racer's lane: medal or place, name and level over the track with the moving face, and the chest of the place.</summary>
     private static LevelRaceProgressCell Lane()
     {
         var medal = Kit.Icon(null, 84f);
-        var name = Kit.Heading(size: 38f).Verbatim().Aligned(Alignment.Left).FillsWidth().Tall(48f);
+        var place = Kit.Heading(size: 54f).Saying("4");
+        var name = Kit.Heading(size: 38f).Verbatim().Aligned(Alignment.Left).FillsWidth();
+        var level = Kit.Note(size: 32f).Saying("LVL 25").Aligned(Alignment.Right).Wide(168f);
         var face = Kit.Icon(null, 84f);
         var gold = Kit.Picture("PlayerFrame", Surfaces.Framed(Tone.Reward.Top, 28f)).Object.Stretched();
         var blue = Kit.Picture("BotFrame", Surfaces.Framed(Tone.Neutral.Top, 28f)).Object.Stretched();
         var avatarRoot = Kit.Box(96f, 96f, gold, blue, face.Pinned(Alignment.Center));
-        var track = Kit.Box(0f, 96f, Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Stretched(new Insets(0f, 33f, 0f, 33f)), avatarRoot)
-            .FillsWidth();
+        var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Stretched(new Insets(0f, 33f, 0f, 33f));
+        var flag = Kit.Icon(Icons.RaceFlag, 60f).Pinned(Alignment.Right, 12f, 18f);
+        var track = Kit.Box(0f, 96f, lane, flag, avatarRoot).FillsWidth();
         var chest = Kit.Icon(null, 108f);
         var highlight = Kit.Picture("Highlight", Kit.RowSurface(Tone.Reward.Top)).Object.Stretched();
         var row = Kit.ListRow(
-            Kit.Box(96f, 96f, medal.Pinned(Alignment.Center)),
-            Kit.Column(name, track).Spaced(0f).FillsWidth(),
-            Kit.Box(120f, 120f, chest.Pinned(Alignment.Center))).Tall(168f).FillsWidth();
+            Kit.Box(96f, 96f, medal.Pinned(Alignment.Center), place.Stretched()),
+            Kit.Column(Kit.Row(name, level).Spaced(12f).FillsWidth().Tall(48f), track).Spaced(0f).FillsWidth(),
+            Kit.Box(120f, 120f, chest.Pinned(Alignment.Center))).Tall(180f).FillsWidth();
         row.With(highlight);
         highlight.SiblingIndex = 0;
         return row.Add(new LevelRaceProgressCell
         {
             nameLabel = name,
+            levelLabel = level,
+            placeLabel = place,
             avatar = face,
             medal = medal,
             avatarRoot = avatarRoot.Rect,

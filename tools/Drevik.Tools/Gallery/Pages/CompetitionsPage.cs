@@ -52,6 +52,15 @@ internal sealed class CompetitionsPage : GalleryPage
         frame.Close<LevelRaceScreen>();
         game.Wait(0.5f);
 
+        // The castle raid's trophy bar, two thirds of the way.
+        var bar = Assets.Load<SceneObject>("Raid/TrophyBar").Instantiate(frame.MainCanvas.Object);
+        bar.SetActive(true);
+        game.Wait(0.2f);
+        bar.Get<TrophyProgressController>()!.progressBar.Value = 0.67f;
+        game.Wait(0.5f);
+        Snap("trophy-bar");
+        bar.Destroy();
+
         container.Get<GameInfo>().StarsEarned = 3;
         frame.Open<LeaguesRaidLeaderboardScreen>();
         game.Wait(1.4f);
@@ -61,17 +70,22 @@ internal sealed class CompetitionsPage : GalleryPage
         frame.Close<LeaguesRaidLeaderboardScreen>();
         game.Wait(0.5f);
 
+        // The player wins the race: the bots have been slow after all.
+        var race = container.Get<LevelRaceManager>().CurrentRace;
+        foreach (var bot in race.bots)
+            (bot.level, bot.nextUpdate) = (race.endLevel - 2, bot.nextUpdate.AddDays(30));
+        QxPlayerData.levelIndex = race.endLevel;
+        game.Wait(0.5f);
+        game.Tap("race");
+        game.Wait(1f);
+        Snap("race-finish");
+        frame.Close<LevelRaceFinishPopUp>();
+        game.Wait(0.5f);
+
         game.SkipClock(TimeSpan.FromDays(2));
         game.Wait(0.5f);
         game.Tap("leagues");
         game.Wait(1f);
         Snap("leagues-finish");
-        frame.Close<LeaguesFinishPopup>();
-
-        QxPlayerData.levelIndex = container.Get<LevelRaceManager>().CurrentRace.endLevel;
-        game.Wait(0.5f);
-        game.Tap("race");
-        game.Wait(1f);
-        Snap("race-finish");
     }
 }
