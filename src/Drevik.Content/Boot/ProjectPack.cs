@@ -1,6 +1,9 @@
 using Drevik.Content.Admin;
 using Drevik.Content.Castle;
+using Drevik.Content.Meta;
 using Drevik.Content.Raid;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Content.Boot;
 
@@ -29,6 +32,8 @@ internal sealed class ProjectPack : IContentPack
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,
+            leaguesManager = project.Add(new LeaguesManager { config = LeaguesTuning.Config }),
+            levelRaceManager = project.Add(new LevelRaceManager { config = RaceTuning.Config }),
         });
     });
 

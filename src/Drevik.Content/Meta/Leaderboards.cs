@@ -9,7 +9,8 @@ internal static class Leaderboards
     private const float Width = 1008f;
     private const float RowHeight = 144f;
 
-    public static LeaderboardController Board(float rows = VisibleRows)
+    /// <param name="displacedOnly">For the trophy table, where a climb moves only the rival whose rank the player takes.</param>
+    public static LeaderboardController Board(float rows = VisibleRows, bool displacedOnly = false)
     {
         var template = Row(UiColors.Paper).Named("RowTemplate").Hidden();
         var container = Kit.Column().Named("Rows").Spaced(RowGap).Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
@@ -32,6 +33,7 @@ internal static class Leaderboards
             scrollingTime = 2.5f,
             scoreTime = 2.5f,
             playerAnticipationScale = 1.15f,
+            displacedOnly = displacedOnly,
         });
     }
 

@@ -1,6 +1,8 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
 using Drevik.Game.Meta.DailyMissions.Screens;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
@@ -13,6 +15,7 @@ public sealed class MainMenuState : FSMState
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly LuckyWheelManager _luckyWheelManager = null!;
     [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
+    [Inject] private readonly LevelRaceManager _levelRaceManager = null!;
 
     public override void OnEnter()
     {
@@ -43,6 +46,12 @@ public sealed class MainMenuState : FSMState
 
         if (DailyMissionsUnlockScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
             OpenOnce<DailyMissionsUnlockScreen>();
+        if (!LeaguesUnlockPopup.WasDisplayed && LeaguesManager.FeatureUnlocked)
+            OpenOnce<LeaguesUnlockPopup>();
+        if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.None)
+            OpenOnce<LevelRaceUnlockPopup>();
+        else if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
+            OpenOnce<LevelRaceFinishPopUp>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())
