@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Core.Home.Tabs;
 
@@ -9,7 +10,8 @@ internal sealed class HomePack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
-        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => []));
+        content.Screen<CastleScreen>(
+            ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => [SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f)]));
         content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => []));
         content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
         content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -7,6 +8,7 @@ namespace Drevik.Game.Core.Flow.States;
 public sealed class MainMenuState : FSMState
 {
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
 
     public override void OnEnter()
     {
@@ -29,6 +31,7 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        SeasonPassUnlock.CheckUnlocks(UIFrame, _remoteConfigManager, _seasonPassManager);
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
