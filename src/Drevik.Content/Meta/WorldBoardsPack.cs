@@ -7,5 +7,6 @@ internal sealed class WorldBoardsPack : IContentPack
     {
         Flags.Register(content);
         content.Scene(SceneNames.Game, scene => scene.Add(new LocalDB()));
+        content.Asset(WorldBoardViews.Path, WorldBoardViews.Board);
     }
 }
