@@ -101,11 +101,11 @@ internal static class WorldBoardViews
             blueColor = mine ? Tone.Reward.Top : Blue,
             blueMiddleColor = mine ? Tone.Reward.Bottom : BlueMiddle,
             blueTroopsColor = Color.White,
-            blueTextColor = mine ? UiColors.Ink : BlueText,
+            blueTextColor = BlueText,
             redColor = mine ? Tone.Reward.Top : Red,
             redMiddleColor = mine ? Tone.Reward.Bottom : RedMiddle,
             redTroopsColor = Color.White,
-            redTextColor = mine ? UiColors.Ink : RedText,
+            redTextColor = RedText,
         });
         middle.Tinted(Color.White.WithAlpha(0.35f));
         return component;

@@ -84,6 +84,7 @@ public sealed partial class LeaderBoardScript : Component
         myCell.ranking = fromRank;
         myCell.scoreLabel.Text = fromScore.ToScore();
         myCell.SetupColors();
+        myCell.SetTroops(troopsLeader);
         myCell.flag.Sprite = myCell.flags(PrivacyUtils.GetLocale());
         parent.AnchoredPosition = Vector2.Zero;
 
