@@ -1,9 +1,10 @@
 using Drevik.Game.Core.Home.Settings;
+using Drevik.Game.Core.Home.Tutorial;
 using Drevik.Game.Core.Notifications;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift, a toast and the way into the next level.</summary>
+/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift, a toast, the overlay pointing at a button and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
@@ -51,6 +52,13 @@ internal sealed class HomePage : GalleryPage
         game.Wait(0.3f);
         Snap("toast");
         game.WaitUntil(() => !frame.IsVisible<InGameNotificationScreen>());
+
+        var play = game.Controls.First(control => control.Object.FindInChildren<Label>()?.Text == "Play").Object;
+        frame.Open<TutorialOverlayScreen>(new TutorialOverlayScreen.ScreenProperties([play]));
+        game.Wait(1f);
+        Snap("pointing-at-play");
+        frame.Close<TutorialOverlayScreen>();
+        game.Wait(0.5f);
 
         game.Tap("common-play");
         game.Wait(1f);
