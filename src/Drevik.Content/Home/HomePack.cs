@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Core.Home.Tabs;
 
@@ -9,7 +10,11 @@ internal sealed class HomePack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
-        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => [Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f)]));
+        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ =>
+        [
+            Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f),
+        ]));
         content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
         [
             Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),

@@ -27,6 +27,7 @@ internal static class HomeScreens
             EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
             LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 612f),
             RaceScreens.Widget().At(Alignment.TopRight, 36f, 612f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 804f),
             screen._playButton,
         ];
     });

@@ -52,6 +52,7 @@ public sealed class MainMenuState : FSMState
             OpenOnce<LevelRaceUnlockPopup>();
         else if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
             OpenOnce<LevelRaceFinishPopUp>();
+        SeasonPassUnlock.CheckUnlocks(UIFrame, _remoteConfigManager, _seasonPassManager);
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())

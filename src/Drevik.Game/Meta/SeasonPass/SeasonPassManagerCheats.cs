@@ -1,0 +1,20 @@
+namespace Drevik.Game.Meta.SeasonPass;
+
+/// <summary>Debug actions for the season pass: trophies won on the spot, and a season that ends a minute from now.</summary>
+public sealed class SeasonPassManagerCheats(SeasonPassManager seasonPass, PlayerModel playerModel, LeagueModel leagueModel)
+{
+    public PlayerModel PlayerModel { get; } = playerModel;
+
+    public void Earn1Star() => Earn(1);
+
+    public void Earn10Stars() => Earn(10);
+
+    /// <summary>The season closes at the first start of the game after that minute.</summary>
+    public void SkipToEnd() => seasonPass.SkipToEnd(1);
+
+    private void Earn(int stars)
+    {
+        leagueModel.AddPlayerScore(stars);
+        seasonPass.CalculateProgress();
+    }
+}
