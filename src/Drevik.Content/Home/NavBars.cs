@@ -1,5 +1,6 @@
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Content.Home;
 
@@ -9,7 +10,7 @@ internal static class NavBars
     public static SceneObject Zun() => Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
         (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
         (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
@@ -19,7 +20,7 @@ internal static class NavBars
         (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()));
 
     /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>

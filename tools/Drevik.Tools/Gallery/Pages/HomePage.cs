@@ -5,7 +5,7 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1, ["heroes_unlocked"] = 1 } };
 
     protected override void Show(GameDriver game)
     {

@@ -14,6 +14,9 @@ public sealed class WindScript : Component
 
     public AudioSource? audioSource;
 
+    /// <summary>The funnel that turns as the wind runs.</summary>
+    internal Transform? funnel;
+
     private Vector3 move;
     private GuyController? guy;
     private bool _ended;
@@ -30,7 +33,11 @@ public sealed class WindScript : Component
         StartRoutine(Life());
     }
 
-    protected override void OnFrame() => Transform.Position += move * speed * Clock.Delta;
+    protected override void OnFrame()
+    {
+        Transform.Position += move * speed * Clock.Delta;
+        funnel?.Rotate(new Vector3(0f, 0f, 540f * Clock.Delta));
+    }
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -29,6 +29,8 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        if (HeroesUnlockScreen.IsDue(_remoteConfigManager.GetConfig<PowerSettings>()))
+            OpenOnce<HeroesUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
