@@ -42,11 +42,11 @@ internal static class HeroVisuals
             Background = Color.Hex(0x2b3878).WithAlpha(0f),
             NearPlane = 1f,
             FarPlane = 40f,
-            Target = new RenderTexture(540, 600),
+            Target = new RenderTexture(486, 540),
         };
         var lens = new SceneObject("Camera").With(camera);
-        lens.Transform.LocalPosition = new Vector3(0f, 9.5f, -3.6f);
-        lens.Transform.LookAt(new Vector3(0f, 0f, -1.05f), -Vector3.UnitZ);
+        lens.Transform.LocalPosition = new Vector3(0f, 7.2f, -2.9f);
+        lens.Transform.LookAt(new Vector3(0f, 0f, -1.2f), -Vector3.UnitZ);
         var heroes = new SceneObject("Heroes");
         var sun = new SceneObject("Light").With(new DirectionalLight());
         sun.Transform.LocalEulerAngles = new Vector3(-50f, 0f, 35f);

@@ -20,8 +20,7 @@ internal static class HeroesScreens
         screen.cardsRoot = cards.Transform;
         var templateHolder = Kit.Layer("Templates", screen.cardTemplate.Object.Hidden()).Hidden();
         var root = Kit.Column(Stage(screen), Panel(screen), cards).Named("Heroes").Spaced(Kit.Margin).FillsWidth();
-        root.Add(new Animator { States = LevelUpStates() });
-        screen.Object.With(templateHolder);
+        screen.Object.With(templateHolder).Add(new Animator { States = LevelUpStates() });
         return [root];
     });
 
@@ -35,11 +34,11 @@ internal static class HeroesScreens
     /// <summary>The hero in the round, its name over it, its level below and its strengths to either side.</summary>
     private static SceneObject Stage(HeroesScreen screen)
     {
-        screen.heroFullImage = Kit.Picture("HeroPicture").Sized(540f, 600f);
+        screen.heroFullImage = Kit.Picture("HeroPicture").Sized(486f, 540f);
         screen.heroFullImage.PreserveAspect = true;
         screen.heroName = Kit.Title(size: 78f);
         screen.levelBarText = Kit.Text(size: 42f);
-        screen.levelBarRoot = Kit.Chip(Tone.Reward, screen.levelBarText).Named("Level").Pinned(Alignment.Bottom, 0f, 60f);
+        screen.levelBarRoot = Kit.Chip(Tone.Reward, screen.levelBarText).Named("Level").Pinned(Alignment.Bottom, 0f, 54f);
         screen.currentAttack = Kit.Text(size: 48f);
         screen.currentDefense = Kit.Text(size: 48f);
         var attack = Kit.Chip(Tone.Danger, screen.currentAttack).Named("Attack").Pinned(Alignment.Left, 132f, -60f);
@@ -48,7 +47,7 @@ internal static class HeroesScreens
         var glow = Kit.Picture("Glow", Surfaces.Glow).Tinted(UiColors.Gold.WithAlpha(0.45f)).Sized(720f).Pinned(Alignment.Center, 0f, -40f);
         return Kit.Box(
                 1008f,
-                600f,
+                540f,
                 Kit.Picture("Stage", Surfaces.Framed(UiColors.Night, 48f)).Stretched(),
                 glow,
                 screen.heroFullImage.Pinned(Alignment.Center, 0f, -12f),
@@ -101,19 +100,20 @@ internal static class HeroesScreens
         var level = Kit.Note(size: 28f);
         var progress = Kit.Text(size: 28f);
         var fill = Kit.BarFill(Tone.Reward);
-        var bar = Kit.ProgressBar(fill, progress).Tall(48f);
-        var look = Kit.Card(
-                Kit.Portrait(face, 150f, Tone.Neutral),
-                name,
-                Kit.Layer("Level", level.Stretched()).Tall(36f).FillsWidth(),
-                Kit.Layer("Progress", bar.Stretched()).Tall(48f).FillsWidth())
-            .Spaced(6f)
-            .Padded(new(12f, 12f, 12f, 12f + Surfaces.Lip));
-        var glow = Kit.Picture("Glow", Surfaces.Framed(UiColors.Gold, 40f)).Stretched(-9f);
-        var tick = Kit.Icon(Icons.Check, 72f).Named("Tick").Pinned(Alignment.TopRight, -18f, -18f);
-        var padlock = Kit.Icon(Icons.Lock, 72f).Named("Lock").Pinned(Alignment.TopLeft, 24f, -24f);
-        var button = Kit.Tappable("hero-card", Kit.Layer("Look", glow.Object, look.Stretched(), tick.Object, padlock.Object));
-        var card = Kit.Layer("HeroPortrait", button.Object.Stretched()).Sized(CardWidth, CardHeight);
+        var bar = Kit.ProgressBar(fill, progress).Sized(204f, 48f);
+        var glow = Kit.Picture("Glow", Surfaces.Framed(UiColors.Gold, 44f)).Stretched(-12f);
+        var look = Kit.Layer(
+            "Look",
+            glow,
+            Kit.Picture("Card", Surfaces.Plate(UiColors.Paper, 36f)).Stretched(),
+            Kit.Portrait(face, 144f, Tone.Neutral).Pinned(Alignment.Top, 0f, -84f),
+            name.Sized(228f, 42f).Pinned(Alignment.Bottom, 0f, 84f),
+            Kit.Box(204f, 42f, level.Stretched()).Named("Level").Pinned(Alignment.Bottom, 0f, 42f),
+            Kit.Box(204f, 48f, bar).Named("Progress").Pinned(Alignment.Bottom, 0f, 42f),
+            Kit.Icon(Icons.Check, 72f).Named("Tick").Pinned(Alignment.TopRight, -18f, -18f),
+            Kit.Icon(Icons.Lock, 72f).Named("Lock").Pinned(Alignment.TopLeft, 24f, -24f));
+        var button = Kit.Tappable("hero-card", look);
+        var card = Kit.Box(CardWidth, CardHeight, button.Object.Stretched()).Named("HeroPortrait");
         var portrait = card.Add(new HeroPortrait
         {
             heroName = name,
@@ -142,8 +142,8 @@ internal static class HeroesScreens
                         .Active(Look + "/Glow", (0f, active))
                         .Active(Look + "/Tick", (0f, selected))
                         .Active(Look + "/Lock", (0f, locked))
-                        .Active(Look + "/Card/Progress", (0f, locked))
-                        .Active(Look + "/Card/Level", (0f, !locked))
+                        .Active(Look + "/Progress", (0f, locked))
+                        .Active(Look + "/Level", (0f, !locked))
                         .Scale(Look, (0f, 1f), (0.2f, active ? 1.06f : 1f, TweenEase.OutBack));
                     clips.Add((active, selected, locked, clip));
                 }
@@ -166,12 +166,12 @@ internal static class HeroesScreens
     /// <summary>The level-up: sparkles on the stage, and the level, attack and defence updated one after another.</summary>
     private static StateGraph LevelUpStates()
     {
-        var idle = new AnimationClip("Idle", 0.1f).Active("Stage/Burst", (0f, false));
+        var idle = new AnimationClip("Idle", 0.1f).Active("Column/Heroes/Stage/Burst", (0f, false));
         var levelUp = new AnimationClip("LevelUp", 0.9f)
-            .Active("Stage/Burst", (0f, true))
-            .Scale("Stage/Level", (0.15f, 1f), (0.3f, 1.35f, TweenEase.OutBack), (0.5f, 1f))
-            .Scale("Stage/Attack", (0.35f, 1f), (0.5f, 1.25f, TweenEase.OutBack), (0.7f, 1f))
-            .Scale("Stage/Defense", (0.55f, 1f), (0.7f, 1.25f, TweenEase.OutBack), (0.9f, 1f))
+            .Active("Column/Heroes/Stage/Burst", (0f, true))
+            .Scale("Column/Heroes/Stage/Level", (0.15f, 1f), (0.3f, 1.35f, TweenEase.OutBack), (0.5f, 1f))
+            .Scale("Column/Heroes/Stage/Attack", (0.35f, 1f), (0.5f, 1.25f, TweenEase.OutBack), (0.7f, 1f))
+            .Scale("Column/Heroes/Stage/Defense", (0.55f, 1f), (0.7f, 1.25f, TweenEase.OutBack), (0.9f, 1f))
             .Event<HeroesScreen>(0.2f, screen => screen.LevelUpStat("Level"))
             .Event<HeroesScreen>(0.4f, screen => screen.LevelUpStat("Attack"))
             .Event<HeroesScreen>(0.6f, screen => screen.LevelUpStat("Defense"));

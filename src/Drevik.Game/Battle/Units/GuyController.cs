@@ -1,7 +1,7 @@
-using Drevik.Game.Tokens.Artifacts;
 using Drevik.Foundation.Signals;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
+using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Game.Battle.Units;
 
