@@ -1,3 +1,4 @@
+using Drevik.Content.Artifacts;
 using Drevik.Content.Castle;
 using Drevik.Content.Raid;
 
@@ -22,7 +23,7 @@ internal sealed class ProjectPack : IContentPack
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
-            artifactsManager = project.Add(new ArtifactsManager()),
+            artifactsManager = project.Add(ArtifactsContent.Manager()),
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,

@@ -1,5 +1,6 @@
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Tokens.Artifacts.Screens;
 using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Content.Home;
@@ -13,6 +14,7 @@ internal static class NavBars
         (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        (NavBarState.Artifacts, typeof(ArtifactsMenuScreen), Icons.Artifacts, "tab-artifacts", new NavBarButtonLockArtifacts()),
         (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
 
     public static SceneObject Original() => Bar<NavBarScreen>(

@@ -1,5 +1,7 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Tokens.Artifacts;
+using Drevik.Game.Tokens.Artifacts.Screens;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -31,6 +33,8 @@ public sealed class MainMenuState : FSMState
             OpenOnce<CastleUnlockScreen>();
         if (HeroesUnlockScreen.IsDue(_remoteConfigManager.GetConfig<PowerSettings>()))
             OpenOnce<HeroesUnlockScreen>();
+        if (!ArtifactsUnlockPopup.WasDisplayed && ArtifactsManager.Unlocked)
+            OpenOnce<ArtifactsUnlockPopup>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
