@@ -44,6 +44,7 @@ internal sealed class HeroesPage : GalleryPage
         game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
         game.Wait(0.5f);
         ClassicScreen.view!.Hide();
+        GameScreen.view!.Show();
         foreach (var power in Enum.GetValues<PowerType>().Skip(1))
             ShowPower(game, power);
     }
@@ -77,6 +78,16 @@ internal sealed class HeroesPage : GalleryPage
         Snap($"{power}-starts");
         game.Wait(1.3f);
         Snap($"{power}-acts");
+        if (power == PowerType.lightning && game.CanTap("freeze-rv"))
+        {
+            // Outnumbered, the player is offered the freeze: a video, and every enemy stands in ice.
+            Snap("freeze-offered");
+            game.Tap("freeze-rv");
+            game.WaitUntil(() => !QxGameManager.instance.paused, 20f);
+            game.Wait(0.5f);
+            Snap("freeze-taken");
+        }
+
         level.ClearUnits();
         foreach (var part in (SceneObject[])[zone, sea, floor])
             part.DestroyNow();
