@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Powers;
 namespace Drevik.Game.Core.Analytics;
 
 // The count of days since the install, and what is reported on the first level of a new day.
@@ -37,6 +38,7 @@ public sealed partial class QxAnalyticsManager
 
         Preferences.SetInt(LastDayKey, today);
         EngineLog.Info($"NewDay:{day}");
+        PowerManager.Instance.OrNull()?.IncrementMissionProgress(MissionType.Days, 1);
         ReportNewDay();
     }
 

@@ -16,6 +16,7 @@ internal sealed class HomePage : GalleryPage
             ["new_castle_unlocked"] = 1,
             ["lucky_wheel_unlocked"] = 1,
             ["leagues_unlocked"] = 1,
+            ["heroes_unlocked"] = 1,
         },
     };
 

@@ -5,6 +5,8 @@ using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
+using Drevik.Game.Tokens.Artifacts;
+using Drevik.Game.Tokens.Artifacts.Screens;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -53,6 +55,10 @@ public sealed class MainMenuState : FSMState
         else if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
             OpenOnce<LevelRaceFinishPopUp>();
         SeasonPassUnlock.CheckUnlocks(UIFrame, _remoteConfigManager, _seasonPassManager);
+        if (HeroesUnlockScreen.IsDue(_remoteConfigManager.GetConfig<PowerSettings>()))
+            OpenOnce<HeroesUnlockScreen>();
+        if (!ArtifactsUnlockPopup.WasDisplayed && ArtifactsManager.Unlocked)
+            OpenOnce<ArtifactsUnlockPopup>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())
