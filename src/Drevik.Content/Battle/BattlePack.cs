@@ -18,6 +18,7 @@ internal sealed class BattlePack : IContentPack
 
         // The level's screens belong to its world: while the menus hide it, its touch area must not take their taps.
         content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelScreens.Canvas()));
+        content.Scene(SceneNames.Game, scene => scene.Add(LevelScreens.OfflineCanvas()));
 
         // No power is chosen until the heroes' screen exists; the manager answers the battle all the same.
         content.Scene(SceneNames.Game, scene => scene.Add(new PowerManager()), SceneNames.BaseStep + 1);

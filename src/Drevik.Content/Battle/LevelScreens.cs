@@ -20,6 +20,25 @@ internal static class LevelScreens
         return canvas.With(game, Classic(), Gems(), GameOver(), Revive());
     }
 
+    /// <summary>
+    /// The game's own advertisement, on a canvas of its own beside the level's: what waits for it may close the level world.
+    /// </summary>
+    public static SceneObject OfflineCanvas()
+    {
+        var close = Kit.MainButton("offline-close", Tone.Go);
+        var container = Kit.Layer(
+            "Container",
+            Kit.Dim(),
+            Kit.Panel(
+                Kit.Header(Kit.Title("offline-title"), Tone.Video),
+                Kit.Showcase(Kit.Icon(Icons.Swords), 264f),
+                Kit.Body("offline-text").Wrapped(),
+                Kit.Below(close)).At(Alignment.Center));
+        var root = Kit.Layer("OfflinePopup", container);
+        root.Add(new OfflinePopup { container = container, closeButton = close });
+        return SceneObject.Ui("Own advert").With(new UiCanvas { SortingOrder = -90 }).With(root);
+    }
+
     /// <summary>A bar over a boss or a hero: a red fill in an ink frame, and the full health written on it.</summary>
     public static SceneObject HealthBar()
     {
@@ -109,6 +128,16 @@ internal static class LevelScreens
         return gem;
     }
 
+    /// <summary>A dull thud of the camera as the defeat comes down.</summary>
+    private static readonly ShakerPreset DefeatShake = new()
+    {
+        Name = "Defeat",
+        _stress = 0.45f,
+        _maximumTranslationShake = new Vector3(0.22f),
+        _maximumAngularShake = new Vector3(0.8f),
+        _recoverySpeed = 1.4f,
+    };
+
     private static SceneObject GameOver()
     {
         var retry = Kit.MainButton("level-retry", Tone.Go, Icons.Restart);
@@ -123,7 +152,7 @@ internal static class LevelScreens
                 skull,
                 shield,
                 Kit.Body("level-failed-text").Wrapped(),
-                Kit.Below(retry, back)).At(Alignment.Center));
+                Kit.Below(retry, back)).At(Alignment.Center).With(new ShakeOnEnable { preset = DefeatShake }));
         var root = Kit.Layer("GameOverScreen", container);
         var screen = root.Add(new GameOverScreen
         {

@@ -2,7 +2,7 @@ using Drevik.Game.Core.Home.Settings;
 
 namespace Drevik.Content.Home;
 
-/// <summary>The strips of balances along the top of the menus, one for each flow.</summary>
+/// <summary>The strips of balances along the top of the menus, one for each flow, clear of a tall screen's notch.</summary>
 internal static class CurrencyStrips
 {
     /// <summary>The new flow's: room for the player's face on the left, then coins, gems and trophies, then the gear.</summary>
@@ -23,7 +23,7 @@ internal static class CurrencyStrips
                 screen._leaderboardButton,
                 screen._settingsButton).Spaced(18f).Docked(Alignment.Top, Kit.TopBarHeight),
         ];
-    });
+    }).With(new QxSafeZone());
 
     /// <summary>The original flow's: coins, gems and trophies.</summary>
     public static SceneObject Original() => Kit.Hud<CurrencyHudScreen>(screen =>
@@ -33,7 +33,7 @@ internal static class CurrencyStrips
         var stars = Cell(Currencies.Star, Icons.Trophy, out var starPill);
         screen._currencyInfos = [coins, gems, stars];
         return [Kit.Row(coinPill, gemPill, starPill).Spaced(24f).Docked(Alignment.Top, Kit.TopBarHeight)];
-    });
+    }).With(new QxSafeZone());
 
     private static CurrencyInfo Cell(CurrencyData currency, Sprite icon, out SceneObject pill)
     {

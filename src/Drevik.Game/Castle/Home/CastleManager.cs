@@ -94,7 +94,7 @@ public sealed class CastleManager : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.Touch is not { Phase: TouchPhase.Began } touch || UiPointer.IsOverUi)
+        if (Pointer.Touch is not { Phase: TouchPhase.Began } touch || InputUtils.IsPointerOverUi())
             return;
 
         var hit = PhysicsWorld.Pick(mainCamera.ScreenRay(touch.Position), layerMask);

@@ -57,6 +57,7 @@ public sealed class ProjectInstaller : Installer
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);
         BindObject(frame);
+        FromNew<InGameNotificationManager>();
 
         FromNew<MobileNotificationManager>();
         FromNew<RemoteConfigManager>();

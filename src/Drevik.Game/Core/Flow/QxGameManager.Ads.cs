@@ -1,3 +1,5 @@
+using Drevik.Game.Level.Screens;
+
 namespace Drevik.Game.Core.Flow;
 
 // The one way to an advertisement. While one is on screen the game stands still and is silent.
@@ -39,6 +41,24 @@ public sealed partial class QxGameManager
             Unfreeze(true);
             _microOffersManager.Trigger(MicroOfferData.Trigger.AfterWatchingFS);
         }, ignoreConditions: false, interstitialType);
+    }
+
+    /// <summary>An interstitial when one can be shown; else the game's own card, when its cooldown allows.</summary>
+    private void ShowInterstitialOrOwnAdvert(Action? InterstitialDone)
+    {
+        if (Tessaline.IsInterstitialAvailable())
+        {
+            OfflinePopup.view.OrNull()?.ResetTimer();
+            ShowInterstitial(InterstitialDone, null);
+        }
+        else if (OfflinePopup.view.OrNull() is { } offline)
+        {
+            offline.ShowOffline(InterstitialDone);
+        }
+        else
+        {
+            InterstitialDone?.Invoke();
+        }
     }
 
     /// <summary>Plays a rewarded video. A second request while one plays is refused at once.</summary>

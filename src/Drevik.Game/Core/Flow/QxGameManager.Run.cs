@@ -71,7 +71,7 @@ public sealed partial class QxGameManager
             return;
 
         GameOverScreen.view.OrNull()?.Show();
-        ShowInterstitial(null, null);
+        ShowInterstitialOrOwnAdvert(null);
     }
 
     /// <summary>The level is won where it ends itself: in the original flow, and in survival.</summary>
@@ -113,7 +113,7 @@ public sealed partial class QxGameManager
         QxAnalyticsManager.instance.LevelFinished(GameStatus.quit, Report());
         QxPlayerData.RestartLevel();
         _gameFSM.ChangeState<RestartLevelState>();
-        ShowInterstitial(RestartAfterInterstitial, null);
+        ShowInterstitialOrOwnAdvert(RestartAfterInterstitial);
     }
 
     /// <summary>Ends the survival run and goes back to survival's tab.</summary>

@@ -11,7 +11,7 @@ using Drevik.Game.Level.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The final zone, its battle, and the battle's screens: the multiplier bar, the revive offer and the health bars.</summary>
+/// <summary>The final zone, its battle, and the battle's screens: the multiplier bar, the revive offer, the game's own advert and the health bars.</summary>
 internal sealed class BattlePage : GalleryPage
 {
     protected override void Show(GameDriver game)
@@ -36,6 +36,11 @@ internal sealed class BattlePage : GalleryPage
         game.Wait(1.2f);
         Snap("level-failed");
         GameOverScreen.view.Hide();
+        QxPlayerData.levelIndex = 3;
+        OfflinePopup.view!.ShowOffline(null);
+        game.Wait(0.6f);
+        Snap("own-advert");
+        OfflinePopup.view.closeButton.Click();
     }
 
     /// <summary>A crowd runs up into the meadow's final zone, fights the formation, and the bridge drops.</summary>

@@ -1,8 +1,10 @@
 using Drevik.Game.Core.Home.Settings;
+using Drevik.Game.Core.Home.Tutorial;
+using Drevik.Game.Core.Notifications;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift and the way into the next level.</summary>
+/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift, a toast, the overlay pointing at a button and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
@@ -43,6 +45,19 @@ internal sealed class HomePage : GalleryPage
         game.Wait(1f);
         Snap("ad-skip-gift");
         frame.Close<RedodesIntroPopup>();
+        game.Wait(0.5f);
+
+        container.Get<InGameNotificationManager>().EnqueueNotification("Your amulet was sold: 120 gems are on their way.");
+        game.WaitUntil(() => frame.IsOpen<InGameNotificationScreen>());
+        game.Wait(0.3f);
+        Snap("toast");
+        game.WaitUntil(() => !frame.IsVisible<InGameNotificationScreen>());
+
+        var play = game.Controls.First(control => control.Object.FindInChildren<Label>()?.Text == "Play").Object;
+        frame.Open<TutorialOverlayScreen>(new TutorialOverlayScreen.ScreenProperties([play]));
+        game.Wait(1f);
+        Snap("pointing-at-play");
+        frame.Close<TutorialOverlayScreen>();
         game.Wait(0.5f);
 
         game.Tap("common-play");
