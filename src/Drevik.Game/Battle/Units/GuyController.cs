@@ -31,6 +31,9 @@ public sealed partial class GuyController : Component, IVoicedUnit
     /// <summary>Counts as seen wherever it is, so it is never removed for being off screen.</summary>
     public bool allowedOutside;
 
+    /// <summary>The archer camp that stood it up, which it leaves as it leaves the level.</summary>
+    public Camps.MidBattleZone? inMidBattleZone;
+
     /// <summary>The size of the pushing force.</summary>
     internal float _maxSpeed = 8f;
 
