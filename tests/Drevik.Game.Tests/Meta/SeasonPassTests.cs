@@ -142,6 +142,7 @@ public sealed class SeasonPassTests : BootedGameTest
     private void BootUnlocked(Action? prepare = null) => Boot(prepare: () =>
     {
         Preferences.SetInt("level", 13);
+        SeeAnnouncementsBut();
         Preferences.SetInt(SeasonPassUnlockScreen.UnlockedKey, 1);
         prepare?.Invoke();
     });

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Journey.Tests.Castle;
 
@@ -74,7 +75,10 @@ public sealed class CastleJourneyTests
     [Fact]
     public void Raiders_break_the_wall_of_a_village_without_shields_and_a_tap_repairs_it_for_its_price()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new(GameSetup.SeenAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey)) { ["level"] = 3 },
+        });
         sandbox.Play(game =>
         {
             game.Tap("castle-unlock-continue");

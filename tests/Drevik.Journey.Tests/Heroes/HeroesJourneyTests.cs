@@ -21,15 +21,16 @@ public sealed class HeroesJourneyTests
     [Fact]
     public void A_player_wears_a_relic_and_chooses_a_hero_by_taps_and_both_join_the_next_level()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 17, ["new_castle_unlocked"] = 1 } });
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new(GameSetup.SeenAnnouncementsBut(HeroesUnlockScreen.HeroesUnlockedPrefKey)) { ["level"] = 17 },
+        });
 
         var seen = sandbox.Play(game =>
         {
             game.WaitUntil(() => Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is MenuZunMetaState, 30f);
 
-            // Both popups open at the home, the relics' one on top of the heroes'.
-            game.Tap("artifacts-unlock-continue");
-            game.Tap("artifacts-get-close");
+            // The heroes are announced at the home; the relics were announced on an earlier visit.
             game.Tap("heroes-unlock-continue");
             game.Tap("HeroPortraitearth/hero-card");
             game.Tap("hero-select-button");
@@ -37,6 +38,7 @@ public sealed class HeroesJourneyTests
 
             // The chest of the day's missions hands out relics this way; this player keeps the first that brings knights.
             game.Tap("tab-artifacts");
+            game.Tap("artifacts-get-close");
             var relics = Container.Get<ArtifactsManager>();
             for (int i = 0; i < 60 && !relics.AllArtifacts.Any(GivesKnights); i++)
             {

@@ -24,7 +24,7 @@ public sealed class SeasonPassJourneyTests
     {
         using var sandbox = new Sandbox(new GameSetup
         {
-            Preferences = new() { ["level"] = 13, [CastleUnlockScreen.CastleUnlockedPrefKey] = 1 },
+            Preferences = new(GameSetup.SeenAnnouncementsBut(SeasonPassUnlockScreen.UnlockedKey)) { ["level"] = 13 },
         });
 
         var first = sandbox.Play(game =>
@@ -67,9 +67,7 @@ public sealed class SeasonPassJourneyTests
             int paid = Coins;
             bool shown = game.Shows(first[3].ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-            // A month in, the gift of skip tickets stands over it, once the loading has gone.
-            game.Tap("claim", patience: 30f);
-            game.Tap("season-continue");
+            game.Tap("season-continue", patience: 30f);
             game.Tap("season-pass");
             game.Wait(1f);
             int before = Coins;

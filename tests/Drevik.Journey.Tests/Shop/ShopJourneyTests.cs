@@ -11,7 +11,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void A_prize_drawn_as_the_game_closes_is_paid_once_after_the_restart_and_the_shop_sells_coins_for_gems()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1 } });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new(GameSetup.SeenAnnouncementsBut(LuckyWheelUnlockPopup.UnlockedKey, LuckyWheelWidget.TutorialKey, LuckyWheelManager.SpinTutorialKey)) { ["level"] = 6 } });
 
         // The free spin begins, and the game is closed while the wheel still turns.
         var spun = sandbox.Play(game =>

@@ -6,23 +6,31 @@ namespace Drevik.Game.Meta.SeasonPass;
 /// </summary>
 public static class SeasonPassUnlock
 {
-    public static void CheckUnlocks(UIFrame frame, RemoteConfigManager remote, SeasonPassManager seasonPass)
+    /// <summary>True when it opened a screen.</summary>
+    public static bool CheckUnlocks(UIFrame frame, RemoteConfigManager remote, SeasonPassManager seasonPass)
     {
         var meta = remote.GetConfig<NewMetaSettings>();
         if (!meta.SeasonPassEnabled)
-            return;
+            return false;
+
+        bool opened = false;
         if (seasonPass.TakeBankedToShow() is > 0 and var banked)
-            frame.Open<SeasonPassBankedScreen>(new SeasonPassBankedScreen.ScreenProperties { amount = banked });
-        if (QxPlayerData.levelIndex < meta.SeasonPassUnlockLevel)
-            return;
-        if (!SeasonPassUnlockScreen.WasDisplayed)
         {
-            if (!frame.IsVisible<SeasonPassUnlockScreen>())
-                frame.Open<SeasonPassUnlockScreen>();
+            frame.Open<SeasonPassBankedScreen>(new SeasonPassBankedScreen.ScreenProperties { amount = banked });
+            opened = true;
         }
-        else
+
+        if (QxPlayerData.levelIndex < meta.SeasonPassUnlockLevel)
+            return opened;
+
+        if (SeasonPassUnlockScreen.WasDisplayed)
         {
             seasonPass.CalculateProgress();
+            return opened;
         }
+
+        if (!frame.IsVisible<SeasonPassUnlockScreen>())
+            frame.Open<SeasonPassUnlockScreen>();
+        return true;
     }
 }

@@ -6,7 +6,7 @@ namespace Drevik.Tools.Gallery.Pages;
 internal sealed class ArtifactsPage : GalleryPage
 {
     public override GameSetup Setup =>
-        new() { Preferences = new() { ["level"] = 17, ["new_castle_unlocked"] = 1, ["heroes_unlocked"] = 1 } };
+        new() { Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Tokens.Artifacts.Screens.ArtifactsUnlockPopup.PrefKey)) { ["level"] = 17 } };
 
     protected override void Show(GameDriver game)
     {

@@ -12,7 +12,7 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The heroes: the popup that brings them, their tab, a locked and a chosen hero, a level-up, and every power at work.</summary>
 internal sealed class HeroesPage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 12, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new() { Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Core.Home.HeroesUnlockScreen.HeroesUnlockedPrefKey)) { ["level"] = 12 } };
 
     protected override void Show(GameDriver game)
     {

@@ -7,7 +7,7 @@ internal sealed class SeasonPage : GalleryPage
 {
     public override GameSetup Setup => new()
     {
-        Preferences = new() { ["level"] = 13, [Game.Castle.Screens.CastleUnlockScreen.CastleUnlockedPrefKey] = 1 },
+        Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Meta.SeasonPass.SeasonPassUnlockScreen.UnlockedKey)) { ["level"] = 13 },
     };
 
     protected override void Show(GameDriver game)
