@@ -116,7 +116,7 @@ internal static partial class SeasonPassViews
         var premium = Kit.Card(UiColors.Sand, Kit.Icon(Icons.CoinBag, 120f).Holding(lockIcon.Pinned(Alignment.BottomRight)), labelPremium, premiumButton)
             .Sized(SideWidth, 372f);
         var root = Kit.Column(
-                Kit.Heading("season-bank-title"),
+                Kit.Text("season-bank-title", 48f),
                 Kit.Row(free, Kit.Space(TrackWidth), premium).Spaced(0f).Snug())
             .Spaced(12f)
             .Padded(new(0f, 24f))
