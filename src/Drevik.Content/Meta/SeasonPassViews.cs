@@ -27,6 +27,7 @@ internal static partial class SeasonPassViews
         var header = ProgressHeader(out var progress, out var info);
         screen.progress = [progress];
         screen.infoButtons = [info];
+        screen.progressHeader = header;
         screen.tutorialClaimReward = Pointer("PointerClaim");
         screen.tutorialProgressExplain = Pointer("PointerInfo");
         screen.activeOnPremium = [];
@@ -55,7 +56,7 @@ internal static partial class SeasonPassViews
         var dot = Kit.Badge().Named("Unclaimed");
         var button = Kit.IconButton("season-pass", Icons.SeasonPass, Tone.Video, 144f).Holding(dot);
         var body = Kit.Column(button, bar).Spaced(6f).Snug().Named("Body");
-        var root = Kit.Box(180f, 216f, body.Stretched());
+        var root = Kit.Box(168f, 216f, body.Stretched());
         return root.Add(new SeasonPassWidget { openScreenButton = button, hasUnclaimed = dot, progress = progress, body = body });
     }
 
@@ -84,7 +85,7 @@ internal static partial class SeasonPassViews
         var badge = Kit.Box(star, star, milestone.Stretched(), bankIcon.Stretched());
         var bar = Kit.ProgressBar(fill, text);
         root = compact
-            ? Kit.Box(180f, 60f, bar.Stretched(new Insets(30f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, 6f, 0f))
+            ? Kit.Box(168f, 60f, bar.Stretched(new Insets(36f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
             : Kit.Row(badge, bar).Spaced(18f).FillsWidth();
         return root.Add(new SeasonPassProgressUI
         {

@@ -7,6 +7,9 @@ public sealed partial class SeasonPassScreen
 {
     internal SceneObject tutorialClaimReward = null!, tutorialProgressExplain = null!;
 
+    /// <summary>What the lesson's second step lifts above the dimming: the first progress bar and its info button.</summary>
+    internal SceneObject? progressHeader;
+
     public SceneObject? tutorialCurrent { get; private set; }
 
     /// <summary>Called by the info screen once it has closed.</summary>
@@ -57,8 +60,8 @@ public sealed partial class SeasonPassScreen
             _uiFrame.Open<TutorialOverlayScreen>(new TutorialOverlayScreen.ScreenProperties([target]));
     }
 
-    /// <summary>The progress header with its info button, which ends the lesson.</summary>
-    private SceneObject ProgressHeader => progress[0].Object.Parent ?? progress[0].Object;
+    /// <summary>The progress header with its info button, which ends the lesson; authored as a field where it is not the bar's.</summary>
+    private SceneObject ProgressHeader => progressHeader ?? progress[0].Object;
 
     /// <summary>Puts the pointer on the target, at its own size whatever the target's scale.</summary>
     private void ShowPointer(SceneObject template, RectTransform target)
