@@ -22,7 +22,7 @@ internal static class HomeScreens
             avatar.Object.At(Alignment.TopLeft, 30f, 24f),
             screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
-            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 24f, 612f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 612f),
             screen._playButton,
         ];
     });

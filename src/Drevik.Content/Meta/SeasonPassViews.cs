@@ -56,7 +56,7 @@ internal static partial class SeasonPassViews
         var dot = Kit.Badge().Named("Unclaimed");
         var button = Kit.IconButton("season-pass", Icons.SeasonPass, Tone.Video, 144f).Holding(dot);
         var body = Kit.Column(button, bar).Spaced(6f).Snug().Named("Body");
-        var root = Kit.Box(168f, 216f, body.Stretched());
+        var root = Kit.Box(204f, 216f, body.Stretched());
         return root.Add(new SeasonPassWidget { openScreenButton = button, hasUnclaimed = dot, progress = progress, body = body });
     }
 
@@ -85,7 +85,7 @@ internal static partial class SeasonPassViews
         var badge = Kit.Box(star, star, milestone.Stretched(), bankIcon.Stretched());
         var bar = Kit.ProgressBar(fill, text);
         root = compact
-            ? Kit.Box(168f, 60f, bar.Stretched(new Insets(36f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
+            ? Kit.Box(204f, 60f, bar.Stretched(new Insets(54f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
             : Kit.Row(badge, bar).Spaced(18f).FillsWidth();
         return root.Add(new SeasonPassProgressUI
         {
