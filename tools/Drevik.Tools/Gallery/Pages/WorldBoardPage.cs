@@ -17,6 +17,7 @@ internal sealed class WorldBoardPage : GalleryPage
         var board = Assets.Load<SceneObject>(WorldBoardViews.Path).Instantiate(canvas).Get<LeaderBoardScript>()!;
         board.Object.SetActive(true);
         board.Rect.AnchoredPosition = Vector2.Zero;
+        Http.ForcedReachability = true;
 
         board.Show(42_000, 43_400, null, null);
         game.Wait(0.3f);
