@@ -148,6 +148,25 @@ public sealed class LocalDBTests : BootedGameTest
         Assert.Equal(Db.GetLeaderboardPlace(8500), Preferences.GetInt("my_best_place"));
     }
 
+    [Fact]
+    public void The_texts_table_takes_new_keys_and_languages_by_a_fixed_list_of_columns()
+    {
+        Boot();
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "fr", "Château");
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "zh-Hans", "城堡");
+
+        var row = Db.GetLocalizationForKey("castle'; DROP TABLE Localization; --")!;
+        Assert.Equal(("Château", "城堡", "", 1), (row.fr, row.zhHans, row.en, row.used_num));
+
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "xx", "?");
+        ExpectError("SQL error");
+        Assert.Null(Db.GetLocalizationForKey("missing"));
+
+        Db.ClearPersistent();
+        Assert.False(File.Exists(Path.Combine(DataFolder, LocalDB.localDBFileName)));
+        Assert.False(File.Exists(Path.Combine(DataFolder, LocalDB.playerDBFileName)));
+    }
+
     [Theory]
     [InlineData(1_234_567, "1,234,567 ", "1,234,567")]
     [InlineData(0, " ", "0")]
