@@ -76,7 +76,7 @@ internal static partial class SeasonPassViews
         var one = Views(1, 108f);
         var two = Views(2, 90f);
         var three = Views(3, 72f);
-        var claim = Kit.Button("season-claim", tone).Sized(264f, 96f).Named("Claim" + name);
+        var claim = Kit.Button("season-claim", tone).Sized(264f, 96f).Named("Claim" + name).Pulsing(0.04f);
         var tick = Kit.Icon(Icons.Check, 84f).Named("Claimed");
         var ahead = Kit.Icon(Icons.Lock, 60f).Tinted(Color.White.WithAlpha(0.55f)).Named("Ahead");
         var foot = Kit.Box(
