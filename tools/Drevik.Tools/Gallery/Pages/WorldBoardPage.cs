@@ -4,7 +4,7 @@ using Drevik.Game.Meta.WorldBoards;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The end-of-level world board: a climb up the coins board, a survival run in red, and the board out of reach.</summary>
+/// <summary>The end-of-level world board: a climb up the coins board, the name editor, a survival run in red, and the board out of reach.</summary>
 internal sealed class WorldBoardPage : GalleryPage
 {
     protected override void Show(GameDriver game)
@@ -27,6 +27,10 @@ internal sealed class WorldBoardPage : GalleryPage
         game.WaitUntil(() => board.Landed, seconds: 12f);
         game.Wait(0.15f);
         Snap("climb-landed");
+        game.Tap("world-board-edit");
+        game.Wait(0.3f);
+        Snap("name-editor");
+        board.Object.FindInChildren<EditNameScript>()!.SaveField();
 
         QxGameManager.isSurvival = true;
         QxPlayerData.bestSurvivalScore = 640;
