@@ -30,7 +30,8 @@ internal static partial class SeasonPassViews
         screen.progressHeader = header;
         screen.tutorialClaimReward = Pointer("PointerClaim");
         screen.tutorialProgressExplain = Pointer("PointerInfo");
-        screen.activeOnPremium = [];
+        var titles = SideTitles(out var premiumTitle);
+        screen.activeOnPremium = [premiumTitle];
         return
         [
             Kit.Backdrop(UiColors.Dusk),
@@ -38,7 +39,7 @@ internal static partial class SeasonPassViews
                     Kit.Ribbon(Kit.Title("season-title"), Tone.Video),
                     Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Clock, 42f), screen.timer),
                     header,
-                    SideTitles(),
+                    titles,
                     Kit.Well(screen.scrollRect).Tinted(UiColors.Night).FillsWidth().FillsHeight())
                 .Spaced(24f)
                 .Aligned(Alignment.Top)
@@ -97,10 +98,10 @@ internal static partial class SeasonPassViews
         });
     }
 
-    private static SceneObject SideTitles() => Kit.Row(
-            Kit.Chip(Tone.Go, Kit.Caption("season-free")).Wide(SideWidth),
-            Kit.Space(TrackWidth),
-            Kit.Chip(Tone.Reward, Kit.Icon(Icons.Crown, 42f), Kit.Caption("season-premium")).Wide(SideWidth))
-        .Spaced(0f)
-        .Snug();
+    /// <summary>The heads of the two sides; the premium one shows with the premium track.</summary>
+    private static SceneObject SideTitles(out SceneObject premium)
+    {
+        premium = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Crown, 42f), Kit.Caption("season-premium")).Wide(SideWidth).Named("PremiumTitle");
+        return Kit.Row(Kit.Chip(Tone.Go, Kit.Caption("season-free")).Wide(SideWidth), Kit.Space(TrackWidth), premium).Spaced(0f).Snug();
+    }
 }
