@@ -76,9 +76,11 @@ internal static partial class SeasonPassViews
         var one = Views(1, 108f);
         var two = Views(2, 90f);
         var three = Views(3, 72f);
-        var claim = Kit.Button("season-claim", tone).Sized(264f, 96f).Named("Claim" + name);
+        var claim = Kit.Button("season-claim", tone).Sized(264f, 96f).Named("Claim" + name).Pulsing(0.04f);
         var tick = Kit.Icon(Icons.Check, 84f).Named("Claimed");
-        var foot = Kit.Box(SideWidth, 96f, claim.Object.Pinned(Alignment.Center), tick.Object.Pinned(Alignment.Center));
+        var ahead = Kit.Icon(Icons.Lock, 60f).Tinted(Color.White.WithAlpha(0.55f)).Named("Ahead");
+        var foot = Kit.Box(
+            SideWidth, 96f, claim.Object.Pinned(Alignment.Center), tick.Object.Pinned(Alignment.Center), ahead.Object.Pinned(Alignment.Center));
         var rewards = Kit.Box(SideWidth - 24f, 120f, Line(one), Line(two), Line(three));
         var card = Kit.Card(color, rewards, foot).Sized(SideWidth, RowHeight - 24f).Named(name);
         return card.Add(new SeasonPassMilestoneRewardsUI
@@ -88,6 +90,7 @@ internal static partial class SeasonPassViews
             rewards3 = three,
             claimButton = claim,
             claimed = tick.Object,
+            unavailable = ahead.Object,
         });
     }
 
@@ -97,7 +100,7 @@ internal static partial class SeasonPassViews
     private static SeasonPassMilestoneRewardUI[] Views(int count, float size) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var icon = Kit.Icon(null, size);
-        var amount = Kit.Heading(size: 36f).Saying("0");
+        var amount = Kit.Heading(size: 42f).Saying("0");
         var view = Kit.Column(icon, amount).Spaced(0f).Snug().Named("Reward");
         return view.Add(new SeasonPassMilestoneRewardUI { icon = icon, amount = amount });
     })];
@@ -116,7 +119,7 @@ internal static partial class SeasonPassViews
         var premium = Kit.Card(UiColors.Sand, Kit.Icon(Icons.CoinBag, 120f).Holding(lockIcon.Pinned(Alignment.BottomRight)), labelPremium, premiumButton)
             .Sized(SideWidth, 372f);
         var root = Kit.Column(
-                Kit.Heading("season-bank-title"),
+                Kit.Text("season-bank-title", 48f),
                 Kit.Row(free, Kit.Space(TrackWidth), premium).Spaced(0f).Snug())
             .Spaced(12f)
             .Padded(new(0f, 24f))

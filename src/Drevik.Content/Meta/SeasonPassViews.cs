@@ -27,9 +27,11 @@ internal static partial class SeasonPassViews
         var header = ProgressHeader(out var progress, out var info);
         screen.progress = [progress];
         screen.infoButtons = [info];
+        screen.progressHeader = header;
         screen.tutorialClaimReward = Pointer("PointerClaim");
         screen.tutorialProgressExplain = Pointer("PointerInfo");
-        screen.activeOnPremium = [];
+        var titles = SideTitles(out var premiumTitle);
+        screen.activeOnPremium = [premiumTitle];
         return
         [
             Kit.Backdrop(UiColors.Dusk),
@@ -37,7 +39,7 @@ internal static partial class SeasonPassViews
                     Kit.Ribbon(Kit.Title("season-title"), Tone.Video),
                     Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Clock, 42f), screen.timer),
                     header,
-                    SideTitles(),
+                    titles,
                     Kit.Well(screen.scrollRect).Tinted(UiColors.Night).FillsWidth().FillsHeight())
                 .Spaced(24f)
                 .Aligned(Alignment.Top)
@@ -55,7 +57,7 @@ internal static partial class SeasonPassViews
         var dot = Kit.Badge().Named("Unclaimed");
         var button = Kit.IconButton("season-pass", Icons.SeasonPass, Tone.Video, 144f).Holding(dot);
         var body = Kit.Column(button, bar).Spaced(6f).Snug().Named("Body");
-        var root = Kit.Box(180f, 216f, body.Stretched());
+        var root = Kit.Box(204f, 216f, body.Stretched());
         return root.Add(new SeasonPassWidget { openScreenButton = button, hasUnclaimed = dot, progress = progress, body = body });
     }
 
@@ -84,7 +86,7 @@ internal static partial class SeasonPassViews
         var badge = Kit.Box(star, star, milestone.Stretched(), bankIcon.Stretched());
         var bar = Kit.ProgressBar(fill, text);
         root = compact
-            ? Kit.Box(180f, 60f, bar.Stretched(new Insets(30f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, 6f, 0f))
+            ? Kit.Box(204f, 60f, bar.Stretched(new Insets(54f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
             : Kit.Row(badge, bar).Spaced(18f).FillsWidth();
         return root.Add(new SeasonPassProgressUI
         {
@@ -96,10 +98,10 @@ internal static partial class SeasonPassViews
         });
     }
 
-    private static SceneObject SideTitles() => Kit.Row(
-            Kit.Chip(Tone.Go, Kit.Caption("season-free")).Wide(SideWidth),
-            Kit.Space(TrackWidth),
-            Kit.Chip(Tone.Reward, Kit.Icon(Icons.Crown, 42f), Kit.Caption("season-premium")).Wide(SideWidth))
-        .Spaced(0f)
-        .Snug();
+    /// <summary>The heads of the two sides; the premium one shows with the premium track.</summary>
+    private static SceneObject SideTitles(out SceneObject premium)
+    {
+        premium = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Crown, 42f), Kit.Caption("season-premium")).Wide(SideWidth).Named("PremiumTitle");
+        return Kit.Row(Kit.Chip(Tone.Go, Kit.Caption("season-free")).Wide(SideWidth), Kit.Space(TrackWidth), premium).Spaced(0f).Snug();
+    }
 }

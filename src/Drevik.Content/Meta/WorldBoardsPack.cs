@@ -9,5 +9,6 @@ internal sealed class WorldBoardsPack : IContentPack
         content.Scene(SceneNames.Game, scene => scene.Add(new LocalDB()));
         content.Asset(WorldBoardViews.Path, WorldBoardViews.Board);
         content.Asset(RvMultiplierViews.Path, RvMultiplierViews.Bar);
+        content.Asset("Meta/LeaderboardExample", Leaderboards.Example);
     }
 }

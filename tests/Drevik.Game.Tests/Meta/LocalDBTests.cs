@@ -131,6 +131,42 @@ public sealed class LocalDBTests : BootedGameTest
             Assert.InRange(Scalar(Db.playerDB!, $"SELECT score FROM Player WHERE id = {id}") - before[id - 1], -35_000, 45_000);
     }
 
+    [Fact]
+    public void A_new_day_drifts_the_rivals_and_reports_the_players_place()
+    {
+        Boot();
+        int[] scores = [20_000, 15_000, 12_000, 11_000, 10_500, 10_000];
+        Fixture(Db.playerDB!, LocalDB.PlayerTable, scores);
+        QxPlayerData.totalCoinsEverCollected = 8500;
+        Preferences.SetInt("lastDay", (Clock.Now - new DateTime(2018, 10, 31)).Days - 2);
+
+        QxAnalyticsManager.instance!.UpdateCurrentDay();
+
+        // Six ahead of the player: only the jostle near the player moves them, by less than 5,000 either way.
+        for (var id = 1; id <= scores.Length; id++)
+            Assert.InRange(Scalar(Db.playerDB!, $"SELECT score FROM Player WHERE id = {id}") - scores[id - 1], -4999, 4999);
+        Assert.Equal(Db.GetLeaderboardPlace(8500), Preferences.GetInt("my_best_place"));
+    }
+
+    [Fact]
+    public void The_texts_table_takes_new_keys_and_languages_by_a_fixed_list_of_columns()
+    {
+        Boot();
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "fr", "Château");
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "zh-Hans", "城堡");
+
+        var row = Db.GetLocalizationForKey("castle'; DROP TABLE Localization; --")!;
+        Assert.Equal(("Château", "城堡", "", 1), (row.fr, row.zhHans, row.en, row.used_num));
+
+        Db.UpdateLocalization("castle'; DROP TABLE Localization; --", "xx", "?");
+        ExpectError("SQL error");
+        Assert.Null(Db.GetLocalizationForKey("missing"));
+
+        Db.ClearPersistent();
+        Assert.False(File.Exists(Path.Combine(DataFolder, LocalDB.localDBFileName)));
+        Assert.False(File.Exists(Path.Combine(DataFolder, LocalDB.playerDBFileName)));
+    }
+
     [Theory]
     [InlineData(1_234_567, "1,234,567 ", "1,234,567")]
     [InlineData(0, " ", "0")]

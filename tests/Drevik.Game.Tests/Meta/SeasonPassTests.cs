@@ -118,7 +118,7 @@ public sealed class SeasonPassTests : BootedGameTest
     {
         BootUnlocked();
         Pass.StartSeason();
-        var cheats = new SeasonPassManagerCheats(Pass, Player, Get<LeagueModel>());
+        var cheats = new SeasonPassManagerCheats(Pass, Get<LeagueModel>());
         int score = Get<LeagueModel>().GetPlayerScore();
 
         cheats.Earn10Stars();

@@ -81,14 +81,21 @@ public sealed class WorldBoardTests : BootedGameTest
         var board = Open();
         Http.ForcedReachability = false;
         board.Show(100, 200, null, null);
-        Http.ForcedReachability = null;
 
         Assert.Equal((true, false, 0), (board.noConnection.ActiveSelf, board.myCell.Object.ActiveSelf, board.Cells.Count));
     }
 
+    public override void Dispose()
+    {
+        Http.ForcedReachability = null;
+        base.Dispose();
+    }
+
+    /// <summary>The board, on a device that reports a network, whatever the machine running the test has.</summary>
     private LeaderBoardScript Open()
     {
         Boot();
+        Http.ForcedReachability = true;
         RunUntil(() => LocalDB.instance is not null);
         var canvas = SceneObject.Ui("Board").With(new UiCanvas()).Instantiate();
         var board = Assets.Load<SceneObject>(WorldBoardViews.Path).Instantiate(canvas).Get<LeaderBoardScript>()!;

@@ -34,17 +34,20 @@ public sealed class SeasonPassJourneyTests
             game.WaitUntil(() => Container.Get<UIFrame>().IsVisible<SeasonPassScreen>());
             game.Wait(1f);
 
-            // The first visit points at the free reward of the first milestone; it pays, and the premium one beside it.
+            // The first visit points at the free reward of the first milestone, then at the info, which ends the lesson;
+            // then the premium reward beside the first can be claimed.
             var (coins, gems) = (Coins, Gems);
             var lesson = Container.Get<UIFrame>().GetScreen<SeasonPassScreen>()!.tutorialCurrent is not null;
             game.Tap("ClaimFree");
-            game.Tap("ClaimPremium");
             game.Wait(1f);
-            int freePaid = Coins - coins, premiumPaid = Gems - gems;
+            int freePaid = Coins - coins;
             game.Tap("season-info");
             game.Wait(1f);
             game.Tap("close");
             game.Wait(0.5f);
+            game.Tap("ClaimPremium");
+            game.Wait(0.5f);
+            int premiumPaid = Gems - gems;
             game.Tap("close");
 
             // Every milestone and six trophies more: the banks fill, and the next milestone's reward is left waiting.

@@ -34,7 +34,8 @@ public sealed class SeasonPassBankUI : Component
         labelPremium.SetActive(premium > 0);
         textFree.Text = free.ToString(CultureInfo.InvariantCulture) + "<sprite=0>";
         textPremium.Text = premium.ToString(CultureInfo.InvariantCulture) + "<sprite=0>";
-        premiumButton.Interactable = premiumActive;
+        freeButton.Interactable = free > 0;
+        premiumButton.Interactable = premiumActive && premium > 0;
         premiumLocked.SetActive(!premiumActive);
     }
 

@@ -9,6 +9,9 @@ public sealed class SeasonPassMilestoneRewardsUI : Component
     internal Button claimButton = null!;
     internal SceneObject claimed = null!;
 
+    /// <summary>Stands where the claim will be, while the milestone is still ahead.</summary>
+    internal SceneObject? unavailable;
+
     private SeasonPassSettings? _settings;
 
     public enum RewardStatus
@@ -57,6 +60,7 @@ public sealed class SeasonPassMilestoneRewardsUI : Component
         Status = status;
         claimButton.Object.SetActive(status == RewardStatus.Available);
         claimed.SetActive(status == RewardStatus.Claimed);
+        unavailable?.SetActive(status == RewardStatus.Unavailable);
     }
 
     private void Claim()

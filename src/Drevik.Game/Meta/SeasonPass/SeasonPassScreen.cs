@@ -27,6 +27,7 @@ public sealed partial class SeasonPassScreen : UIScreen
     [Inject] private readonly SeasonPassSettings _settings = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly DiContainer _diContainer = null!;
+    [Inject] private readonly RoutineRunner _routineRunner = null!;
 
     private readonly List<SeasonPassMilestoneUI> milestones = [];
     private float lastTimerUpdateTime = -60f;
@@ -48,6 +49,7 @@ public sealed partial class SeasonPassScreen : UIScreen
     protected override void OnClosed()
     {
         RemovePointer();
+        CloseOverlay();
         scrollRect.Vertical = true;
     }
 
@@ -116,7 +118,14 @@ public sealed partial class SeasonPassScreen : UIScreen
             scrollRect.Vertical = true;
             SeasonPassTutorial.FinishStep(SeasonPassTutorial.Step.ClaimFirstReward);
             if (progress.Length > 0)
+            {
                 ShowPointer(tutorialProgressExplain, progress[0].Rect);
+                ShowOverlay(ProgressHeader);
+            }
+            else
+            {
+                CloseOverlay();
+            }
         }
 
         _seasonPass.TryClaimRewardFree(i);
@@ -140,6 +149,7 @@ public sealed partial class SeasonPassScreen : UIScreen
     private void ShowInfo()
     {
         RemovePointer();
+        CloseOverlay();
         SeasonPassTutorial.FinishStep(SeasonPassTutorial.Step.ProgressExplain);
         _uiFrame.Open<SeasonPassInfoScreen>();
     }

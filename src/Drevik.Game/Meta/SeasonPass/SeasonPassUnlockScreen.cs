@@ -23,10 +23,16 @@ public sealed class SeasonPassUnlockScreen : UIScreen
 
     protected override void OnOpened() => WasDisplayed = true;
 
-    /// <summary>Back to where the widget stands: the castle tab of the original flow, the home of the new one.</summary>
+    /// <summary>
+    /// Back to where the widget stands: the castle tab of the original flow, where the widget is pointed out, or the home of
+    /// the new one.
+    /// </summary>
     private void OnContinue()
     {
         CastleHome.Open(_uiFrame, _remoteConfigManager);
+        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame
+            && _uiFrame.GetScreen<CastleScreen>()?.Object.FindInChildren<SeasonPassWidget>() is { } widget)
+            _uiFrame.Open<Core.Home.Tutorial.TutorialOverlayScreen>(new Core.Home.Tutorial.TutorialOverlayScreen.ScreenProperties([widget.Object]));
         UI_Close();
     }
 }

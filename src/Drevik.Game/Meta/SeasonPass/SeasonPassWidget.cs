@@ -49,5 +49,9 @@ public sealed class SeasonPassWidget : Component, IInjected
         SeasonPassProgressUI.Follow([progress], _seasonPass, _settings);
     }
 
-    private void OpenScreen() => _uiFrame.Open<SeasonPassScreen>();
+    private void OpenScreen()
+    {
+        _uiFrame.TryClose<Core.Home.Tutorial.TutorialOverlayScreen>();
+        _uiFrame.Open<SeasonPassScreen>();
+    }
 }

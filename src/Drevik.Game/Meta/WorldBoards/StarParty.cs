@@ -15,12 +15,21 @@ public sealed class StarParty : Component
     internal RectTransform? partyTRN;
 
     internal bool playOnEnable;
+
+    /// <summary>Moves the party onto the level's screen as it shows, keeping where it stands, so that stars fly over everything.</summary>
+    internal bool moveOnEnable;
     internal AudioSource? audioSource;
 
     public RectTransform rectTRN => Rect;
 
     protected override void OnEnable()
     {
+        if (moveOnEnable && Level.Screens.GameScreen.view.OrNull() is { } screen && Transform.Parent != screen.Object.Transform)
+        {
+            Object.SetParent(screen.Object, keepWorld: true);
+            Transform.LocalScale = Vector3.One;
+        }
+
         if (playOnEnable)
             Show();
     }

@@ -4,7 +4,7 @@ using Drevik.Game.Meta.WorldBoards;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The end-of-level world board: a climb up the coins board, a survival run in red, and the board out of reach.</summary>
+/// <summary>The end-of-level world board: a climb up the coins board, the name editor, a survival run in red, and the board out of reach.</summary>
 internal sealed class WorldBoardPage : GalleryPage
 {
     protected override void Show(GameDriver game)
@@ -17,6 +17,7 @@ internal sealed class WorldBoardPage : GalleryPage
         var board = Assets.Load<SceneObject>(WorldBoardViews.Path).Instantiate(canvas).Get<LeaderBoardScript>()!;
         board.Object.SetActive(true);
         board.Rect.AnchoredPosition = Vector2.Zero;
+        Http.ForcedReachability = true;
 
         board.Show(42_000, 43_400, null, null);
         game.Wait(0.3f);
@@ -26,6 +27,10 @@ internal sealed class WorldBoardPage : GalleryPage
         game.WaitUntil(() => board.Landed, seconds: 12f);
         game.Wait(0.15f);
         Snap("climb-landed");
+        game.Tap("world-board-edit");
+        game.Wait(0.3f);
+        Snap("name-editor");
+        board.Object.FindInChildren<EditNameScript>()!.SaveField();
 
         QxGameManager.isSurvival = true;
         QxPlayerData.bestSurvivalScore = 640;
