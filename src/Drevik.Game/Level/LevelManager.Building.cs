@@ -179,6 +179,7 @@ public sealed partial class LevelManager
         _previousLevel = playerLevel;
 
         Coin.LevelMagnet = PowerManager.Instance.OrNull()?.LevelMagnet() ?? CoinMagnet.None;
+        Spawner.MagnetSelected = Coin.LevelMagnet.Magnet;
         SetupSections();
         if (_sections.Count == 0)
             EngineLog.Error("Empty sections!");
