@@ -5,7 +5,6 @@ using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
-using Drevik.Game.Meta.AdSkips;
 
 namespace Drevik.Content.Battle;
 
@@ -260,7 +259,6 @@ internal static class LevelScreens
         var root = Kit.Layer("ClassicScreen", container);
         root.Add(new ClassicScreen
         {
-            _rv = forVideo.Get<RedodeRV>(),
             boostButton = forVideo,
             boostButtonWithGems = forGems,
             container = container,

@@ -1,3 +1,4 @@
+using Drevik.Content.Artifacts;
 using Drevik.Content.Meta.Missions;
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
@@ -33,6 +34,7 @@ internal static class NavBars
         where T : NavBarScreen, new() => Kit.Hud<T>(screen =>
     {
         var infos = tabs.Select(tab => new NavBarInfo(tab.Screen, Tab(tab.Icon, tab.Key).Holding(tab.Lock), tab.State)).ToArray();
+        ArtifactsTabBadge.Attach(infos);
         var bar = Kit.TabBar(infos.Select(info => info.Button));
         var target = Kit.Layer("UnitTarget").Sized(120f).Pinned(Alignment.Center, 0f, 24f);
         bar.Holding(target);

@@ -1,6 +1,8 @@
+using Drevik.Game.Battle.Powers;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Gates;
@@ -180,6 +182,8 @@ public sealed partial class LevelManager
             QxPlayerData.badGuysKilled = 0;
         _previousLevel = playerLevel;
 
+        Coin.LevelMagnet = PowerManager.Instance.OrNull()?.LevelMagnet() ?? CoinMagnet.None;
+        Spawner.MagnetSelected = Coin.LevelMagnet.Magnet;
         SetupSections();
         if (_sections.Count == 0)
             EngineLog.Error("Empty sections!");

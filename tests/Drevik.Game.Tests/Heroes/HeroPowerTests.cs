@@ -73,6 +73,17 @@ public sealed class HeroPowerTests : BattleTest
         Assert.Null(Pool.Get(hero).Object.FindInChildren<FireScript>(includeInactive: true));
     }
 
+    [Fact]
+    public void Under_the_magnet_coins_reach_for_its_hero_as_far_as_the_heros_level_and_otherwise_for_no_one_further()
+    {
+        Assert.False(Powers.LevelMagnet().Magnet);
+        Powers.UnlockPower(PowerType.magnet);
+        Powers.Power = PowerType.magnet;
+        var reach = Powers.LevelMagnet();
+        Assert.Equal((true, true), (reach.Magnet, reach.HeroOnly));
+        Assert.Equal(2.1f, reach.Radius, precision: 4);
+    }
+
     private GuyController Lead(PowerType type)
     {
         Powers.UnlockPower(type);

@@ -24,7 +24,10 @@ public sealed class FreezeRV : Component
 
     internal RedodeRV? _rv;
 
-    private bool _pending, _requested, _subscribed;
+    /// <summary>The button's coming appearance, while it waits.</summary>
+    private Action? _currentTween;
+
+    private bool _requested, _subscribed;
 
     public bool IsShown => _container.ActiveSelf;
 
@@ -80,13 +83,13 @@ public sealed class FreezeRV : Component
         if (!Offered(QxPlayerData.levelIndex, false, level.bossLevel, level.badGuys.Count, level.goodGuys.Count, Tessaline.GetPlayerCohort()))
             return;
 
-        _pending = true;
-        CallLater(Appear, ShowDelay);
+        _currentTween = Appear;
+        CallLater(_currentTween, ShowDelay);
     }
 
     private void Appear()
     {
-        _pending = false;
+        _currentTween = null;
         if (!QxGameManager.IsRewardedVideoAvailable())
             return;
 
@@ -119,9 +122,9 @@ public sealed class FreezeRV : Component
 
     private void DoReset()
     {
-        if (_pending)
-            CancelCall(Appear);
-        _pending = false;
+        if (_currentTween is { } pending)
+            CancelCall(pending);
+        _currentTween = null;
         _container.SetActive(false);
     }
 }

@@ -11,6 +11,11 @@ public sealed class GoodGuyBoost : Component
     internal Label label = null!;
     internal Button button = null!;
 
+    [Inject] private readonly UIFrame? _uiFrame = null;
+
+    /// <summary>Its own stream, so that showing the offer leaves the level's chances as they were.</summary>
+    private Random _dice = null!;
+
     private int boost;
     private Routine? _coroutine;
 
@@ -37,16 +42,26 @@ public sealed class GoodGuyBoost : Component
         button.Interactable = false;
     }
 
-    protected override void OnWake() => button.Clicked += ButtonTapped;
+    protected override void OnWake()
+    {
+        _dice = Dice.NewGenerator();
+        button.Clicked += ButtonTapped;
+    }
 
     protected override void OnEnable()
     {
         var candidates = Candidates(Tessaline.GetItemOrDefault<AdditionalUnitsRVSettings>());
-        boost = Dice.Pick(candidates);
+        boost = Pick(candidates);
         button.Interactable = true;
         StopRoutine(_coroutine);
         _coroutine = StartRoutine(Roll(candidates));
     }
+
+    /// <summary>The level is built behind the menus and the loading screen too; the roll buzzes only once the player sees it.</summary>
+    private bool LevelInView => _uiFrame is { } frame
+        && !frame.IsVisible<LoadingScreen>() && !frame.IsVisible<NavBarScreenZun>() && !frame.IsVisible<NavBarScreen>();
+
+    private int Pick(IReadOnlyList<int> candidates) => candidates[_dice.Next(candidates.Count)];
 
     private static string Show(int units) => "+" + units.ToString(CultureInfo.InvariantCulture);
 
@@ -55,8 +70,9 @@ public sealed class GoodGuyBoost : Component
         float seconds = candidates.Count > 1 ? RollSeconds : 0f;
         for (float start = Clock.Time; Clock.Time - start < seconds;)
         {
-            label.Text = Show(Dice.Pick(candidates));
-            HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
+            label.Text = Show(Pick(candidates));
+            if (LevelInView)
+                HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
             yield return Wait.Seconds(RollStep);
         }
 

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Coins;
 
 namespace Drevik.Game.Battle.Powers;
 
@@ -51,6 +52,14 @@ public sealed class PowerManager : Component
         QxGameManager.PowerSettings.heroEnabled && GetPowerData(power) is { heroSettings.hasHero: true };
 
     public int Bosses => GetMissionProgression(MissionType.Bosses);
+
+    /// <summary>How coins reach for the crowd in the level about to be built: the magnet's, led by its hero when it has one.</summary>
+    public CoinMagnet LevelMagnet()
+    {
+        bool magnet = Power == PowerType.magnet;
+        float reach = GetPowerData(PowerType.magnet) is { } data ? data.heroSettings.HeroDamageMultiplierAtLevel(data.CurrentLevel) : 0f;
+        return CoinMagnet.For(magnet, magnet && IsHeroEnabled, reach);
+    }
 
     public PowerData? GetPowerData(PowerType type) => AvailablePowers.Find(data => data.powerType == type);
 

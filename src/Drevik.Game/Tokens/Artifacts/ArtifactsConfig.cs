@@ -25,11 +25,39 @@ public sealed class ArtifactsConfig : Asset
     /// <summary>Every band's picture is one of these.</summary>
     public List<Sprite> items = [];
 
+    /// <summary>The last artifact that <see cref="GenerateTest"/> rolled, for whoever tunes the lists.</summary>
+    public Artifact? test;
+
+    /// <summary>How many of a thousand rolls earned each creature, from <see cref="GenerateTest1000"/>.</summary>
+    public List<Test1000> test1000 = [];
+
     /// <summary>Fills the English labels that token names are matched against.</summary>
     public void Init()
     {
         foreach (var property in properties.Where(property => property.weight > 0))
             property.quellinLocalizedName = Localization.GetTranslation(property.locKey, EnglishCode).Replace("'", "", StringComparison.Ordinal);
+    }
+
+    /// <summary>Logs every band picture that is missing from the items, which would leave its artifacts without one.</summary>
+    public void ValidateItems()
+    {
+        foreach (var band in propertyTiers.SelectMany(bands => bands.tiers).Where(band => !items.Contains(band.icon)))
+            EngineLog.Error("missing " + band.icon?.Name);
+    }
+
+    public void GenerateTest() => test = GenerateArtifact();
+
+    /// <summary>Rolls a thousand artifacts and counts them by their creature, the last word of their names.</summary>
+    public void GenerateTest1000()
+    {
+        test1000.Clear();
+        for (int i = 0; i < 1000; i++)
+        {
+            string creature = GenerateArtifact().name!.Split(' ')[^1];
+            if (test1000.Find(entry => entry.creature == creature) is not { } entry)
+                test1000.Add(entry = new Test1000 { amount = 0, creature = creature });
+            entry.amount++;
+        }
     }
 
     public ArtifactTier RandomizeArtifactTier() => tierWeights.GetWeightedRandom().tier;

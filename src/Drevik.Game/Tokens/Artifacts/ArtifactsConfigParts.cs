@@ -61,3 +61,10 @@ public sealed class CreatureTier
     public float to;
     public Sprite icon = null!;
 }
+
+/// <summary>One line of a thousand rolls' count.</summary>
+public sealed class Test1000
+{
+    public int amount;
+    public string creature = "";
+}

@@ -12,6 +12,7 @@ internal sealed class ArtifactsPage : GalleryPage
     {
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
+        game.WaitUntil(() => !container.Get<UIFrame>().IsVisible<LoadingScreen>());
         game.Wait(1f);
         Snap("unlock-popup");
 
@@ -37,5 +38,16 @@ internal sealed class ArtifactsPage : GalleryPage
         game.Tap(game.Find<Game.Tokens.Artifacts.Screens.ArtifactsMenuScreen>().Object.FindAllInChildren<Game.Tokens.Artifacts.Screens.ArtifactsMenuCell>()[1].Object);
         game.Wait(0.8f);
         Snap("compared");
+
+        // The sale's screens, which only token mode reaches.
+        var frame = container.Get<UIFrame>();
+        frame.Close<Game.Tokens.Artifacts.Screens.ArtifactInfoPopup>();
+        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTutorialScreen>();
+        game.Wait(0.8f);
+        Snap("sell-tutorial");
+        game.Tap("artifacts-sell-close");
+        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>()!.Text.Text = "Minting your relic…";
+        game.Wait(0.8f);
+        Snap("transaction");
     }
 }

@@ -83,8 +83,8 @@ internal sealed class HeroesPage : GalleryPage
             // Outnumbered, the player is offered the freeze: a video, and every enemy stands in ice.
             Snap("freeze-offered");
             game.Tap("freeze-rv");
-            game.WaitUntil(() => !QxGameManager.instance.paused, 20f);
-            game.Wait(0.5f);
+            game.WaitUntil(() => LevelManager.instance!.badGuys.Any(foe => foe.isFrozen), 20f);
+            game.Wait(0.6f);
             Snap("freeze-taken");
         }
 

@@ -48,11 +48,8 @@ public sealed class FireScript : Component
             End();
     }
 
-    protected override void OnDisable()
-    {
-        if (guy is null || guy.IsDead || guy.InPool)
-            End();
-    }
+    // Leaving play stops the life routine: a flame that outlived it would burn on the weapon's next wearer.
+    protected override void OnDisable() => End();
 
     protected override void OnTriggerEnter(Collider other)
     {

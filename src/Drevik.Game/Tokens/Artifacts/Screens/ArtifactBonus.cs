@@ -7,7 +7,7 @@ public sealed class ArtifactBonus : Component
     internal ArtifactPropertyType[] properties = [];
     internal Image icon = null!;
 
-    [Inject] private readonly ArtifactsManager artifactsManager = null!;
+    private static ArtifactsManager artifactsManager => ArtifactsManager.instance;
 
     public void UpdateValue()
     {

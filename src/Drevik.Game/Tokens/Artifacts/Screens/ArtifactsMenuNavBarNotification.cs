@@ -7,7 +7,7 @@ public sealed class ArtifactsMenuNavBarNotification : Component
 
     internal SceneObject _notification = null!;
 
-    [Inject] private readonly ArtifactsManager artifactsManager = null!;
+    private static ArtifactsManager artifactsManager => ArtifactsManager.instance;
 
     private float _lastUpdateTime;
     private bool _isNotificationShown;
