@@ -30,8 +30,9 @@ internal static class RaceScreens
     public static SceneObject Widget()
     {
         var cells = Enumerable.Range(0, Racers).Select(_ => TrackCell(84f)).ToArray();
-        var track = Kit.Box(324f, 84f, [Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(324f, 30f).Pinned(Alignment.Center),
-            .. cells.Select(cell => cell.Object)]).Named("Track");
+        var stretch = Kit.Layer("Stretch", cells.Select(cell => cell.Object)).Stretched(new Insets(36f, 0f, 36f, 0f));
+        var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(324f, 30f).Pinned(Alignment.Center);
+        var track = Kit.Box(324f, 84f, lane, stretch).Named("Track");
         var raceRoot = Kit.Layer(
             "Race",
             track.Pinned(Alignment.Center, -36f, -15f),
@@ -122,8 +123,10 @@ internal static class RaceScreens
         var blue = Kit.Picture("BotFrame", Surfaces.Framed(Tone.Neutral.Top, 28f)).Object.Stretched();
         var avatarRoot = Kit.Box(96f, 96f, gold, blue, face.Pinned(Alignment.Center));
         var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Stretched(new Insets(0f, 33f, 0f, 33f));
-        var flag = Kit.Icon(Icons.RaceFlag, 60f).Pinned(Alignment.Right, 12f, 18f);
-        var track = Kit.Box(0f, 96f, lane, flag, avatarRoot).FillsWidth();
+        var flag = Kit.Icon(Icons.RaceFlag, 60f).Pinned(Alignment.Right, -24f, 30f);
+        // Faces move between the lane's ends, so that one at the start or at the finish stays on it.
+        var stretch = Kit.Layer("Stretch", avatarRoot).Stretched(new Insets(48f, 0f, 48f, 0f));
+        var track = Kit.Box(0f, 96f, lane, flag, stretch).FillsWidth();
         var chest = Kit.Icon(null, 108f);
         var highlight = Kit.Picture("Highlight", Kit.RowSurface(Tone.Reward.Top)).Object.Stretched();
         var row = Kit.ListRow(
