@@ -49,8 +49,8 @@ public static partial class Kit
     {
         content.Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
         Placing.Fit(content, FitMode.Unconstrained, FitMode.Preferred);
-        var view = SceneObject.Ui("Scroll").With(content);
-        return view.Add(new ScrollView { Content = content.Rect, Viewport = view.Rect }).FillsWidth().FillsHeight();
+        var scroll = SceneObject.Ui("Scroll").With(content);
+        return scroll.Add(new ScrollView { Content = content.Rect, Viewport = scroll.Rect! }).FillsWidth().FillsHeight();
     }
 
     /// <summary>A square picture; leave the sprite out where the screen sets it.</summary>
