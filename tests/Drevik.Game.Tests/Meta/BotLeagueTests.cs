@@ -1,4 +1,6 @@
+using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Game.Tests.Meta;
 
@@ -122,5 +124,31 @@ public sealed class BotLeagueTests : BootedGameTest
         Boot();
         Assert.Equal((LeagueState.None, 0), (League.state, League.Players.Count));
         Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(LeaguesData.StoreKey));
+    }
+
+    [Fact]
+    public void The_testers_cheats_skip_the_clocks_of_the_league_and_the_race()
+    {
+        var races = Get<LevelRaceManager>();
+        var cheats = new CompetitionsCheats(Leagues, races, Get<UIFrame>()) { LeaguesSkipHours = 12, LevelRaceSkipHours = 48 };
+        Leagues.StartNewLeague();
+        races.StartNewRace();
+        var (leagueStars, raceLevels) = (League.bots.Sum(bot => bot.score), races.CurrentRace.bots.Sum(bot => bot.level));
+
+        cheats.ForceSkipHours();
+        cheats.LevelRaceForceSkipHours();
+        cheats.Add10Stars();
+        RunFrames();
+        Assert.True(League.bots.Sum(bot => bot.score) > leagueStars);
+        Assert.True(races.CurrentRace.bots.Sum(bot => bot.level) > raceLevels);
+        Assert.Equal((LeagueState.Active, 10), (League.state, League.user.score));
+
+        cheats.ForceFinishLeague();
+        cheats.LevelRaceForceFinish();
+        RunFrames();
+        Assert.Equal((LeagueState.Finished, LevelRaceState.Finished), (League.state, races.CurrentRace.state));
+
+        cheats.ResetLeagues();
+        Assert.Equal((LeagueState.None, false), (League.state, LeaguesUnlockPopup.WasDisplayed));
     }
 }

@@ -1,6 +1,8 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Debug.Options;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -64,5 +66,7 @@ public sealed class GameInstaller : SceneRootInstaller
         var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
         if (meta.VillageAttackEnabled)
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
+        if (LeaguesManager.FeatureEnabled || LevelRaceManager.FeatureEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new CompetitionsCheats(GetBinding<LeaguesManager>(), GetBinding<LevelRaceManager>(), GetBinding<UIFrame>()));
     }
 }
