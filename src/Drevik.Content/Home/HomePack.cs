@@ -9,12 +9,12 @@ internal sealed class HomePack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
-        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => []));
-        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
+        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ =>
         [
             Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
             Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
         ]));
+        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => []));
         content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
         content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);
         content.Screen<CurrencyHudScreenZun>(ScreenLayer.Bars, CurrencyStrips.Zun);

@@ -40,11 +40,12 @@ internal static class RaceScreens
         var normalRoot = Kit.Layer(
             "Idle",
             Kit.Row(Kit.Icon(Icons.RaceFlag, 96f), Kit.Text("race-widget-idle", 36f).Wrapped().Sized(264f, 108f)).Spaced(12f).Stretched());
-        var look = Kit.Picture("RaceWidget", Surfaces.Framed(Tone.Video.Bottom, 36f)).Object.Sized(468f, 144f)
+        var look = Kit.Picture("Strip", Surfaces.Framed(Tone.Video.Bottom, 36f)).Object.Stretched()
             .With(Kit.Text("race-title", 34f).Sized(300f, 42f).Pinned(Alignment.Top, 0f, -6f), raceRoot, normalRoot);
         var button = Kit.Tappable("race", look);
-        return look.With(new LevelRaceWidget
+        return Kit.Box(468f, 144f, look).Named("RaceWidget").With(new LevelRaceWidget
         {
+            root = look,
             normalRoot = normalRoot,
             raceRoot = raceRoot,
             cells = cells,
