@@ -124,7 +124,7 @@ internal static class RaceScreens
         var blue = Kit.Picture("BotFrame", Surfaces.Framed(Tone.Neutral.Top, 28f)).Object.Stretched();
         var avatarRoot = Kit.Box(96f, 96f, gold, blue, face.Pinned(Alignment.Center));
         var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Stretched(new Insets(0f, 33f, 0f, 33f));
-        var flag = Kit.Icon(Icons.RaceFlag, 60f).Pinned(Alignment.Right, -24f, 30f);
+        var flag = Kit.Icon(Icons.RaceFlag, 54f).Pinned(Alignment.Right, -24f, 21f);
         // Faces move between the lane's ends, so that one at the start or at the finish stays on it.
         var stretch = Kit.Layer("Stretch", avatarRoot).Stretched(new Insets(48f, 0f, 48f, 0f));
         var track = Kit.Box(0f, 96f, lane, flag, stretch).FillsWidth();

@@ -151,4 +151,22 @@ public sealed class BotLeagueTests : BootedGameTest
         cheats.ResetLeagues();
         Assert.Equal((LeagueState.None, false), (League.state, LeaguesUnlockPopup.WasDisplayed));
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}")]
+    public void The_unlock_popup_starts_the_first_league_and_leads_to_the_widget_of_either_flow(string flow)
+    {
+        Boot(flow, () => LeaguesUnlockPopup.WasDisplayed = false);
+        var frame = Get<UIFrame>();
+        RunUntil(() => frame.IsVisible<LeaguesUnlockPopup>(), maxFrames: 600);
+        RunSeconds(0.5f);
+        Assert.Equal((LeagueState.Active, true), (League.state, LeaguesUnlockPopup.WasDisplayed));
+
+        frame.GetScreen<LeaguesUnlockPopup>()!.continueButton.Click();
+        RunSeconds(1f);
+        Assert.False(frame.IsVisible<LeaguesUnlockPopup>());
+        Assert.True(flow == "{}" ? frame.IsVisible<HomeScreen>() : frame.IsVisible<CastleScreen>());
+        Assert.NotNull(SceneLoader.FindAll<LeaguesWidget>().SingleOrDefault(widget => widget.root.IsActive));
+    }
 }
