@@ -49,7 +49,7 @@ internal static class ChestOpening
         [
             // The strip of balances stays in view above, for the prizes to fly to.
             Kit.Backdrop(UiColors.Night).Stretched(new Insets(0f, Kit.TopBarHeight, 0f, 0f)),
-            Kit.Title("chest-title", 96f).Pinned(Alignment.Top, 0f, -240f),
+            Kit.Ribbon(Kit.Title("chest-title", 84f), Tone.Reward).Pinned(Alignment.Top, 0f, -288f),
             landing,
             chest.Pinned(Alignment.Center, 0f, 240f),
             row,

@@ -34,6 +34,7 @@ internal static class MissionScreens
             bar,
             Kit.Column(screen._cellTemplate.Object).Spaced(Kit.Gap).FillsWidth().Named("Missions"),
             Kit.Row(screen._noInternetIcon, screen._noInternetLabel).Spaced(12f),
+            Kit.Spring(),
             screen._claimRoot,
         ];
     });
@@ -107,7 +108,7 @@ internal static class MissionScreens
     /// <summary>One mission on paper: the icon in a hollow, the text over its progress, the reward, and the swap button.</summary>
     private static DailyMissionCell Cell()
     {
-        var icon = Kit.Icon(null, 108f);
+        var icon = Kit.Icon(null, 120f);
         var description = Kit.Heading(size: 40f).Aligned(Alignment.Left).FillsWidth();
         var progressLabel = Kit.Text(size: 32f).Saying("0/0");
         var fill = Kit.BarFill(Tone.Go);
@@ -130,11 +131,11 @@ internal static class MissionScreens
         panel.SetActive(false);
 
         var row = Kit.ListRow(
-                Kit.Well(icon).Sized(144f),
+                Kit.Well(icon).Sized(156f),
                 Kit.Column(description, progress).Spaced(12f).FillsWidth(),
                 reward,
                 replace)
-            .Tall(192f)
+            .Tall(216f)
             .FillsWidth()
             .Holding(claimed, ready, panel)
             .Named("Mission")
