@@ -92,5 +92,4 @@ public sealed class AdSkipTests : BootedGameTest
         root.Inject();
         return (rv, video, ticket);
     }
-
 }
