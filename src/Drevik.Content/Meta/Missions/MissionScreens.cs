@@ -119,8 +119,9 @@ internal static class MissionScreens
 
         var replace = Kit.RoundButton("missions-replace", Icons.Restart, Tone.Neutral, 96f);
         var claimed = Kit.Layer("Claimed", Kit.Icon(Icons.Check, 108f).Object.Pinned(Alignment.Right, -84f)).Stretched().Hidden();
-        var ready = Kit.Layer("Ready", Kit.Chip(Tone.Go, Kit.Text("missions-done", 32f)).Pinned(Alignment.TopRight, -96f, -6f))
-            .Stretched().Hidden();
+        // A complete mission that waits for its claim rings as its chip pops on.
+        var ready = Kit.Layer("Ready", Kit.Chip(Tone.Go, Kit.Text("missions-done", 32f)).Pinned(Alignment.TopRight, -96f, -6f).PoppingIn())
+            .Stretched().Holding(new AudioSource { Clip = Sfx.MissionDone, PlayOnEnable = true }).Hidden();
 
         var keep = Kit.Button("missions-keep", Tone.Neutral).Wide(300f);
         var (skip, rv) = ChestOpening.DoubleButton("missions-skip");
