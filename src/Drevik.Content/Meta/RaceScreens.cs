@@ -76,7 +76,7 @@ internal static class RaceScreens
         screen.descLabel = Kit.Body().Wrapped();
         screen.rewardIcon = Kit.Icon(null, 216f);
         screen.claimButtonText = Kit.Caption().Saying("Claim");
-        screen.claimButton = Kit.ButtonOf("claim", Tone.Go, screen.claimButtonText).Sized(600f, 168f);
+        screen.claimButton = Kit.ButtonOf("race-claim", Tone.Go, screen.claimButtonText).Sized(600f, 168f);
         screen.placeDescKeys = [.. Enumerable.Range(1, Racers).Select(place => "race-place-" + place)];
         screen.placeCups = [Icons.Trophy, Icons.TrophySilver, Icons.TrophyBronze, Icons.RaceFlag, Icons.RaceFlag];
         return

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.SeasonPass;
@@ -19,6 +20,7 @@ public sealed class ProjectInstaller : Installer
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
+    internal DailyMissionsSettings _dailyMissionsSettings = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
@@ -51,6 +53,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        BindObject(_dailyMissionsSettings);
+        FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);
 
         BindObject(_seasonPassSettings);

@@ -11,7 +11,7 @@ internal sealed class CompetitionsPage : GalleryPage
 {
     public override GameSetup Setup => new()
     {
-        Preferences = new() { ["level"] = 21, ["new_castle_unlocked"] = 1, ["adSkipsIntroShown"] = 1 },
+        Preferences = new() { ["level"] = 21, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 },
     };
 
     protected override void Show(GameDriver game)

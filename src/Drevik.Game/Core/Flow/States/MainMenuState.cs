@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.DailyMissions.Screens;
 using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
 
@@ -38,6 +39,8 @@ public sealed class MainMenuState : FSMState
             OpenOnce<LevelRaceUnlockPopup>();
         else if (LevelRaceManager.FeatureUnlocked && _levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
             OpenOnce<LevelRaceFinishPopUp>();
+        if (DailyMissionsUnlockScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
+            OpenOnce<DailyMissionsUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
