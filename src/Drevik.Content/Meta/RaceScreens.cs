@@ -30,8 +30,9 @@ internal static class RaceScreens
     public static SceneObject Widget()
     {
         var cells = Enumerable.Range(0, Racers).Select(_ => TrackCell(84f)).ToArray();
-        var track = Kit.Box(324f, 84f, [Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(324f, 30f).Pinned(Alignment.Center),
-            .. cells.Select(cell => cell.Object)]).Named("Track");
+        var stretch = Kit.Layer("Stretch", cells.Select(cell => cell.Object)).Stretched(new Insets(36f, 0f, 36f, 0f));
+        var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Sized(324f, 30f).Pinned(Alignment.Center);
+        var track = Kit.Box(324f, 84f, lane, stretch).Named("Track");
         var raceRoot = Kit.Layer(
             "Race",
             track.Pinned(Alignment.Center, -36f, -15f),
@@ -39,11 +40,12 @@ internal static class RaceScreens
         var normalRoot = Kit.Layer(
             "Idle",
             Kit.Row(Kit.Icon(Icons.RaceFlag, 96f), Kit.Text("race-widget-idle", 36f).Wrapped().Sized(264f, 108f)).Spaced(12f).Stretched());
-        var look = Kit.Picture("RaceWidget", Surfaces.Framed(Tone.Video.Bottom, 36f)).Object.Sized(468f, 144f)
+        var look = Kit.Picture("Strip", Surfaces.Framed(Tone.Video.Bottom, 36f)).Object.Stretched()
             .With(Kit.Text("race-title", 34f).Sized(300f, 42f).Pinned(Alignment.Top, 0f, -6f), raceRoot, normalRoot);
         var button = Kit.Tappable("race", look);
-        return look.With(new LevelRaceWidget
+        return Kit.Box(468f, 144f, look).Named("RaceWidget").With(new LevelRaceWidget
         {
+            root = look,
             normalRoot = normalRoot,
             raceRoot = raceRoot,
             cells = cells,
@@ -74,7 +76,7 @@ internal static class RaceScreens
         screen.descLabel = Kit.Body().Wrapped();
         screen.rewardIcon = Kit.Icon(null, 216f);
         screen.claimButtonText = Kit.Caption().Saying("Claim");
-        screen.claimButton = Kit.ButtonOf("claim", Tone.Go, screen.claimButtonText).Sized(600f, 168f);
+        screen.claimButton = Kit.ButtonOf("race-claim", Tone.Go, screen.claimButtonText).Sized(600f, 168f);
         screen.placeDescKeys = [.. Enumerable.Range(1, Racers).Select(place => "race-place-" + place)];
         screen.placeCups = [Icons.Trophy, Icons.TrophySilver, Icons.TrophyBronze, Icons.RaceFlag, Icons.RaceFlag];
         return
@@ -122,8 +124,10 @@ internal static class RaceScreens
         var blue = Kit.Picture("BotFrame", Surfaces.Framed(Tone.Neutral.Top, 28f)).Object.Stretched();
         var avatarRoot = Kit.Box(96f, 96f, gold, blue, face.Pinned(Alignment.Center));
         var lane = Kit.Picture("Lane", Surfaces.Framed(UiColors.Night, 15f)).Object.Stretched(new Insets(0f, 33f, 0f, 33f));
-        var flag = Kit.Icon(Icons.RaceFlag, 60f).Pinned(Alignment.Right, 12f, 18f);
-        var track = Kit.Box(0f, 96f, lane, flag, avatarRoot).FillsWidth();
+        var flag = Kit.Icon(Icons.RaceFlag, 54f).Pinned(Alignment.Right, -24f, 21f);
+        // Faces move between the lane's ends, so that one at the start or at the finish stays on it.
+        var stretch = Kit.Layer("Stretch", avatarRoot).Stretched(new Insets(48f, 0f, 48f, 0f));
+        var track = Kit.Box(0f, 96f, lane, flag, stretch).FillsWidth();
         var chest = Kit.Icon(null, 108f);
         var highlight = Kit.Picture("Highlight", Kit.RowSurface(Tone.Reward.Top)).Object.Stretched();
         var row = Kit.ListRow(

@@ -1,3 +1,4 @@
+using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Content.Meta;
@@ -32,11 +33,14 @@ internal static class RaceTuning
         avatars = [.. Icons.Avatars],
         chests =
         [
-            new() { icon = Icons.ChestGold },
-            new() { icon = Icons.ChestSilver },
-            new() { icon = Icons.ChestWood },
+            new() { icon = Icons.ChestGold, rewards = [Reward(Currencies.Coin, 1500, 2500, 100), Reward(Currencies.Gem, 40, 60, 5)] },
+            new() { icon = Icons.ChestSilver, rewards = [Reward(Currencies.Coin, 800, 1200, 50), Reward(Currencies.Gem, 20, 30, 5)] },
+            new() { icon = Icons.ChestWood, rewards = [Reward(Currencies.Coin, 400, 600, 50), Reward(Currencies.Gem, 10, 15, 1)] },
         ],
     };
+
+    private static RewardDefinition Reward(CurrencyData currency, int from, int to, int rounding) =>
+        new() { Currency = currency, Range = new(from, to), RewardRounding = rounding };
 
     /// <param name="bots">
     /// Each bot's seconds between climbs, and the levels of its head start and of every climb (both inclusive).

@@ -1,4 +1,6 @@
+using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Game.Tests.Meta;
 
@@ -122,5 +124,49 @@ public sealed class BotLeagueTests : BootedGameTest
         Boot();
         Assert.Equal((LeagueState.None, 0), (League.state, League.Players.Count));
         Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(LeaguesData.StoreKey));
+    }
+
+    [Fact]
+    public void The_testers_cheats_skip_the_clocks_of_the_league_and_the_race()
+    {
+        var races = Get<LevelRaceManager>();
+        var cheats = new CompetitionsCheats(Leagues, races, Get<UIFrame>()) { LeaguesSkipHours = 12, LevelRaceSkipHours = 48 };
+        Leagues.StartNewLeague();
+        races.StartNewRace();
+        var (leagueStars, raceLevels) = (League.bots.Sum(bot => bot.score), races.CurrentRace.bots.Sum(bot => bot.level));
+
+        cheats.ForceSkipHours();
+        cheats.LevelRaceForceSkipHours();
+        cheats.Add10Stars();
+        RunFrames();
+        Assert.True(League.bots.Sum(bot => bot.score) > leagueStars);
+        Assert.True(races.CurrentRace.bots.Sum(bot => bot.level) > raceLevels);
+        Assert.Equal((LeagueState.Active, 10), (League.state, League.user.score));
+
+        cheats.ForceFinishLeague();
+        cheats.LevelRaceForceFinish();
+        RunFrames();
+        Assert.Equal((LeagueState.Finished, LevelRaceState.Finished), (League.state, races.CurrentRace.state));
+
+        cheats.ResetLeagues();
+        Assert.Equal((LeagueState.None, false), (League.state, LeaguesUnlockPopup.WasDisplayed));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}")]
+    public void The_unlock_popup_starts_the_first_league_and_leads_to_the_widget_of_either_flow(string flow)
+    {
+        Boot(flow, () => LeaguesUnlockPopup.WasDisplayed = false);
+        var frame = Get<UIFrame>();
+        RunUntil(() => frame.IsVisible<LeaguesUnlockPopup>(), maxFrames: 600);
+        RunSeconds(0.5f);
+        Assert.Equal((LeagueState.Active, true), (League.state, LeaguesUnlockPopup.WasDisplayed));
+
+        frame.GetScreen<LeaguesUnlockPopup>()!.continueButton.Click();
+        RunSeconds(1f);
+        Assert.False(frame.IsVisible<LeaguesUnlockPopup>());
+        Assert.True(flow == "{}" ? frame.IsVisible<HomeScreen>() : frame.IsVisible<CastleScreen>());
+        Assert.NotNull(SceneLoader.FindAll<LeaguesWidget>().SingleOrDefault(widget => widget.root.IsActive));
     }
 }

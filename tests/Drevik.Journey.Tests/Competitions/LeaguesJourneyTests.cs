@@ -16,6 +16,7 @@ public sealed class LeaguesJourneyTests
 
         var first = sandbox.Play(game =>
         {
+            OtherPopups.Pass(game, "leagues-unlock-continue");
             game.Tap("leagues-unlock-continue");
             game.WaitUntil(() => game.CanTap("leagues"));
             bool placeShown = game.Find<LeaguesWidget>().positionLabel.Text == "#" + League.MyPosition;
@@ -24,15 +25,16 @@ public sealed class LeaguesJourneyTests
             game.Tap("close");
             game.Wait(0.5f);
 
-            new PlayingBot(game).PlayLevel();
-            return new Visit((int)League.state, League.user.score, League.Players.Count, placeShown ? 1 : 0);
+            var row = new PlayingBot(game).PlayLevel();
+            return new Visit((int)League.state, League.user.score, League.Players.Count, placeShown ? 1 : 0, row.Won ? 1 : 0, QxPlayerData.levelIndex,
+                ProjectContext.Instance.GetDiContainer().Get<LeagueModel>().GetPlayerScore());
         });
 
         // A day and a half later the league is over; the widget leads to its result, and continuing starts the next.
         sandbox.Now += TimeSpan.FromHours(36);
         var second = sandbox.Play(game =>
         {
-            PassOtherPopups(game, "leagues");
+            OtherPopups.Pass(game, "leagues");
             int score = League.user.score, place = League.MyPosition, promoted = League.Promoted ? 1 : 0;
             game.Tap("leagues");
             game.WaitUntil(() => game.CanTap("leagues-finish-continue"));
@@ -44,31 +46,18 @@ public sealed class LeaguesJourneyTests
 
         var third = sandbox.Play(game =>
         {
-            PassOtherPopups(game, "leagues");
+            OtherPopups.Pass(game, "leagues");
             return new Visit((int)League.state, League.league, League.user.score);
         });
 
-        Assert.Equal(new Visit((int)LeagueState.Active, first.Values[1], 20, 1), first);
-        Assert.True(first.Values[1] > 0, "The won level's stars count in the league.");
+        // The won level's stars count in both leagues.
+        Assert.Equal(new Visit((int)LeagueState.Active, first.Values[1], 20, 1, 1, 8, first.Values[1]), first);
         Assert.Equal(first.Values[1], second.Values[0]);
 
         // Continuing moved the player up a league only when promoted, and started it afresh, once.
         var league = second.Values[2];
         Assert.Equal([1, (int)LeagueState.Active, league, 0], second.Values[3..]);
         Assert.Equal(new Visit((int)LeagueState.Active, league, 0), third);
-    }
-
-    /// <summary>Other features' announcements may come first; each is closed by its own way on.</summary>
-    private static void PassOtherPopups(GameDriver game, string target)
-    {
-        for (var tries = 0; tries < 20 && !game.CanTap(target); tries++)
-        {
-            var onward = game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)
-                || control.Object.Name is "claim" or "close");
-            if (onward is not null)
-                game.Tap(onward);
-            game.Wait(1f);
-        }
     }
 
     private sealed record Visit(params int[] Values)

@@ -30,12 +30,12 @@ internal static class ChestOpening
         screen._cellsOffset = 264f;
         var landing = Kit.Layer("Landing").Sized(96f).Pinned(Alignment.Top, 0f, -84f);
         screen._prizeLanding = landing.Rect;
-        var row = Kit.Layer("Rewards", screen._cellTemplate.Object).Sized(1080f, 252f).Pinned(Alignment.Center, 0f, -300f);
+        var row = Kit.Layer("Rewards", screen._cellTemplate.Object).Sized(1080f, 252f).Pinned(Alignment.Center, 0f, -336f);
         screen._rewardCellsRoot = row.Rect;
 
         screen._openButton = Kit.TapArea("chest-open");
         var hint = Kit.Text("chest-tap", 60f).Named("Hint").Pulsing();
-        var open = screen._openButton.Object.Sized(600f, 720f).Pinned(Alignment.Center, 0f, 240f)
+        var open = screen._openButton.Object.Sized(600f, 720f).Pinned(Alignment.Center, 0f, 168f)
             .Holding(hint.Object.Pinned(Alignment.Bottom, 0f, 12f));
 
         var (claimx2, rv) = DoubleButton();
@@ -49,9 +49,9 @@ internal static class ChestOpening
         [
             // The strip of balances stays in view above, for the prizes to fly to.
             Kit.Backdrop(UiColors.Night).Stretched(new Insets(0f, Kit.TopBarHeight, 0f, 0f)),
-            Kit.Title("chest-title", 96f).Pinned(Alignment.Top, 0f, -240f),
+            Kit.Ribbon(Kit.Title("chest-title", 84f), Tone.Reward).Pinned(Alignment.Top, 0f, -288f),
             landing,
-            chest.Pinned(Alignment.Center, 0f, 240f),
+            chest.Pinned(Alignment.Center, 0f, 168f),
             row,
             open,
             buttons,
@@ -69,7 +69,7 @@ internal static class ChestOpening
         var lid = Kit.Picture("Lid", MissionIcons.ChestLid).Sized(480f).Pinned(Alignment.Center, -Hinge.X, -Hinge.Y);
         var hinge = Kit.Layer("Hinge", lid.Object).Sized(0f).Pinned(Alignment.Center, Hinge.X, Hinge.Y);
         var mouth = Kit.Layer("Mouth").Sized(24f).Pinned(Alignment.Center, 0f, 30f);
-        var burst = Kit.Layer("Burst").Pinned(Alignment.Center, 0f, 60f).Add(Vfx.Sparkle(UiColors.Gold, 90f, 26).ForUi());
+        var burst = Kit.Layer("Burst").Pinned(Alignment.Center, 0f, 60f).Add(Vfx.Sparkle(UiColors.Gold, 140f, 40).ForUi());
         var tilt = Kit.Layer("Tilt", body.Object, mouth, hinge).Stretched();
         tilt.Rect.Pivot = new Vector2(0.5f, 0.1f);
 

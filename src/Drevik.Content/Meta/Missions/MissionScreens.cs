@@ -34,6 +34,7 @@ internal static class MissionScreens
             bar,
             Kit.Column(screen._cellTemplate.Object).Spaced(Kit.Gap).FillsWidth().Named("Missions"),
             Kit.Row(screen._noInternetIcon, screen._noInternetLabel).Spaced(12f),
+            Kit.Spring(),
             screen._claimRoot,
         ];
     });
@@ -107,7 +108,7 @@ internal static class MissionScreens
     /// <summary>One mission on paper: the icon in a hollow, the text over its progress, the reward, and the swap button.</summary>
     private static DailyMissionCell Cell()
     {
-        var icon = Kit.Icon(null, 108f);
+        var icon = Kit.Icon(null, 120f);
         var description = Kit.Heading(size: 40f).Aligned(Alignment.Left).FillsWidth();
         var progressLabel = Kit.Text(size: 32f).Saying("0/0");
         var fill = Kit.BarFill(Tone.Go);
@@ -118,8 +119,9 @@ internal static class MissionScreens
 
         var replace = Kit.RoundButton("missions-replace", Icons.Restart, Tone.Neutral, 96f);
         var claimed = Kit.Layer("Claimed", Kit.Icon(Icons.Check, 108f).Object.Pinned(Alignment.Right, -84f)).Stretched().Hidden();
-        var ready = Kit.Layer("Ready", Kit.Chip(Tone.Go, Kit.Text("missions-done", 32f)).Pinned(Alignment.TopRight, -96f, -6f))
-            .Stretched().Hidden();
+        // A complete mission that waits for its claim rings as its chip pops on.
+        var ready = Kit.Layer("Ready", Kit.Chip(Tone.Go, Kit.Text("missions-done", 32f)).Pinned(Alignment.TopRight, -96f, -6f).PoppingIn())
+            .Stretched().Holding(new AudioSource { Clip = Sfx.MissionDone, PlayOnEnable = true }).Hidden();
 
         var keep = Kit.Button("missions-keep", Tone.Neutral).Wide(300f);
         var (skip, rv) = ChestOpening.DoubleButton("missions-skip");
@@ -130,11 +132,11 @@ internal static class MissionScreens
         panel.SetActive(false);
 
         var row = Kit.ListRow(
-                Kit.Well(icon).Sized(144f),
+                Kit.Well(icon).Sized(156f),
                 Kit.Column(description, progress).Spaced(12f).FillsWidth(),
                 reward,
                 replace)
-            .Tall(192f)
+            .Tall(216f)
             .FillsWidth()
             .Holding(claimed, ready, panel)
             .Named("Mission")

@@ -1,3 +1,6 @@
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.Chests;
+
 namespace Drevik.Game.Meta.LevelRace;
 
 /// <summary>The end of a race: the player's place, its cup and words, and the chest it wins.</summary>
@@ -16,6 +19,7 @@ public sealed class LevelRaceFinishPopUp : UIScreen
 
     internal Sprite[] placeCups = [];
 
+    [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly LevelRaceManager _levelRaceManager = null!;
 
     protected override void OnCreated() => claimButton.Clicked += Claim;
@@ -31,10 +35,28 @@ public sealed class LevelRaceFinishPopUp : UIScreen
         cup.Sprite = placeCups[Math.Clamp(pos - 1, 0, placeCups.Length - 1)];
     }
 
+    /// <summary>
+    /// Opens the chest of the place, whose claim ends the race; without one the race ends at once. Either way the race is
+    /// over only once it is paid, so a game closed on the chest still holds it.
+    /// </summary>
     private void Claim()
     {
-        if (_levelRaceManager.CurrentRace.state == LevelRaceState.Finished)
+        var race = _levelRaceManager.CurrentRace;
+        if (race.state == LevelRaceState.Finished && _levelRaceManager.GetReward(race.MyPosition) is { } chest)
+        {
+            _uiFrame.Open<OpenChestScreen>(new ChestScreenProperties
+            {
+                Rewards = [.. chest.rewards.Select(reward => new LevelFinishRewards.Reward(reward.Currency, reward.GetAmount(-1f)))],
+                Artifacts = 0,
+                TransactionInfo = new TransactionInfo(TransactionPlacement.level_race, TransactionSubPlacement.NULL),
+                OnClaimed = _levelRaceManager.RewardsClaimed,
+            });
+        }
+        else if (race.state == LevelRaceState.Finished)
+        {
             _levelRaceManager.RewardsClaimed();
+        }
+
         UI_Close();
     }
 }

@@ -6,6 +6,9 @@ public sealed class LevelRaceWidget : Component, IInjected
     /// <summary>Shown when no race runs, and during a race.</summary>
     internal SceneObject normalRoot = null!, raceRoot = null!;
 
+    /// <summary>The whole strip, hidden while the race is locked: there is nothing to wait for yet.</summary>
+    internal SceneObject? root;
+
     /// <summary>One per participant.</summary>
     internal LevelRaceWidgetCell[] cells = [];
 
@@ -31,6 +34,7 @@ public sealed class LevelRaceWidget : Component, IInjected
     public void UpdateRace()
     {
         var race = _levelRaceManager.CurrentRace;
+        root?.SetActive(LevelRaceManager.FeatureUnlocked);
         var racing = LevelRaceManager.FeatureUnlocked && race.IsRunning;
         normalRoot.SetActive(!racing);
         raceRoot.SetActive(racing);

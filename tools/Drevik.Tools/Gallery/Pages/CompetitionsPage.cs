@@ -81,8 +81,12 @@ internal sealed class CompetitionsPage : GalleryPage
         game.Tap("race");
         game.Wait(1f);
         Snap("race-finish");
-        frame.Close<LevelRaceFinishPopUp>();
-        game.Wait(0.5f);
+        game.Tap("race-claim");
+        game.Tap("chest-open");
+        game.Tap("chest-claim", patience: 20f);
+        Snap("race-chest");
+        game.Tap("chest-continue");
+        game.Wait(1f);
 
         game.SkipClock(TimeSpan.FromDays(2));
         game.Wait(0.5f);

@@ -1,3 +1,4 @@
+using Drevik.Game.Meta.AdSkips.Skipets;
 using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.DailyMissions.Screens;
 
@@ -5,11 +6,11 @@ namespace Drevik.Tools.Gallery.Pages;
 
 /// <summary>
 /// The daily missions from their announcement: the fresh day, progress climbing, the swap panel, claims, the ready chest
-/// and the chest opening on its own screen, from the closed chest to the claimed cards.
+/// and the chest opening on its own screen, from the closed chest to the claimed cards; and the counted skip tokens' introduction.
 /// </summary>
 internal sealed class MissionsPage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1, ["leagues_unlocked"] = 1 } };
 
     protected override void Show(GameDriver game)
     {
@@ -81,5 +82,13 @@ internal sealed class MissionsPage : GalleryPage
         game.Tap("chest-continue");
         game.Wait(1f);
         Snap("chest-opened");
+
+        // The counted skip tokens' introduction, which only a module that wires them in opens.
+        var tokens = new SkipetsManager(new SkipetsSettings(), new SkipetsData());
+        frame.Open<SkipetsIntroPopup>(new SkipetsIntroPopup.ScreenProperties(tokens));
+        game.Wait(1f);
+        Snap("skip-tokens-introduction");
+        frame.Close<SkipetsIntroPopup>();
+        game.Wait(0.5f);
     }
 }
