@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Core.Sdk;
+using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.DailyMissions;
 
 namespace Drevik.Game.Tests.Meta;
@@ -189,6 +190,26 @@ public sealed class DailyMissionsTests : BootedGameTest
         Get<SignalHub>().Get<UnitKilledSignal>().Dispatch(new GuyController { _guyFaction = GuyController.Faction.Bad });
         Get<SignalHub>().Get<UnitKilledSignal>().Dispatch(new GuyController { _guyFaction = GuyController.Faction.Good });
         Assert.Equal(1, kill.CurrentValue);
+    }
+
+    [Fact]
+    public void Testers_find_the_missions_options_which_finish_swap_and_open_the_chest()
+    {
+        Restart(new Host { WallClock = WallClock, Seed = 1, IsDebugBuild = true });
+        Boot();
+        RunFrames(3);
+        var cheats = Assert.Single(DebugOptionsRegistry.OptionContainers.OfType<DailyMissionsManagerCheats>());
+
+        var first = Manager.CurrentMissions[0];
+        cheats.FinishMission1();
+        cheats.ReplaceMission_2();
+        cheats.OpenRewardChest();
+        RunSeconds(0.5f);
+
+        Assert.True(first.Completed);
+        Assert.Equal(1, Player.GetReplacedMissionsCount());
+        Assert.True(Get<UIFrame>().IsVisible<Drevik.Game.Meta.Chests.OpenChestScreen>());
+        Assert.False(Manager.IsDailyChestClaimed);
     }
 
     private static Mission Create(MissionDefinition definition) => definition.CreateMission();
