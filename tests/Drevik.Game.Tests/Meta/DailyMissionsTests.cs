@@ -193,6 +193,25 @@ public sealed class DailyMissionsTests : BootedGameTest
     }
 
     [Fact]
+    public void The_authored_pool_offers_distinct_missions_whose_goals_and_texts_hold_up()
+    {
+        Boot();
+        var settings = Get<DailyMissionsSettings>();
+        var definitions = settings.MissionDefinitions;
+
+        Assert.True(definitions.Select(definition => definition.GetId()).Distinct().Count() >= 2 * DailyMissionsManager.MissionsADay);
+        Assert.Equal(definitions.Length, definitions.Select(definition => definition.GetId()).Distinct().Count());
+        Assert.All(definitions, definition =>
+        {
+            Assert.NotNull(settings.GetIcon(definition.MissionIcon!.Name));
+            Assert.True(MathExtensions.Round(definition.TargetRange.x, definition.TargetRounding) >= 1, definition.GetId());
+            Assert.True(definition.RewardDefinition.GetAmount(0f) >= 1, definition.GetId());
+            Assert.Contains("{0}", Localization.GetTranslation(definition.LocalizationKey), StringComparison.Ordinal);
+        });
+        Assert.Equal((CurrencyData.Coin, CurrencyData.Gem), (settings.ChestCoinsReward.Currency.Uid, settings.ChestGemsReward.Currency.Uid));
+    }
+
+    [Fact]
     public void Testers_find_the_missions_options_which_finish_swap_and_open_the_chest()
     {
         Restart(new Host { WallClock = WallClock, Seed = 1, IsDebugBuild = true });
