@@ -1,6 +1,9 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Meta.DailyMissions;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
+using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -22,6 +25,8 @@ public sealed class ProjectInstaller : Installer
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
+    internal LeaguesManager leaguesManager = null!;
+    internal LevelRaceManager levelRaceManager = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
     internal SceneObject? sdkTemplate;
@@ -57,6 +62,7 @@ public sealed class ProjectInstaller : Installer
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
+        FromNewComponent<LuckyWheelManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);
@@ -70,6 +76,8 @@ public sealed class ProjectInstaller : Installer
         leagueManager = FromNew<LeagueManager>();
         playerModel = FromNew<PlayerModel>();
         leagueModel = FromNew<LeagueModel>();
+        BindObject(leaguesManager);
+        BindObject(levelRaceManager);
 
         var runner = SceneObject.Create("RUNTIME-RoutineRunner");
         runner.KeepAcrossScenes();
