@@ -59,6 +59,26 @@ public sealed class DailyMissionsScreenTests : BootedGameTest
     }
 
     [Fact]
+    public void In_the_original_flow_the_announcement_leads_to_the_tab_of_its_own_bar()
+    {
+        BootHome(5, """
+            {
+              "GameGlobalsRemote": { "preserveOriginalGame": true },
+              "NewMetaSettings": { "EnableDailyMissions": true, "DailyMissionsUnlockLevel": 3 },
+              "CastleSettings": { "unlocksAfterLevel": 9 }
+            }
+            """);
+        Get<UIFrame>().GetScreen<DailyMissionsUnlockScreen>()!._continueButton.Click();
+        RunSeconds(1f);
+
+        var bar = Get<UIFrame>().GetScreen<NavBarScreen>()!;
+        Assert.True(bar.GetNavButton(NavBarState.DailyMissions)!.IsSelected);
+        Assert.True(Get<UIFrame>().IsVisible<DailyMissionsScreen>());
+        Assert.False(Get<UIFrame>().IsVisible<DailyMissionsUnlockScreen>());
+        Assert.IsType<DailyMissionsState>(Get<GameFSM>().CurrentState);
+    }
+
+    [Fact]
     public void The_bar_opens_the_chest_once_all_are_claimed_and_the_chest_is_used_up_only_by_its_claim()
     {
         BootHome(3);

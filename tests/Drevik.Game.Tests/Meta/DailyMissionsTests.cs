@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Core.Sdk;
+using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.DailyMissions;
 
 namespace Drevik.Game.Tests.Meta;
@@ -189,6 +190,45 @@ public sealed class DailyMissionsTests : BootedGameTest
         Get<SignalHub>().Get<UnitKilledSignal>().Dispatch(new GuyController { _guyFaction = GuyController.Faction.Bad });
         Get<SignalHub>().Get<UnitKilledSignal>().Dispatch(new GuyController { _guyFaction = GuyController.Faction.Good });
         Assert.Equal(1, kill.CurrentValue);
+    }
+
+    [Fact]
+    public void The_authored_pool_offers_distinct_missions_whose_goals_and_texts_hold_up()
+    {
+        Boot();
+        var settings = Get<DailyMissionsSettings>();
+        var definitions = settings.MissionDefinitions;
+
+        Assert.True(definitions.Select(definition => definition.GetId()).Distinct().Count() >= 2 * DailyMissionsManager.MissionsADay);
+        Assert.Equal(definitions.Length, definitions.Select(definition => definition.GetId()).Distinct().Count());
+        Assert.All(definitions, definition =>
+        {
+            Assert.NotNull(settings.GetIcon(definition.MissionIcon!.Name));
+            Assert.True(MathExtensions.Round(definition.TargetRange.x, definition.TargetRounding) >= 1, definition.GetId());
+            Assert.True(definition.RewardDefinition.GetAmount(0f) >= 1, definition.GetId());
+            Assert.Contains("{0}", Localization.GetTranslation(definition.LocalizationKey), StringComparison.Ordinal);
+        });
+        Assert.Equal((CurrencyData.Coin, CurrencyData.Gem), (settings.ChestCoinsReward.Currency.Uid, settings.ChestGemsReward.Currency.Uid));
+    }
+
+    [Fact]
+    public void Testers_find_the_missions_options_which_finish_swap_and_open_the_chest()
+    {
+        Restart(new Host { WallClock = WallClock, Seed = 1, IsDebugBuild = true });
+        Boot();
+        RunFrames(3);
+        var cheats = Assert.Single(DebugOptionsRegistry.OptionContainers.OfType<DailyMissionsManagerCheats>());
+
+        var first = Manager.CurrentMissions[0];
+        cheats.FinishMission1();
+        cheats.ReplaceMission_2();
+        cheats.OpenRewardChest();
+        RunSeconds(0.5f);
+
+        Assert.True(first.Completed);
+        Assert.Equal(1, Player.GetReplacedMissionsCount());
+        Assert.True(Get<UIFrame>().IsVisible<Drevik.Game.Meta.Chests.OpenChestScreen>());
+        Assert.False(Manager.IsDailyChestClaimed);
     }
 
     private static Mission Create(MissionDefinition definition) => definition.CreateMission();

@@ -37,6 +37,10 @@ public sealed class DailyMissionsUnlockScreen : UIScreen
     /// <summary>Opens the missions' tab on the bar of the flow being played, and always closes.</summary>
     private void OnContinue()
     {
+        // A tap while it still springs in waits for it to stand.
+        if (GetState() != ScreenState.Opened)
+            return;
+
         var bar = QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame
             ? _uiFrame.GetScreen<NavBarScreen>()
             : _uiFrame.GetScreen<NavBarScreenZun>();
