@@ -10,7 +10,7 @@ internal sealed class HomePack : IContentPack
     {
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
         content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => [Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f)]));
-        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => [Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 300f)]));
+        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => [Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 444f)]));
         content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
         content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);
         content.Screen<CurrencyHudScreenZun>(ScreenLayer.Bars, CurrencyStrips.Zun);

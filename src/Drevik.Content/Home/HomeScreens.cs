@@ -23,7 +23,7 @@ internal static class HomeScreens
             screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
             WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
-            EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
+            EnergyScreens.Counter().At(Alignment.Top, 0f, 444f),
             screen._playButton,
         ];
     });

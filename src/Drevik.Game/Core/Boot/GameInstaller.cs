@@ -64,5 +64,7 @@ public sealed class GameInstaller : SceneRootInstaller
         var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
         if (meta.VillageAttackEnabled)
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
+        if (meta.MicroOffersEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new MicroOffersManagerCheats(GetBinding<MicroOffersManager>()));
     }
 }
