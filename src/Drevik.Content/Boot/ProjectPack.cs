@@ -25,9 +25,11 @@ internal sealed class ProjectPack : IContentPack
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
             artifactsManager = project.Add(new ArtifactsManager()),
+            _dailyMissionsSettings = Meta.Missions.MissionPool.Settings,
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,
+            _shopChestSettings = Shop.ShopChestScreens.Settings,
         });
     });
 

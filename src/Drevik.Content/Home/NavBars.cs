@@ -1,3 +1,5 @@
+using Drevik.Content.Meta.Missions;
+using Drevik.Content.Shop;
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
 
@@ -6,21 +8,22 @@ namespace Drevik.Content.Home;
 /// <summary>The bars of tabs along the bottom of the menus, one for each flow. The chosen tab rises, captioned.</summary>
 internal static class NavBars
 {
-    public static SceneObject Zun() => Bar<NavBarScreenZun>(
+    public static SceneObject Zun() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
-        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
+        ShopTabs.Row,
         (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
-        (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
+        MissionTabs.Row)));
 
-    public static SceneObject Original() => Bar<NavBarScreen>(
+    public static SceneObject Original() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
-        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
+        ShopTabs.Row,
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
         (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
-        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()));
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        MissionTabs.Row), hideWhenOff: true));
 
     /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
     private static SceneObject Bar<T>(

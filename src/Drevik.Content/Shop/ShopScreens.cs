@@ -18,6 +18,7 @@ internal static class ShopScreens
     {
         screen._purchaseSucceededFeeback = Cues.Of(Sfx.Purchase, HapticPreset.MediumImpact);
         var content = Kit.Column(
+                screen._shopChest = ShopChestScreens.Panel(),
                 Section("shop-coins", Card(ShopCatalogue.CoinsSmall), Card(ShopCatalogue.CoinsMedium, ProductViewLabel.BestValue),
                     Card(ShopCatalogue.CoinsLarge, oneTimeKey: "shop_confirmed_coins_large")),
                 Section("shop-gems", Card(ShopCatalogue.GemsSmall), Card(ShopCatalogue.GemsLarge, oneTimeKey: "shop_confirmed_gems_large")),

@@ -39,7 +39,7 @@ public sealed class NavBarTests : BootedGameTest
 
         Assert.Equal(
             [(NavBarState.Shop, false, "LVL 1"), (NavBarState.Heroes, true, "Soon"), (NavBarState.ZunMeta, false, "LVL 1"),
-                (NavBarState.Survival, true, "LVL 25"), (NavBarState.DailyMissions, true, "Soon")],
+                (NavBarState.Survival, true, "LVL 25"), (NavBarState.DailyMissions, false, "LVL 1")],
             Bar.navBarInfos.Select(info => (info.StateName, info.Button.IsLocked, info.Button.lockText!.Text)));
         Assert.All(Bar.navBarInfos, info => Assert.Equal(!info.Button.IsLocked, info.Button.button.Interactable));
     }

@@ -14,7 +14,7 @@ public sealed class CastleJourneyTests
     [Fact]
     public void A_player_builds_for_free_collects_a_night_of_gold_pays_for_a_wall_watches_for_a_sharper_sword_and_finds_them_kept()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3, ["daily_missions_unlocked"] = 1 } });
 
         var first = sandbox.Play(game =>
         {

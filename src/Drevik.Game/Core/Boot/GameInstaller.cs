@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Debug.Options;
+using Drevik.Game.Meta.DailyMissions;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -61,9 +62,12 @@ public sealed class GameInstaller : SceneRootInstaller
     {
         DebugOptionsRegistry.AddOptionContainer(_gameplayCheats);
         DebugOptionsRegistry.AddOptionContainer(_buildingsCheats);
+        DebugOptionsRegistry.AddOptionContainer(new Meta.Shop.ShopChestManagerCheats(GetBinding<Meta.Shop.ShopChestManager>()));
         var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
         if (meta.VillageAttackEnabled)
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
+        if (meta.EnableDailyMissions)
+            DebugOptionsRegistry.AddOptionContainer(new DailyMissionsManagerCheats(GetBinding<DailyMissionsManager>(), GetBinding<UIFrame>()));
         if (meta.MicroOffersEnabled)
             DebugOptionsRegistry.AddOptionContainer(new MicroOffersManagerCheats(GetBinding<MicroOffersManager>()));
     }

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
@@ -18,9 +19,11 @@ public sealed class ProjectInstaller : Installer
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
+    internal DailyMissionsSettings _dailyMissionsSettings = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
+    internal Meta.Shop.ShopChestSettings _shopChestSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
     internal SceneObject? sdkTemplate;
@@ -48,6 +51,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        BindObject(_dailyMissionsSettings);
+        FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);
 
         BindObject(_seasonPassSettings);
@@ -55,6 +60,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
         FromNewComponent<LuckyWheelManager>();
+        BindObject(_shopChestSettings);
+        FromNew<Meta.Shop.ShopChestManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);

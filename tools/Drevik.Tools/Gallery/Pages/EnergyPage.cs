@@ -6,7 +6,7 @@ internal sealed class EnergyPage : GalleryPage
     public override GameSetup Setup => new()
     {
         Configs = ["everything"],
-        Preferences = new() { ["level"] = 3, ["new_castle_unlocked"] = 1, ["currentEnergy"] = 3 },
+        Preferences = new() { ["level"] = 3, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1, ["currentEnergy"] = 3 },
     };
 
     protected override void Show(GameDriver game)

@@ -5,7 +5,7 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop's cards, a purchase, a refusal and a confirmation; the chest room from its first key to its refill.</summary>
 internal sealed class ShopPage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 } };
 
     protected override void Show(GameDriver game)
     {

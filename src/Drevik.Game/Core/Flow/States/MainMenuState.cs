@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.DailyMissions.Screens;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
@@ -33,6 +34,8 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!CastleUnlockScreen.WasDisplayed && level >= castle.unlocksAfterLevel)
             OpenOnce<CastleUnlockScreen>();
+        if (DailyMissionsUnlockScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
+            OpenOnce<DailyMissionsUnlockScreen>();
         if (RedodesIntroPopup.IsDue(QxGameManager.gameGlobalsRemoteTune))
             OpenOnce<RedodesIntroPopup>();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())
