@@ -1,4 +1,5 @@
 using Drevik.Content.Castle;
+using Drevik.Content.Meta;
 using Drevik.Content.Shop;
 
 namespace Drevik.Content.Home;
@@ -24,6 +25,9 @@ internal static class HomeScreens
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
             WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
             EnergyScreens.Counter().At(Alignment.Top, 0f, 444f),
+            LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 612f),
+            RaceScreens.Widget().At(Alignment.TopRight, 36f, 612f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 804f),
             screen._playButton,
         ];
     });

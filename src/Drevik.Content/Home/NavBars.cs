@@ -2,6 +2,8 @@ using Drevik.Content.Meta.Missions;
 using Drevik.Content.Shop;
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Tokens.Artifacts.Screens;
+using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Content.Home;
 
@@ -11,9 +13,10 @@ internal static class NavBars
     public static SceneObject Zun() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
         ShopTabs.Row,
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        (NavBarState.Artifacts, typeof(ArtifactsMenuScreen), Icons.Artifacts, "tab-artifacts", new NavBarButtonLockArtifacts()),
         MissionTabs.Row)));
 
     public static SceneObject Original() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreen>(
@@ -21,7 +24,7 @@ internal static class NavBars
         ShopTabs.Row,
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
         MissionTabs.Row), hideWhenOff: true));
 

@@ -24,7 +24,7 @@ internal static class SectionItems
         DoorItem door => Door(door),
         ClearingItem clearing => Clearing(clearing),
         PropItem prop => PropsPack.Place(prop),
-        _ => throw new ArgumentException($"No builder for {item}."),
+        _ => Obstacles.ObstacleLines.Build(item),
     };
 
     private static SceneObject Gate(GateItem item)

@@ -15,7 +15,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void A_prize_drawn_as_the_game_closes_is_paid_once_after_the_restart_and_the_shop_sells_coins_for_gems()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 } });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new(GameSetup.SeenAnnouncementsBut(LuckyWheelUnlockPopup.UnlockedKey, LuckyWheelWidget.TutorialKey, LuckyWheelManager.SpinTutorialKey)) { ["level"] = 6 } });
 
         // The free spin begins, and the game is closed while the wheel still turns.
         var spun = sandbox.Play(game =>
@@ -95,14 +95,7 @@ public sealed class ShopJourneyTests
     {
         using var sandbox = new Sandbox(new GameSetup
         {
-            Preferences = new()
-            {
-                ["level"] = 6,
-                ["new_castle_unlocked"] = 1,
-                ["daily_missions_unlocked"] = 1,
-                ["lucky_wheel_unlocked"] = 1,
-                [ChestRoomKeysManager.TOTAL_COLLECTED_KEY] = 3,
-            },
+            Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 6, [ChestRoomKeysManager.TOTAL_COLLECTED_KEY] = 3 },
         });
 
         // The level is won with three keys in hand: the room opens, one chest is opened, and the game is closed.
@@ -166,7 +159,7 @@ public sealed class ShopJourneyTests
     {
         using var sandbox = new Sandbox(new GameSetup
         {
-            Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1, ["lucky_wheel_unlocked"] = 1 },
+            Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 6 },
         });
 
         // The first chest is free: it is opened, its cards fly out, and the game is closed before the claim.

@@ -2,6 +2,7 @@ using Drevik.Game.Battle.Units;
 using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.DailyMissions;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -68,6 +69,8 @@ public sealed class GameInstaller : SceneRootInstaller
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
         if (meta.EnableDailyMissions)
             DebugOptionsRegistry.AddOptionContainer(new DailyMissionsManagerCheats(GetBinding<DailyMissionsManager>(), GetBinding<UIFrame>()));
+        if (meta.SeasonPassEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new SeasonPassManagerCheats(GetBinding<SeasonPassManager>(), GetBinding<LeagueModel>()));
         if (meta.MicroOffersEnabled)
             DebugOptionsRegistry.AddOptionContainer(new MicroOffersManagerCheats(GetBinding<MicroOffersManager>()));
     }

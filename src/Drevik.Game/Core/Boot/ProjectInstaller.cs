@@ -1,6 +1,8 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Meta.DailyMissions;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
@@ -23,6 +25,8 @@ public sealed class ProjectInstaller : Installer
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
+    internal LeaguesManager leaguesManager = null!;
+    internal LevelRaceManager levelRaceManager = null!;
     internal Meta.Shop.ShopChestSettings _shopChestSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
@@ -75,6 +79,8 @@ public sealed class ProjectInstaller : Installer
         leagueManager = FromNew<LeagueManager>();
         playerModel = FromNew<PlayerModel>();
         leagueModel = FromNew<LeagueModel>();
+        BindObject(leaguesManager);
+        BindObject(levelRaceManager);
 
         var runner = SceneObject.Create("RUNTIME-RoutineRunner");
         runner.KeepAcrossScenes();

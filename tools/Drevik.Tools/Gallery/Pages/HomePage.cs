@@ -9,7 +9,15 @@ internal sealed class HomePage : GalleryPage
 {
     public override GameSetup Setup => new()
     {
-        Preferences = new() { ["level"] = 11, ["daily_missions_unlocked"] = 1, ["new_castle_unlocked"] = 1, ["lucky_wheel_unlocked"] = 1 },
+        Preferences = new()
+        {
+            ["level"] = 11,
+            ["daily_missions_unlocked"] = 1,
+            ["new_castle_unlocked"] = 1,
+            ["lucky_wheel_unlocked"] = 1,
+            ["leagues_unlocked"] = 1,
+            ["heroes_unlocked"] = 1,
+        },
     };
 
     protected override void Show(GameDriver game)

@@ -5,7 +5,10 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop with its free chest and cards, a purchase, a refusal and a confirmation; the chest room from its first key to its refill.</summary>
 internal sealed class ShopPage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 6, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 } };
+    public override GameSetup Setup => new()
+    {
+        Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Meta.LuckyWheel.LuckyWheelUnlockPopup.UnlockedKey, Game.Meta.LuckyWheel.LuckyWheelWidget.TutorialKey, Game.Meta.LuckyWheel.LuckyWheelManager.SpinTutorialKey)) { ["level"] = 6 },
+    };
 
     protected override void Show(GameDriver game)
     {
