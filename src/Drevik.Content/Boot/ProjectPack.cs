@@ -35,6 +35,7 @@ internal sealed class ProjectPack : IContentPack
             _microOffersSettings = Progressions.Perks,
             leaguesManager = project.Add(new LeaguesManager { config = LeaguesTuning.Config }),
             levelRaceManager = project.Add(new LevelRaceManager { config = RaceTuning.Config }),
+            _shopChestSettings = Shop.ShopChestScreens.Settings,
         });
     });
 

@@ -17,7 +17,7 @@ internal sealed class HomePack : IContentPack
         ]));
         content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
         [
-            Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
+            Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 444f),
             Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
             Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
         ]));

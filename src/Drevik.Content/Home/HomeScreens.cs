@@ -24,7 +24,7 @@ internal static class HomeScreens
             screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
             WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
-            EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
+            EnergyScreens.Counter().At(Alignment.Top, 0f, 444f),
             LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 612f),
             RaceScreens.Widget().At(Alignment.TopRight, 36f, 612f),
             SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 804f),

@@ -134,13 +134,13 @@ internal static class ChestRoomScreens
         var open = Kit.Icon(Icons.ChestGoldOpen, 216f).Named("Open").Object.Pinned(Alignment.Center).Hidden();
         var look = SceneObject.Ui("Look").With(Kit.Layer("Pose", closed, open).Sized(240f).Pinned(Alignment.Center)).Sized(240f);
         var button = Kit.Tappable("chest-room-chest", look);
-        var show = new AnimationClip(ChestVisual.ShowTrigger, 0.4f)
+        var show = new AnimationClip(ChestVisual.reset, 0.4f)
             .Active("Pose/Closed", (0f, true)).Active("Pose/Open", (0f, false))
             .Scale("Pose", (0f, 0f), (0.4f, 1f, TweenEase.OutBack));
         var idle = new AnimationClip("Idle", 1f, loops: true).Scale("Pose", (0f, 1f), (1f, 1f));
-        var giggle = new AnimationClip(ChestVisual.GiggleTrigger, 0.5f)
+        var giggle = new AnimationClip(ChestVisual.giggle, 0.5f)
             .Rotation("Pose", (0f, 0f), (0.1f, 8f), (0.2f, -8f), (0.3f, 5f), (0.4f, -3f), (0.5f, 0f));
-        var opening = new AnimationClip(ChestVisual.OpenTrigger, 0.7f)
+        var opening = new AnimationClip(ChestVisual.open, 0.7f)
             .Rotation("Pose", (0f, 0f), (0.1f, -10f), (0.2f, 10f), (0.3f, 0f))
             .Scale("Pose", (0f, 1f), (0.3f, 0.85f), (0.45f, 1.2f, TweenEase.OutBack), (0.7f, 1f))
             .Active("Pose/Closed", (0f, true), (0.4f, false)).Active("Pose/Open", (0f, false), (0.4f, true))
@@ -148,9 +148,9 @@ internal static class ChestRoomScreens
         var animator = new Animator
         {
             States = new StateGraph(show, idle, giggle, opening)
-                .OnTrigger(ChestVisual.ShowTrigger, show)
-                .OnTrigger(ChestVisual.GiggleTrigger, giggle, idle)
-                .OnTrigger(ChestVisual.OpenTrigger, opening)
+                .OnTrigger(ChestVisual.reset, show)
+                .OnTrigger(ChestVisual.giggle, giggle, idle)
+                .OnTrigger(ChestVisual.open, opening)
                 .After(show, idle)
                 .After(giggle, idle),
         };

@@ -18,14 +18,15 @@ internal static class ShopScreens
     {
         screen._purchaseSucceededFeeback = Cues.Of(Sfx.Purchase, HapticPreset.MediumImpact);
         var content = Kit.Column(
+                screen._shopChest = ShopChestScreens.Panel(),
                 Section("shop-coins", Card(ShopCatalogue.CoinsSmall), Card(ShopCatalogue.CoinsMedium, ProductViewLabel.BestValue),
                     Card(ShopCatalogue.CoinsLarge, oneTimeKey: "shop_confirmed_coins_large")),
                 Section("shop-gems", Card(ShopCatalogue.GemsSmall), Card(ShopCatalogue.GemsLarge, oneTimeKey: "shop_confirmed_gems_large")),
                 Section("shop-extras", Card(ShopCatalogue.Shield, askEveryTime: true), Card(ShopCatalogue.Knights),
                     Card(ShopCatalogue.Ticket)),
                 screen.tokenSection = TokenSection())
-            .Spaced(Kit.Margin)
-            .Padded(new(0f, 0f, 0f, Kit.Margin))
+            .Spaced(24f)
+            .Padded(new(0f, 24f, 0f, Kit.Margin))
             .FillsWidth();
         var scroll = Kit.Scroll(content);
         scroll.Viewport = scroll.Rect;
@@ -50,7 +51,7 @@ internal static class ShopScreens
 
     /// <summary>A heading over a row of cards.</summary>
     private static SceneObject Section(string key, params SceneObject[] cards) =>
-        Kit.Column(Kit.Title(key, 60f).Tall(72f), Kit.Row(cards).Spaced(24f).FillsWidth()).Spaced(12f).FillsWidth();
+        Kit.Column(Kit.Title(key, 60f).Tall(72f), Kit.Row(cards).Spaced(24f).FillsWidth()).Spaced(36f).FillsWidth();
 
     private static SceneObject Card(CurrencyProductData product, string? banner = null, string oneTimeKey = "", bool askEveryTime = false)
     {
@@ -59,7 +60,7 @@ internal static class ShopScreens
         if (banner is not null)
         {
             var label = Kit.Caption(banner);
-            card.Holding(Kit.Chip(Tone.Danger, label).Pinned(Alignment.Top, 0f, 6f));
+            card.Holding(Kit.Chip(Tone.Danger, label).Pinned(Alignment.Top, 0f, -12f));
             card.Add(new ProductViewLabel { label = label });
         }
 
@@ -73,7 +74,7 @@ internal static class ShopScreens
         var image = Kit.Icon(null, 144f);
         var amount = Kit.Heading(size: 54f).Tall(60f);
         var price = Kit.Caption();
-        var buy = Kit.ButtonOf(product is null ? "shop-confirm-buy" : $"shop-buy-{product.Name}", Tone.Go, price).FillsWidth().Tall(108f);
+        var buy = Kit.ButtonOf(product is null ? "shop-confirm-buy" : $"shop-buy-{product.Name}", Tone.Neutral, price).FillsWidth().Tall(108f);
         card = Kit.Card(Kit.Space(12f), showIcon ? image.Object : null, amount, buy).Tall(showIcon ? 348f : 264f);
         var wobble = card.Add(new QxTweenRotationEulers
         {

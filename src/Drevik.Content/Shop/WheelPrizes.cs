@@ -4,7 +4,7 @@ using Drevik.Game.Meta.SeasonPass;
 namespace Drevik.Content.Shop;
 
 /// <summary>
-/// The wheel's eight prizes, clockwise from the pointer. Coins come up most; the upgrades and the big gem pile are rare, and the
+/// The wheel's eight prizes, anticlockwise from the pointer. Coins come up most; the upgrades and the big gem pile are rare, and the
 /// two sit across the wheel from each other, so a near miss of one is a near miss of the other.
 /// </summary>
 internal static class WheelPrizes

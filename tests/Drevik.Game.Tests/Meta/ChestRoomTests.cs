@@ -14,6 +14,7 @@ public sealed class ChestRoomTests : BootedGameTest
         {
             Preferences.SetInt("level", 6);
             Preferences.SetInt("new_castle_unlocked", 1);
+            Preferences.SetInt("daily_missions_unlocked", 1);
             Preferences.SetInt("lucky_wheel_unlocked", 1);
             prepare?.Invoke();
         });

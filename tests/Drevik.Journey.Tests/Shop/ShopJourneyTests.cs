@@ -1,9 +1,13 @@
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
+using Drevik.Game.Meta.Shop;
 
 namespace Drevik.Journey.Tests.Shop;
 
-/// <summary>The wheel from its unlock to a paid prize, with the game closed while it turns, and a purchase in the shop.</summary>
+/// <summary>
+/// The wheel from its unlock to a paid prize, a purchase in the shop, the free chest with the clock moved and the chest room,
+/// each with the game closed and started again on the way.
+/// </summary>
 public sealed class ShopJourneyTests
 {
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
@@ -91,13 +95,7 @@ public sealed class ShopJourneyTests
     {
         using var sandbox = new Sandbox(new GameSetup
         {
-            Preferences = new()
-            {
-                ["level"] = 6,
-                ["new_castle_unlocked"] = 1,
-                ["lucky_wheel_unlocked"] = 1,
-                [ChestRoomKeysManager.TOTAL_COLLECTED_KEY] = 3,
-            },
+            Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 6, [ChestRoomKeysManager.TOTAL_COLLECTED_KEY] = 3 },
         });
 
         // The level is won with three keys in hand: the room opens, one chest is opened, and the game is closed.
@@ -155,6 +153,68 @@ public sealed class ShopJourneyTests
 
     private static List<Drevik.Game.Meta.ChestRoom.Room.Chest> Chests() =>
         [.. SceneLoader.FindAll<Drevik.Game.Meta.ChestRoom.Room.Chest>()];
+
+    [Fact]
+    public void The_free_chest_opened_as_the_game_closes_waits_for_its_claim_and_comes_back_free_once_its_hours_have_passed()
+    {
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 6 },
+        });
+
+        // The first chest is free: it is opened, its cards fly out, and the game is closed before the claim.
+        var first = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            game.Tap("tab-shop");
+            game.Wait(1f);
+            var badge = ShopBadgeShown();
+            game.Tap("shop-chest-open");
+            game.Wait(1f);
+            game.Tap("chest-open");
+            game.Wait(4f);
+            return new Visit(badge, Balance(CurrencyData.Coin), Balance(CurrencyData.Gem));
+        });
+
+        // After the restart the chest waits, open; it is claimed once.
+        var second = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            game.Tap("tab-shop");
+            game.Wait(1f);
+            game.Tap("shop-chest-open");
+            game.Wait(1f);
+            game.Tap("chest-open");
+            game.Wait(4f);
+            game.Tap("chest-claim");
+            game.Wait(2f);
+            var paid = new[] { Balance(CurrencyData.Coin) - first.Values[1], Balance(CurrencyData.Gem) - first.Values[2] };
+            game.Tap("chest-continue");
+            game.Wait(1f);
+            return new Visit(paid[0], paid[1], game.CanTap("shop-chest-open") ? 1 : 0, ShopBadgeShown());
+        });
+
+        // Four hours later the next one is free.
+        sandbox.Now += TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1);
+        var third = sandbox.Play(game =>
+        {
+            WaitForHome(game);
+            game.Tap("tab-shop");
+            game.Wait(1.5f);
+            return new Visit(game.CanTap("shop-chest-open") ? 1 : 0, ShopBadgeShown(), Balance(CurrencyData.Coin) - first.Values[1]);
+        });
+
+        Assert.Equal(1, first.Values[0]);
+        Assert.True(second.Values[0] >= 200 && second.Values[1] >= 5, string.Join(",", second.Values));
+        Assert.Equal([0, 0], second.Values[2..]);
+        Assert.Equal(new Visit(1, 1, second.Values[0]), third);
+    }
+
+    private static int Balance(string currency) =>
+        Container.Get<PlayerModel>().GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(currency));
+
+    private static int ShopBadgeShown() =>
+        SceneLoader.FindAll<ShopChestNavBarNotification>().Any(badge => badge._notification.IsActive) ? 1 : 0;
 
     /// <summary>What a launch saw, in numbers.</summary>
     private sealed record Visit(params int[] Values)

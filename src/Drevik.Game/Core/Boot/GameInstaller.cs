@@ -65,6 +65,7 @@ public sealed class GameInstaller : SceneRootInstaller
     {
         DebugOptionsRegistry.AddOptionContainer(_gameplayCheats);
         DebugOptionsRegistry.AddOptionContainer(_buildingsCheats);
+        DebugOptionsRegistry.AddOptionContainer(new Meta.Shop.ShopChestManagerCheats(GetBinding<Meta.Shop.ShopChestManager>()));
         var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
         if (meta.VillageAttackEnabled)
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
@@ -74,5 +75,7 @@ public sealed class GameInstaller : SceneRootInstaller
             DebugOptionsRegistry.AddOptionContainer(new CompetitionsCheats(GetBinding<LeaguesManager>(), GetBinding<LevelRaceManager>(), GetBinding<UIFrame>()));
         if (meta.EnableDailyMissions)
             DebugOptionsRegistry.AddOptionContainer(new DailyMissionsManagerCheats(GetBinding<DailyMissionsManager>(), GetBinding<UIFrame>()));
+        if (meta.MicroOffersEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new MicroOffersManagerCheats(GetBinding<MicroOffersManager>()));
     }
 }

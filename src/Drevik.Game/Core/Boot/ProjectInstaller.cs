@@ -27,6 +27,7 @@ public sealed class ProjectInstaller : Installer
     internal MicroOffersSettings _microOffersSettings = null!;
     internal LeaguesManager leaguesManager = null!;
     internal LevelRaceManager levelRaceManager = null!;
+    internal Meta.Shop.ShopChestSettings _shopChestSettings = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
     internal SceneObject? sdkTemplate;
@@ -63,6 +64,8 @@ public sealed class ProjectInstaller : Installer
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
         FromNewComponent<LuckyWheelManager>();
+        BindObject(_shopChestSettings);
+        FromNew<Meta.Shop.ShopChestManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);

@@ -102,14 +102,14 @@ public sealed class ChestRoomAdapter : Component, IInjected
     public RewardInfo? NextReward() => _rewardsLeft.Count > 0 ? _rewardsLeft[0] : null;
 
     /// <summary>Pays the next prize and notes the keys still in hand, in the same save.</summary>
-    public void CollectReward(TransactionInfo info)
+    public void CollectReward(TransactionInfo transactionInfo)
     {
         if (NextReward() is { } reward)
         {
             switch (reward.UpgradeKind)
             {
                 case UpgradeEnum.None:
-                    QxPlayerData.AddGems(reward.Amount, info);
+                    QxPlayerData.AddGems(reward.Amount, transactionInfo);
                     break;
                 case UpgradeEnum.Attack:
                     QxPlayerData.attack += 1;

@@ -1,6 +1,6 @@
 namespace Drevik.Game.Meta.LuckyWheel;
 
-/// <summary>The wheel's prizes in the order the pieces stand, clockwise from the pointer.</summary>
+/// <summary>The wheel's prizes in the order the pieces stand, anticlockwise from the pointer.</summary>
 public sealed class WheelPrizeDatabase : Asset
 {
     public IReadOnlyList<WheelPrize> prizes { get; init; } = [];

@@ -225,25 +225,8 @@ public sealed class SeasonPassManager : IInjected
     private static string Key(int milestoneIndex) => milestoneIndex.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An unreadable date counts as no season, so a damaged value starts a fresh one instead of failing.</summary>
-    private static DateTime? ReadStartTime()
-    {
-        var text = Preferences.GetString(StartTimeKey);
-        if (text.Length == 0)
-            return null;
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var packed))
-        {
-            try
-            {
-                return DateTime.FromBinary(packed);
-            }
-            catch (ArgumentException)
-            {
-            }
-        }
-
-        EngineLog.Warning($"The season's start \"{text}\" is unreadable; a new season starts.");
-        return DateTime.MinValue;
-    }
+    private static DateTime? ReadStartTime() =>
+        Preferences.GetString(StartTimeKey).Length == 0 ? null : StoredDate.Read(StartTimeKey) ?? DateTime.MinValue;
 
     private static void AddToBank(string key, long amount) =>
         Preferences.SetInt(key, int.CreateSaturating(Preferences.GetInt(key) + amount));

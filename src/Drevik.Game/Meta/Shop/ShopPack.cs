@@ -36,6 +36,7 @@ public sealed class ShopPack : Component, IInjected
 
     private string? _amountFormat;
     private bool _listening;
+    private bool _hearingBalances;
 
     public event Action<BaseProductData>? OnPurchaseButtonPressed;
 
@@ -45,6 +46,8 @@ public sealed class ShopPack : Component, IInjected
     {
         if (selfConstruct && _productData is not null)
             Construct();
+        if (_listening)
+            HearBalances(true);
     }
 
     public void Construct(BaseProductData product)
@@ -125,11 +128,37 @@ public sealed class ShopPack : Component, IInjected
 
         _listening = true;
         _buyButton.Clicked += OnClicked;
+        HearBalances(true);
     }
 
     protected override void OnDisable()
     {
+        if (!_listening)
+            return;
+
         _listening = false;
         _buyButton.Clicked -= OnClicked;
+        HearBalances(false);
     }
+
+    /// <summary>Follows the balances while shown, from the moment the card is injected.</summary>
+    private void HearBalances(bool on)
+    {
+        if (_playerModel is null || on == _hearingBalances)
+            return;
+
+        _hearingBalances = on;
+        if (on)
+        {
+            _playerModel.OnCurrencyChanged += OnCurrencyChanged;
+            Refresh();
+        }
+        else
+        {
+            _playerModel.OnCurrencyChanged -= OnCurrencyChanged;
+        }
+    }
+
+    /// <summary>A balance that changes elsewhere, a mine collected or a prize won, may make the price affordable or not.</summary>
+    private void OnCurrencyChanged(CurrencyData currency) => Refresh();
 }

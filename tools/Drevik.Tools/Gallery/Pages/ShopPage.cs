@@ -2,7 +2,7 @@ using Drevik.Game.Meta.LuckyWheel;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop's cards, a purchase, a refusal and a confirmation; the chest room from its first key to its refill.</summary>
+/// <summary>The shop's features: the lucky wheel from its unlock to a paid prize, with the home's widget; the shop with its free chest and cards, a purchase, a refusal and a confirmation; the chest room from its first key to its refill.</summary>
 internal sealed class ShopPage : GalleryPage
 {
     public override GameSetup Setup => new()
@@ -44,6 +44,19 @@ internal sealed class ShopPage : GalleryPage
         game.Tap("tab-shop");
         game.Wait(1f);
         Snap("shop");
+        game.Tap("shop-chest-open");
+        game.Wait(1f);
+        Snap("free-chest");
+        game.Tap("chest-open");
+        game.Wait(4f);
+        Snap("free-chest-opened");
+        game.Tap("chest-claim");
+        game.Wait(1.5f);
+        game.Tap("chest-continue");
+        game.Wait(1f);
+        Snap("free-chest-counting-down");
+        game.Scroll(new Vector2(360f, 640f), -6f);
+        game.Wait(0.5f);
         game.Tap("shop-buy-coins-small");
         game.Wait(0.5f);
         Snap("shop-bought");

@@ -3,7 +3,7 @@ namespace Drevik.Game.Meta.ChestRoom.Room;
 /// <summary>A chest's look: it drops in, giggles now and then while closed, and opens.</summary>
 public sealed class ChestVisual : Component
 {
-    public const string ShowTrigger = "Show", OpenTrigger = "Open", GiggleTrigger = "Giggle";
+    public const string reset = "Show", open = "Open", giggle = "Giggle";
 
     internal Animator animator = null!;
     internal float timeBetweenLoop = 2.4f;
@@ -13,9 +13,9 @@ public sealed class ChestVisual : Component
 
     public void SetUp(float delay)
     {
-        animator.ResetTrigger(GiggleTrigger);
-        animator.ResetTrigger(OpenTrigger);
-        animator.SetTrigger(ShowTrigger);
+        animator.ResetTrigger(giggle);
+        animator.ResetTrigger(open);
+        animator.SetTrigger(reset);
         _loop?.Stop();
         _loop = StartRoutine(Idle(delay));
     }
@@ -23,7 +23,7 @@ public sealed class ChestVisual : Component
     public void Open()
     {
         isAlive = false;
-        animator.SetTrigger(OpenTrigger);
+        animator.SetTrigger(open);
     }
 
     public void Clean() => isAlive = false;
@@ -37,7 +37,7 @@ public sealed class ChestVisual : Component
             yield return Wait.Seconds(timeBetweenLoop);
             if (!animator.Object.Exists() || !isAlive)
                 yield break;
-            animator.SetTrigger(GiggleTrigger);
+            animator.SetTrigger(giggle);
         }
     }
 }
