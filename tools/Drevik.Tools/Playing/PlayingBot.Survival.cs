@@ -87,6 +87,11 @@ public sealed partial class PlayingBot
             {
                 Dig();
             }
+            else if (game.CanTap("survival-revive"))
+            {
+                // Unlike a level of the campaign, a run has no retry: an extra life is worth its video.
+                game.Tap("survival-revive");
+            }
             else if (SurvivalGameOverScreen.view.OrNull() is { active: true } over && !over.Counting && game.CanTap("survival-new-run"))
             {
                 // The run is over: the bot has lost it.
