@@ -143,10 +143,12 @@ public sealed partial class SurvivalScreen : ViewScript
         QxAnalyticsManager.instance.LogCustomEvent("SurvivalModeShowScreen");
     }
 
+    /// <summary>Also puts the unit preview away, which the screen shows and no other tab would.</summary>
     public override void Hide()
     {
         base.Hide();
         StopRoutine(_delayedPlay);
+        UpgradeCamManager.Instance.OrNull()?.Hide();
     }
 
     /// <summary>"Level N", or the boss's title on every tenth level of a run.</summary>
@@ -194,7 +196,6 @@ public sealed partial class SurvivalScreen : ViewScript
             StartRoutine(SpawnUnits(GoodGuyType.LargeKnight));
         QxGameManager.instance.StartLevel();
         Hide();
-        UpgradeCamManager.Instance.OrNull()?.Hide();
     }
 
     /// <summary>Hands out the run's shields at the start of a battle with that many enemies.</summary>
