@@ -110,13 +110,13 @@ internal static class LevelEndZones
             MaxWidth = 1.4f,
             FacesCamera = true,
         };
-        var plate = new WorldSprite { Sprite = Surfaces.Framed(Color.White, 28f), Size = new Vector2(2.1f, 0.62f), FacesCamera = true };
+        var plate = new WorldSprite { Sprite = Surfaces.Framed(Color.White, 28f), Size = new Vector2(1.9f, 0.62f), FacesCamera = true };
         var backing = new SceneObject("Plate").With(plate);
         backing.Transform.LocalPosition = new Vector3(0f, 0f, 0.02f);
         var caption = new SceneObject("Caption").With(backing, label);
         caption.Transform.LocalPosition = new Vector3(0f, -LevelEndModels.StepDepth / 2f + 0.35f, -height - 0.3f);
-        var leftGem = Gem("Left gem", -0.75f, height);
-        var rightGem = Gem("Right gem", 0.75f, height);
+        var leftGem = Gem("Left gem", -1.35f, height);
+        var rightGem = Gem("Right gem", 1.35f, height);
 
         var step = new SceneObject($"Step x{floor}").With(
             new BoxCollider { Size = new Vector2(LevelEndModels.StepWidth, LevelEndModels.StepDepth), IsTrigger = true },
@@ -145,7 +145,7 @@ internal static class LevelEndZones
 
     private static SceneObject Gem(string name, float x, float height)
     {
-        var gem = new SceneObject(name).With(new WorldSprite { Sprite = Icons.Gem, Size = new Vector2(0.42f), FacesCamera = true });
+        var gem = new SceneObject(name).With(new WorldSprite { Sprite = Icons.Gem, Size = new Vector2(0.5f), FacesCamera = true });
         gem.Transform.LocalPosition = new Vector3(x, -LevelEndModels.StepDepth / 2f + 0.35f, -height - 0.3f);
         return gem;
     }

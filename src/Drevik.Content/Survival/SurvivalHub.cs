@@ -30,25 +30,26 @@ internal static class SurvivalHub
         var quit = Kit.RoundButton("survival-quit", Icons.Back, Tone.Danger, 120f);
         var sparkle = SceneObject.Ui("Upgrade sparkle").With(Vfx.Sparkle(UiColors.Gold, size: 180f, count: 24).ForUi());
 
-        var offers = Kit.Row(first.Object, Kit.Text("survival-or", 48f), second.Object).Spaced(Kit.Gap).Tall(CardHeight);
+        var (or, pick) = (Kit.Text("survival-or", 48f), Kit.Text("survival-pick", 48f));
+        var offers = Kit.Row(first.Object, or, second.Object).Spaced(Kit.Gap).Tall(CardHeight);
         var column = Kit.Column(
                 ribbon,
                 best,
                 progress.Object,
                 holdings,
-                Kit.Text("survival-pick", 48f),
+                pick,
                 offers,
                 combo.Object,
                 Kit.Box(504f, 168f, play.Object.Stretched()))
             .Spaced(12f)
-            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, Kit.TopBarHeight + 24f);
+            .Docked(Alignment.Top, 1920f - Kit.TopBarHeight - Kit.TabBarHeight, Kit.TopBarHeight - 48f);
         var container = Kit.Layer(
             "Container",
             Kit.Backdrop(UiColors.Night),
             Kit.Rays(1500f).Object.Pinned(Alignment.Center, 0f, 120f),
             column,
             sparkle.Pinned(Alignment.Center, 0f, 200f),
-            quit.At(Alignment.TopLeft, Kit.Margin, Kit.TopBarHeight + Kit.Margin));
+            quit.At(Alignment.TopLeft, Kit.Margin, Kit.Margin));
 
         var root = Kit.Layer("SurvivalScreen", container);
         var screen = root.Add(new SurvivalScreen
@@ -66,6 +67,7 @@ internal static class SurvivalHub
             comboButton = combo,
             boosts = icons,
             survivalProgress = progress,
+            offerPrompts = [or.Object, pick.Object],
             icons = [Icons.Attack, Icons.Defence, Icons.Army, Icons.Knight, Icons.Heroes, Icons.Heart, Icons.BubbleShield, Icons.Gem],
             illustrations = [Icons.Attack, Icons.Defence, Icons.Army, Icons.Knight, Icons.Heroes, Icons.Heart, Icons.BubbleShield, Icons.Gems],
             gems = [Icons.Gem, Icons.Gem, Icons.Gems, Icons.GemBag, Icons.ChestGoldOpen],

@@ -167,6 +167,23 @@ public sealed class SurvivalTests : BootedGameTest
         screen.Hide();
     }
 
+    [Fact]
+    public void The_video_s_countdown_holds_while_the_video_plays_and_a_watched_one_replays_the_level()
+    {
+        var screen = SurvivalGameOverScreen.view!;
+        QxPlayerData.survivalLevel = 2;
+        screen.Show();
+        RunSeconds(4f);
+        screen.OnReviveClicked();
+
+        // The offer would have run out a second later; it waits for the video instead of ending the run under it.
+        RunSeconds(2f);
+        Assert.False(screen.retryButton.Object.IsActive);
+        RunUntil(() => Hub.reviveRVUsed == 1, maxFrames: 600);
+        Assert.False(screen.active);
+        Assert.Equal(2, QxPlayerData.survivalLevel);
+    }
+
     [Theory]
     [InlineData(9, "Level 9")]
     [InlineData(10, "Boss level")]

@@ -12,7 +12,7 @@ namespace Drevik.Journey.Tests.Survival;
 public sealed class SurvivalJourneyTests
 {
     [Fact]
-    public void A_survival_run_opens_at_its_level_takes_a_boost_and_banks_a_won_level()
+    public void A_survival_run_opens_at_its_level_takes_a_boost_banks_a_won_level_and_ends_from_its_quit_button()
     {
         using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 24 } });
 
@@ -25,8 +25,15 @@ public sealed class SurvivalJourneyTests
                 boosted |= SurvivalScreen.view.OrNull()?.boosts.Any(icon => icon.Object.IsActive) == true;
             };
             var rows = new PlayingBot(game).PlaySurvival(1);
-            return new SurvivalRun(rows, completedShown, boosted, QxPlayerData.survivalLevel, QxPlayerData.survivalScore,
-                QxPlayerData.bestSurvivalLevel);
+            var after = (QxPlayerData.survivalLevel, QxPlayerData.survivalScore, QxPlayerData.bestSurvivalLevel);
+
+            // The next level is given up from its quit button: with no extra life held, that ends the run, and the tab
+            // that opens again starts a new one.
+            game.Tap("boost-1");
+            game.Tap("survival-play");
+            game.Tap("quit");
+            game.WaitUntil(() => SurvivalScreen.view.OrNull() is { active: true } && QxPlayerData.survivalLevel == 1, seconds: 60f);
+            return new SurvivalRun(rows, completedShown, boosted, after.survivalLevel, after.survivalScore, after.bestSurvivalLevel);
         });
 
         var row = Assert.Single(run.Rows);

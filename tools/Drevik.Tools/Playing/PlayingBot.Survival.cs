@@ -6,11 +6,14 @@ namespace Drevik.Tools.Playing;
 // A survival run: from the menus to survival's tab, then level after level, a boost before each, until the run ends.
 public sealed partial class PlayingBot
 {
-    /// <summary>The boosts the bot would rather take, best first; gems only when nothing else is offered.</summary>
+    /// <summary>
+    /// The boosts the bot would rather take, best first. Enemies match the run's attack and defence, so what tips a battle is
+    /// the crowd: extra lives, shields and more knights come before the stats, and gems only when nothing else is offered.
+    /// </summary>
     private static readonly SurvivalBoostType[] Preference =
     [
-        SurvivalBoostType.revive, SurvivalBoostType.attack, SurvivalBoostType.defense, SurvivalBoostType.army,
-        SurvivalBoostType.shield, SurvivalBoostType.knight, SurvivalBoostType.power, SurvivalBoostType.gems,
+        SurvivalBoostType.revive, SurvivalBoostType.shield, SurvivalBoostType.knight, SurvivalBoostType.army,
+        SurvivalBoostType.attack, SurvivalBoostType.defense, SurvivalBoostType.power, SurvivalBoostType.gems,
     ];
 
     private static SurvivalScreen? Hub => SurvivalScreen.view.OrNull() is { active: true } hub ? hub : null;
@@ -86,6 +89,11 @@ public sealed partial class PlayingBot
             else if (manager.state == GameState.game)
             {
                 Dig();
+            }
+            else if (game.CanTap("survival-revive"))
+            {
+                // Unlike a level of the campaign, a run has no retry: an extra life is worth its video.
+                game.Tap("survival-revive");
             }
             else if (SurvivalGameOverScreen.view.OrNull() is { active: true } over && !over.Counting && game.CanTap("survival-new-run"))
             {

@@ -47,6 +47,9 @@ public sealed partial class SurvivalScreen : ViewScript
     public Sprite[] icons = [], gems = [], illustrations = [], powerIcons = [], powerIllustrations = [];
     public SurvivalProgressScript? survivalProgress;
 
+    /// <summary>The words around the offers, which go with them once one is taken.</summary>
+    public SceneObject[] offerPrompts = [];
+
     [Inject] private readonly SignalHub signalHub = null!;
     [Inject] private readonly GameFSM gameFsm = null!;
 
@@ -122,6 +125,7 @@ public sealed partial class SurvivalScreen : ViewScript
         singleGuyAppearance?.Setup(QxPlayerData.attackSurvival, QxPlayerData.defenseSurvival, true, true);
         levelInfoLabel.Text = LevelCaption(QxPlayerData.survivalLevel);
         bestLevelLabel.Text = Format("survival-best-level", QxPlayerData.bestSurvivalLevel);
+        bestLevelLabel.Object.SetActive(QxPlayerData.bestSurvivalLevel > 0);
         levelInfoBanner?.SetActive(levelInfoLabel.Text.Length > 0);
         Tessaline.ShowGDPRBanner();
         RuntimeCircleClipper.SetEnabled(false);
@@ -133,6 +137,8 @@ public sealed partial class SurvivalScreen : ViewScript
             lastBoostLevel = QxPlayerData.levelIndex;
         }
 
+        foreach (var prompt in offerPrompts)
+            prompt.SetActive(true);
         boost1Button.Init(boost1);
         boost2Button.Init(boost2);
         bool video = Tessaline.IsRewardedVideoAvailable();
@@ -143,10 +149,12 @@ public sealed partial class SurvivalScreen : ViewScript
         QxAnalyticsManager.instance.LogCustomEvent("SurvivalModeShowScreen");
     }
 
+    /// <summary>Also puts the unit preview away, which the screen shows and no other tab would.</summary>
     public override void Hide()
     {
         base.Hide();
         StopRoutine(_delayedPlay);
+        UpgradeCamManager.Instance.OrNull()?.Hide();
     }
 
     /// <summary>"Level N", or the boss's title on every tenth level of a run.</summary>
@@ -178,8 +186,12 @@ public sealed partial class SurvivalScreen : ViewScript
 
         selectedBoostButton = button;
         button.Select();
+
+        // The taken offer keeps its colours, and a selected button takes no second tap.
         foreach (var offer in (ReadOnlySpan<SurvivalBoostButton>)[boost1Button, boost2Button, comboButton])
-            offer.button.Interactable = false;
+            offer.button.Interactable = offer.selected;
+        foreach (var prompt in offerPrompts)
+            prompt.SetActive(false);
 
         _delayedPlay = StartRoutine(DelayedPlay());
         signalHub.Get<GameModeStartSignal>().Dispatch(GameMode.Survival);
@@ -194,7 +206,6 @@ public sealed partial class SurvivalScreen : ViewScript
             StartRoutine(SpawnUnits(GoodGuyType.LargeKnight));
         QxGameManager.instance.StartLevel();
         Hide();
-        UpgradeCamManager.Instance.OrNull()?.Hide();
     }
 
     /// <summary>Hands out the run's shields at the start of a battle with that many enemies.</summary>
