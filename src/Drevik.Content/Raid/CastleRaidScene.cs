@@ -50,7 +50,9 @@ internal sealed class CastleRaidScene : IContentPack
         var camera = CastleScenePack.CastleCamera();
         camera.Order = 5;
         var view = new SceneObject("Raid camera").With(camera, new SceneObject("Light").With(new Spotlight()));
-        CastleScenePack.Aim(view.Transform, underCards: false);
+        // Closer than the castle's own view: the rival's island fills the picture between the display and the bottom.
+        view.Transform.EulerAngles = new Vector3(-50f, 0f, 0f);
+        view.Transform.Position = new Vector3(0f, -1.6f, 0f) - view.Transform.Forward * 25f;
 
         var world = new SceneObject("World");
         var spawn = new SceneObject("PlayerUnitSpawn");

@@ -112,6 +112,12 @@ internal sealed class CastleRaidPage : GalleryPage
         game.Tap("heroes-unlock-continue", patience: 15f);
         game.WaitUntil(() => !raid.IsOpen, seconds: 10f);
         game.Wait(1f);
+        if (game.CanTap("claim"))
+        {
+            game.Tap("claim");
+            game.Wait(2f);
+        }
+
         Container.Get<GameInfo>().RemainingUnitCount = 24;
         frame.Open<UnitOverflowScreen>();
         game.Wait(0.3f);
