@@ -20,7 +20,11 @@ public sealed partial class CastleBuildingManager : IInjected
 
     public event Action<BuildingData>? OnRepairStarted;
 
-    public void OnInjected() => playerModel.OnBuildingUpgraded += OnBuildingUpgraded;
+    public void OnInjected()
+    {
+        playerModel.OnBuildingUpgraded += OnBuildingUpgraded;
+        playerModel.OnBuildingHpChanged += OnBuildingHpChanged;
+    }
 
     /// <summary>Registers a place, and shows what is built there.</summary>
     public void AddSlot(BuildingSlot slot)
@@ -120,6 +124,16 @@ public sealed partial class CastleBuildingManager : IInjected
             return playerModel.GetBuildingLevel(data) < townhallLevel;
 
         return buildingConfigData.Buildings.All(building => playerModel.GetBuildingLevel(building) >= townhallLevel);
+    }
+
+    /// <summary>A building broken while the castle is shown, by raiders at start-up for one, looks broken at once.</summary>
+    private void OnBuildingHpChanged(BuildingData data)
+    {
+        if (playerModel.GetBuilding(data) is not { NormalizedHp: < 1f } || IsRepairing(data)
+            || !buildingSlots.Keys.Any(slot => slot.BuildingType == data.Type))
+            return;
+
+        GetBuildingController(data)?.NotifyDown();
     }
 
     private void OnBuildingUpgraded(BuildingData data)
