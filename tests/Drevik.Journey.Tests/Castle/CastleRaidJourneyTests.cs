@@ -72,6 +72,11 @@ public sealed class CastleRaidJourneyTests
             }
 
             game.WaitUntil(() => Frame.IsVisible<RaidCompleteScreen>(), seconds: 10f);
+            int plunder = raidInfo.StolenAmount;
+
+            // The video multiplies the loot by whatever the needle was over.
+            game.Tap("raid-multiply", patience: 5f);
+            game.WaitUntil(() => game.CanTap("raid-claim"), seconds: 15f);
             int stolen = raidInfo.StolenAmount;
             int destroyed = raidInfo.TotalBuildingsDestroyed;
             int spent = raidInfo.SpentUnit;
@@ -83,7 +88,7 @@ public sealed class CastleRaidJourneyTests
             game.WaitUntil(() => !raid.IsOpen, seconds: 10f);
             game.Wait(1f);
             return new Outcome(
-                trained, offered, rivalHealth, spent, destroyed, raidInfo.TotalBuildings, stolen,
+                trained, offered, rivalHealth, spent, destroyed, raidInfo.TotalBuildings, plunder, stolen,
                 Player.GetCurrencyValue(coin) - coinsBefore, unitsBeforePayout - Units());
         });
 
@@ -93,13 +98,14 @@ public sealed class CastleRaidJourneyTests
         // Every building fell, each point of health to one knight, and nobody was sent for nothing.
         Assert.Equal(outcome.Buildings, outcome.Destroyed);
         Assert.Equal(outcome.RivalHealth, outcome.Spent);
-        Assert.True(outcome.Stolen > outcome.Spent);
+        Assert.True(outcome.Plunder > outcome.Spent);
+        Assert.True(outcome.Stolen >= 2 * outcome.Plunder);
         Assert.Equal(outcome.Stolen, outcome.Paid);
         Assert.Equal(outcome.Spent, outcome.UnitsTaken);
     }
 
     private sealed record Outcome(
-        int Trained, bool Offered, int RivalHealth, int Spent, int Destroyed, int Buildings, int Stolen, int Paid, int UnitsTaken);
+        int Trained, bool Offered, int RivalHealth, int Spent, int Destroyed, int Buildings, int Plunder, int Stolen, int Paid, int UnitsTaken);
 
     private static int Units() => Player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Unit));
 
