@@ -56,4 +56,30 @@ public sealed class CastleRaidTests : BootedGameTest
         Assert.Equal(Math.Min(capacity, units - spent), Player.GetCurrencyValue(Currencies.Unit));
         Assert.Equal(coins + stolen, Player.GetCurrencyValue(Currencies.Coin));
     }
+
+    [Fact]
+    public void The_needle_totals_the_multiplier_under_it_and_a_refused_video_goes_on_with_the_loot_as_it_was()
+    {
+        Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""", () => Preferences.SetInt("level", 5));
+        Get<RaidInfo>().SetStolenCurrency(41);
+        Frame.Open<RaidCompleteScreen>();
+        RunSeconds(2f);
+        var screen = Frame.GetScreen<RaidCompleteScreen>()!;
+        var bar = screen.rvMultiplier;
+        Assert.False(screen.continueButton.Object.ActiveSelf);
+
+        bar.Show(() => 41, [1.5f, 2f, 3f, 2f, 1.5f]);
+        RunFrames();
+        Assert.Equal("+123", bar.totalBonusText.Text);
+        RunSeconds(0.5f);
+        Assert.Equal("+62", bar.totalBonusText.Text);
+
+        // Without a video to watch, the tap is a refusal: the raid goes on to its payout with the loot unchanged.
+        int continued = 0;
+        screen.OnContinue += () => continued++;
+        Tessaline.GetItemOrDefault<SdkSettings>().VideosAvailable = false;
+        bar.rvButton.Click();
+        RunFrames();
+        Assert.Equal((1, 41f, 0), (continued, Get<RaidInfo>().StolenCurrency, Get<RaidInfo>().RvStolenCurrency));
+    }
 }
