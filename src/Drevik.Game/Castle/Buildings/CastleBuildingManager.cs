@@ -63,9 +63,11 @@ public sealed partial class CastleBuildingManager : IInjected
             SetBuildingDown(data);
     }
 
+    /// <summary>A building already down in the save is only shown so, without the blow that breaks it.</summary>
     public void SetBuildingDown(BuildingData data)
     {
-        playerModel.ChangeNormalizedHp(data, 0f);
+        if (playerModel.GetBuilding(data) is not { NormalizedHp: 0f })
+            playerModel.ChangeNormalizedHp(data, 0f);
         GetBuildingController(data)?.NotifyDown();
     }
 
@@ -133,7 +135,10 @@ public sealed partial class CastleBuildingManager : IInjected
             || !buildingSlots.Keys.Any(slot => slot.BuildingType == data.Type))
             return;
 
-        GetBuildingController(data)?.NotifyDown();
+        // It takes the raiders' blow before it falls.
+        var controller = GetBuildingController(data);
+        controller?.NotifyDamage();
+        controller?.NotifyDown();
     }
 
     private void OnBuildingUpgraded(BuildingData data)
