@@ -69,6 +69,34 @@ public sealed class CastleJourneyTests
         Assert.Equal([0, 0, 1], second.Values[..3]);
         Assert.Equal([0, 1], second.Values[4..]);
         Assert.Equal(new Visit(1, second.Values[3], 1), third);
+
+        // Another night's gold buys the last building, and then the town hall can rise.
+        sandbox.Now += TimeSpan.FromHours(3);
+        var fourth = sandbox.Play(game =>
+        {
+            WaitForCastle(game);
+
+            // Raiders may have come in the night; the news is read first.
+            if (Container.Get<UIFrame>().IsVisible<VillageAttackedInfoPopup>())
+            {
+                game.Tap("common-ok");
+                game.Wait(1f);
+                if (game.CanTap("common-yes"))
+                    game.Tap("common-yes");
+                game.Wait(0.5f);
+            }
+
+            TapPlace(game, BuildingType.CoinMine);
+            game.Wait(2f);
+            TapPlace(game, BuildingType.GemMine);
+            game.Tap("buy");
+            game.Wait(1f);
+            TapPlace(game, BuildingType.Townhall);
+            game.Tap("upgrade");
+            game.Wait(1f);
+            return new Visit(Level(BuildingType.GemMine), Level(BuildingType.Townhall));
+        });
+        Assert.Equal(new Visit(1, 2), fourth);
     }
 
     [Fact]
