@@ -1,6 +1,8 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
 
+using static Drevik.Journey.Tests.Castle.CastleTaps;
+
 namespace Drevik.Journey.Tests.Castle;
 
 /// <summary>A player's castle as they build it, by taps on its places and buttons, across a night away.</summary>
@@ -21,12 +23,8 @@ public sealed class CastleJourneyTests
         {
             game.Tap("castle-unlock-continue");
             game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
-            TapPlace(game, BuildingType.CoinMine);
-            game.Tap("building-build-free");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
+            Order(game, BuildingType.CoinMine, "building-build-free");
             return new Visit(Level(BuildingType.Townhall), Level(BuildingType.CoinMine), Coins());
         });
 
@@ -43,9 +41,7 @@ public sealed class CastleJourneyTests
             var mine = (CurrencyGenModifierData)Catalogue.GetBuildingByType(BuildingType.CoinMine)!.BuildingModifier!;
             int full = mine.GetCurrencyGenInfo(0).Capacity;
 
-            TapPlace(game, BuildingType.DefenseWall);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.DefenseWall, "buy");
             int spent = before + collected - Coins();
 
             // The knights' attack: without gems, a watched video pays for it.
@@ -88,12 +84,8 @@ public sealed class CastleJourneyTests
 
             TapPlace(game, BuildingType.CoinMine);
             game.Wait(2f);
-            TapPlace(game, BuildingType.GemMine);
-            game.Tap("buy");
-            game.Wait(1f);
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("upgrade");
-            game.Wait(1f);
+            Order(game, BuildingType.GemMine, "buy");
+            Order(game, BuildingType.Townhall, "upgrade");
             return new Visit(Level(BuildingType.GemMine), Level(BuildingType.Townhall));
         });
         Assert.Equal(new Visit(1, 2), fourth);
@@ -107,13 +99,9 @@ public sealed class CastleJourneyTests
         {
             game.Tap("castle-unlock-continue");
             game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
             Player.ChangeCurrency(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin), 500, TransactionInfo.Cheat);
-            TapPlace(game, BuildingType.DefenseWall);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.DefenseWall, "buy");
         });
 
         // Long enough for a raider or two, and none of them stopped by a shield.
@@ -163,11 +151,4 @@ public sealed class CastleJourneyTests
 
     private static int Coins() => Player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin));
 
-    /// <summary>Taps the middle of the place where a building stands, or would stand, as the castle's camera shows it.</summary>
-    private static void TapPlace(GameDriver game, BuildingType type)
-    {
-        var slot = Container.Get<CastleBuildingManager>().GetBuildingSlot(type);
-        var camera = Container.Get<CastleManager>().mainCamera;
-        game.TapAt(camera.WorldToScreen(slot.Transform.Position).XY);
-    }
 }

@@ -4,6 +4,8 @@ using Drevik.Game.Castle.Raid.Castle;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Meta.Trophies;
 
+using static Drevik.Journey.Tests.Castle.CastleTaps;
+
 namespace Drevik.Journey.Tests.Castle;
 
 /// <summary>The original flow's castle: knights trained in the barracks, sent at a rival's castle by a held finger, and the loot paid.</summary>
@@ -30,12 +32,8 @@ public sealed class CastleRaidJourneyTests
             var coin = Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin);
             Player.ChangeCurrency(coin, 100, TransactionInfo.Unit);
 
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
-            TapPlace(game, BuildingType.UnitBarrack);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
+            Order(game, BuildingType.UnitBarrack, "buy");
 
             // Without the coins for a training, a video fills the castle.
             // Coins train a squad at a time; without the coins for one, a video fills the castle.
@@ -123,10 +121,4 @@ public sealed class CastleRaidJourneyTests
         game.Release();
     }
 
-    private static void TapPlace(GameDriver game, BuildingType type)
-    {
-        var slot = Container.Get<CastleBuildingManager>().GetBuildingSlot(type);
-        var camera = Container.Get<CastleManager>().mainCamera;
-        game.TapAt(camera.WorldToScreen(slot.Transform.Position).XY);
-    }
 }
