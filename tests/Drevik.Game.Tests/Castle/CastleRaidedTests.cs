@@ -57,6 +57,19 @@ public sealed class CastleRaidedTests : BootedGameTest
     }
 
     [Fact]
+    public void The_new_flows_castle_whose_chance_is_nil_is_never_raided()
+    {
+        OpenCastle("{}");
+        RaiseAll(1);
+        Assert.Equal(0f, Get<RaidedConfigData>().Chance);
+        for (int day = 0; day < 20; day++)
+        {
+            Skip(48f);
+            Assert.False(Castle.TryGetRaided());
+        }
+    }
+
+    [Fact]
     public void A_building_broken_while_the_castle_is_shown_looks_broken_at_once()
     {
         OpenCastle(Original);
