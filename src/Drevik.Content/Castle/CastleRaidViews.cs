@@ -14,7 +14,7 @@ internal sealed class CastleRaidViews : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<CastleHudScreen>(ScreenLayer.Tabs, Hud, order: 1);
-        content.Screen<CastleRaidedScreen>(ScreenLayer.Popups, Raided);
+        content.Screen<CastleRaidedScreen>(ScreenLayer.Popups, Raided, dismissible: true);
         content.Screen<UnitOverflowScreen>(ScreenLayer.Effects, Overflow, order: -2);
     }
 

@@ -75,6 +75,7 @@ internal sealed class CastleScreensPack : IContentPack
 
     internal static SceneObject VillageAttacked() => Kit.Popup<VillageAttackedInfoPopup>("village-attacked-title", screen =>
     [
+        Sounding(screen),
         screen._closeButton = Kit.CloseButton(),
         Kit.Column(AttackRow(screen)).Named("Attacks").Spaced(12f).FillsWidth(),
         Kit.Note("village-attacked-hint").Wrapped(),
@@ -125,6 +126,12 @@ internal sealed class CastleScreensPack : IContentPack
             .Pulsing(0.08f);
         SceneObject.Ui(name).Sized(96f).With(pin, mark);
         return pin;
+    }
+
+    private static Entity? Sounding(VillageAttackedInfoPopup screen)
+    {
+        screen._openFeedback = Cues.Of(Sfx.RaidHorn, HapticPreset.MediumImpact);
+        return null;
     }
 
     private static Entity? Fallback(UpgradeBuildingScreen screen)

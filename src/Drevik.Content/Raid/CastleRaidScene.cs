@@ -33,6 +33,14 @@ internal sealed class CastleRaidScene : IContentPack
         Box(1.6f, 0.16f, 1.2f, Swatch.Wood, bevel: 0.05f).Shaded(),
         Box(0.14f, 0.5f, 0.14f, Swatch.Bark).At(-0.7f, 0f, -0.5f).Mirrored()).Build();
 
+    /// <summary>The boat the player's knights came over in, moored beside the landing stage, under a blue sail.</summary>
+    private static readonly Mesh Boat = Group(
+        Extrude(Swatch.Wood, 0.9f, [(-1.3f, 0.35f), (1.3f, 0.35f), (0.95f, -0.1f), (-0.95f, -0.1f)], bevel: 0.06f).Shaded(),
+        Box(2.3f, 0.08f, 0.7f, Swatch.Bark, bevel: 0.02f).At(0f, 0.3f, 0f),
+        Cylinder(0.05f, 1.7f, Swatch.Bark, 6).At(0f, 0.3f, 0f),
+        Extrude(Swatch.Blue, 0.04f, [(0.05f, 0.55f), (0.05f, 1.85f), (0.85f, 0.6f)]).Shaded(),
+        Extrude(Swatch.White, 0.04f, [(-0.05f, 0.6f), (-0.05f, 1.7f), (-0.7f, 0.65f)]).Shaded()).Build();
+
     /// <summary>Glowing stones along the road to the town hall, lit when its way is open.</summary>
     private static readonly Mesh Way = Group(Disc(0.16f, Swatch.Gold.Glowing, 10).Row(5, 0.7f).Turned(0f, 90f, 0f)).Build();
 
@@ -50,13 +58,22 @@ internal sealed class CastleRaidScene : IContentPack
         var camera = CastleScenePack.CastleCamera();
         camera.Order = 5;
         var view = new SceneObject("Raid camera").With(camera, new SceneObject("Light").With(new Spotlight()));
-        CastleScenePack.Aim(view.Transform, underCards: false);
+        // Closer than the castle's own view: the rival's island fills the picture between the display and the bottom.
+        view.Transform.EulerAngles = new Vector3(-50f, 0f, 0f);
+        view.Transform.Position = new Vector3(0f, -1.6f, 0f) - view.Transform.Forward * 25f;
 
         var world = new SceneObject("World");
         var spawn = new SceneObject("PlayerUnitSpawn");
         spawn.Transform.LocalPosition = new Vector3(Gate.X, Gate.Y, -IslandShapes.Lawn - 0.05f);
         var landing = Landing.ToObject("Landing");
         landing.Transform.LocalPosition = new Vector3(Gate.X, Gate.Y - 0.4f, -IslandShapes.Lawn);
+        var boat = Boat.ToObject("Boat").With(new ClipPlayer
+        {
+            PlayOnEnable = true,
+            Clips = [new AnimationClip("Rock", 3f, loops: true).Rotation("", (0f, Vector3.Zero), (1.5f, new Vector3(0f, 4f, 0f)), (3f, Vector3.Zero))],
+        });
+        boat.Transform.LocalPosition = new Vector3(Gate.X + 2.4f, Gate.Y - 1.5f, 0.05f);
+        boat.Transform.LocalScale = new Vector3(0.7f);
 
         var manager = new RaidManager
         {
@@ -73,7 +90,7 @@ internal sealed class CastleRaidScene : IContentPack
         root.Add(new RaidInstaller { uiCamera = camera, raidManager = manager, world = world.Transform, playerUnitSpawn = spawn.Transform });
         scene.Add(root);
         scene.Add(new SceneObject("Rival's island").With(
-            view, world, spawn, landing,
+            view, world, spawn, landing, boat,
             IslandShapes.Sea.ToObject("Sea", castsShadow: false),
             IslandShapes.Ground.ToObject("Island", castsShadow: false),
             IslandShapes.Roads.ToObject("Roads", castsShadow: false),

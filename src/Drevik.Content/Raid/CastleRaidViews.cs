@@ -40,9 +40,16 @@ internal static class CastleRaidViews
         ];
     });
 
+    /// <summary>The multiplier track is laid out in small units, the needle swinging 75 each way, under a scaled parent.</summary>
+    private const float Cell = 30f, CellHeight = 21f, TrackScale = 4.8f;
+
+    private static readonly Tone[] CellTones = [Tone.Neutral, Tone.Go, Tone.Reward, Tone.Go, Tone.Neutral];
+
     /// <summary>Over the rival's island: a flattened village, or the knights run out, and the loot.</summary>
     private static SceneObject Complete() => Kit.Popup<RaidCompleteScreen>("raid-complete-title", screen =>
     {
+        screen.multiplierText = Kit.Title(size: 72f).Tinted(Tone.Reward.Bottom);
+        screen.rvMultiplier = Multiplier();
         screen.stolenCurrencyData = RaidTuning.Config.StolenCurrency;
         screen.stolenCurrencyText = Kit.Heading(size: 84f).Saying(Localization.GetTranslation("raid-complete-stolen"));
         screen.openFeedbackData = Cues.Of(Sfx.BigReward);
@@ -53,9 +60,63 @@ internal static class CastleRaidViews
         return
         [
             victory, noUnits,
-            Kit.Well(screen.stolenCurrencyText),
+            Kit.Row(Kit.Well(screen.stolenCurrencyText), screen.multiplierText).Spaced(Kit.Gap),
+            screen.rvMultiplier.Object,
             screen.continueButton = Kit.MainButton("raid-claim"),
             screen.victoryGroup[1],
         ];
     });
+
+    /// <summary>Five multipliers edge to edge, the needle under them, the total it would bring, a video button and a way out.</summary>
+    private static RvMultiplierController Multiplier()
+    {
+        var track = SceneObject.Ui("Track");
+        Place(track.Rect, Vector2.Zero, new Vector2(Cell * CellTones.Length, CellHeight));
+        track.Transform.LocalScale = new Vector3(TrackScale, TrackScale, 1f);
+        var items = CellTones.Select((tone, index) =>
+        {
+            var plate = Kit.Picture("Multiplier", Surfaces.Strip(tone));
+            plate.BorderScale = 1f / TrackScale;
+            Place(plate.Rect, new Vector2((index - (CellTones.Length - 1) / 2f) * Cell, 0f), new Vector2(Cell, CellHeight));
+            var label = Kit.Text(size: 12f).Stretched();
+            label.MinFontSize = 6f;
+            track.With(plate.Holding(label));
+            return plate.Object.Add(new MultiplierItemController
+            {
+                multiplierText = label,
+                plate = plate,
+                normalColor = new Color(0.8f, 0.8f, 0.86f),
+                highlightColor = Color.White,
+            });
+        }).ToArray();
+
+        var arrow = SceneObject.Ui("Needle");
+        Place(arrow.Rect, Vector2.Zero, Vector2.One);
+        var needle = Kit.Icon(Icons.Needle, 18f);
+        Place(needle.Rect, new Vector2(0f, -CellHeight / 2f - 6f), new Vector2(18f));
+        track.With(arrow.With(needle));
+
+        var total = Kit.Title(size: 60f);
+        var video = Kit.ButtonOf("raid-multiply", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption("raid-multiply")).Sized(564f, 144f);
+        var cancel = Kit.TextButton("raid-no-thanks");
+        var frame = Kit.Box(Cell * CellTones.Length * TrackScale + 18f, CellHeight * TrackScale + 18f)
+            .With(Kit.Picture("Frame", Surfaces.Framed(UiColors.Ink, 27f)).Stretched(), track);
+        var widget = Kit.Column(Kit.Chip(Tone.Reward, Kit.Icon(Icons.Coin, 60f), total), frame, video, cancel).Spaced(Kit.Gap).Named("Multiplier");
+        return widget.Add(new RvMultiplierController
+        {
+            multiplierItems = items,
+            cancelButton = cancel,
+            rvButton = video,
+            rv = video.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode }),
+            arrow = arrow.Rect,
+            totalBonusText = total,
+        });
+    }
+
+    private static void Place(RectTransform rect, Vector2 at, Vector2 size)
+    {
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.Size = size;
+        rect.AnchoredPosition = at;
+    }
 }

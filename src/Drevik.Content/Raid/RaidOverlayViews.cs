@@ -19,12 +19,13 @@ internal static class RaidOverlayViews
 
     public static SceneObject Hud() => Kit.Hud<RaidHudScreen>(screen =>
     {
-        var stolen = Kit.Icon(Icons.Coin, 72f);
+        // The loot's coins fly into the bag.
+        var stolen = Kit.Icon(Icons.CoinBag, 84f);
         screen.unitCurrency = Currencies.Unit;
         screen.stolenCurrencyData = RaidTuning.Config.StolenCurrency;
         screen.dooberTarget = stolen.Rect;
-        screen.unitText = Kit.Text(size: 48f).Saying(Localization.GetTranslation("raid-units"));
-        screen.stolenCurrencyText = Kit.Text(size: 40f);
+        screen.unitText = Kit.Text(size: 56f).Saying(Localization.GetTranslation("raid-units"));
+        screen.stolenCurrencyText = Kit.Text(size: 48f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
         screen.startButton = Kit.MainButton("raid-auto-start", Tone.Go).Pulsing();
         screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f).Wrapped())

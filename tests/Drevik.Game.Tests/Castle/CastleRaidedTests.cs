@@ -56,6 +56,33 @@ public sealed class CastleRaidedTests : BootedGameTest
         Assert.Equal([1, 2, 3, 4], counts.Order());
     }
 
+    [Fact]
+    public void The_new_flows_castle_whose_chance_is_nil_is_never_raided()
+    {
+        OpenCastle("{}");
+        RaiseAll(1);
+        Assert.Equal(0f, Get<RaidedConfigData>().Chance);
+        for (int day = 0; day < 20; day++)
+        {
+            Skip(48f);
+            Assert.False(Castle.TryGetRaided());
+        }
+    }
+
+    [Fact]
+    public void A_building_broken_while_the_castle_is_shown_looks_broken_at_once()
+    {
+        OpenCastle(Original);
+        RaiseAll(1);
+        var wall = Building(BuildingType.DefenseWall);
+        var view = Get<CastleBuildingManager>().GetBuildingController(wall)!.Object.Find<Game.Castle.Views.BuildingViewController>()!;
+        Assert.True(view.fullHealthVisual.ActiveSelf);
+
+        Player.ChangeNormalizedHp(wall, 0f);
+        RunFrames();
+        Assert.Equal((false, true), (view.fullHealthVisual.ActiveSelf, view.downVisual!.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(true, 0, "rvRaidButton")]
     [InlineData(false, 10, "raidBackButton")]

@@ -2,6 +2,8 @@ using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
 
+using static Drevik.Journey.Tests.Castle.CastleTaps;
+
 namespace Drevik.Journey.Tests.Castle;
 
 /// <summary>A player's castle as they build it, by taps on its places and buttons, across a night away.</summary>
@@ -22,12 +24,8 @@ public sealed class CastleJourneyTests
         {
             game.Tap("castle-unlock-continue");
             game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
-            TapPlace(game, BuildingType.CoinMine);
-            game.Tap("building-build-free");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
+            Order(game, BuildingType.CoinMine, "building-build-free");
             return new Visit(Level(BuildingType.Townhall), Level(BuildingType.CoinMine), Coins());
         });
 
@@ -44,9 +42,7 @@ public sealed class CastleJourneyTests
             var mine = (CurrencyGenModifierData)Catalogue.GetBuildingByType(BuildingType.CoinMine)!.BuildingModifier!;
             int full = mine.GetCurrencyGenInfo(0).Capacity;
 
-            TapPlace(game, BuildingType.DefenseWall);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.DefenseWall, "buy");
             int spent = before + collected - Coins();
 
             // The knights' attack: without gems, a watched video pays for it.
@@ -70,6 +66,30 @@ public sealed class CastleJourneyTests
         Assert.Equal([0, 0, 1], second.Values[..3]);
         Assert.Equal([0, 1], second.Values[4..]);
         Assert.Equal(new Visit(1, second.Values[3], 1), third);
+
+        // Another night's gold buys the last building, and then the town hall can rise.
+        sandbox.Now += TimeSpan.FromHours(3);
+        var fourth = sandbox.Play(game =>
+        {
+            WaitForCastle(game);
+
+            // Raiders may have come in the night; the news is read first.
+            if (Container.Get<UIFrame>().IsVisible<VillageAttackedInfoPopup>())
+            {
+                game.Tap("common-ok");
+                game.Wait(1f);
+                if (game.CanTap("common-yes"))
+                    game.Tap("common-yes");
+                game.Wait(0.5f);
+            }
+
+            TapPlace(game, BuildingType.CoinMine);
+            game.Wait(2f);
+            Order(game, BuildingType.GemMine, "buy");
+            Order(game, BuildingType.Townhall, "upgrade");
+            return new Visit(Level(BuildingType.GemMine), Level(BuildingType.Townhall));
+        });
+        Assert.Equal(new Visit(1, 2), fourth);
     }
 
     [Fact]
@@ -83,13 +103,9 @@ public sealed class CastleJourneyTests
         {
             game.Tap("castle-unlock-continue");
             game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
             Player.ChangeCurrency(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin), 500, TransactionInfo.Cheat);
-            TapPlace(game, BuildingType.DefenseWall);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.DefenseWall, "buy");
         });
 
         // Long enough for a raider or two, and none of them stopped by a shield.
@@ -139,11 +155,4 @@ public sealed class CastleJourneyTests
 
     private static int Coins() => Player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin));
 
-    /// <summary>Taps the middle of the place where a building stands, or would stand, as the castle's camera shows it.</summary>
-    private static void TapPlace(GameDriver game, BuildingType type)
-    {
-        var slot = Container.Get<CastleBuildingManager>().GetBuildingSlot(type);
-        var camera = Container.Get<CastleManager>().mainCamera;
-        game.TapAt(camera.WorldToScreen(slot.Transform.Position).XY);
-    }
 }

@@ -4,6 +4,8 @@ using Drevik.Game.Castle.Raid.Castle;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Meta.Trophies;
 
+using static Drevik.Journey.Tests.Castle.CastleTaps;
+
 namespace Drevik.Journey.Tests.Castle;
 
 /// <summary>The original flow's castle: knights trained in the barracks, sent at a rival's castle by a held finger, and the loot paid.</summary>
@@ -30,12 +32,8 @@ public sealed class CastleRaidJourneyTests
             var coin = Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin);
             Player.ChangeCurrency(coin, 100, TransactionInfo.Unit);
 
-            TapPlace(game, BuildingType.Townhall);
-            game.Tap("building-build-free");
-            game.Wait(1f);
-            TapPlace(game, BuildingType.UnitBarrack);
-            game.Tap("buy");
-            game.Wait(1f);
+            Order(game, BuildingType.Townhall, "building-build-free");
+            Order(game, BuildingType.UnitBarrack, "buy");
 
             // Without the coins for a training, a video fills the castle.
             // Coins train a squad at a time; without the coins for one, a video fills the castle.
@@ -72,6 +70,11 @@ public sealed class CastleRaidJourneyTests
             }
 
             game.WaitUntil(() => Frame.IsVisible<RaidCompleteScreen>(), seconds: 10f);
+            int plunder = raidInfo.StolenAmount;
+
+            // The video multiplies the loot by whatever the needle was over.
+            game.Tap("raid-multiply", patience: 5f);
+            game.WaitUntil(() => game.CanTap("raid-claim"), seconds: 15f);
             int stolen = raidInfo.StolenAmount;
             int destroyed = raidInfo.TotalBuildingsDestroyed;
             int spent = raidInfo.SpentUnit;
@@ -83,7 +86,7 @@ public sealed class CastleRaidJourneyTests
             game.WaitUntil(() => !raid.IsOpen, seconds: 10f);
             game.Wait(1f);
             return new Outcome(
-                trained, offered, rivalHealth, spent, destroyed, raidInfo.TotalBuildings, stolen,
+                trained, offered, rivalHealth, spent, destroyed, raidInfo.TotalBuildings, plunder, stolen,
                 Player.GetCurrencyValue(coin) - coinsBefore, unitsBeforePayout - Units());
         });
 
@@ -93,13 +96,14 @@ public sealed class CastleRaidJourneyTests
         // Every building fell, each point of health to one knight, and nobody was sent for nothing.
         Assert.Equal(outcome.Buildings, outcome.Destroyed);
         Assert.Equal(outcome.RivalHealth, outcome.Spent);
-        Assert.True(outcome.Stolen > outcome.Spent);
+        Assert.True(outcome.Plunder > outcome.Spent);
+        Assert.True(outcome.Stolen >= 2 * outcome.Plunder);
         Assert.Equal(outcome.Stolen, outcome.Paid);
         Assert.Equal(outcome.Spent, outcome.UnitsTaken);
     }
 
     private sealed record Outcome(
-        int Trained, bool Offered, int RivalHealth, int Spent, int Destroyed, int Buildings, int Stolen, int Paid, int UnitsTaken);
+        int Trained, bool Offered, int RivalHealth, int Spent, int Destroyed, int Buildings, int Plunder, int Stolen, int Paid, int UnitsTaken);
 
     private static int Units() => Player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Unit));
 
@@ -117,10 +121,4 @@ public sealed class CastleRaidJourneyTests
         game.Release();
     }
 
-    private static void TapPlace(GameDriver game, BuildingType type)
-    {
-        var slot = Container.Get<CastleBuildingManager>().GetBuildingSlot(type);
-        var camera = Container.Get<CastleManager>().mainCamera;
-        game.TapAt(camera.WorldToScreen(slot.Transform.Position).XY);
-    }
 }

@@ -8,6 +8,9 @@ public sealed class VillageAttackedInfoPopup : UIScreen<VillageAttackedPopupProp
     internal AttackResultCell _cellTemplate = null!;
     internal Button _closeButton = null!;
 
+    /// <summary>The raiders' horn, as the news comes in.</summary>
+    internal FeedbackData? _openFeedback;
+
     [Inject] private readonly PlayerProfileData _playerProfileData = null!;
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly CurrencyConfigData _currencyConfigData = null!;
@@ -22,6 +25,7 @@ public sealed class VillageAttackedInfoPopup : UIScreen<VillageAttackedPopupProp
 
     protected override void OnOpening()
     {
+        _openFeedback?.Play();
         foreach (var cell in _currentCells)
             cell.Object.DestroyNow();
         _currentCells.Clear();

@@ -20,7 +20,11 @@ public sealed partial class CastleBuildingManager : IInjected
 
     public event Action<BuildingData>? OnRepairStarted;
 
-    public void OnInjected() => playerModel.OnBuildingUpgraded += OnBuildingUpgraded;
+    public void OnInjected()
+    {
+        playerModel.OnBuildingUpgraded += OnBuildingUpgraded;
+        playerModel.OnBuildingHpChanged += OnBuildingHpChanged;
+    }
 
     /// <summary>Registers a place, and shows what is built there.</summary>
     public void AddSlot(BuildingSlot slot)
@@ -59,9 +63,11 @@ public sealed partial class CastleBuildingManager : IInjected
             SetBuildingDown(data);
     }
 
+    /// <summary>A building already down in the save is only shown so, without the blow that breaks it.</summary>
     public void SetBuildingDown(BuildingData data)
     {
-        playerModel.ChangeNormalizedHp(data, 0f);
+        if (playerModel.GetBuilding(data) is not { NormalizedHp: 0f })
+            playerModel.ChangeNormalizedHp(data, 0f);
         GetBuildingController(data)?.NotifyDown();
     }
 
@@ -120,6 +126,19 @@ public sealed partial class CastleBuildingManager : IInjected
             return playerModel.GetBuildingLevel(data) < townhallLevel;
 
         return buildingConfigData.Buildings.All(building => playerModel.GetBuildingLevel(building) >= townhallLevel);
+    }
+
+    /// <summary>A building broken while the castle is shown, by raiders at start-up for one, looks broken at once.</summary>
+    private void OnBuildingHpChanged(BuildingData data)
+    {
+        if (playerModel.GetBuilding(data) is not { NormalizedHp: < 1f } || IsRepairing(data)
+            || !buildingSlots.Keys.Any(slot => slot.BuildingType == data.Type))
+            return;
+
+        // It takes the raiders' blow before it falls.
+        var controller = GetBuildingController(data);
+        controller?.NotifyDamage();
+        controller?.NotifyDown();
     }
 
     private void OnBuildingUpgraded(BuildingData data)

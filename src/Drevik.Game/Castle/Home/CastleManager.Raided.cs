@@ -40,9 +40,13 @@ public sealed partial class CastleManager
                 return false;
         }
 
-        // Chance is the share of due raids that happen, in percent: the new flow's castle, at 0, is never raided.
+        // Chance is the share of due raids that happen, in percent: the new flow's castle, at 0, is never raided. A raid
+        // that does not come is waited for again for a whole interval, so that coming back often does not bring one on.
         if (Dice.Range(0f, 100f) >= raidedConfigData.Chance)
+        {
+            playerModel.ChangeRaidedTimestamp();
             return false;
+        }
 
         raidedInfo.SetOpponentProfile(playerProfileData.GetRandom());
         var candidates = catalogue.ToList();

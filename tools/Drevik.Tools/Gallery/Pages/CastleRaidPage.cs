@@ -102,8 +102,12 @@ internal sealed class CastleRaidPage : GalleryPage
         if (frame.IsVisible<GetMoreUnitScreen>())
             game.Tap("raid-continue");
         game.WaitUntil(() => frame.IsVisible<RaidCompleteScreen>(), seconds: 10f);
-        game.Wait(0.8f);
+        game.Wait(1.6f);
         Snap("raid-complete");
+        game.Tap("raid-multiply");
+        game.WaitUntil(() => game.CanTap("raid-claim"), seconds: 15f);
+        game.Wait(0.5f);
+        Snap("raid-multiplied");
 
         // Paid, the leaderboard, and back to the play tab, where the knights of a level come home.
         game.Tap("raid-claim");
@@ -112,6 +116,12 @@ internal sealed class CastleRaidPage : GalleryPage
         game.Tap("heroes-unlock-continue", patience: 15f);
         game.WaitUntil(() => !raid.IsOpen, seconds: 10f);
         game.Wait(1f);
+        if (game.CanTap("claim"))
+        {
+            game.Tap("claim");
+            game.Wait(2f);
+        }
+
         Container.Get<GameInfo>().RemainingUnitCount = 24;
         frame.Open<UnitOverflowScreen>();
         game.Wait(0.3f);

@@ -13,9 +13,15 @@ public sealed class RaidCompleteScreen : UIScreen
 
     internal FeedbackData? openFeedbackData;
     internal SceneObject[] victoryGroup = [], noMoreUnitGroup = [];
+    internal RvMultiplierController rvMultiplier = null!;
+    internal float delayBeforeMultiplier = 0.8f;
+
+    /// <summary>Says what the loot was multiplied by; hidden until it was.</summary>
+    internal Label multiplierText = null!;
 
     [Inject] private readonly RaidInfo raidInfo = null!;
     [Inject] private readonly RaidBuildingManager buildingManager = null!;
+    [Inject] private readonly RaidConfigData raidConfigData = null!;
 
     private string stolenCurrencyLabel = "";
 
@@ -25,6 +31,8 @@ public sealed class RaidCompleteScreen : UIScreen
     {
         stolenCurrencyLabel = stolenCurrencyText.Text;
         continueButton.Clicked += () => OnContinue?.Invoke();
+        rvMultiplier.OnMultiplied += OnMultiplied;
+        rvMultiplier.OnCancel += OnCancel;
     }
 
     protected override void OnOpening()
@@ -36,8 +44,43 @@ public sealed class RaidCompleteScreen : UIScreen
         foreach (var part in noMoreUnitGroup)
             part.SetActive(!victory);
 
-        stolenCurrencyText.Text = string.Format(
-            CultureInfo.InvariantCulture, stolenCurrencyLabel, stolenCurrencyData.FontSpriteName, raidInfo.StolenCurrency);
+        ShowStolen();
+        multiplierText.Object.SetActive(false);
+        rvMultiplier.Close();
+
+        // With a video to watch, the multiplier comes first, and declining it is what goes on.
+        bool video = Tessaline.IsRewardedVideoAvailable();
+        continueButton.Object.SetActive(!video);
+        if (video)
+            StartRoutine(ShowMultiplierLater());
+    }
+
+    private IEnumerator ShowMultiplierLater()
+    {
+        yield return Wait.Seconds(delayBeforeMultiplier);
+        rvMultiplier.Show(() => raidInfo.StolenAmount, raidConfigData.RvMultipliers);
+    }
+
+    /// <summary>The loot grows by the multiplier, rounded up; the raid pays the part it added apart.</summary>
+    private void OnMultiplied(float multiplier)
+    {
+        float stolen = raidInfo.StolenCurrency;
+        int multiplied = (int)MathF.Ceiling(stolen * multiplier);
+        raidInfo.RvStolenCurrency = (int)(multiplied - stolen);
+        raidInfo.SetStolenCurrency(multiplied);
+        rvMultiplier.Close();
+        ShowStolen();
+        multiplierText.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", multiplier);
+        multiplierText.Object.SetActive(true);
         continueButton.Object.SetActive(true);
     }
+
+    private void OnCancel()
+    {
+        rvMultiplier.Close();
+        OnContinue?.Invoke();
+    }
+
+    private void ShowStolen() => stolenCurrencyText.Text = string.Format(
+        CultureInfo.InvariantCulture, stolenCurrencyLabel, stolenCurrencyData.FontSpriteName, raidInfo.StolenCurrency);
 }

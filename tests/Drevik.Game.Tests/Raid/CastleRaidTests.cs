@@ -1,0 +1,85 @@
+using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Castle;
+using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Castle.Screens;
+
+namespace Drevik.Game.Tests.Raid;
+
+/// <summary>The original flow's raid on a rival castle, from the start button to the payout.</summary>
+public sealed class CastleRaidTests : BootedGameTest
+{
+    private const string AutoRaid = """
+        { "GameGlobalsRemote": { "preserveOriginalGame": true }, "NewMetaSettings": { "AutoRaidEnabled": true },
+          "SdkSettings": { "VideosAvailable": false } }
+        """;
+
+    private static UIFrame Frame => Get<UIFrame>();
+
+    [Theory]
+    [InlineData(200, 60)]
+    [InlineData(40, 60)]
+    public void The_automatic_raid_takes_the_wall_first_and_the_hall_last_and_the_payout_keeps_the_castle_within_its_room(int units, int capacity)
+    {
+        Boot(AutoRaid, () => Preferences.SetInt("level", 5));
+        RunUntil(() => Frame.IsVisible<CastleUnlockScreen>());
+        RunSeconds(0.6f);
+        Frame.GetScreen<CastleUnlockScreen>()!.continueButton.Click();
+        RunUntil(() => Get<CastleManager>().IsOpen);
+        foreach (var building in Get<BuildingConfigData>().Buildings)
+            Player.UpgradeBuilding(building);
+        Player.ChangeCurrency(Currencies.Unit, units, TransactionInfo.Cheat);
+        Assert.Equal(capacity, UnitCapacity.Of(Get<BuildingConfigData>(), Player));
+        int coins = Player.GetCurrencyValue(Currencies.Coin);
+
+        Frame.GetScreen<CastleHudScreen>()!.raidButton.Click();
+        var raid = Get<RaidManager>();
+        RunUntil(() => raid.IsOpen && !Frame.IsVisible<MatchMakingScreen>());
+        var fallen = new List<BuildingType>();
+        Get<RaidBuildingManager>().OnBuildingDestroyed += building => fallen.Add(building.Type);
+        var hud = Frame.GetScreen<RaidHudScreen>()!;
+        Assert.True(hud.startButton.Object.ActiveSelf);
+        Assert.False(hud.instructionGroup.ActiveSelf);
+        hud.startButton.Click();
+        RunUntil(() => Frame.IsVisible<RaidCompleteScreen>(), maxFrames: 60 * 60);
+
+        var info = Get<RaidInfo>();
+        int health = Get<RaidBuildingManager>().GetAllBuildings().Sum(building => (int)building.MaxHp);
+        int spent = info.SpentUnit, stolen = info.StolenAmount;
+        Assert.Equal(Math.Min(units, health), spent);
+        Assert.Equal(BuildingType.DefenseWall, fallen[0]);
+        if (units >= health)
+            Assert.Equal(BuildingType.Townhall, fallen[^1]);
+
+        Frame.GetScreen<RaidCompleteScreen>()!.continueButton.Click();
+        RunFrames();
+        Assert.Equal(Math.Min(capacity, units - spent), Player.GetCurrencyValue(Currencies.Unit));
+        Assert.Equal(coins + stolen, Player.GetCurrencyValue(Currencies.Coin));
+    }
+
+    [Fact]
+    public void The_needle_totals_the_multiplier_under_it_and_a_refused_video_goes_on_with_the_loot_as_it_was()
+    {
+        Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""", () => Preferences.SetInt("level", 5));
+        Get<RaidInfo>().SetStolenCurrency(41);
+        Frame.Open<RaidCompleteScreen>();
+        RunSeconds(2f);
+        var screen = Frame.GetScreen<RaidCompleteScreen>()!;
+        var bar = screen.rvMultiplier;
+        Assert.False(screen.continueButton.Object.ActiveSelf);
+
+        bar.Show(() => 41, [1.5f, 2f, 3f, 2f, 1.5f]);
+        RunFrames();
+        Assert.Equal("+123", bar.totalBonusText.Text);
+        RunSeconds(0.5f);
+        Assert.Equal("+62", bar.totalBonusText.Text);
+
+        // Without a video to watch, the tap is a refusal: the raid goes on to its payout with the loot unchanged.
+        int continued = 0;
+        screen.OnContinue += () => continued++;
+        Tessaline.GetItemOrDefault<SdkSettings>().VideosAvailable = false;
+        bar.rvButton.Click();
+        RunFrames();
+        Assert.Equal((1, 41f, 0), (continued, Get<RaidInfo>().StolenCurrency, Get<RaidInfo>().RvStolenCurrency));
+    }
+}
