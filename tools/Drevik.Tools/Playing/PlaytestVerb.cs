@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drevik.Game.Level;
 
 namespace Drevik.Tools.Playing;
 
@@ -13,18 +14,26 @@ internal static class PlaytestVerb
         Option<string[]> configs = new("--config") { Description = "A configuration to lay over the default: a file, or a shipped one's name." };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
+        Option<bool> sections = new("--sections") { Description = "Plays every section that ships, one a level, after the first level." };
+        Option<string?> only = new("--only") { Description = "With --sections, only those whose path contains this text." };
 
-        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures };
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures, sections, only };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
-            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
+            return line.GetValue(sections)
+                ? Run([.. SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal))], setup, line.GetValue(pictures))
+                : Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
         });
         return command;
     }
 
-    private static int Run(int levels, GameSetup setup, string? pictures)
+    /// <summary>The first level, then each section in a level of its own.</summary>
+    private static int Run(IReadOnlyList<string> sections, GameSetup setup, string? pictures) =>
+        Run(sections.Count + 1, setup, pictures, sections);
+
+    private static int Run(int levels, GameSetup setup, string? pictures, IReadOnlyList<string>? sections = null)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
         pictures = pictures is null ? null : Path.GetFullPath(pictures);
@@ -33,7 +42,16 @@ internal static class PlaytestVerb
         try
         {
             using var sandbox = new Sandbox(setup);
-            rows = sandbox.Play(game => new PlayingBot(game) { PictureFolder = pictures }.Play(levels));
+            rows = sandbox.Play(game =>
+            {
+                if (sections is not null)
+                {
+                    game.WaitUntil(() => LevelManager.instance?.Sections.Count > 0);
+                    SectionTour.Lay(sections);
+                }
+
+                return new PlayingBot(game) { PictureFolder = pictures }.Play(levels);
+            });
         }
         catch (PlayException exception)
         {
@@ -43,7 +61,7 @@ internal static class PlaytestVerb
         }
 
         foreach (var row in rows)
-            Console.WriteLine(row);
+            Console.WriteLine(sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}");
 
         int won = rows.Count(row => row.Won);
         int firstTry = rows.Count(row => row.Won && row.Tries == 1);
