@@ -1,3 +1,6 @@
+using Drevik.Content.Castle;
+using Drevik.Content.Effects;
+using Drevik.Content.Home;
 using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level.Revive;
@@ -17,7 +20,42 @@ internal static class LevelScreens
     {
         var canvas = SceneObject.Ui("Level screens").With(new UiCanvas { SortingOrder = -100 });
         var game = Game();
-        return canvas.With(game, Classic(), Gems(), GameOver(), Revive());
+        var gems = Gems();
+        var counter = gems.Get<GemUIAnimator>();
+        return canvas.With(game, Classic(), gems, GameOver(), Revive(), Upgrade(counter, original: true), Upgrade(counter, original: false));
+    }
+
+    /// <summary>
+    /// The screen in front of a level in the play tab, laid out like the home: the level and its strip on top, the knight in
+    /// his gear in the middle (the preview's camera shows him), and the upgrades and Play below.
+    /// </summary>
+    private static SceneObject Upgrade(GemUIAnimator counter, bool original)
+    {
+        var strip = LevelStrips.Strip();
+        var upgrades = UnitUpgradePanel.Build();
+        var play = Kit.MainButton("common-play");
+        var settings = Kit.IconButton("settings", Icons.Settings);
+        var sparkle = Vfx.Sparkle(Swatch.Gold.Color, 420f, 40).ForUi();
+        var container = Kit.Layer(
+            "Container",
+            strip.Object.At(Alignment.Top, 0f, 168f),
+            settings.At(Alignment.TopRight, Kit.Margin, Kit.Margin),
+            Kit.Layer("Upgraded").Pinned(Alignment.Center, 0f, 120f).With(sparkle),
+            upgrades.Object.Docked(Alignment.Bottom, 288f, 456f, Kit.Margin),
+            play.At(Alignment.Bottom, 0f, 264f));
+        var root = Kit.Layer(original ? "UpgradeScreen" : "UpgradeScreenZun", container);
+        root.Add(new UpgradeScreen
+        {
+            container = container,
+            upgrades = upgrades,
+            levelProgress = strip,
+            isOriginal = original,
+            UpgradeFX = sparkle,
+            settingsButton = settings,
+            gemAnimator = counter,
+            playButton = play,
+        });
+        return root;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Drevik.Content.Admin;
 using Drevik.Content.Castle;
 using Drevik.Content.Raid;
 
@@ -10,6 +11,7 @@ internal sealed class ProjectPack : IContentPack
     {
         var project = new SceneObject("Project");
         project.Add(TrustedClock());
+        project.With(DebugPanelView.Build());
         return project.With(new ProjectInstaller
         {
             _uiSettings = Assets.Load<UISettings>(ContentRegistry.UISettingsPath),

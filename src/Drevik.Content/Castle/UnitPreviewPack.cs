@@ -1,4 +1,5 @@
 using Drevik.Content.Effects;
+using Drevik.Content.Models.Sculpting;
 using Drevik.Content.Units;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Upgrades;
@@ -18,15 +19,19 @@ internal sealed class UnitPreviewPack : IContentPack
         var cute = Figure(KnightModel.Build(UnitDress.Friends, Units.Figure.Knight), Vector3.Zero);
         var plain = Figure(KnightModel.Build(UnitDress.Friends, Units.Figure.Knight, boxy: true), Vector3.Zero);
         var single = new SceneObject("Single").With(cute.Object, plain.Object);
+        // The preview's camera looks down the track, so the knights turn round to face it.
+        single.Transform.EulerAngles = new Vector3(0f, 0f, 180f);
         var trio = new[] { -1.2f, 1.2f, 0f }
             .Select((x, i) => Figure(KnightModel.Build(UnitDress.Friends, Units.Figure.Knight), new Vector3(x, 0.8f + 0.4f * i, 0f)).Object)
             .ToList();
         var glitter = Glitter("Glitter", Swatch.Gold.Color);
         var stars = Glitter("Stars", Color.White);
 
-        var (camera, trioCamera, upgrades) = (Pose("Camera", new(0f, -4.5f, -2.2f)), Pose("Trio camera", new(0f, -6f, -3f)), new SceneObject("Upgrades"));
-        var root = new SceneObject("Upgrade preview").With(camera, trioCamera, upgrades, single, glitter, stars);
+        var (camera, trioCamera, upgrades) = (View("Camera", 13f), View("Trio camera", 15f), new SceneObject("Upgrades"));
+        var root = new SceneObject("Upgrade preview").With(camera, trioCamera, upgrades, single, glitter, stars, Stage.ToObject("Stage", castsShadow: false));
         root.With(trio);
+        foreach (var friend in trio)
+            friend.Transform.EulerAngles = new Vector3(0f, 0f, 180f);
 
         // Far off the track, so that no level's camera ever sees it.
         root.Transform.Position = new Vector3(400f, 0f, 0f);
@@ -61,10 +66,24 @@ internal sealed class UnitPreviewPack : IContentPack
         return effect;
     }
 
-    private static SceneObject Pose(string name, Vector3 at)
+    /// <summary>A round of lawn with a stone rim for the knights to stand on, in an empty sky.</summary>
+    private static readonly Mesh Stage = Shapes.Group(
+        Shapes.Cylinder(1.55f, 0.4f, Swatch.Stone).At(0f, -0.4f, 0f).Shaded(),
+        Shapes.Cylinder(1.38f, 0.08f, Swatch.Grass).At(0f, -0.04f, 0f),
+        Shapes.Cylinder(1.3f, 0.45f, Swatch.Earth).At(0f, -0.8f, 0f).Tapered(0.6f)).Build();
+
+    /// <summary>The camera over the preview: the picture behind the upgrade screen while it is shown, above the level's.</summary>
+    private static SceneObject View(string name, float distance)
     {
-        var pose = new SceneObject(name);
-        pose.Transform.LocalPosition = at;
-        return pose;
+        var view = new SceneObject(name).With(new Camera
+        {
+            FieldOfView = 30f,
+            Order = 10,
+            Background = Swatch.Water.Color.Lighter(0.35f),
+            BackgroundBottom = Swatch.Water.Color.Lighter(0.05f),
+        });
+        view.Transform.EulerAngles = new Vector3(-72f, 0f, 0f);
+        view.Transform.LocalPosition = new Vector3(0f, 0f, 0.4f) - view.Transform.Forward * distance;
+        return view;
     }
 }

@@ -49,7 +49,8 @@ public static partial class Kit
     {
         content.Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
         Placing.Fit(content, FitMode.Unconstrained, FitMode.Preferred);
-        return SceneObject.Ui("Scroll").With(content).Add(new ScrollView { Content = content.Rect }).FillsWidth().FillsHeight();
+        var scroll = SceneObject.Ui("Scroll").With(content);
+        return scroll.Add(new ScrollView { Content = content.Rect, Viewport = scroll.Rect! }).FillsWidth().FillsHeight();
     }
 
     /// <summary>A square picture; leave the sprite out where the screen sets it.</summary>

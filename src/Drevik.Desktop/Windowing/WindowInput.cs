@@ -23,6 +23,7 @@ internal sealed unsafe class WindowInput
         [KeyboardKey.Home] = Key.Home,
         [KeyboardKey.End] = Key.End,
         [KeyboardKey.F1] = Key.F1,
+        [KeyboardKey.F12] = Key.F12,
         [KeyboardKey.L] = Key.L,
         [KeyboardKey.O] = Key.O,
     };

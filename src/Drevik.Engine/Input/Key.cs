@@ -13,6 +13,9 @@ public enum Key
     Home,
     End,
     F1,
+
+    /// <summary>Opens the testers' panel.</summary>
+    F12,
     L,
     O,
 }

@@ -31,8 +31,11 @@ public sealed class UpgradeCamManager : Component
     /// <summary>The look of the single unit in the preview, which an upgrade marks as newly equipped.</summary>
     public AppearanceScript? SingleGuyLook => _singleGuy;
 
+    private bool _shown;
+
     public void ShowGuys()
     {
+        _shown = true;
         Object.SetActive(true);
         Upgrades.SetActive(false);
         bool trio = Tessaline.GetPlayerCohort() == "ThirdIncremental";
@@ -44,6 +47,7 @@ public sealed class UpgradeCamManager : Component
 
     public void ShowUpgrades()
     {
+        _shown = true;
         DefaultCamera.SetActive(true);
         ThreeIncrementalCamera.SetActive(false);
         Object.SetActive(true);
@@ -54,6 +58,7 @@ public sealed class UpgradeCamManager : Component
 
     public void Hide()
     {
+        _shown = false;
         GlitterEffect1.SetActive(false);
         GlitterEffect2.SetActive(false);
         Object.SetActive(false);
@@ -82,7 +87,10 @@ public sealed class UpgradeCamManager : Component
         foreach (var look in Appearances)
             look.Object.SetActive(!cute);
         _singleGuy = cute ? SingleGuyCuteAppearance : SingleGuyAppearance;
-        Object.SetActive(false);
+
+        // Hidden until shown; a screen may have shown it before it woke.
+        if (!_shown)
+            Object.SetActive(false);
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,6 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Debug.Cheats;
+using Drevik.Game.Debug.Options;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -6,6 +8,9 @@ namespace Drevik.Game.Core.Boot;
 public sealed class GameInstaller : SceneRootInstaller
 {
     internal GameManager _gameManager = null!;
+
+    private GameplayCheats _gameplayCheats = null!;
+    private BuildingsCheats _buildingsCheats = null!;
 
     protected override void Setup()
     {
@@ -35,6 +40,10 @@ public sealed class GameInstaller : SceneRootInstaller
         FromNew<OpenChestState>();
 
         FromNew<GameFSM>();
+
+        BindObject(DebugOptions.Current);
+        _gameplayCheats = FromNew<GameplayCheats>();
+        _buildingsCheats = FromNew<BuildingsCheats>();
     }
 
     protected override void PostSetup() => EnterGame().Forget();
@@ -42,6 +51,18 @@ public sealed class GameInstaller : SceneRootInstaller
     private async Task EnterGame()
     {
         await Await.NextFrame();
+        if (Runtime.Host.IsDebugBuild)
+            RegisterCheats();
         GetBinding<GameFSM>().ChangeState<GameLoadedState>();
+    }
+
+    /// <summary>The testers' panel gets the cheats of the features that are switched on.</summary>
+    private void RegisterCheats()
+    {
+        DebugOptionsRegistry.AddOptionContainer(_gameplayCheats);
+        DebugOptionsRegistry.AddOptionContainer(_buildingsCheats);
+        var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
+        if (meta.VillageAttackEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class QxGameManager
         startTime = Clock.Time;
         ReviveManager.Instance?.Clear();
         ClassicScreen.view.OrNull()?.Hide();
+        UpgradeScreen.view.OrNull()?.Hide();
         GameScreen.view.OrNull()?.Show();
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();

@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Powers;
+using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
@@ -101,18 +102,33 @@ public sealed partial class QxGameManager : Component
     {
         QxPlayerData.ResetLevel();
         isSurvival = false;
+        GameScreen.view.OrNull()?.Hide();
+        LevelManager.instance?.ClearLevel();
         state = GameState.mainMenu;
     }
 
-    public void ShowUpgradeScreen() => state = GameState.upgrade;
+    /// <summary>The level waits behind the screen of the unit upgrades.</summary>
+    public void ShowUpgradeScreen()
+    {
+        state = GameState.upgrade;
+        ClassicScreen.view.OrNull()?.Hide();
+        GameOverScreen.view.OrNull()?.Hide();
+        UpgradeScreen.view.OrNull()?.Show();
+    }
 
     /// <summary>Leaves the upgrade screen for a fresh level.</summary>
     public void HideUpgradeScreen()
     {
         _gameInfo.RemainingUnitCount = 0;
         state = GameState.mainMenu;
+        ClassicScreen.view.OrNull()?.Show();
+        GameScreen.view.OrNull()?.Show();
+        UpgradeScreen.view.OrNull()?.Hide();
         StartRebuild();
     }
+
+    /// <summary>The settings of the classic and upgrade screens.</summary>
+    public void SettingsButtonTapped() => SettingsView.view.OrNull()?.Show();
 
     /// <summary>The level's figures, as analytics report them.</summary>
     public LevelReport Report() => new(
