@@ -24,7 +24,8 @@ internal static class RoutePlanner
     private const float Left = -2.7f, Right = 2.7f;
 
     /// <summary>A danger: the points of a segment and how far round them it reaches.</summary>
-    private readonly record struct Danger(Vector2 From, Vector2 To, float Reach)
+    /// <param name="Soft">Costs a few knights at worst, so that a way past it is taken when no other is left.</param>
+    private readonly record struct Danger(Vector2 From, Vector2 To, float Reach, bool Soft = false)
     {
         public float DistanceTo(Vector2 point)
         {
@@ -38,9 +39,28 @@ internal static class RoutePlanner
     public static List<Vector2> Route(Vector2 front, float top)
     {
         var dangers = Dangers();
+        var hard = dangers.Where(danger => !danger.Soft).ToList();
         var goal = Goal(front, top, dangers);
-        var route = Approach(front, goal, dangers);
-        return route.Count > 0 || goal.Center.Y >= top ? route : Search(front, (new Vector2(0f, top), Right), dangers);
+        (Vector2, float) end = (new Vector2(0f, top), Right);
+        List<((Vector2, float), List<Danger>)> tries = [(goal, dangers), (goal, hard)];
+
+        // Where the way up is closed, a portal ahead may lead past it.
+        foreach (var portals in SceneLoader.FindAll<PortalSet>())
+        {
+            var entry = portals.portalA.Position.XY;
+            if (entry.Y > front.Y - 0.5f && portals.portalB.Position.Y > entry.Y)
+                tries.Add(((entry - new Vector2(0f, 0.3f), 0.3f), hard));
+        }
+
+        tries.Add((end, hard));
+        foreach (var (aim, avoiding) in tries)
+        {
+            var route = Approach(front, aim, avoiding);
+            if (route.Count > 0)
+                return route;
+        }
+
+        return [];
     }
 
     /// <summary>
@@ -98,15 +118,15 @@ internal static class RoutePlanner
         foreach (var zone in SceneLoader.FindAll<DeathZone>())
             dangers.Add(Box(zone.Transform.Position.XY, zone._trigger.Size));
         foreach (var block in SceneLoader.FindAll<NumberedBlock>())
-            dangers.Add(Box(block.Transform.Position.XY, block.Object.Get<BoxCollider>().Size));
+            dangers.Add(Box(block.Transform.Position.XY, block.Object.Get<BoxCollider>().Size) with { Soft = true });
         foreach (var mover in SceneLoader.FindAll<ObstacleMover>())
-            dangers.Add(Rail(mover.Transform.Position.XY, mover._pathLenght, mover._pathRotation, 0.55f));
+            dangers.Add(Rail(mover.Transform.Position.XY, mover._pathLenght, mover._pathRotation, 0.55f) with { Soft = true });
         foreach (var spinner in SceneLoader.FindAll<ObstacleRotator>())
             dangers.Add(Round(spinner.Transform.Position.XY, spinner.Object.Get<BoxCollider>().Size.X / 2f));
         foreach (var tilter in SceneLoader.FindAll<ObstacleTilter>())
-            dangers.Add(Round(tilter.Transform.Position.XY, tilter.Object.Get<BoxCollider>().Size.X / 2f));
+            dangers.Add(Round(tilter.Transform.Position.XY, tilter.Object.Get<BoxCollider>().Size.X / 2f) with { Soft = true });
         foreach (var bumper in SceneLoader.FindAll<ObstacleAddForce>())
-            dangers.Add(Round(bumper.Transform.Position.XY, 0.5f));
+            dangers.Add(Round(bumper.Transform.Position.XY, 0.5f) with { Soft = true });
         foreach (var camp in SceneLoader.FindAll<MidBattleZone>())
         {
             if (camp.Conquered || camp is ArcherZone)
