@@ -23,7 +23,7 @@ internal static class LevelWorld
         var dug = new SceneObject("Dug terrain");
         var sections = new SceneObject("Sections");
         var leavings = new SceneObject("Leavings");
-        var backdrop = Meadow.Backdrop();
+        var backdrop = Themes.ThemeBook.Backdrop();
         var world = new SceneObject("World").With(
             guys, dug, sections, leavings, backdrop, TerrainObjects.Grid(dug), TerrainObjects.Origin(),
             new SceneObject("Sun").With(new DirectionalLight()));
@@ -37,7 +37,7 @@ internal static class LevelWorld
         });
         world.Add(new ThemeManager
         {
-            _themes = [Meadow.Theme],
+            _themes = Themes.ThemeBook.All,
             _grass = TerrainLook.Lawn,
             _bush = LevelMaterials.Bush,
             _backgroundFloor = LevelMaterials.BackgroundFloor,

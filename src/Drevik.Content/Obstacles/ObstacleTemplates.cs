@@ -152,7 +152,7 @@ internal static class ObstacleTemplates
         var model = ObstacleModels.NumberBlock.ToObject("Model");
         model.Transform.LocalScale = new Vector3(width, 1f, width * 0.7f);
         var label = new SceneObject("Count").With(new WorldLabel { Style = TextStyles.Outlined, FontSize = 0.7f, FacesCamera = true });
-        label.Transform.LocalPosition = new Vector3(0f, 0f, -0.95f);
+        label.Transform.LocalPosition = new Vector3(0f, 0.1f, -1.3f);
         var rubble = new SceneObject("Rubble").With(Vfx.Burst(Swatch.Brick.Color, 1.4f, count: 18), Vfx.Smoke(Swatch.White.Color, 1.2f));
         rubble.Transform.LocalPosition = new Vector3(0f, 0f, -0.4f);
         var block = new SceneObject("Numbered block") { Tag = "Obstacle" }.With(

@@ -29,10 +29,11 @@ public static class TerrainLook
     public static Color Lip { get; } = Swatch.Grass.Color.Darker(0.12f);
 
     /// <summary>A low, round bush standing on the floor, short enough to hide wholly under uncut grass.</summary>
+    /// <remarks>Tinted, so that each theme's bush colour reaches it.</remarks>
     public static Mesh Bush { get; } = Group(
-        Ball(0.2f, Swatch.Leaf, 12).At(0f, 0.2f, 0f).Shaded(0.3f),
-        Ball(0.15f, Swatch.Leaf.Lighter(0.1f), 10).At(0.15f, 0.2f, -0.05f).Shaded(0.3f),
-        Ball(0.14f, Swatch.Leaf.Darker(0.05f), 10).At(-0.14f, 0.18f, 0.05f).Shaded(0.3f)).Build();
+        Ball(0.2f, Coat.Tinted, 12).At(0f, 0.2f, 0f).Shaded(0.3f),
+        Ball(0.15f, Coat.Tinted.Lighter(0.1f), 10).At(0.15f, 0.2f, -0.05f).Shaded(0.3f),
+        Ball(0.14f, Coat.Tinted.Darker(0.05f), 10).At(-0.14f, 0.18f, 0.05f).Shaded(0.3f)).Build();
 
     /// <summary>What flies up from a dig: clods of earth and bits of grass.</summary>
     public static ParticleEmitter Crumbs() => new()

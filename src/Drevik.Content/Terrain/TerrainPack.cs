@@ -9,7 +9,7 @@ internal sealed class TerrainPack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Asset(DiggableSand.PolyPath, Piece);
-        content.Asset(BushPool.TemplatePath, () => TerrainLook.Bush.ToObject("Bush", castsShadow: false).Get<MeshRenderer>());
+        content.Asset(BushPool.TemplatePath, () => TerrainLook.Bush.ToObject("Bush", Level.LevelMaterials.Bush, castsShadow: false).Get<MeshRenderer>());
         content.Asset(TutorialObjects.FirstDigPath, () => TutorialObjects.FirstDig().Get<TutorialManager>());
         content.Scene(SceneNames.Game, scene => scene.Add(TerrainObjects.Digging()));
     }

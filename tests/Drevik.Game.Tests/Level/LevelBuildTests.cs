@@ -47,15 +47,18 @@ public sealed class LevelBuildTests : BootedGameTest
     }
 
     [Fact]
-    public void Levels_without_a_section_of_their_own_play_one_of_the_database()
+    public void Levels_past_the_database_play_a_section_that_exists()
     {
-        Level.ClearLevel();
-        ThemeManager.instance.SetTheme(12);
-        Level.BuildLevel(12);
+        foreach (int level in (int[])[41, 44, 45, 50])
+        {
+            Level.ClearLevel();
+            ThemeManager.instance.SetTheme(level);
+            Level.BuildLevel(level);
 
-        Assert.Equal("Level/Sections/Zoning/Desert/InitialSection20", Level.sectionNames[0]);
-        Assert.StartsWith("Level/Sections/Campaign/", Level.sectionNames[1]);
-        Assert.Equal(2, Level.Sections.Count);
+            Assert.Equal($"Level/Sections/Zoning/{ThemeManager.theme}/InitialSection20", Level.sectionNames[0]);
+            Assert.True(Assets.Has(Level.sectionNames[1]), Level.sectionNames[1]);
+            Assert.Equal(2, Level.Sections.Count);
+        }
     }
 
     [Fact]

@@ -90,25 +90,28 @@ public sealed partial class PlayingBot
         }
 
         var front = Front();
-        var aim = Aim(front) - front;
-        var ahead = front + (aim.Length() > StrokeLength ? Vector3.Normalize(aim) * StrokeLength : aim);
-        game.Drag(StrokeSeconds, Inside(game.ToScreen(front)), Inside(game.ToScreen(ahead)));
+        var stroke = new List<Vector2> { Inside(game.ToScreen(front)) };
+        var route = RoutePlanner.Route(front.XY, Top(front));
+        float reach = 0f;
+        var last = front.XY;
+        for (int i = 2; i < route.Count && reach < StrokeLength; i += 2)
+        {
+            reach += Vector2.Distance(last, route[i]);
+            last = route[i];
+            stroke.Add(Inside(game.ToScreen(new Vector3(last, front.Z))));
+        }
+
+        if (stroke.Count == 1)
+            stroke.Add(Inside(game.ToScreen(front + new Vector3(0f, StrokeLength, 0f))));
+        game.Drag(StrokeSeconds, [.. stroke]);
         game.Wait(LiftSeconds);
     }
 
-    /// <summary>The nearest multiplying gate ahead of the front, else a point far up the middle of the track.</summary>
-    private static Vector3 Aim(Vector3 front)
-    {
-        GrowthEffector? next = null;
-        foreach (var gate in SceneLoader.FindAll<GrowthEffector>())
-        {
-            float y = gate.Transform.Position.Y;
-            if (gate.Operation == GrowthOperation.Multiply && y > front.Y + 0.5f && (next is null || y < next.Transform.Position.Y))
-                next = gate;
-        }
-
-        return next?.Transform.Position ?? new Vector3(0f, front.Y + 10f, front.Z);
-    }
+    /// <summary>Where digging ends: just inside the final zone, whose clearing the crowd runs on through by itself.</summary>
+    private static float Top(Vector3 front) =>
+        LevelManager.instance.OrNull()?.FinalZoneObject is { } zone
+            ? zone.Transform.Position.Y - LevelManager.FinalZoneHeight / 2f + 0.5f
+            : front.Y + 10f;
 
     /// <summary>The place of the foremost friend, or the bottom middle of the view when there is none.</summary>
     private static Vector3 Front()

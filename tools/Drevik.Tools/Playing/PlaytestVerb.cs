@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drevik.Game.Level;
 
 namespace Drevik.Tools.Playing;
 
@@ -14,14 +15,25 @@ internal static class PlaytestVerb
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
         Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
+        Option<bool> sections = new("--sections") { Description = "Plays every section that ships, one a level, after the first level." };
+        Option<string?> only = new("--only") { Description = "With --sections, only those whose path contains this text." };
 
-        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures, survival };
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.")
+        {
+            levels, flow, configs, seed, pictures, survival, sections, only,
+        };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
             if (line.GetValue(survival))
                 setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
+            if (line.GetValue(sections))
+            {
+                var tour = SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
+                return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, tour);
+            }
+
             return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival));
         });
         return command;
@@ -34,7 +46,8 @@ internal static class PlaytestVerb
         return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
     }
 
-    private static int Run(int levels, GameSetup setup, string? pictures, bool survival)
+    /// <param name="sections">When given, the first level and then each section in a level of its own.</param>
+    private static int Run(int levels, GameSetup setup, string? pictures, bool survival, IReadOnlyList<string>? sections = null)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
         pictures = pictures is null ? null : Path.GetFullPath(pictures);
@@ -45,6 +58,12 @@ internal static class PlaytestVerb
             using var sandbox = new Sandbox(setup);
             rows = sandbox.Play(game =>
             {
+                if (sections is not null)
+                {
+                    game.WaitUntil(() => LevelManager.instance?.Sections.Count > 0);
+                    SectionTour.Lay(sections);
+                }
+
                 var bot = new PlayingBot(game) { PictureFolder = pictures };
                 return survival ? bot.PlaySurvival(levels) : bot.Play(levels);
             });
@@ -57,7 +76,7 @@ internal static class PlaytestVerb
         }
 
         foreach (var row in rows)
-            Console.WriteLine(row);
+            Console.WriteLine(sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}");
 
         int won = rows.Count(row => row.Won);
         int firstTry = rows.Count(row => row.Won && row.Tries == 1);

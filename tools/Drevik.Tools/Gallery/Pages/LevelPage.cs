@@ -12,7 +12,7 @@ internal sealed class LevelPage : GalleryPage
         (0, [new(0f, -1.5f), new(0f, 6f), new(0f, 13.5f)]),
         (1, [new(0.2f, -1.5f), new(1f, 5f), new(1.6f, 11f)]),
         (2, [new(-0.4f, -1.5f), new(-1.8f, 5.5f), new(0.6f, 12f), new(2f, 17.5f)]),
-        (3, [new(-1.2f, -1.5f), new(-1.7f, 3.5f), new(-1.7f, 6.5f), new(0.2f, 8f), new(1.2f, 11f)]),
+        (3, [new(0.3f, -1.5f), new(0.2f, 4f), new(0f, 9f), new(0f, 15.5f)]),
     ];
 
     protected override void Show(GameDriver game)

@@ -1,0 +1,101 @@
+using static Drevik.Content.Models.Sculpting.Shapes;
+
+namespace Drevik.Content.Themes;
+
+/// <summary>
+/// What the eight lands are made of: the colours of their grass, floor, walls and ground beyond, their sky and their water,
+/// and the plants and stones that fill the land on either side of the track.
+/// </summary>
+internal sealed record Land(
+    string Name,
+    Color Grass,
+    Color Earth,
+    Color Bush,
+    Color Floor,
+    Color Wall,
+    Color Ground,
+    Color Sky,
+    Coat Water,
+    Func<Vector2, Color, Color> Pattern,
+    Func<Random, Shape> Big,
+    Func<Random, Shape> Small,
+    Func<Random, Shape> Stone,
+    Func<Random, Shape> Speck)
+{
+    public static readonly Land[] Others =
+    [
+        new("Desert", Color.Hex(0xf2c46b), Color.Hex(0xc77b3a), Color.Hex(0x9bbf4a), Color.Hex(0xfae3b4), Color.Hex(0xe8c08a),
+            Color.Hex(0xf0cf86), Color.Hex(0xffd9a0), Swatch.Teal, Ripples, LandShapes.Palm, LandShapes.Cactus, LandShapes.Sandstone, LandShapes.Skull),
+        new("Viking", Color.Hex(0x5fae5c), Color.Hex(0x7a5538), Color.Hex(0x2f7d4f), Color.Hex(0xd9d4c7), Color.Hex(0x9aa3b5),
+            Color.Hex(0x5b9f5f), Color.Hex(0x9cc9e8), Swatch.Water.Darker(0.25f), Moss, LandShapes.Fir, LandShapes.Boulder, LandShapes.RuneStone, LandShapes.Fern),
+        new("Snowy", Color.Hex(0xf7fbff), Color.Hex(0x8fa9cf), Color.Hex(0xcfe6f5), Color.Hex(0xbcd3ea), Color.Hex(0xdfe8f5),
+            Color.Hex(0xeef5ff), Color.Hex(0xbfe3ff), Swatch.Ice, Sparkles, LandShapes.SnowyFir, LandShapes.Snowman, LandShapes.IceRock, LandShapes.SnowHeap),
+        new("Plastic", Color.Hex(0x5fd35b), Color.Hex(0xd9463e), Color.Hex(0xffc629), Color.Hex(0xfff0a8), Color.Hex(0x4a90f0),
+            Color.Hex(0x6fd66a), Color.Hex(0x7fd0ff), Swatch.Blue, Studs, LandShapes.BrickTower, LandShapes.BrickStack, LandShapes.Brick, LandShapes.Stud),
+        new("Nice", Color.Hex(0x9fe08a), Color.Hex(0xb0744a), Color.Hex(0xff9ccb), Color.Hex(0xfff1e6), Color.Hex(0xf7e4ef),
+            Color.Hex(0xa8e393), Color.Hex(0xc6e9ff), Swatch.Teal.Lighter(0.1f), Petals, LandShapes.Blossom, LandShapes.RoseBush, LandShapes.Lantern, LandShapes.Tulip),
+        new("Pointy", Color.Hex(0x5d5566), Color.Hex(0x3b2f3f), Color.Hex(0xd9542f), Color.Hex(0x8d8494), Color.Hex(0x4c4556),
+            Color.Hex(0x4e4757), Color.Hex(0xffb07a), Swatch.Lava, Cracks, LandShapes.Spire, LandShapes.Spikes, LandShapes.Basalt, LandShapes.Ember),
+        new("Golden", Color.Hex(0x8fdc5a), Color.Hex(0xb98a3e), Color.Hex(0x3fbf6a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
+            Color.Hex(0x97d86a), Color.Hex(0xa4dcff), Swatch.Teal, Flecks, LandShapes.GoldPalm, LandShapes.Treasure, LandShapes.Column, LandShapes.Coin),
+    ];
+
+    /// <summary>Wind-blown ripples across sand.</summary>
+    private static Color Ripples(Vector2 uv, Color top)
+    {
+        float ripple = MathF.Sin((uv.Y * 24f + Noise.Perlin(uv.X * 4f, uv.Y * 4f) * 3f) * MathF.PI);
+        return ripple > 0.55f ? top.Lighter(0.07f) : ripple < -0.7f ? top.Darker(0.05f) : top;
+    }
+
+    private static Color Moss(Vector2 uv, Color top)
+    {
+        float patch = Noise.Perlin(uv.X * 4f, uv.Y * 4f);
+        return Color.Lerp(top.Darker(0.04f), top.Lighter(0.04f), Scalar.SmoothStep(0.3f, 0.7f, patch));
+    }
+
+    private static Color Sparkles(Vector2 uv, Color top)
+    {
+        float drift = Noise.Perlin(uv.X * 6f, uv.Y * 6f);
+        var snow = drift > 0.55f ? top : Color.Lerp(top, Color.Hex(0xcfe0f5), 0.35f);
+        return Noise.Perlin(uv.X * 60f, uv.Y * 60f) > 0.8f ? Color.White : snow;
+    }
+
+    /// <summary>Toy studs in a grid, each lit from the upper left.</summary>
+    private static Color Studs(Vector2 uv, Color top)
+    {
+        var cell = new Vector2(uv.X * 8f % 1f, uv.Y * 20f % 1f) - new Vector2(0.5f);
+        float length = cell.Length();
+        if (length > 0.3f)
+            return top;
+        return length > 0.24f ? top.Darker(0.12f) : cell.X + cell.Y < -0.1f ? top.Lighter(0.12f) : top.Lighter(0.04f);
+    }
+
+    private static Color Petals(Vector2 uv, Color top)
+    {
+        var grass = Color.Lerp(top, top.Lighter(0.05f), Scalar.SmoothStep(0.35f, 0.65f, Noise.Perlin(uv.X * 4f, uv.Y * 4f)));
+        return Petal(uv, 0.9f) ? Color.Hex(0xffc2de) : grass;
+    }
+
+    /// <summary>A small round dot on a loose grid, where a seeded draw says so.</summary>
+    private static bool Petal(Vector2 uv, float rarity)
+    {
+        // The lawn's texture spans 1.6 by 4 of the world: 16 by 40 cells are square ones, a tenth of a unit a side.
+        var cell = new Vector2(MathF.Floor(uv.X * 16f), MathF.Floor(uv.Y * 40f));
+        float draw = MathF.Abs(MathF.Sin(cell.X * 12.9898f + cell.Y * 78.233f) * 43758.547f) % 1f;
+        var inside = new Vector2(uv.X * 16f % 1f - 0.5f, uv.Y * 40f % 1f - 0.5f);
+        return draw > rarity && inside.Length() < 0.3f;
+    }
+
+    /// <summary>Dark rock with glowing cracks.</summary>
+    private static Color Cracks(Vector2 uv, Color top)
+    {
+        float vein = MathF.Abs(Noise.Perlin(uv.X * 7f, uv.Y * 7f) - 0.5f);
+        return vein < 0.025f ? Color.Hex(0xff6a2a) : vein < 0.05f ? Color.Hex(0x8a3b2f) : Noise.Perlin(uv.X * 20f, uv.Y * 20f) > 0.6f ? top.Lighter(0.06f) : top;
+    }
+
+    private static Color Flecks(Vector2 uv, Color top)
+    {
+        var grass = Color.Lerp(top.Darker(0.02f), top.Lighter(0.05f), Scalar.SmoothStep(0.35f, 0.65f, Noise.Perlin(uv.X * 4f, uv.Y * 4f)));
+        return Petal(uv, 0.93f) ? Color.Hex(0xffd84a) : grass;
+    }
+}

@@ -1,0 +1,42 @@
+using Drevik.Content.Level;
+using Drevik.Content.Raid;
+using Drevik.Content.Terrain;
+using Drevik.Game.Level.Themes;
+
+namespace Drevik.Content.Themes;
+
+/// <summary>The eight themes in theme order, the meadow first, and the backdrop that shows the one in play.</summary>
+internal static class ThemeBook
+{
+    public static List<Theme> All { get; } = [Meadow.Theme, .. Land.Others.Select(Of)];
+
+    /// <summary>Every land's scenery under one object, with the switch that shows the theme's own and paints its sky.</summary>
+    public static SceneObject Backdrop()
+    {
+        var lands = new List<SceneObject> { Meadow.Backdrop() };
+        lands.AddRange(Land.Others.Select(Scenery.Backdrop));
+        var backdrop = new SceneObject("Backdrop").With([.. lands]);
+        backdrop.Add(new ThemeBackdrop { _lands = lands, _skies = [Meadow.Sky, .. Land.Others.Select(land => land.Sky)] });
+        return backdrop;
+    }
+
+    public static string VillagePath(string theme) => $"Level/RaidZones/{theme}/Village";
+
+    private static Theme Of(Land land) => new()
+    {
+        Name = land.Name,
+        _grassTop = Color.White,
+        _grassEdge = land.Earth,
+        _bush = land.Bush,
+        _floor = land.Floor,
+        _floorBackground = Color.White,
+        _wall = land.Wall,
+        _grassTexture = Texture.Paint(128, 512, uv => land.Pattern(uv, Banded(uv, land.Grass)), repeats: true),
+        _bushTexture = Texture.White,
+        _bgTexture = Texture.Paint(128, 128, uv => land.Pattern(uv, land.Ground.Darker(0.02f)), repeats: true),
+        _raidZones = [Assets.Load<SceneObject>(VillagePath(land.Name))],
+    };
+
+    /// <summary>Two soft bands across the track, like the meadow's mown lawn, so the ground shows how fast it passes.</summary>
+    private static Color Banded(Vector2 uv, Color grass) => uv.Y < 0.5f ? grass.Lighter(0.04f) : grass.Darker(0.03f);
+}

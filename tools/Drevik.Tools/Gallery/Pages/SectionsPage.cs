@@ -1,0 +1,26 @@
+using Drevik.Game.Level;
+using Drevik.Tools.Playing;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>Every section that ships, as the second level of the meadow lays it out, before the first stroke.</summary>
+internal sealed class SectionsPage : GalleryPage
+{
+    protected override void Show(GameDriver game)
+    {
+        game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
+        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var level = LevelManager.instance!;
+        foreach (var section in SectionTour.Sections())
+        {
+            level.ClearLevel();
+            SectionTour.Lay([section]);
+            QxPlayerData.levelIndex = 1;
+            QxGameManager.instance.SetupLevel();
+            game.Wait(1f);
+            Snap(section.Replace("Level/Sections/", "", StringComparison.Ordinal).Replace('/', '-'));
+        }
+
+    }
+}

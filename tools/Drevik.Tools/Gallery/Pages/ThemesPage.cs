@@ -1,0 +1,28 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Themes;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>A level of each of the eight themes: waiting in its yard, and with the crowd dug through to its first gate.</summary>
+internal sealed class ThemesPage : GalleryPage
+{
+    protected override void Show(GameDriver game)
+    {
+        game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
+        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        foreach (var theme in Enum.GetValues<ThemeType>())
+        {
+            LevelManager.instance!.ClearLevel();
+            QxPlayerData.levelIndex = (int)theme * QxGameGlobals.themeLevels + 2;
+            QxGameManager.instance.SetupLevel();
+            game.Wait(1.5f);
+            Snap($"{theme}");
+
+            QxGameManager.instance.StartLevel();
+            game.Drag(1.6f, game.ToScreen(new Vector3(0f, -2.5f, 0f)), game.ToScreen(new Vector3(0.3f, 5f, 0f)), game.ToScreen(new Vector3(-0.4f, 11f, 0f)));
+            game.Wait(4f);
+            Snap($"{theme}-dug");
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Drevik.Content.Level;
+using Drevik.Game.Level;
+using Drevik.Game.Level.Database;
+
+namespace Drevik.Tools.Playing;
+
+/// <summary>
+/// Lays every middle section that ships one after another in the player's levels, after the first level with its lesson,
+/// so that the bot plays each once in the themes that those levels fall in.
+/// </summary>
+internal static class SectionTour
+{
+    /// <summary>Every section's resource path, in the order of its file's name.</summary>
+    public static List<string> Sections() =>
+        [.. AssetFiles.List(LevelPack.SectionFolder, "*.section").Select(LevelPack.SectionPath).Order(StringComparer.Ordinal)];
+
+    /// <summary>Gives the levels after the first the sections in order, keeping each level's raid from the database.</summary>
+    public static void Lay(IReadOnlyList<string> sections)
+    {
+        var data = LevelManager.instance!.levelData;
+        var kept = data.levels.ToList();
+        data.levels.RemoveRange(1, data.levels.Count - 1);
+        for (int i = 0; i < sections.Count; i++)
+        {
+            data.levels.Add(new LevelResourceInfo
+            {
+                resourcePath = sections[i],
+                RaidLevel = i + 1 < kept.Count ? kept[i + 1].RaidLevel : Math.Max(1, (i + 2) / 2),
+            });
+        }
+    }
+}
