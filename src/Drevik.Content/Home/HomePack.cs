@@ -14,12 +14,12 @@ internal sealed class HomePack : IContentPack
         [
             Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
             SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f),
+            Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
+            Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
         ]));
         content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
         [
             Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 444f),
-            Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
-            Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
         ]));
         content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
         content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);

@@ -93,7 +93,7 @@ public sealed class CampTests : BattleTest
         var camp = Place<ArcherZone>(CampTemplates.Archers(2, 1), 0f, 10f);
         RunFrames(2);
         var archers = camp.ZoneBadGuys.ToList();
-        var (outside, inside) = (Friend(0f, 0f), Friend(3f, 10f - MathF.Sqrt(9.99f * 9.99f - 9f)));
+        var (outside, inside) = (Friend(0f, -0.6f), Friend(3f, 10f - MathF.Sqrt(9.99f * 9.99f - 9f)));
         Stand(outside);
         Stand(inside);
         RunFrames(1);

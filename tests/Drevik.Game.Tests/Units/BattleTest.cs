@@ -13,6 +13,8 @@ public abstract class BattleTest : BootedGameTest
 
         // The booted level would stand in the way: here the units meet on open ground.
         LevelManager.instance?.ClearLevel();
+        foreach (var spawner in SceneLoader.FindAll<Game.Level.Spawning.AreaSpawner>(includeInactive: true))
+            spawner.Object.DestroyNow();
         Level = SceneObject.Create("Level").Add<LevelManager>();
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 40f });
         camera.Transform.Position = new Vector3(0f, 0f, -20f);

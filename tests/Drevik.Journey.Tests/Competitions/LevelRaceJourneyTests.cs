@@ -21,7 +21,7 @@ public sealed class LevelRaceJourneyTests
     {
         using var sandbox = new Sandbox(new GameSetup
         {
-            Preferences = new() { ["level"] = 19, ["new_castle_unlocked"] = 1, ["leagues_unlocked"] = 1, ["daily_missions_unlocked"] = 1 },
+            Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 19 },
         });
 
         var finish = sandbox.Play(game =>
