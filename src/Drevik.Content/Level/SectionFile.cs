@@ -60,6 +60,7 @@ internal static class SectionFile
         "recruits" => [new RecruitsItem(words.Point(2), words.Whole(1, min: 1), words.Option("spread", 0.6f))],
         "knight" => [new KnightItem(words.Point(1)).Ending(words, 3)],
         "chest" => [new ChestItem(words.Point(1)).Ending(words, 3)],
+        "key" => [new KeyItem(words.Point(1)).Ending(words, 3)],
         "door" => [new DoorItem(words.Point(1), words.Option("width", 2f))],
         "clear" => [Clearing(words)],
         "prop" => [Prop(words)],

@@ -20,6 +20,7 @@ internal static class SectionItems
         RecruitsItem recruits => Recruits(recruits),
         KnightItem => Pedestal(),
         ChestItem => ChestObject(),
+        KeyItem => Shop.ChestRoomScreens.LevelKey(),
         DoorItem door => Door(door),
         ClearingItem clearing => Clearing(clearing),
         PropItem prop => PropsPack.Place(prop),

@@ -14,26 +14,40 @@ internal static class PlaytestVerb
         Option<string[]> configs = new("--config") { Description = "A configuration to lay over the default: a file, or a shipped one's name." };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
+        Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
         Option<bool> sections = new("--sections") { Description = "Plays every section that ships, one a level, after the first level." };
         Option<string?> only = new("--only") { Description = "With --sections, only those whose path contains this text." };
 
-        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures, sections, only };
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.")
+        {
+            levels, flow, configs, seed, pictures, survival, sections, only,
+        };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
-            return line.GetValue(sections)
-                ? Run([.. SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal))], setup, line.GetValue(pictures))
-                : Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
+            if (line.GetValue(sections))
+            {
+                List<string> tour = [.. SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal))];
+                return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, tour);
+            }
+
+            if (line.GetValue(survival))
+                setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
+            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival));
         });
         return command;
     }
 
-    /// <summary>The first level, then each section in a level of its own.</summary>
-    private static int Run(IReadOnlyList<string> sections, GameSetup setup, string? pictures) =>
-        Run(sections.Count + 1, setup, pictures, sections);
+    /// <summary>The level at which the configuration opens survival's tab.</summary>
+    private static int SurvivalOpensAt(GameSetup setup)
+    {
+        using var sandbox = new Sandbox(setup);
+        return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
+    }
 
-    private static int Run(int levels, GameSetup setup, string? pictures, IReadOnlyList<string>? sections = null)
+    /// <param name="sections">When given, the first level and then each of these sections in a level of its own.</param>
+    private static int Run(int levels, GameSetup setup, string? pictures, bool survival, IReadOnlyList<string>? sections = null)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
         pictures = pictures is null ? null : Path.GetFullPath(pictures);
@@ -50,7 +64,8 @@ internal static class PlaytestVerb
                     SectionTour.Lay(sections);
                 }
 
-                return new PlayingBot(game) { PictureFolder = pictures }.Play(levels);
+                var bot = new PlayingBot(game) { PictureFolder = pictures };
+                return survival ? bot.PlaySurvival(levels) : bot.Play(levels);
             });
         }
         catch (PlayException exception)
