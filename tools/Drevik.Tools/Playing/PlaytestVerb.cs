@@ -15,8 +15,8 @@ internal static class PlaytestVerb
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
         Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
-        Option<bool> sections = new("--sections") { Description = "Plays every section that ships, one a level, after the first level." };
-        Option<string?> only = new("--only") { Description = "With --sections, only those whose path contains this text." };
+        Option<bool> sections = new("--sections") { Description = "Plays every section of the campaign, one a level, after the first level." };
+        Option<string?> only = new("--only") { Description = "With --sections, those whose path holds this text, survival's too." };
 
         Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.")
         {
@@ -28,7 +28,7 @@ internal static class PlaytestVerb
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
             if (line.GetValue(sections))
             {
-                List<string> tour = [.. SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal))];
+                var tour = SectionTour.Sections(line.GetValue(only));
                 return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, tour);
             }
 

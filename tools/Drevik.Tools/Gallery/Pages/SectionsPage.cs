@@ -16,7 +16,7 @@ internal sealed class SectionsPage : GalleryPage
         // Above the level's own camera, and far enough back to see a whole section from its foot to the final zone.
         var camera = Diorama.AddCamera(new Vector3(0f, 10.5f, 0f), 31f);
         camera.Order = 1;
-        foreach (var section in SectionTour.Sections())
+        foreach (var section in SectionTour.Sections(""))
         {
             level.ClearLevel();
             SectionTour.Lay([section]);
