@@ -44,8 +44,9 @@ public sealed partial class PlayingBot
             }
         }
 
-        // A popup that announces something new is closed by its own continue button.
-        if (game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)) is { } onward)
+        // A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.
+        if (game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)
+                || control.Object.Name.EndsWith("-get-close", StringComparison.Ordinal)) is { } onward)
         {
             game.Tap(onward);
             game.Step(6);

@@ -15,8 +15,8 @@ internal static class PlaytestVerb
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
         Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
-        Option<bool> sections = new("--sections") { Description = "Plays every section that ships, one a level, after the first level." };
-        Option<string?> only = new("--only") { Description = "With --sections, only those whose path contains this text." };
+        Option<bool> sections = new("--sections") { Description = "Plays every section of the campaign, one a level, after the first level." };
+        Option<string?> only = new("--only") { Description = "With --sections, those whose path holds this text, survival's too." };
 
         Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.")
         {
@@ -26,14 +26,14 @@ internal static class PlaytestVerb
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
-            if (line.GetValue(survival))
-                setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
             if (line.GetValue(sections))
             {
-                var tour = SectionTour.Sections().Where(path => path.Contains(line.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
+                var tour = SectionTour.Sections(line.GetValue(only));
                 return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, tour);
             }
 
+            if (line.GetValue(survival))
+                setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
             return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival));
         });
         return command;
@@ -46,7 +46,7 @@ internal static class PlaytestVerb
         return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
     }
 
-    /// <param name="sections">When given, the first level and then each section in a level of its own.</param>
+    /// <param name="sections">When given, the first level and then each of these sections in a level of its own.</param>
     private static int Run(int levels, GameSetup setup, string? pictures, bool survival, IReadOnlyList<string>? sections = null)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();

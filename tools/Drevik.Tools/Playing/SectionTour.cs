@@ -10,9 +10,19 @@ namespace Drevik.Tools.Playing;
 /// </summary>
 internal static class SectionTour
 {
-    /// <summary>Every section's resource path, in the order of its file's name.</summary>
-    public static List<string> Sections() =>
-        [.. AssetFiles.List(LevelPack.SectionFolder, "*.section").Select(LevelPack.SectionPath).Order(StringComparer.Ordinal)];
+    /// <summary>Where the survival run's sections live: they are balanced for a run, not for a level of the campaign.</summary>
+    private const string Survival = "Level/Sections/Survival/";
+
+    /// <summary>
+    /// Every section's resource path, in the order of its file's name: the campaign's, or those that hold the text when one
+    /// is given, survival's too.
+    /// </summary>
+    public static List<string> Sections(string? only = null) =>
+    [
+        .. AssetFiles.List(LevelPack.SectionFolder, "*.section").Select(LevelPack.SectionPath)
+            .Where(path => only is null ? !path.StartsWith(Survival, StringComparison.Ordinal) : path.Contains(only, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>Gives the levels after the first the sections in order, keeping each level's raid from the database.</summary>
     public static void Lay(IReadOnlyList<string> sections)

@@ -39,7 +39,7 @@ public sealed class KeyCollectable : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_collected || other.Body?.Object.Get<GuyController>() is not { IsGood: true })
+        if (_collected || other.Body?.Object.Find<GuyController>() is not { IsGood: true })
             return;
 
         Collect();

@@ -3,7 +3,7 @@ using Drevik.Tools.Playing;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>Every section that ships, as the second level of the meadow lays it out, before the first stroke.</summary>
+/// <summary>Every section that ships, as the second level of the meadow lays it out, seen whole before the first stroke.</summary>
 internal sealed class SectionsPage : GalleryPage
 {
     protected override void Show(GameDriver game)
@@ -12,7 +12,11 @@ internal sealed class SectionsPage : GalleryPage
         var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
         game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
         var level = LevelManager.instance!;
-        foreach (var section in SectionTour.Sections())
+
+        // Above the level's own camera, and far enough back to see a whole section from its foot to the final zone.
+        var camera = Diorama.AddCamera(new Vector3(0f, 10.5f, 0f), 31f);
+        camera.Order = 1;
+        foreach (var section in SectionTour.Sections(""))
         {
             level.ClearLevel();
             SectionTour.Lay([section]);
@@ -22,5 +26,6 @@ internal sealed class SectionsPage : GalleryPage
             Snap(section.Replace("Level/Sections/", "", StringComparison.Ordinal).Replace('/', '-'));
         }
 
+        camera.Object.DestroyNow();
     }
 }
