@@ -1,4 +1,5 @@
 using Drevik.Content.Admin;
+using Drevik.Content.Artifacts;
 using Drevik.Content.Castle;
 using Drevik.Content.Meta;
 using Drevik.Content.Raid;
@@ -27,7 +28,7 @@ internal sealed class ProjectPack : IContentPack
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
-            artifactsManager = project.Add(new ArtifactsManager()),
+            artifactsManager = project.Add(ArtifactsContent.Manager()),
             _dailyMissionsSettings = Meta.Missions.MissionPool.Settings,
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,

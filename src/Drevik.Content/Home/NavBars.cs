@@ -1,6 +1,8 @@
 using Drevik.Content.Meta.Missions;
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Tokens.Artifacts.Screens;
+using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Content.Home;
 
@@ -9,18 +11,19 @@ internal static class NavBars
 {
     public static SceneObject Zun() => MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        (NavBarState.Artifacts, typeof(ArtifactsMenuScreen), Icons.Artifacts, "tab-artifacts", new NavBarButtonLockArtifacts()),
         MissionTabs.Row));
 
     public static SceneObject Original() => MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
         MissionTabs.Row), hideWhenOff: true);
 

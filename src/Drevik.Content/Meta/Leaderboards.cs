@@ -37,6 +37,27 @@ internal static class Leaderboards
         });
     }
 
+    /// <summary>The board by itself, behind three buttons of wins, for trying it out.</summary>
+    public static SceneObject Example()
+    {
+        var board = Board();
+        var (big, medium, small) = (Kit.Button("leaderboard-example-big"), Kit.Button("leaderboard-example-medium"), Kit.Button("leaderboard-example-small"));
+        var buttons = Kit.Column(big, medium, small).Spaced(24f).Snug().Named("Buttons");
+        var header = Kit.Ribbon(Kit.Title("league-title"), Tone.Reward).Named("Header");
+        var root = Kit.Column(header, Kit.Box(1008f, VisibleRows * (144f + RowGap), board, buttons.Pinned(Alignment.Center)))
+            .Spaced(24f).Snug().Named("LeaderboardExample");
+        root.Add(new ExampleContext
+        {
+            winBig = big,
+            winMedium = medium,
+            winSmall = small,
+            header = header,
+            buttonContainer = buttons,
+            controller = board,
+        });
+        return root;
+    }
+
     /// <summary>One row: rank, face, name and trophies.</summary>
     private static SceneObject Row(Color color)
     {

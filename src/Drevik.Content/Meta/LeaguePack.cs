@@ -13,7 +13,7 @@ internal sealed class LeaguePack : IContentPack
         content.Screen<RaidLeaderboardScreenZun>(ScreenLayer.Pages, LeagueScreens.Climb<RaidLeaderboardScreenZun>);
         content.Asset(TrophyBarPath, LeagueScreens.TrophyBar);
         content.Screen<RedodesIntroPopup>(ScreenLayer.Popups, RedodesIntro);
-        content.Scene(SceneNames.Game, scene => scene.Add(new ChestRoomKeysManager()));
+        content.Scene(SceneNames.Game, scene => scene.Add(new ChestRoomKeysManager { chestRoomPanel = Shop.ChestRoomScreens.Panel() }));
     }
 
     private static SceneObject RedodesIntro() => Kit.Popup<RedodesIntroPopup>("redodes-title", screen =>

@@ -6,11 +6,11 @@ namespace Drevik.Game.Tests.Meta;
 
 public sealed class BotLeagueTests : BootedGameTest
 {
-    // The unlock popup has been seen, so that the menu opens none over the screens under test.
+    // Every announcement has been seen, so that the menu opens none over the screens under test.
     public BotLeagueTests() => Boot(prepare: () =>
     {
         QxPlayerData.levelIndex = 10;
-        LeaguesUnlockPopup.WasDisplayed = true;
+        SeeAnnouncementsBut();
     });
 
     private static LeaguesManager Leagues => Get<LeaguesManager>();
@@ -157,7 +157,11 @@ public sealed class BotLeagueTests : BootedGameTest
     [InlineData("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}")]
     public void The_unlock_popup_starts_the_first_league_and_leads_to_the_widget_of_either_flow(string flow)
     {
-        Boot(flow, () => LeaguesUnlockPopup.WasDisplayed = false);
+        Boot(flow, () =>
+        {
+            SeeAnnouncementsBut(LeaguesUnlockPopup.PrefKey);
+            LeaguesUnlockPopup.WasDisplayed = false;
+        });
         var frame = Get<UIFrame>();
         RunUntil(() => frame.IsVisible<LeaguesUnlockPopup>(), maxFrames: 600);
         RunSeconds(0.5f);

@@ -7,7 +7,11 @@ public sealed class LevelRaceTests : BootedGameTest
     // Below the race's level at the start, so that the menu opens no popup over the screens under test.
     public LevelRaceTests()
     {
-        Boot(prepare: () => QxPlayerData.levelIndex = 18);
+        Boot(prepare: () =>
+        {
+            QxPlayerData.levelIndex = 18;
+            SeeAnnouncementsBut();
+        });
         QxPlayerData.levelIndex = 20;
     }
 

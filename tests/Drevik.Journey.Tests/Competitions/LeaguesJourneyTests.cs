@@ -12,10 +12,7 @@ public sealed class LeaguesJourneyTests
     [Fact]
     public void A_player_opens_the_leagues_wins_stars_in_one_and_after_its_end_moves_on_once()
     {
-        using var sandbox = new Sandbox(new GameSetup
-        {
-            Preferences = new() { ["level"] = 7, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 },
-        });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new(GameSetup.SeenAnnouncementsBut(LeaguesUnlockPopup.PrefKey)) { ["level"] = 7 } });
 
         var first = sandbox.Play(game =>
         {

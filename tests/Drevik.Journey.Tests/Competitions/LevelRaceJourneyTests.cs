@@ -19,10 +19,7 @@ public sealed class LevelRaceJourneyTests
     [Fact]
     public void A_player_races_to_the_finish_and_is_paid_the_winners_chest_once_across_restarts()
     {
-        using var sandbox = new Sandbox(new GameSetup
-        {
-            Preferences = new() { ["level"] = 19, ["new_castle_unlocked"] = 1, ["leagues_unlocked"] = 1, ["daily_missions_unlocked"] = 1 },
-        });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 19 } });
 
         var finish = sandbox.Play(game =>
         {

@@ -4,6 +4,7 @@ using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -71,5 +72,7 @@ public sealed class GameInstaller : SceneRootInstaller
             DebugOptionsRegistry.AddOptionContainer(new CompetitionsCheats(GetBinding<LeaguesManager>(), GetBinding<LevelRaceManager>(), GetBinding<UIFrame>()));
         if (meta.EnableDailyMissions)
             DebugOptionsRegistry.AddOptionContainer(new DailyMissionsManagerCheats(GetBinding<DailyMissionsManager>(), GetBinding<UIFrame>()));
+        if (meta.SeasonPassEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new SeasonPassManagerCheats(GetBinding<SeasonPassManager>(), GetBinding<LeagueModel>()));
     }
 }

@@ -3,6 +3,7 @@ using Drevik.Game.Castle.Raid;
 using Drevik.Game.Meta.DailyMissions;
 using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
+using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -61,6 +62,7 @@ public sealed class ProjectInstaller : Installer
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
+        FromNewComponent<LuckyWheelManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);

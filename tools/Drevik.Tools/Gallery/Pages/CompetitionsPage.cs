@@ -11,7 +11,7 @@ internal sealed class CompetitionsPage : GalleryPage
 {
     public override GameSetup Setup => new()
     {
-        Preferences = new() { ["level"] = 21, ["new_castle_unlocked"] = 1, ["daily_missions_unlocked"] = 1 },
+        Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Meta.Leagues.LeaguesUnlockPopup.PrefKey)) { ["level"] = 21, ["adSkipsIntroShown"] = 1 },
     };
 
     protected override void Show(GameDriver game)
@@ -19,14 +19,16 @@ internal sealed class CompetitionsPage : GalleryPage
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
         var frame = container.Get<UIFrame>();
-        // Both open at once this late in the game, the race's on top.
-        game.WaitUntil(() => frame.IsVisible<LevelRaceUnlockPopup>());
-        game.Wait(3f);
-        Snap("race-unlock");
-        game.Tap("race-unlock-continue");
+        // The leagues are announced first; the race, which unlocks later, on the next visit.
+        game.WaitUntil(() => frame.IsVisible<LeaguesUnlockPopup>());
         game.Wait(1f);
         Snap("leagues-unlock");
         game.Tap("leagues-unlock-continue");
+        game.Wait(1f);
+        frame.Open<LevelRaceUnlockPopup>();
+        game.Wait(3f);
+        Snap("race-unlock");
+        game.Tap("race-unlock-continue");
         game.Wait(1f);
 
         // Half a day later the bots have gained and climbed, and the player has won a few levels.
