@@ -128,13 +128,23 @@ internal static class LeaguesScreens
     /// <summary>A row of the table: place, face, name and stars.</summary>
     private static LeaguesLeaderboardItem Row(Color color)
     {
-        var rank = Kit.Heading(size: 48f).Saying("1").Wide(96f);
+        var rank = Kit.Heading(size: 48f).Saying("1");
+        var medal = Kit.Icon(null, 84f);
         var face = Kit.Icon(null, 96f);
         var name = Kit.Heading(size: 42f).Verbatim().Aligned(Alignment.Left).FillsWidth();
         var score = Kit.Text(size: 42f).Saying("0");
-        var row = Kit.ListRow(color, rank, Kit.Portrait(face, 102f, Tone.Neutral), name, Kit.Pill(Kit.Icon(Icons.Star), score).Wide(216f))
+        var place = Kit.Box(96f, 96f, rank.Stretched(), medal.Pinned(Alignment.Center));
+        var row = Kit.ListRow(color, place, Kit.Portrait(face, 102f, Tone.Neutral), name, Kit.Pill(Kit.Icon(Icons.Star), score).Wide(216f))
             .Tall(RowHeight).FillsWidth();
-        return row.Add(new LeaguesLeaderboardItem { rankText = rank, playerNameText = name, scoreText = score, avatar = face });
+        return row.Add(new LeaguesLeaderboardItem
+        {
+            rankText = rank,
+            playerNameText = name,
+            scoreText = score,
+            avatar = face,
+            medal = medal,
+            medals = RaceScreens.Medals,
+        });
     }
 
     /// <summary>The line that parts the promoted from the rest: arrows up, and the league they go to.</summary>

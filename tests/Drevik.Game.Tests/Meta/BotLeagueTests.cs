@@ -6,11 +6,11 @@ namespace Drevik.Game.Tests.Meta;
 
 public sealed class BotLeagueTests : BootedGameTest
 {
-    // The unlock popup has been seen, so that the menu opens none over the screens under test.
+    // Every announcement has been seen, so that the menu opens none over the screens under test.
     public BotLeagueTests() => Boot(prepare: () =>
     {
         QxPlayerData.levelIndex = 10;
-        LeaguesUnlockPopup.WasDisplayed = true;
+        SeeAnnouncementsBut();
     });
 
     private static LeaguesManager Leagues => Get<LeaguesManager>();

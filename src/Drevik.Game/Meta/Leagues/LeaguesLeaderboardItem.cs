@@ -8,6 +8,11 @@ public sealed class LeaguesLeaderboardItem : Component
     internal Label rankText = null!, playerNameText = null!, scoreText = null!;
     internal Image avatar = null!;
 
+    /// <summary>Stands in for the place of the first few, by place from the first.</summary>
+    internal Image? medal;
+
+    internal Sprite[] medals = [];
+
     /// <summary>Names are drawn as they were typed; a participant without one shows none.</summary>
     public void Show(int place, LeagueUser user)
     {
@@ -15,5 +20,9 @@ public sealed class LeaguesLeaderboardItem : Component
         scoreText.Text = user.Score.ToString(CultureInfo.InvariantCulture);
         playerNameText.Text = user.Name ?? "";
         avatar.Sprite = user.Avatar;
+        var hasMedal = medal is not null && place >= 1 && place <= medals.Length;
+        medal?.Sprite = hasMedal ? medals[place - 1] : null;
+        medal?.Object.SetActive(hasMedal);
+        rankText.Object.SetActive(!hasMedal);
     }
 }

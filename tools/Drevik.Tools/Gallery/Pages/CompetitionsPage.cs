@@ -21,7 +21,7 @@ internal sealed class CompetitionsPage : GalleryPage
         var frame = container.Get<UIFrame>();
         // The leagues are announced first; the race, which unlocks later, on the next visit.
         game.WaitUntil(() => frame.IsVisible<LeaguesUnlockPopup>());
-        game.Wait(1f);
+        game.Wait(3f);
         Snap("leagues-unlock");
         game.Tap("leagues-unlock-continue");
         game.Wait(1f);
