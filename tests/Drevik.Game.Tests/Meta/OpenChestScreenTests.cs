@@ -84,11 +84,36 @@ public sealed class OpenChestScreenTests : BootedGameTest
         Assert.DoesNotContain(Screen._rewardCellsRoot.Object.Children, child => child.IsActive);
     }
 
-    private void OpenChest(Action? onClaimed, params Reward[] rewards)
+    [Theory]
+    [InlineData("true", new[] { -264f, 0f, 264f }, 1)]
+    [InlineData("false", new[] { -132f, 132f }, 0)]
+    public void An_artifact_comes_last_and_the_claim_waits_for_it_and_one_that_never_comes_leaves_no_gap(
+        string artifacts, float[] places, int made)
+    {
+        Boot($$"""{ "ArtifactsSettings": { "EnableArtifacts": {{artifacts}} } }""");
+        int before = Get<ArtifactsManager>().AllArtifacts.Count;
+        OpenChest(null, 1, new Reward(Coin, 25), new Reward(Gem, 3));
+        Screen._openButton.Click();
+        RunSeconds(1.2f);
+        Assert.False(Screen.CanClaim && made == 1 && Screen.ArtifactCards.Count == 0);
+
+        RunUntil(() => Screen.CanClaim);
+        RunSeconds(1.6f);
+        var cards = Screen._rewardCellsRoot.Object.Children.Where(card => card.IsActive).ToList();
+        Assert.Equal(places, cards.Select(card => MathF.Round(card.Rect.AnchoredPosition.X)));
+        Assert.Equal((made, made), (Screen.ArtifactCards.Count, Get<ArtifactsManager>().AllArtifacts.Count - before));
+        if (made == 1)
+            Assert.Same(Screen.ArtifactCards[0].Object, cards[^1]);
+    }
+
+    private void OpenChest(Action? onClaimed, params Reward[] rewards) => OpenChest(onClaimed, 0, rewards);
+
+    private void OpenChest(Action? onClaimed, int artifacts, params Reward[] rewards)
     {
         Get<UIFrame>().Open<OpenChestScreen>(new ChestScreenProperties
         {
             Rewards = rewards,
+            Artifacts = artifacts,
             TransactionInfo = new TransactionInfo(TransactionPlacement.daily_mission_chest, TransactionSubPlacement.NULL),
             OnClaimed = onClaimed,
         });

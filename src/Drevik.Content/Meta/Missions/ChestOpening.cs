@@ -1,7 +1,9 @@
+using Drevik.Content.Artifacts;
 using Drevik.Content.Effects;
 using Drevik.Content.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Meta.Chests;
+using Drevik.Game.Tokens.Artifacts.Screens;
 
 namespace Drevik.Content.Meta.Missions;
 
@@ -27,10 +29,11 @@ internal static class ChestOpening
         screen._chestAnimatorEventHandler = handler;
         screen._rewardStartTransform = mouth.Rect;
         screen._cellTemplate = Card();
+        screen._artifactsCellTemplate = ArtifactCard();
         screen._cellsOffset = 264f;
         var landing = Kit.Layer("Landing").Sized(96f).Pinned(Alignment.Top, 0f, -84f);
         screen._prizeLanding = landing.Rect;
-        var row = Kit.Layer("Rewards", screen._cellTemplate.Object).Sized(1080f, 252f).Pinned(Alignment.Center, 0f, -336f);
+        var row = Kit.Layer("Rewards", screen._cellTemplate.Object, screen._artifactsCellTemplate.Object).Sized(1080f, 252f).Pinned(Alignment.Center, 0f, -336f);
         screen._rewardCellsRoot = row.Rect;
 
         screen._openButton = Kit.TapArea("chest-open");
@@ -129,6 +132,14 @@ internal static class ChestOpening
             _multiplier = tag.Child("Multiplier")!.Get<Label>(),
             _multiplierAnimation = RaidMotion.Pop(tag),
         });
+    }
+
+    /// <summary>An artifact's card, shrunk to stand in the row of currencies' cards.</summary>
+    private static ArtifactsMenuCell ArtifactCard()
+    {
+        var cell = ArtifactsScreens.Cell(tappable: false);
+        cell.Object.Scaled(0.75f).Pinned(Alignment.Center).Hidden();
+        return cell;
     }
 
     /// <summary>The video button, which shows a skip ticket in place of the video's sign while the player holds one.</summary>

@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Tokens.Artifacts.Screens;
 using Reward = Drevik.Game.Castle.Raid.LevelFinishRewards.Reward;
 
 namespace Drevik.Game.Meta.Chests;
@@ -27,6 +28,9 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
     /// <summary>A currency card; copies are made for each reward.</summary>
     internal RewardCell _cellTemplate = null!;
 
+    /// <summary>An artifact's card; copies follow the currencies' cards.</summary>
+    internal ArtifactsMenuCell _artifactsCellTemplate = null!;
+
     internal RectTransform _rewardCellsRoot = null!;
 
     /// <summary>Where cards are born, inside the chest.</summary>
@@ -44,8 +48,13 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly ArtifactsManager artifactsManager = null!;
 
-    private readonly List<RewardCell> _cells = [];
+    /// <summary>The cards of the present chest: the currencies' in reward order, then the artifacts'.</summary>
+    private readonly List<SceneObject> _cells = [];
+
+    /// <summary>Each card's way to its place in the row, which a card that never comes cuts short.</summary>
+    private readonly List<Tween> _flights = [];
 
     /// <summary>Counts openings, so that the routines of an earlier one stop where they are.</summary>
     private int _opening;
@@ -54,8 +63,11 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
     private bool _cardsThrown;
     private bool _requestPending;
 
-    /// <summary>The cards of the present chest, currencies first.</summary>
-    public IReadOnlyList<RewardCell> Cells => _cells;
+    /// <summary>The currencies' cards of the present chest, in reward order.</summary>
+    public IReadOnlyList<RewardCell> Cells => [.. _cells.Select(card => card.Find<RewardCell>()).OfType<RewardCell>()];
+
+    /// <summary>The artifacts' cards of the present chest.</summary>
+    public IReadOnlyList<ArtifactsMenuCell> ArtifactCards => [.. _cells.Select(card => card.Find<ArtifactsMenuCell>()).OfType<ArtifactsMenuCell>()];
 
     /// <summary>Whether the claim buttons may be pressed now.</summary>
     public bool CanClaim => _cardsThrown && !_claimed && !_requestPending;
@@ -82,9 +94,10 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
         _claimx2Button.Object.SetActive(false);
         _closeButton.Object.SetActive(true);
         var rewards = Properties.Rewards;
-        for (int i = 0; i < rewards.Count && i < _cells.Count; i++)
+        var cells = Cells;
+        for (int i = 0; i < rewards.Count && i < cells.Count; i++)
         {
-            var (reward, cell) = (rewards[i], _cells[i]);
+            var (reward, cell) = (rewards[i], cells[i]);
             int amount = multiplier * reward.Amount;
             if (multiplier > 1)
                 cell.SetMultiplier(multiplier, amount, 0.2f);
@@ -159,9 +172,10 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
         _openButton.Interactable = true;
         _chestAnimation.Play(IdleClip);
         _uiFrame.GetScreen<DooberScreen>()?.RegisterDooberPositionProvider(this);
-        foreach (var cell in _cells)
-            cell.Object.Destroy();
+        foreach (var card in _cells)
+            card.Destroy();
         _cells.Clear();
+        _flights.Clear();
     }
 
     protected override void OnClosed() => _uiFrame.GetScreen<DooberScreen>()?.UnregisterDooberPositionProvider(this);
@@ -194,22 +208,37 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
     private async Task Throw(int opening)
     {
         var rewards = Properties.Rewards;
-        float startOffset = _cellsOffset * -0.5f * (rewards.Count - 1);
+        int count = rewards.Count + Math.Max(0, Properties.Artifacts);
         for (int index = 0; index < rewards.Count; index++)
         {
             // The first card leaves with the lid; each later one waits for the chest to settle, then hops it open again.
-            if (index >= 1)
+            if (index >= 1 && !await NextHop(opening))
+                return;
+
+            var card = Fly(_cellTemplate.Object, Slot(index, count));
+            card.Get<RewardCell>().SetupReward(rewards[index].CurrencyData.Icon, rewards[index].Amount);
+            if (!await Settle(opening))
+                return;
+        }
+
+        // Each artifact is made while the cards fly; one that does not come leaves no gap in the row.
+        for (int i = 0; i < Properties.Artifacts; i++)
+        {
+            var artifact = await artifactsManager.GenerateNewArtifact();
+            if (opening != _opening)
+                return;
+
+            if (artifact is null)
             {
-                await Await.Until(() => !_chestAnimation.IsPlaying || opening != _opening);
-                if (opening != _opening)
-                    return;
-                _chestAnimation.Play(SpawnClip);
+                Recentre(--count);
+                continue;
             }
 
-            var cell = Fly(rewards[index], startOffset + _cellsOffset * index);
-            _cells.Add(cell);
-            await Await.NextFrame();
-            if (opening != _opening)
+            if (_cells.Count >= 1 && !await NextHop(opening))
+                return;
+            var card = Fly(_artifactsCellTemplate.Object, Slot(_cells.Count, count));
+            card.Get<ArtifactsMenuCell>().Init(artifact, null);
+            if (!await Settle(opening))
                 return;
         }
 
@@ -217,18 +246,47 @@ public sealed class OpenChestScreen : UIScreen<ChestScreenProperties>, IDooberPo
         RefreshClaimButtons();
     }
 
-    private RewardCell Fly(Reward reward, float x)
+    /// <summary>Where the card of that place stands in a centred row of that many.</summary>
+    private float Slot(int index, int count) => _cellsOffset * ((-0.5f * (count - 1)) + index);
+
+    private void Recentre(int count)
     {
-        var card = _cellTemplate.Object.Instantiate(_rewardStartTransform.Object);
+        for (int i = 0; i < _cells.Count; i++)
+        {
+            _flights[i].Kill();
+            _flights[i] = _cells[i].Rect.TweenAnchoredPosition(new Vector2(Slot(i, count), 0f), 0.4f).Eased(TweenEase.OutCubic);
+        }
+    }
+
+    private async Task<bool> NextHop(int opening)
+    {
+        await Await.Until(() => !_chestAnimation.IsPlaying || opening != _opening);
+        if (opening != _opening)
+            return false;
+
+        _chestAnimation.Play(SpawnClip);
+        return true;
+    }
+
+    private async Task<bool> Settle(int opening)
+    {
+        await Await.NextFrame();
+        return opening == _opening;
+    }
+
+    /// <summary>A card born small in the chest's mouth, growing to its template's own size on its way to its place.</summary>
+    private SceneObject Fly(SceneObject template, float x)
+    {
+        var size = template.Transform.LocalScale;
+        var card = template.Instantiate(_rewardStartTransform.Object);
         card.Transform.LocalPosition = Vector3.Zero;
         card.SetParent(_rewardCellsRoot.Object, keepWorld: true);
-        card.Transform.LocalScale = new Vector3(0.4f);
+        card.Transform.LocalScale = size * 0.4f;
         card.SetActive(true);
-        card.Rect.TweenAnchoredPosition(new Vector2(x, 0f), CardFlight).Eased(TweenEase.OutCubic);
-        card.Transform.TweenScale(1f, CardFlight);
-        var cell = card.Get<RewardCell>();
-        cell.SetupReward(reward.CurrencyData.Icon, reward.Amount);
-        return cell;
+        _flights.Add(card.Rect.TweenAnchoredPosition(new Vector2(x, 0f), CardFlight).Eased(TweenEase.OutCubic));
+        card.Transform.TweenScale(size, CardFlight);
+        _cells.Add(card);
+        return card;
     }
 
     private void SetRequestPending(bool pending)
