@@ -18,8 +18,6 @@ internal sealed class BattlePack : IContentPack
         content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelScreens.Canvas()));
         content.Scene(SceneNames.Game, scene => scene.Add(LevelScreens.OfflineCanvas()));
 
-        // No power is chosen until the heroes' screen exists; the manager answers the battle all the same.
-        content.Scene(SceneNames.Game, scene => scene.Add(new PowerManager()), SceneNames.BaseStep + 1);
         content.Scene(
             SceneNames.Game,
             scene => scene.Add(new ReviveManager { reviveDatas = new ReviveDatas { maximumCharacter = 10, invincibleDuration = 1f, timeToRevive = 5f } }),

@@ -26,7 +26,7 @@ internal static class RaidOverlayViews
         screen.unitText = Kit.Text(size: 48f).Saying(Localization.GetTranslation("raid-units"));
         screen.stolenCurrencyText = Kit.Text(size: 40f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
-        screen.startButton = Kit.MainButton("raid-start", Tone.Go).Pulsing();
+        screen.startButton = Kit.MainButton("raid-auto-start", Tone.Go).Pulsing();
         screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f).Wrapped())
             .Bobbing(12f, 1.2f);
 

@@ -15,11 +15,14 @@ internal sealed class BuildingCatalogues : IContentPack
     {
         // Coins are scarcer in the original flow, where only raids from the castle bring them. Only there do knights wait in
         // the castle to be sent out, so only there does the barracks train them.
-        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true));
-        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false));
+        // A knight of the castle raid strikes once, for a point, where the level's raid strikes with the raid attack: the
+        // original flow's buildings are built to fall to a town hall's worth of knights and a video's more. A level's village
+        // falls to the twenty-odd knights that a well played level brings to it, and stands half up against fewer.
+        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true, hpScale: 0.12f));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.42f));
     }
 
-    private static BuildingConfigData Catalogue(float priceScale, bool barracks)
+    private static BuildingConfigData Catalogue(float priceScale, bool barracks, float hpScale)
     {
         var coinMine = Building(BuildingType.CoinMine, "coin-mine", build: 0, upgrade: 90, hp: 90, CoinYield(), bonus: 1f);
         var gemMine = Building(BuildingType.GemMine, "gem-mine", build: 100, upgrade: 140, hp: 90, GemYield(), bonus: 1f);
@@ -48,7 +51,7 @@ internal sealed class BuildingCatalogues : IContentPack
                 BuildCost = (int)(build * priceScale),
                 CostCurrency = Currencies.Coin,
                 Costs = new(upgrade * priceScale, 1.35f),
-                maxHp = new(hp, 1.14f),
+                maxHp = new(hp * hpScale, 1.14f),
                 RaidBonusOnDestroy = bonus,
                 BuildingModifier = modifier,
                 DooberFeedback = Cues.Of(Sfx.Collect, HapticPreset.LightImpact),

@@ -162,6 +162,9 @@ public sealed partial class LevelManager : Component
 
     internal void FinishConverting(GuyController guy) => _convertingGuys.Remove(guy);
 
+    /// <summary>The unit is on its way from the enemies to the friends.</summary>
+    public bool IsConverting(GuyController guy) => _convertingGuys.Contains(guy);
+
     protected override void OnWake() => instance = this;
 
     protected override void OnDestroy()

@@ -51,7 +51,9 @@ public sealed class RaidZoneTests : BootedGameTest
         float dealt = Zone.Buildings.Sum(building => building.MaxHp - building.Hp);
         Assert.Equal(sent, Raid.SpentUnit);
         Assert.Equal(sent * damage, Raid.StolenCurrency, 3);
-        Assert.Equal(Math.Min(sent * damage, Zone.Buildings.Sum(building => building.MaxHp)), dealt, 3);
+        // Every hit lands; only the last hit on a building that falls may be worth more than the health left in it.
+        int fallen = Zone.Buildings.Count(building => building.Hp <= 0f);
+        Assert.InRange(dealt, Math.Min(sent * damage, Zone.Buildings.Sum(building => building.MaxHp)) - fallen * damage + 0.001f, sent * damage + 0.001f);
         Assert.True(Frame.IsOpen<GetMoreUnitScreenZun>(), "Buildings stand, so the offer of more knights is made.");
         Assert.Equal(sent, Zone.Entered.Count);
         Assert.All(Zone.Entered, guy => Assert.True(guy.IsDead));

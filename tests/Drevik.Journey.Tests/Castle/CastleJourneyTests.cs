@@ -1,4 +1,6 @@
+using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Journey.Tests.Castle;
 
@@ -14,7 +16,7 @@ public sealed class CastleJourneyTests
     [Fact]
     public void A_player_builds_for_free_collects_a_night_of_gold_pays_for_a_wall_watches_for_a_sharper_sword_and_finds_them_kept()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3, ["daily_missions_unlocked"] = 1 } });
 
         var first = sandbox.Play(game =>
         {
@@ -68,6 +70,54 @@ public sealed class CastleJourneyTests
         Assert.Equal([0, 0, 1], second.Values[..3]);
         Assert.Equal([0, 1], second.Values[4..]);
         Assert.Equal(new Visit(1, second.Values[3], 1), third);
+    }
+
+    [Fact]
+    public void Raiders_break_the_wall_of_a_village_without_shields_and_a_tap_repairs_it_for_its_price()
+    {
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new(GameSetup.SeenAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey)) { ["level"] = 3 },
+        });
+        sandbox.Play(game =>
+        {
+            game.Tap("castle-unlock-continue");
+            game.WaitUntil(() => Container.Get<CastleManager>().IsOpen);
+            TapPlace(game, BuildingType.Townhall);
+            game.Tap("building-build-free");
+            game.Wait(1f);
+            Player.ChangeCurrency(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin), 500, TransactionInfo.Cheat);
+            TapPlace(game, BuildingType.DefenseWall);
+            game.Tap("buy");
+            game.Wait(1f);
+        });
+
+        // Long enough for a raider or two, and none of them stopped by a shield.
+        sandbox.Now += TimeSpan.FromHours(13);
+        var visit = sandbox.Play(game =>
+        {
+            game.WaitUntil(() => Container.Has<UIFrame>() && Container.Get<UIFrame>().IsVisible<VillageAttackedInfoPopup>(), seconds: 20f);
+            var wall = Catalogue.GetBuildingByType(BuildingType.DefenseWall)!;
+            float broken = Player.GetBuilding(wall)!.NormalizedHp;
+            var rows = Container.Get<UIFrame>().GetScreen<VillageAttackedInfoPopup>()!.Object.FindAllInChildren<AttackResultCell>().Count(cell => cell.Object.ActiveSelf);
+            game.Tap("common-ok");
+
+            // Asked whether to be told of the next attack, the player agrees.
+            game.Tap("common-yes");
+            WaitForCastle(game);
+            int coins = Coins();
+            int price = Container.Get<VillageAttackSettings>().GetRepairCost(wall)!.PriceAt(1);
+
+            // Two quick taps pay once; the building is whole once its repair has played.
+            TapPlace(game, BuildingType.DefenseWall);
+            TapPlace(game, BuildingType.DefenseWall);
+            game.Wait(3f);
+            return new Visit((int)broken, rows, coins - Coins() - price, (int)Player.GetBuilding(wall)!.NormalizedHp);
+        });
+
+        Assert.Equal(0, visit.Values[0]);
+        Assert.True(visit.Values[1] >= 1);
+        Assert.Equal([0, 1], visit.Values[2..]);
     }
 
     /// <summary>What a launch saw, in numbers.</summary>

@@ -7,6 +7,9 @@ namespace Drevik.Tools.Playing;
 /// <param name="Seconds">Game time from the level's first start to the next level's.</param>
 public sealed record LevelRow(int Level, bool Won, int Tries, bool Stuck, float Seconds)
 {
+    /// <summary>Of the raid that ended a won level: the buildings destroyed of those there were, the knights that struck, the rival's level.</summary>
+    public string Buildings { get; init; } = "";
+
     public override string ToString() => FormattableString.Invariant(
-        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0}");
+        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} buildings={Buildings}");
 }

@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Screens;
 
@@ -70,8 +71,11 @@ public sealed partial class PlayingBot(GameDriver game)
             tries += Move() ? 1 : 0;
         }
 
+        // The raid that ended the level is still on record until the next level starts.
+        var raid = Container?.Has<RaidInfo>() == true ? Container.Get<RaidInfo>() : null;
+        string buildings = raid is null ? "" : $"{raid.TotalBuildingsDestroyed}/{raid.TotalBuildings} knights={raid.SpentUnit} level={raid.OpponentLevel}";
         bool reached = TravelTo(() => LevelWaiting, RoadPatience);
-        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start);
+        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings };
     }
 
     private void TakePicture(string folder)

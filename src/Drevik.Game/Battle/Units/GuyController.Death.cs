@@ -253,6 +253,8 @@ public sealed partial class GuyController
 
         _currentHealth = 0f;
         IsDead = true;
+        inMidBattleZone?.RemovedGuy(this);
+        inMidBattleZone = null;
         DropHealthBar();
         LevelManager.instance.OrNull()?.RemoveGuy(this);
         SoundManager.Instance?.ResetGuy(this);

@@ -5,7 +5,7 @@ using Drevik.Game.Castle.Screens;
 namespace Drevik.Game.Castle.Home;
 
 /// <summary>Shows and hides the player's castle, and turns a tap on a building into a repair, a collection, an upgrade or a purchase.</summary>
-public sealed class CastleManager : Component
+public sealed partial class CastleManager : Component
 {
     internal Camera mainCamera = null!;
 
@@ -40,6 +40,8 @@ public sealed class CastleManager : Component
         _uiFrame.Open<UpgradeNotificationScreen>();
         _uiFrame.Open<RepairNotificationScreen>();
         _uiFrame.Open<CastleOnboardingScreen>();
+        if (IsOriginalFlow)
+            OpenHud();
 
         playerModel.OnBuildingUpgraded += OnBuildingUpgrade;
 
@@ -47,15 +49,20 @@ public sealed class CastleManager : Component
         if (playerModel.UnitOverflowCount > 0 && townhall is not null && playerModel.GetBuildingLevel(townhall) > 0)
             _uiFrame.Open<IncomingUnitScreen>();
 
+        if (TryGetRaided())
+            ShowRaided();
     }
 
     public void Close()
     {
         playerModel.OnBuildingUpgraded -= OnBuildingUpgrade;
+        if (_uiFrame.GetScreen<CastleHudScreen>() is { } hud)
+            hud.OnRaid -= OnRaid;
 
         // A repair whose picture is cut short is paid for: it must not be lost.
         buildingManager.CompleteRepairs();
         CloseIfOpen<IncomingUnitScreen>();
+        CloseIfOpen<CastleHudScreen>();
         CloseIfOpen<CastleOnboardingScreen>();
         CloseIfOpen<UpgradeNotificationScreen>();
         CloseIfOpen<RepairNotificationScreen>();

@@ -16,12 +16,16 @@ namespace Drevik.Tools.Gallery.Pages;
 /// </summary>
 internal sealed class SurvivalPage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 24, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new() { Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 24 } };
 
     protected override void Show(GameDriver game)
     {
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState, 30f);
+
+        // A player this far on has been asked into a race already.
+        if (game.TryWaitUntil(() => game.CanTap("race-unlock-continue"), 3f))
+            game.Tap("race-unlock-continue");
         game.Tap("tab-survival");
         game.Wait(1.5f);
         Snap("hub");

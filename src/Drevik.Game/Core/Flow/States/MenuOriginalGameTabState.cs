@@ -12,6 +12,8 @@ public sealed class MenuOriginalGameTabState : FSMState
         // Units left over are banked only once there is a castle to hold them.
         if (_gameInfo.RemainingUnitCount <= 0 || QxPlayerData.levelIndex < _remoteConfigManager.GetConfig<CastleSettings>().unlocksAfterLevel)
             _gameInfo.RemainingUnitCount = 0;
+        else
+            UIFrame.Open<Castle.Screens.UnitOverflowScreen>();
 
         SoundManager.Instance.PlayMenuMusic();
         _gameManager.Open();

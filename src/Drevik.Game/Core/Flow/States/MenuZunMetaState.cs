@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Commands;
 using Drevik.Game.Castle.Home;
 
 namespace Drevik.Game.Core.Flow.States;
@@ -9,6 +10,7 @@ public sealed class MenuZunMetaState : FSMState
     [Inject] private readonly GameManager _gameManager = null!;
 
     private CancellationTokenSource? _visit;
+    private CommandQueue? _commands;
 
     public override void OnEnter() => Enter().Forget();
 
@@ -36,5 +38,6 @@ public sealed class MenuZunMetaState : FSMState
 
         _gameManager.Close();
         _container.Get<CastleManager>().Open();
+        (_commands ??= new CommandQueue(_container)).ExecuteCommands(visit.Token).Forget();
     }
 }
