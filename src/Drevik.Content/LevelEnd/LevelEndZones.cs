@@ -55,7 +55,7 @@ internal static class LevelEndZones
             _finishLine = finish.Get<Trigger2DListener>(),
             _finalLine = final.Get<Trigger2DListener>(),
         };
-        var end = new SceneObject("Level end").With(manager, finish, final);
+        var end = new SceneObject("Level end").With(new AutoInjector(), manager, finish, final);
         if (staircase)
         {
             for (int step = 1; step <= Steps; step++)

@@ -14,6 +14,15 @@ internal static class Bounces
     private static readonly StateGraph Graph = new StateGraph(Rest, Big, Small)
         .OnTrigger("BigBounce", Big).OnTrigger("Bounce", Small).After(Big, Rest).After(Small, Rest);
 
+    /// <summary>The end-of-level leaderboard, at a size that leaves room above it for the result it follows.</summary>
+    public static (SceneObject Box, Game.Meta.WorldBoards.LeaderBoardScript Board) Leaderboard()
+    {
+        const float scale = 0.7f;
+        var board = Meta.WorldBoardViews.Board().Pinned(Alignment.Center).Scaled(scale);
+        var size = board.Rect.Size * scale;
+        return (Kit.Box(size.X, size.Y, board).Named("Leaderboard"), board.Get<Game.Meta.WorldBoards.LeaderBoardScript>());
+    }
+
     /// <summary>An animator for the object that it goes on, with the triggers "BigBounce" and "Bounce".</summary>
     public static Animator Animator() => new() { States = Graph };
 }

@@ -30,6 +30,8 @@ internal static class LevelCompletedView
         var tap = Kit.Box(720f, 120f, Kit.Text("level-completed-tap", 56f).Stretched().Pulsing(0.04f, 1.4f)).Named("TapObject");
         var confetti = Kit.Confetti().Object.Stretched();
         var total = Kit.Row(gemCell, survivorCell).Spaced(Kit.Gap).Named("Totals");
+        var trophy = Kit.Showcase(Kit.Icon(Icons.Trophy), 300f);
+        var (boardBox, board) = Bounces.Leaderboard();
         var container = Kit.Layer(
             "Container",
             Kit.Backdrop(),
@@ -37,10 +39,11 @@ internal static class LevelCompletedView
             confetti,
             Kit.Column(
                     ribbon,
-                    Kit.Showcase(Kit.Icon(Icons.Trophy), 300f),
+                    trophy,
                     Kit.Panel(Kit.Heading("level-completed-gems"), total, offer))
-                .Spaced(Kit.Margin).At(Alignment.Center, 0f, 120f),
-            tap.Pinned(Alignment.Bottom, 0f, 180f));
+                .Spaced(Kit.Margin).Aligned(Alignment.Top).Docked(Alignment.Top, 1500f, 96f),
+            boardBox.Pinned(Alignment.Bottom, 0f, 180f + boardBox.Rect.Size.Y / 2f),
+            tap.Pinned(Alignment.Bottom, 0f, 108f));
         var tapArea = Kit.TapArea("level-completed-next");
         tap.With(tapArea.Object.Stretched());
 
@@ -57,6 +60,8 @@ internal static class LevelCompletedView
             _collectedCoinsText = gems,
             _collectedGuysText = survivors,
             scorePanel = survivorCell,
+            leaderBoard = board,
+            trophy = trophy,
         });
         tapArea.Clicked += screen.NextButtonTapped;
         return root;

@@ -13,20 +13,19 @@ internal static class SurvivalEndScreens
         var survivors = Kit.Title(size: 96f);
         var score = Kit.Well(
             Kit.Heading("survival-survivors"),
-            Kit.Row(Kit.Icon(Icons.Unit, 120f), survivors).Spaced(Kit.Gap)).Named("Score");
+            Kit.Row(Kit.Icon(Icons.Unit, 120f), survivors).Spaced(Kit.Gap)).Named("Score").Wide(720f);
         var next = Kit.MainButton("survival-next", Tone.Go);
         var confetti = Kit.Confetti().Object.Stretched();
+        var trophy = Kit.Showcase(Kit.Icon(Icons.Trophy), 360f);
+        var (boardBox, board) = Bounces.Leaderboard();
         var container = Kit.Layer(
             "Container",
             Kit.Backdrop(),
             Kit.Rays(1500f).Object.Pinned(Alignment.Center, 0f, 240f),
             confetti,
-            Kit.Column(
-                    ribbon,
-                    Kit.Showcase(Kit.Icon(Icons.Trophy), 360f),
-                    score,
-                    Kit.Box(504f, 168f, next.Object.Stretched()))
-                .Spaced(Kit.Margin).At(Alignment.Center, 0f, 60f));
+            Kit.Column(ribbon, trophy, score).Spaced(Kit.Margin).Aligned(Alignment.Top).Docked(Alignment.Top, 1200f, 120f),
+            boardBox.Pinned(Alignment.Bottom, 0f, 264f + boardBox.Rect.Size.Y / 2f),
+            Kit.Box(504f, 168f, next.Object.Stretched()).Pinned(Alignment.Bottom, 0f, 156f));
         var root = Kit.Layer("SurvivalLevelCompletedScreen", container);
         var screen = root.Add(new SurvivalLevelCompletedScreen
         {
@@ -37,6 +36,8 @@ internal static class SurvivalEndScreens
             collectedGuysText = survivors,
             ribbon = ribbon.Get<Animator>(),
             scorePanel = score,
+            leaderBoard = board,
+            trophy = trophy,
         });
         next.OnClick(screen.NextButtonTapped);
         return root;
@@ -64,17 +65,20 @@ internal static class SurvivalEndScreens
                 Kit.Well(Kit.Heading("survival-best-score"), Kit.Row(Kit.Icon(Icons.Crown, 96f), best).Spaced(12f)))
             .Spaced(Kit.Gap).Wide(804f).Named("Score");
         var retry = Kit.MainButton("survival-new-run", Tone.Go, Icons.Restart);
+        var skull = Kit.Showcase(Kit.Icon(Icons.Skull), 240f);
+        var (boardBox, board) = Bounces.Leaderboard();
         var container = Kit.Layer(
             "Container",
             Kit.Dim(),
             Kit.Panel(
                 header,
                 Kit.Space(12f),
-                Kit.Showcase(Kit.Icon(Icons.Skull), 240f),
+                skull,
                 offer,
                 extraLife,
                 score,
-                Kit.Below(retry.Object)).At(Alignment.Center, 0f, 60f));
+                Kit.Below(retry.Object)).Aligned(Alignment.Top).At(Alignment.Top, 0f, 180f),
+            boardBox.Pinned(Alignment.Bottom, 0f, 120f + boardBox.Rect.Size.Y / 2f));
         var root = Kit.Layer("SurvivalGameOverScreen", container);
         var screen = root.Add(new SurvivalGameOverScreen
         {
@@ -89,6 +93,8 @@ internal static class SurvivalEndScreens
             reviveAnim = extraLife.Get<Animator>(),
             scorePanel = score,
             reviveOffer = offer,
+            leaderboard = board,
+            skull = skull,
         });
         retry.OnClick(screen.RestartButtonTapped);
         revive.Object.SetActive(false);

@@ -73,11 +73,31 @@ public sealed class LevelEndTests : BootedGameTest
         RunUntil(() => end.levelCompleted, maxFrames: 120);
     }
 
+    [Fact]
+    public void A_settled_crowd_is_offered_more_knights_once_and_the_level_ends_when_the_offer_is_declined()
+    {
+        var (end, _) = BuildEnd("""{ "UnitsNumEndLevelRV": 10, "UnitsLevelEndLevelRV": 0 }""");
+        var frame = Get<UIFrame>();
+        var level = LevelManager.instance!;
+        for (int i = 0; i < 6; i++)
+            level.AddGoodGuy(Origin + new Vector3(-1.5f + i * 0.6f, 8.2f, 0f), GoodGuyType.GoodGuy, null);
+
+        RunUntil(() => frame.IsVisible<Game.Castle.Raid.Screens.GetMoreUnitScreen>(), maxFrames: 60 * 20);
+        Assert.False(end.levelCompleted);
+        RunSeconds(0.5f);
+        frame.GetScreen<Game.Castle.Raid.Screens.GetMoreUnitScreen>()!.continueButton.Click();
+        RunUntil(() => end.levelCompleted, maxFrames: 120);
+
+        // The next level offers again; the last one's screen no longer answers for it.
+        end.Init();
+        Assert.False(end.levelCompleted);
+    }
+
     private static Vector3 Origin => new(0f, 40f, 0f);
 
-    private (LevelEndManager End, List<CoinMultiplier> Steps) BuildEnd()
+    private (LevelEndManager End, List<CoinMultiplier> Steps) BuildEnd(string meta = "{}")
     {
-        Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""");
+        Boot($$"""{ "GameGlobalsRemote": { "preserveOriginalGame": true }, "NewMetaSettings": {{meta}} }""");
         RunUntil(() => LevelManager.instance?.goodGuys.Count > 0, maxFrames: 600);
         LevelManager.instance!.ClearLevel();
         CoinManager.instance.Init();

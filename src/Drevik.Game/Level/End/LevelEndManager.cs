@@ -1,4 +1,6 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Sections;
 
 namespace Drevik.Game.Level.End;
@@ -14,9 +16,14 @@ public sealed class LevelEndManager : Component
 
     internal Trigger2DListener _finishLine = null!, _finalLine = null!;
 
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
+
     private readonly HashSet<SleepTimer> _timers = [];
     private readonly List<IInitializable> inits = [];
     private float secondsPassed;
+    private bool moreUnitsInProgress, unitsEndRvShown;
+    private GetMoreUnitScreen? _offer;
 
     public static LevelEndManager? instance { get; private set; }
 
@@ -33,6 +40,8 @@ public sealed class LevelEndManager : Component
     public void Init()
     {
         levelCompleted = levelEndEntered = false;
+        moreUnitsInProgress = unitsEndRvShown = false;
+        StopListening();
         secondsPassed = 0f;
         _timers.Clear();
         foreach (var init in inits)
@@ -49,6 +58,7 @@ public sealed class LevelEndManager : Component
 
     protected override void OnDestroy()
     {
+        StopListening();
         _finishLine.OnTriggerEnter -= FinishLineCrossed;
         _finalLine.OnTriggerEnter -= FinalLineCrossed;
         if (instance == this)
@@ -72,8 +82,51 @@ public sealed class LevelEndManager : Component
         }
 
         secondsPassed += Clock.FixedStep;
-        if (secondsPassed > _maxSleepSeconds)
-            levelCompleted = true;
+        if (secondsPassed <= _maxSleepSeconds || moreUnitsInProgress)
+            return;
+
+        // Once a level, the settled crowd may be offered more knights for a video before the level ends.
+        var meta = _remoteConfigManager.GetConfig<NewMetaSettings>();
+        if (!unitsEndRvShown && meta.UnitsNumEndLevelRV > 0 && QxPlayerData.levelIndex >= meta.UnitsLevelEndLevelRV
+            && _uiFrame.Open<GetMoreUnitScreen>(new GetMoreUnitScreen.ScreenProperties(meta.UnitsNumEndLevelRV, "EndLevelUnitForRv")) is { } offer)
+        {
+            _offer = offer;
+            offer.OnHire += OnHire;
+            offer.OnContinue += OnContinue;
+            moreUnitsInProgress = unitsEndRvShown = true;
+            return;
+        }
+
+        levelCompleted = true;
+    }
+
+    /// <summary>The video's answer: on success the knights join where the crowd crossed the line, and the wait starts over.</summary>
+    private void OnHire(bool success)
+    {
+        StopListening();
+        moreUnitsInProgress = false;
+        if (!success)
+            return;
+
+        secondsPassed = 0f;
+        ReviveManager.Instance?.MoreUnitsOnLevelEnd(_remoteConfigManager.GetConfig<NewMetaSettings>().UnitsNumEndLevelRV, levelEndPosition);
+    }
+
+    private void OnContinue()
+    {
+        StopListening();
+        moreUnitsInProgress = false;
+    }
+
+    /// <summary>The offer's screen outlives the level: a later answer must not reach this one.</summary>
+    private void StopListening()
+    {
+        if (_offer is null)
+            return;
+
+        _offer.OnHire -= OnHire;
+        _offer.OnContinue -= OnContinue;
+        _offer = null;
     }
 
     private void FinishLineCrossed(Collider other)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevik.Game.Battle.Rewards;
 using Drevik.Game.Level.Coins;
+using Drevik.Game.Meta.WorldBoards;
 
 namespace Drevik.Game.Level.Screens;
 
@@ -25,6 +26,11 @@ public sealed class LevelCompletedScreen : ViewScript
 
     /// <summary>The survivors' count and the banked gems, shown once the gems are banked.</summary>
     public SceneObject? scorePanel;
+
+    public LeaderBoardScript? leaderBoard;
+
+    /// <summary>Makes way for the leaderboard when it comes.</summary>
+    public SceneObject? trophy;
 
     public bool isTroopsLeaderBoard = true;
 
@@ -56,6 +62,8 @@ public sealed class LevelCompletedScreen : ViewScript
         tapObject.SetActive(false);
         totalGems.SetActive(false);
         scorePanel?.SetActive(false);
+        trophy?.SetActive(true);
+        leaderBoard?.Hide();
         bonusMultiplier = 1f;
 
         _collectedCoinsText.Text = ShownCoins.ToString(CultureInfo.InvariantCulture);
@@ -206,6 +214,8 @@ public sealed class LevelCompletedScreen : ViewScript
         _collectedGuysText.Object.SetActive(isTroopsLeaderBoard);
         bonusRV?.Hide();
         scorePanel?.SetActive(true);
+        trophy?.SetActive(false);
+        leaderBoard?.Show(fromScore, toScore, _collectedCoinsText.Rect, _collectedGuysText.Rect);
     }
 
     private void ShowNextButton() => tapObject.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Meta.WorldBoards;
 
 namespace Drevik.Game.Level.Survival;
 
@@ -26,6 +27,12 @@ public sealed class SurvivalGameOverScreen : ViewScript
     /// <summary>The run's end: its score and the best score; hidden while an extra life is on offer.</summary>
     public SceneObject? scorePanel;
 
+    /// <summary>The survival table, which the run's whole score climbs at its end.</summary>
+    public LeaderBoardScript? leaderboard;
+
+    /// <summary>Makes way for the leaderboard when it comes.</summary>
+    public SceneObject? skull;
+
     private float reviveClickTime;
     private float lerpValue;
     private Routine? _freeRevive, _videoRevive;
@@ -42,6 +49,8 @@ public sealed class SurvivalGameOverScreen : ViewScript
         ShowOffer(false);
         reviveAnim?.Object.SetActive(false);
         scorePanel?.SetActive(false);
+        skull?.SetActive(true);
+        leaderboard?.Hide();
         ribbonAnim?.SetTrigger("Bounce");
         GameScreen.view.OrNull()?.quitButton.SetActive(false);
         headingLabel.Text = Localization.GetTranslation("survival-no-troops");
@@ -168,6 +177,8 @@ public sealed class SurvivalGameOverScreen : ViewScript
         bestLabel.Text = QxPlayerData.bestSurvivalScore.ToString(CultureInfo.InvariantCulture);
         ShowOffer(false);
         scorePanel?.SetActive(true);
+        skull?.SetActive(false);
+        leaderboard?.Show(0, QxPlayerData.survivalScore, null, troopsLabel.Rect);
         retryButton.Object.SetActive(true);
         EngineLog.Info($"survival mode ended on level:{QxPlayerData.survivalLevel}");
         Tessaline.TrackDesignEvent("SurvivalModeEnded", QxPlayerData.survivalLevel);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Meta.WorldBoards;
 
 namespace Drevik.Game.Level.Survival;
 
@@ -19,6 +20,12 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
 
     /// <summary>Where the survivors' count is banked; shown once the gems are in.</summary>
     public SceneObject? scorePanel;
+
+    /// <summary>The survival table, which the run's score climbs.</summary>
+    public LeaderBoardScript? leaderBoard;
+
+    /// <summary>Makes way for the leaderboard when it comes.</summary>
+    public SceneObject? trophy;
 
     public int fromScore { get; private set; }
 
@@ -39,6 +46,8 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
         QxPlayerData.survivalScore += survivors;
         toScore = QxPlayerData.survivalScore;
         collectedGuysText.Text = survivors.ToString(CultureInfo.InvariantCulture);
+        trophy?.SetActive(true);
+        leaderBoard?.Hide();
     }
 
     public override void Hide()
@@ -106,6 +115,8 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
     {
         collectedGuysText.Object.SetActive(true);
         scorePanel?.SetActive(true);
+        trophy?.SetActive(false);
+        leaderBoard?.Show(fromScore, toScore, collectedGuysText.Rect, collectedGuysText.Rect);
     }
 
     private void ShowNextButton() => tapObject.SetActive(true);
