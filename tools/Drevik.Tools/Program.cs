@@ -2,6 +2,7 @@ using System.CommandLine;
 using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
+using Drevik.Tools.Leaderboards;
 using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 using Drevik.Tools.Sounds;
@@ -17,6 +18,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     BenchVerb.Create(),
     PlaytestVerb.Create(),
     SoundsVerb.Create(),
+    LeaderboardsVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();

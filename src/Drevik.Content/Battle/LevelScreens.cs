@@ -5,6 +5,7 @@ using Drevik.Content.Hud;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Meta.AdSkips;
 
 namespace Drevik.Content.Battle;
 
@@ -97,7 +98,7 @@ internal static class LevelScreens
         var restart = Kit.RoundButton("restart", Icons.Restart, Tone.Neutral, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var quit = Kit.RoundButton("quit", Icons.Back, Tone.Danger, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var level = Kit.Title(size: 72f).At(Alignment.Top, 0f, 60f);
-        container.With(restart, quit, level, HudWidgets.GemCounter().At(Alignment.TopRight, Kit.Margin, Kit.Margin));
+        container.With(restart, quit, level, HudWidgets.GemCounter().At(Alignment.TopRight, Kit.Margin, Kit.Margin), BoostButtons.Freeze());
 
         var touch = Kit.Layer("TouchArea").Add<TouchInput>();
         var overlay = Kit.Layer("Overlay");
@@ -254,9 +255,14 @@ internal static class LevelScreens
             level.Pinned(Alignment.Top, 0f, -120f),
             banner.Pinned(Alignment.Top, 0f, -288f),
             prompt.Pinned(Alignment.Bottom, 0f, 300f));
+        var (forVideo, forGems) = (BoostButtons.ForVideo(), BoostButtons.ForGems());
+        container.With(Kit.Row(forVideo, forGems).Named("Boosts").Spaced(24f).Pinned(Alignment.Bottom, 0f, 480f));
         var root = Kit.Layer("ClassicScreen", container);
         root.Add(new ClassicScreen
         {
+            _rv = forVideo.Get<RedodeRV>(),
+            boostButton = forVideo,
+            boostButtonWithGems = forGems,
             container = container,
             levelLabel = level,
             levelInfoLabel = kind,

@@ -1,6 +1,10 @@
 using Drevik.Content.Admin;
+using Drevik.Content.Artifacts;
 using Drevik.Content.Castle;
+using Drevik.Content.Meta;
 using Drevik.Content.Raid;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 
 namespace Drevik.Content.Boot;
 
@@ -24,10 +28,13 @@ internal sealed class ProjectPack : IContentPack
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
-            artifactsManager = project.Add(new ArtifactsManager()),
+            artifactsManager = project.Add(ArtifactsContent.Manager()),
+            _dailyMissionsSettings = Meta.Missions.MissionPool.Settings,
             _villageAttackSettings = CastleTuning.VillageAttacks,
             _seasonPassSettings = SeasonTrack.Settings,
             _microOffersSettings = Progressions.Perks,
+            leaguesManager = project.Add(new LeaguesManager { config = LeaguesTuning.Config }),
+            levelRaceManager = project.Add(new LevelRaceManager { config = RaceTuning.Config }),
         });
     });
 

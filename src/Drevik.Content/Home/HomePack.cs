@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Core.Home.Tabs;
 
@@ -9,8 +10,17 @@ internal sealed class HomePack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
-        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ => []));
-        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ => []));
+        content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ =>
+        [
+            Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f),
+        ]));
+        content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
+        [
+            Shop.EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
+            Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
+            Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
+        ]));
         content.Screen<NavBarScreenZun>(ScreenLayer.Bars, NavBars.Zun);
         content.Screen<NavBarScreen>(ScreenLayer.Bars, NavBars.Original);
         content.Screen<CurrencyHudScreenZun>(ScreenLayer.Bars, CurrencyStrips.Zun);

@@ -1,4 +1,6 @@
 using Drevik.Content.Castle;
+using Drevik.Content.Meta;
+using Drevik.Content.Shop;
 
 namespace Drevik.Content.Home;
 
@@ -21,6 +23,11 @@ internal static class HomeScreens
             avatar.Object.At(Alignment.TopLeft, 30f, 24f),
             screen._levelProgress.Object.At(Alignment.Top, 0f, 168f),
             LeaderboardButton().Object.At(Alignment.TopLeft, 36f, 420f),
+            WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
+            EnergyScreens.Counter().At(Alignment.Top, 0f, 300f),
+            LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 612f),
+            RaceScreens.Widget().At(Alignment.TopRight, 36f, 612f),
+            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 804f),
             screen._playButton,
         ];
     });

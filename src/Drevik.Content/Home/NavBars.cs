@@ -1,26 +1,31 @@
+using Drevik.Content.Meta.Missions;
 using Drevik.Game.Core.Home.Locks;
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Tokens.Artifacts.Screens;
+using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Content.Home;
 
 /// <summary>The bars of tabs along the bottom of the menus, one for each flow. The chosen tab rises, captioned.</summary>
 internal static class NavBars
 {
-    public static SceneObject Zun() => Bar<NavBarScreenZun>(
+    public static SceneObject Zun() => MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
-        (NavBarState.DailyMissions, null, Icons.Missions, "tab-missions", new NavBarButtonLock()));
+        (NavBarState.Artifacts, typeof(ArtifactsMenuScreen), Icons.Artifacts, "tab-artifacts", new NavBarButtonLockArtifacts()),
+        MissionTabs.Row));
 
-    public static SceneObject Original() => Bar<NavBarScreen>(
+    public static SceneObject Original() => MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
-        (NavBarState.Shop, null, Icons.Shop, "tab-shop", new NavBarButtonLock()),
+        (NavBarState.Shop, typeof(Game.Meta.Shop.ShopScreen), Icons.Shop, "tab-shop", null),
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
-        (NavBarState.Heroes, null, Icons.Heroes, "tab-heroes", new NavBarButtonLock()),
-        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()));
+        (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
+        (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
+        MissionTabs.Row), hideWhenOff: true);
 
     /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
     private static SceneObject Bar<T>(

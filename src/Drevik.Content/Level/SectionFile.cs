@@ -60,10 +60,11 @@ internal static class SectionFile
         "recruits" => [new RecruitsItem(words.Point(2), words.Whole(1, min: 1), words.Option("spread", 0.6f))],
         "knight" => [new KnightItem(words.Point(1)).Ending(words, 3)],
         "chest" => [new ChestItem(words.Point(1)).Ending(words, 3)],
+        "key" => [new KeyItem(words.Point(1)).Ending(words, 3)],
         "door" => [new DoorItem(words.Point(1), words.Option("width", 2f))],
         "clear" => [Clearing(words)],
         "prop" => [Prop(words)],
-        _ => Unknown(words),
+        _ => Obstacles.ObstacleLines.Parse(words) ?? Unknown(words),
     };
 
     /// <summary>"prop Hole 0 8 size 1.6 turn 90": one of the fights' props.</summary>
@@ -86,7 +87,7 @@ internal static class SectionFile
     }
 
     /// <summary>"gate x3 0 12 width 4 random" or "gate -5 1.5 8".</summary>
-    private static GateItem Gate(Words words)
+    internal static GateItem Gate(Words words)
     {
         var value = words.Text(1);
         int number = value.StartsWith('x') ? words.Whole(1, min: 1, skip: 1) : -words.Whole(1, min: 1, skip: 1);
@@ -117,7 +118,7 @@ internal static class SectionFile
     }
 
     /// <summary>The words of one line, and what went wrong with them.</summary>
-    private sealed class Words(string path, int line, string text)
+    internal sealed class Words(string path, int line, string text)
     {
         private readonly string[] _words = text.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
 

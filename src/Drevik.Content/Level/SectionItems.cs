@@ -20,10 +20,11 @@ internal static class SectionItems
         RecruitsItem recruits => Recruits(recruits),
         KnightItem => Pedestal(),
         ChestItem => ChestObject(),
+        KeyItem => Shop.ChestRoomScreens.LevelKey(),
         DoorItem door => Door(door),
         ClearingItem clearing => Clearing(clearing),
         PropItem prop => PropsPack.Place(prop),
-        _ => throw new ArgumentException($"No builder for {item}."),
+        _ => Obstacles.ObstacleLines.Build(item),
     };
 
     private static SceneObject Gate(GateItem item)

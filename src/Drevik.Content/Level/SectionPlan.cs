@@ -25,6 +25,9 @@ internal sealed record KnightItem(Vector2 At) : SectionItem(At);
 
 internal sealed record ChestItem(Vector2 At) : SectionItem(At);
 
+/// <summary>A key towards the chest room, shown only in levels that may hold one.</summary>
+internal sealed record KeyItem(Vector2 At) : SectionItem(At);
+
 /// <summary>A door that bursts open when the crowd reaches it.</summary>
 internal sealed record DoorItem(Vector2 At, float Width) : SectionItem(At);
 

@@ -9,7 +9,8 @@ internal static class Leaderboards
     private const float Width = 1008f;
     private const float RowHeight = 144f;
 
-    public static LeaderboardController Board(float rows = VisibleRows)
+    /// <param name="displacedOnly">For the trophy table, where a climb moves only the rival whose rank the player takes.</param>
+    public static LeaderboardController Board(float rows = VisibleRows, bool displacedOnly = false)
     {
         var template = Row(UiColors.Paper).Named("RowTemplate").Hidden();
         var container = Kit.Column().Named("Rows").Spaced(RowGap).Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
@@ -32,7 +33,29 @@ internal static class Leaderboards
             scrollingTime = 2.5f,
             scoreTime = 2.5f,
             playerAnticipationScale = 1.15f,
+            displacedOnly = displacedOnly,
         });
+    }
+
+    /// <summary>The board by itself, behind three buttons of wins, for trying it out.</summary>
+    public static SceneObject Example()
+    {
+        var board = Board();
+        var (big, medium, small) = (Kit.Button("leaderboard-example-big"), Kit.Button("leaderboard-example-medium"), Kit.Button("leaderboard-example-small"));
+        var buttons = Kit.Column(big, medium, small).Spaced(24f).Snug().Named("Buttons");
+        var header = Kit.Ribbon(Kit.Title("league-title"), Tone.Reward).Named("Header");
+        var root = Kit.Column(header, Kit.Box(1008f, VisibleRows * (144f + RowGap), board, buttons.Pinned(Alignment.Center)))
+            .Spaced(24f).Snug().Named("LeaderboardExample");
+        root.Add(new ExampleContext
+        {
+            winBig = big,
+            winMedium = medium,
+            winSmall = small,
+            header = header,
+            buttonContainer = buttons,
+            controller = board,
+        });
+        return root;
     }
 
     /// <summary>One row: rank, face, name and trophies.</summary>

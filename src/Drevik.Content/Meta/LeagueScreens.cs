@@ -7,7 +7,7 @@ internal static class LeagueScreens
     {
         screen.overlayButton = Kit.TapArea("overlay");
         screen.closeButton = Kit.CloseButton().Pinned(Alignment.TopRight, -84f, -96f);
-        screen.leaderboardController = Leaderboards.Board();
+        screen.leaderboardController = Leaderboards.Board(displacedOnly: true);
         var profile = Profile(out var avatar, out var name, out var choices);
         (screen.playerAvatar, screen.playerNameText) = (avatar, name);
         return
@@ -31,7 +31,7 @@ internal static class LeagueScreens
     {
         screen.trophyCountText = Kit.Title(size: 120f).Saying("+0");
         var trophy = Kit.Icon(Icons.Trophy, 168f);
-        screen.leaderboardController = Leaderboards.Board();
+        screen.leaderboardController = Leaderboards.Board(displacedOnly: true);
         screen.leaderboardController.Object.Add(new ClimbSound { _board = screen.leaderboardController, _clip = Sfx.RankUp });
 
         // The trophies fly from the big cup into the player's own row, which stays put while the table scrolls under it.
@@ -48,6 +48,31 @@ internal static class LeagueScreens
             screen.continueButton,
         ];
     }, UiColors.Dusk);
+
+    /// <summary>
+    /// The trophy bar of a castle raid: a golden track that fills as buildings fall, with a cup and its count at each share of
+    /// the castle that wins trophies. It injects itself, so any raid display can carry it.
+    /// </summary>
+    public static SceneObject TrophyBar()
+    {
+        var bar = Kit.SliderBar(Tone.Reward).Wide(720f);
+        var count = Kit.Text(size: 36f).Saying("x3");
+        var marker = Kit.Icon(Icons.Trophy, 72f).Pinned(Alignment.Center, 0f, 24f);
+        var item = Kit.Box(120f, 132f, marker, count.Sized(120f, 48f).Pinned(Alignment.Bottom, 0f, -12f)).Named("Marker")
+            .Anchored(new(0f, 0.5f), new(0.5f), Vector2.Zero);
+        var controller = item.Add(new TrophyProgressItemController { Marker = marker.Object, TrophyValueText = count });
+        var markers = Kit.Layer("Markers", item);
+        bar.Object.With(markers);
+        var root = Kit.Box(720f, 156f, bar.Object.Pinned(Alignment.Center, 0f, -24f)).Named("TrophyBar");
+        root.Add(new TrophyProgressController
+        {
+            progressBar = bar,
+            progressBarArea = bar.Rect,
+            progressItem = controller,
+            itemContainer = markers.Rect,
+        });
+        return root.With(new AutoInjector());
+    }
 
     /// <summary>The player's face and name, with an edit button that opens a name field and a choice of faces over the board.</summary>
     private static SceneObject Profile(out Image avatar, out Label name, out SceneObject choices)

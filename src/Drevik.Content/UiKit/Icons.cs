@@ -17,10 +17,12 @@ public static class Icons
     public static Sprite ArrowDown => Sprite.Icon("arrow-down");
     public static Sprite ArrowRight => Sprite.Icon("arrow-right");
     public static Sprite ArrowUp => Sprite.Icon("arrow-up");
+    public static Sprite ArrowsUp => Sprite.Icon("arrows-up");
     public static Sprite Artifacts => Sprite.Icon("artifacts");
     public static Sprite Attack => Sprite.Icon("attack");
     public static Sprite Back => Sprite.Icon("back");
     public static Sprite Bell => Sprite.Icon("bell");
+    public static Sprite BubbleShield => Sprite.Icon("bubble-shield");
     public static Sprite BuildingBarracks => Sprite.Icon("building-barracks");
     public static Sprite BuildingCoinMine => Sprite.Icon("building-coin-mine");
     public static Sprite BuildingDefense => Sprite.Icon("building-defense");
@@ -56,6 +58,7 @@ public static class Icons
     public static Sprite Heroes => Sprite.Icon("heroes");
     public static Sprite Info => Sprite.Icon("info");
     public static Sprite Key => Sprite.Icon("key");
+    public static Sprite Knight => Sprite.Icon("knight");
     public static Sprite Leaderboard => Sprite.Icon("leaderboard");
     public static Sprite Lock => Sprite.Icon("lock");
     public static Sprite MedalBronze => Sprite.Icon("medal-bronze");

@@ -21,6 +21,8 @@ public static class QxLerp
 
     public static Vector3 EaseInOutCubic(Vector3 a, Vector3 b, float t, float d) => PerAxis(EaseInOutCubic, a, b, t, d);
 
+    public static Vector3 EaseOutBounce(Vector3 a, Vector3 b, float t, float d) => PerAxis(EaseOutBounce, a, b, t, d);
+
     private static Vector3 PerAxis(Func<float, float, float, float, float> ease, Vector3 a, Vector3 b, float t, float d) =>
         new(ease(a.X, b.X, t, d), ease(a.Y, b.Y, t, d), ease(a.Z, b.Z, t, d));
 }

@@ -129,7 +129,11 @@ public sealed partial class LevelManager
     public void SetupLevelsOfSurvival(bool shuffle)
     {
         survivalLevels.Clear();
-        survivalLevels.AddRange(Enumerable.Range(1, 50).Select(number => $"{SectionsPath}Survival/SU{number}"));
+        var all = Enumerable.Range(1, 50).Select(number => $"{SectionsPath}Survival/SU{number}").ToList();
+
+        // A run draws from the sections that are made; only with none at all does the builder stand others in.
+        var made = all.Where(Assets.Has).ToList();
+        survivalLevels.AddRange(made.Count > 0 ? made : all);
         randomLevels = shuffle ? QxRandom.Shuffle(survivalLevels) : QxRandom.Clone(survivalLevels);
     }
 

@@ -50,6 +50,8 @@ public sealed partial class LevelManager : Component
         Register(goodGuys, guy);
         if (type == GoodGuyType.GoodHero)
             CurrentHero = guy;
+        if (QxGameManager.isSurvival)
+            Battle.Hud.DangerScreen.view.OrNull()?.UpdateDanger();
         return guy;
     }
 
@@ -159,6 +161,9 @@ public sealed partial class LevelManager : Component
     }
 
     internal void FinishConverting(GuyController guy) => _convertingGuys.Remove(guy);
+
+    /// <summary>The unit is on its way from the enemies to the friends.</summary>
+    public bool IsConverting(GuyController guy) => _convertingGuys.Contains(guy);
 
     protected override void OnWake() => instance = this;
 

@@ -38,8 +38,8 @@ public sealed class NavBarTests : BootedGameTest
         BootHome();
 
         Assert.Equal(
-            [(NavBarState.Shop, true, "Soon"), (NavBarState.Heroes, true, "Soon"), (NavBarState.ZunMeta, false, "LVL 1"),
-                (NavBarState.Survival, true, "LVL 25"), (NavBarState.DailyMissions, true, "Soon")],
+            [(NavBarState.Shop, false, "LVL 1"), (NavBarState.Heroes, true, "LVL 11"), (NavBarState.ZunMeta, false, "LVL 1"),
+                (NavBarState.Survival, true, "LVL 25"), (NavBarState.Artifacts, true, "LVL 17"), (NavBarState.DailyMissions, false, "LVL 1")],
             Bar.navBarInfos.Select(info => (info.StateName, info.Button.IsLocked, info.Button.lockText!.Text)));
         Assert.All(Bar.navBarInfos, info => Assert.Equal(!info.Button.IsLocked, info.Button.button.Interactable));
     }

@@ -91,7 +91,9 @@ public sealed class SoundTests : BootedGameTest
 
         RunSeconds(0.5f);
 
-        Assert.Equal(Enumerable.Repeat(HapticPreset.Success, felt), Haptics.Recent);
+        // The level behind may ring cues of its own; of the burst, only its last kind is felt.
+        Assert.Equal(felt, Haptics.Recent.Count(haptic => haptic == HapticPreset.Success));
+        Assert.DoesNotContain(HapticPreset.MediumImpact, Haptics.Recent);
     }
 
     private sealed class Unit : IVoicedUnit

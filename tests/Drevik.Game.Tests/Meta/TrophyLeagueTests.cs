@@ -70,4 +70,24 @@ public sealed class TrophyLeagueTests : BootedGameTest
         Assert.Contains(rivals, row => row.Above);
         Assert.All(rivals, row => Assert.True(row.Above ? row.Score > 2 : row.Score <= 2, $"{row} on the board of a player with 2"));
     }
+
+    [Fact]
+    public void After_a_climb_of_several_ranks_the_board_shows_the_table_as_it_is_stored()
+    {
+        Get<GameInfo>().StarsEarned = 3;
+        var board = Get<UIFrame>().Open<RaidLeaderboardScreenZun>()!.leaderboardController;
+        RunUntil(() => board.IsComplete, maxFrames: 20 * 60);
+        RunSeconds(0.5f);
+
+        var stored = Rows.ToDictionary(row => row.Name, row => row.Rank);
+        var shown = board.container.Object.Children.Where(row => row.IsActive)
+            .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
+            .Where(item => stored.ContainsKey(item.playerNameText.Text))
+            .OrderByDescending(item => item.Transform.Position.Y)
+            .Select(item => (item.playerNameText.Text, item.Rank))
+            .ToList();
+        Assert.Equal(9, shown.Count);
+        Assert.All(shown, row => Assert.Equal(stored[row.Text], row.Rank));
+        Assert.Equal(shown.Select(row => row.Rank).Order(), shown.Select(row => row.Rank));
+    }
 }

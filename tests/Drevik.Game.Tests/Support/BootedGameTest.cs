@@ -23,6 +23,13 @@ public abstract class BootedGameTest : EngineTest
 
     protected static T Get<T>() => ProjectContext.Instance.GetDiContainer().Get<T>();
 
+    /// <summary>Stores every feature's announcement as seen but the named ones; the menus announce one feature a visit.</summary>
+    protected static void SeeAnnouncementsBut(params string[] unseen)
+    {
+        foreach (var (key, value) in GameSetup.SeenAnnouncementsBut(unseen))
+            Preferences.SetInt(key, value);
+    }
+
     /// <summary>Starts the game, or closes it and starts it again, and runs it to its first state.</summary>
     /// <param name="overlay">Configuration JSON to lay over the default.</param>
     /// <param name="prepare">Runs before the first scene loads, with the stored preferences at hand.</param>

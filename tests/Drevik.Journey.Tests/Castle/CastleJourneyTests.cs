@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Screens;
 
 using static Drevik.Journey.Tests.Castle.CastleTaps;
 
@@ -17,7 +18,7 @@ public sealed class CastleJourneyTests
     [Fact]
     public void A_player_builds_for_free_collects_a_night_of_gold_pays_for_a_wall_watches_for_a_sharper_sword_and_finds_them_kept()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3, ["daily_missions_unlocked"] = 1 } });
 
         var first = sandbox.Play(game =>
         {
@@ -94,7 +95,10 @@ public sealed class CastleJourneyTests
     [Fact]
     public void Raiders_break_the_wall_of_a_village_without_shields_and_a_tap_repairs_it_for_its_price()
     {
-        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 3 } });
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new(GameSetup.SeenAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey)) { ["level"] = 3 },
+        });
         sandbox.Play(game =>
         {
             game.Tap("castle-unlock-continue");

@@ -1,3 +1,11 @@
+using Drevik.Game.Castle.Screens;
+using Drevik.Game.Level.Survival;
+using Drevik.Game.Meta.DailyMissions.Screens;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LuckyWheel;
+using Drevik.Game.Meta.SeasonPass;
+using Drevik.Game.Tokens.Artifacts.Screens;
+
 namespace Drevik.Tools.Driving;
 
 /// <summary>The circumstances in which a driven game starts.</summary>
@@ -18,4 +26,18 @@ public sealed record GameSetup
     public string Locale { get; init; } = "en-US";
 
     public int Seed { get; init; } = 1;
+
+    private static readonly string[] AnnouncementKeys =
+    [
+        CastleUnlockScreen.CastleUnlockedPrefKey, DailyMissionsUnlockScreen.DailyMissionsUnlockedPrefKey, LuckyWheelUnlockPopup.UnlockedKey,
+        LeaguesUnlockPopup.PrefKey, HeroesUnlockScreen.HeroesUnlockedPrefKey, SeasonPassUnlockScreen.UnlockedKey, ArtifactsUnlockPopup.PrefKey,
+        SurvivalPopup.UnlockedPrefKey, RedodesIntroPopup.ShownKey, LuckyWheelWidget.TutorialKey, LuckyWheelManager.SpinTutorialKey,
+    ];
+
+    /// <summary>
+    /// Preferences that count every feature's announcement as seen but the named ones, for a game that starts many levels
+    /// on: the menus announce one feature a visit, in the order they unlock.
+    /// </summary>
+    public static Dictionary<string, int> SeenAnnouncementsBut(params string[] unseen) =>
+        AnnouncementKeys.Where(key => !unseen.Contains(key)).ToDictionary(key => key, _ => 1);
 }

@@ -11,12 +11,12 @@ public sealed partial class PlayingBot
 {
     /// <summary>
     /// Buttons that lead on, in the order the bot prefers them when several show: a revive is declined, since the bot would
-    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first.
+    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other tab goes home.
     /// </summary>
     private static readonly string[] WaysOn =
     [
-        "revive-decline", "level-retry", "result-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
-        "popup-close", "close", "Carry on", "Play",
+        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
+        "popup-close", "close", "Carry on", "Play", "tab-castle",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>

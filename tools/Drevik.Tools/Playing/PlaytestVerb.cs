@@ -13,18 +13,28 @@ internal static class PlaytestVerb
         Option<string[]> configs = new("--config") { Description = "A configuration to lay over the default: a file, or a shipped one's name." };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
+        Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
 
-        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures };
+        Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.") { levels, flow, configs, seed, pictures, survival };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
-            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures));
+            if (line.GetValue(survival))
+                setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
+            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival));
         });
         return command;
     }
 
-    private static int Run(int levels, GameSetup setup, string? pictures)
+    /// <summary>The level at which the configuration opens survival's tab.</summary>
+    private static int SurvivalOpensAt(GameSetup setup)
+    {
+        using var sandbox = new Sandbox(setup);
+        return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
+    }
+
+    private static int Run(int levels, GameSetup setup, string? pictures, bool survival)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
         pictures = pictures is null ? null : Path.GetFullPath(pictures);
@@ -33,7 +43,11 @@ internal static class PlaytestVerb
         try
         {
             using var sandbox = new Sandbox(setup);
-            rows = sandbox.Play(game => new PlayingBot(game) { PictureFolder = pictures }.Play(levels));
+            rows = sandbox.Play(game =>
+            {
+                var bot = new PlayingBot(game) { PictureFolder = pictures };
+                return survival ? bot.PlaySurvival(levels) : bot.Play(levels);
+            });
         }
         catch (PlayException exception)
         {

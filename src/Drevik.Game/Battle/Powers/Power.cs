@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Powers;
 
@@ -35,21 +36,28 @@ public abstract class Power
     /// <summary>Also how many times a hero's power acts in a battle.</summary>
     public float CurrentDamageMultiplier => HeroSettings.HeroDamageMultiplierAtLevel(CurrentLevel);
 
-    /// <summary>The enemies that a power can still aim at: alive, in sight and not frozen, in their order.</summary>
+    /// <summary>
+    /// The enemies that a power can still aim at: alive, in sight and not frozen, in their order. One already turned or on
+    /// its way to the friends is no target, or a use would be spent on it twice.
+    /// </summary>
     public static List<GuyController> GetEnemiesToTarget(List<GuyController>? candidates)
     {
         var targets = new List<GuyController>();
         if (candidates is null)
             return targets;
 
+        var level = LevelManager.instance.OrNull();
         foreach (var guy in candidates)
         {
-            if (!guy.IsDead && guy.IsVisible && !guy.isFrozen)
+            if (!guy.IsDead && !guy.InPool && !guy.IsGood && guy.IsVisible && !guy.isFrozen && level?.IsConverting(guy) != true)
                 targets.Add(guy);
         }
 
         return targets;
     }
+
+    /// <summary>A random wait of the power's rate range.</summary>
+    protected float NextDelay() => Dice.Range(powerData.rateRange.X, powerData.rateRange.Y);
 
     /// <summary>Starts a battle: the power's uses are counted from its enemies.</summary>
     public virtual void OnPowerEnabled(List<GuyController> battleEnemies)

@@ -1,3 +1,6 @@
+using Drevik.Game.Battle.Powers.Heroes;
+using Drevik.Game.Battle.Powers.Legacy;
+
 namespace Drevik.Game.Battle.Powers;
 
 /// <summary>One power: its names, its timing in battle, its upgrade costs, its hero and the missions that unlock it.</summary>
@@ -81,6 +84,27 @@ public sealed class PowerData : UniqueDataAsset
     public void UnlockPower() => MissionToUnlock?.Unlock();
 
     public void LockPower() => MissionToUnlock?.Lock();
+
+    /// <summary>A new power of this asset's type: the hero's form or the legacy one, and none for no power.</summary>
+    public Power? GetPower(bool isHeroEnabled) => (powerType, isHeroEnabled) switch
+    {
+        (PowerType.none, _) => null,
+        (PowerType.earth, true) => new PowerEarthHero(this),
+        (PowerType.wind, true) => new PowerWindHero(this),
+        (PowerType.fire, true) => new PowerFireHero(this),
+        (PowerType.ice, true) => new PowerIceHero(this),
+        (PowerType.lightning, true) => new PowerLightningHero(this),
+        (PowerType.water, true) => new PowerWaterHero(this),
+        (PowerType.magnet, true) => new PowerMagnetHero(this),
+        (PowerType.earth, false) => new PowerEarth(this),
+        (PowerType.wind, false) => new PowerWind(this),
+        (PowerType.fire, false) => new PowerFire(this),
+        (PowerType.ice, false) => new PowerIce(this),
+        (PowerType.lightning, false) => new PowerLightning(this),
+        (PowerType.water, false) => new PowerWater(this),
+        (PowerType.magnet, false) => new PowerMagnet(this),
+        _ => throw new ArgumentOutOfRangeException(nameof(powerType), powerType, "no such power"),
+    };
 
     public string GetPowerName() => Localization.GetTranslation(powerNameLocKey);
 

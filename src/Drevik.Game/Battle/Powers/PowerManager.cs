@@ -10,6 +10,7 @@ namespace Drevik.Game.Battle.Powers;
 public sealed class PowerManager : Component
 {
     private const string PowerTypeKey = "PowerType";
+    private const string SnowyTheme = "Snowy";
 
     /// <summary>One power of each type, for each way the powers may be offered.</summary>
     public List<PowerData> classicPowers = [], heroPowers = [], newHeroPowers = [];
@@ -35,10 +36,10 @@ public sealed class PowerManager : Component
         }
     }
 
-    /// <summary>The stored choice. A new choice acts from the next level's set-up.</summary>
+    /// <summary>The stored choice, or in survival the run's own. A new choice acts from the next level's set-up.</summary>
     public PowerType Power
     {
-        get => power;
+        get => QxGameManager.isSurvival ? Level.Survival.SurvivalScreen.RunPower : power;
         set
         {
             power = value;
@@ -101,8 +102,13 @@ public sealed class PowerManager : Component
     public void OnLevelCompleted()
     {
         IncrementMissionProgress(MissionType.Level, 1);
-        if (LevelManager.instance is { bossLevel: true })
+        var level = LevelManager.instance.OrNull();
+        if (level is { bossLevel: true })
             IncrementMissionProgress(MissionType.Bosses, 1);
+        if (level is { bonusLevel: true })
+            IncrementMissionProgress(MissionType.Bonus, 1);
+        if (level?.ThemeName == SnowyTheme)
+            IncrementMissionProgress(MissionType.Snowy, 1);
         CheckIfPowerUnlocked();
     }
 
@@ -155,7 +161,7 @@ public sealed class PowerManager : Component
     // No power acts in battle before one is chosen; the legacy and hero forms of each power make their own Power.
     private void SetupPowers()
     {
-        CurrentPower = null;
+        CurrentPower = GetPowerData(power)?.GetPower(IsHeroEnabled);
         foreach (var data in AvailablePowers)
             data.MissionToUnlock?.Init();
     }

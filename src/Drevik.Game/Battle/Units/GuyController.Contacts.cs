@@ -1,3 +1,5 @@
+using Drevik.Game.Battle.Powers;
+using Drevik.Game.Battle.Powers.Effects;
 using Drevik.Game.Battle.Props;
 using Drevik.Game.Level;
 
@@ -34,11 +36,23 @@ public sealed partial class GuyController
             HitByArrow(contact.Other.Object.Find<ArrowScript>());
         }
 
-        if (IsGood || other is null || other == this)
+        if (IsGood)
+            return;
+
+        if (contact.Other.Object.Tag == BoulderScript.Tag)
+        {
+            HitByBoulder(contact.Other.Object.Find<BoulderScript>());
+            return;
+        }
+
+        if (other is null || other == this)
             return;
 
         if (other.IsGood)
+        {
+            PowerManager.Instance?.EnemyContact(other, this);
             other.ReactToNewContact(this, Rigidbody);
+        }
         ReactToNewContact(other, other.Rigidbody);
     }
 
@@ -87,6 +101,17 @@ public sealed partial class GuyController
         if (QxGameGlobals.arrowSplat)
             MakeBloodSplat(Transform.Position);
         SoundManager.Instance?.Dead(this);
+    }
+
+    /// <summary>A boulder takes a tenth of a boss's health, and its share of anyone else's; one of no power kills outright.</summary>
+    private void HitByBoulder(BoulderScript? boulder)
+    {
+        if (IsBoss)
+            Health -= 0.1f * scaledMaxHealth;
+        else if (boulder is not null)
+            Health -= boulder.DamagePercent * maxHealth;
+        else
+            Die(true);
     }
 
     /// <summary>A running unit takes an enemy that it meets as its target, and knocks it.</summary>

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Units;
@@ -95,6 +96,8 @@ public sealed partial class GuyController
             if (QxGameManager.gameGlobalsRemoteTune.goodGuyDeathHaptic)
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
             SoundManager.Instance?.ResetGuy(this);
+            if (QxGameManager.isSurvival)
+                DangerScreen.view.OrNull()?.UpdateDanger();
         }
         else
         {
@@ -250,6 +253,8 @@ public sealed partial class GuyController
 
         _currentHealth = 0f;
         IsDead = true;
+        inMidBattleZone?.RemovedGuy(this);
+        inMidBattleZone = null;
         DropHealthBar();
         LevelManager.instance.OrNull()?.RemoveGuy(this);
         SoundManager.Instance?.ResetGuy(this);

@@ -16,6 +16,7 @@ public sealed partial class GuyController
         InPool = false;
         isLargeKnight = template.isLargeKnight;
         allowedOutside = template.allowedOutside;
+        inMidBattleZone = null;
         Object.Layer = template.Object.Layer;
         Rigidbody.Mass = template.Object.Get<Body>().Mass;
         _climbedSteps = 0;

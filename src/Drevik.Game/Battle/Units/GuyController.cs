@@ -1,6 +1,7 @@
 using Drevik.Foundation.Signals;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
+using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Game.Battle.Units;
 
@@ -29,6 +30,9 @@ public sealed partial class GuyController : Component, IVoicedUnit
 
     /// <summary>Counts as seen wherever it is, so it is never removed for being off screen.</summary>
     public bool allowedOutside;
+
+    /// <summary>The archer camp that stood it up, which it leaves as it leaves the level.</summary>
+    public Camps.MidBattleZone? inMidBattleZone;
 
     /// <summary>The size of the pushing force.</summary>
     internal float _maxSpeed = 8f;
@@ -191,7 +195,8 @@ public sealed partial class GuyController : Component, IVoicedUnit
     public void SetLevels()
     {
         var progression = QxGameManager.LevelProgressionSettings;
-        if (progression.levelProgressionEnabled && progression.startLevel < QxPlayerData.levelNumber)
+        // A survival run levels its units from its own boosts: the main game's progression would leave them nothing to gain.
+        if (progression.levelProgressionEnabled && progression.startLevel < QxPlayerData.levelNumber && !QxGameManager.isSurvival)
             SetProgressiveLevelStats();
         else
             SetPlayerScaledStats();
@@ -242,6 +247,14 @@ public sealed partial class GuyController : Component, IVoicedUnit
 
         attack = stats.attackPower.GetValue(attackLevel);
         maxHealth = scaledMaxHealth = stats.health.GetValue(defenseLevel);
+
+        // The worn artifact's attack and defence count only where the player's own stats come from these curves.
+        if (IsGood && ArtifactsManager.instance.OrNull() is { } artifacts)
+        {
+            attack += artifacts.GetBonus(ArtifactPropertyType.Attack) + artifacts.GetBonus(ArtifactPropertyType.AttackPercent);
+            maxHealth = scaledMaxHealth += artifacts.GetBonus(ArtifactPropertyType.Defence) + artifacts.GetBonus(ArtifactPropertyType.DefencePercent);
+        }
+
         if (!IsGood)
         {
             attack *= progression.difficultyMultiplier;

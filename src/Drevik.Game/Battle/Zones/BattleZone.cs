@@ -223,5 +223,7 @@ public sealed class BattleZone : Component
         PowerManager.Instance?.BattleInit(_zoneBadGuys, _enemiesCount);
         foreach (var guy in goodGuys)
             guy.FinalBattleStarts();
+        if (QxGameManager.isSurvival)
+            Level.Survival.SurvivalScreen.view.OrNull()?.BattleInit((int)_enemiesCount);
     }
 }

@@ -14,12 +14,8 @@ public sealed class CastleUnlockScreen : UIScreen
 
     public static bool WasDisplayed
     {
-        get => Preferences.GetInt(CastleUnlockedPrefKey) == 1;
-        set
-        {
-            Preferences.SetInt(CastleUnlockedPrefKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(CastleUnlockedPrefKey);
+        set => OnceFlag.Set(CastleUnlockedPrefKey, value);
     }
 
     protected override void OnCreated() => continueButton.Clicked += OnContinue;
@@ -38,10 +34,7 @@ public sealed class CastleUnlockScreen : UIScreen
     /// <summary>Takes the player to the castle: the castle tab of the original flow, the home of the new one.</summary>
     private void OnContinue()
     {
-        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<CastleScreen>();
-        else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HomeScreen>();
+        CastleHome.Open(_uiFrame, _remoteConfigManager);
         UI_Close();
     }
 }

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Powers;
 namespace Drevik.Game.Core.Analytics;
 
 // The count of days since the install, and what is reported on the first level of a new day.
@@ -32,12 +33,19 @@ public sealed partial class QxAnalyticsManager
 
         day = today - Preferences.GetInt(InstallDayKey, today);
         EngineLog.Info($"day:{day} level:{Level}");
-        if (today == Preferences.GetInt(LastDayKey, today))
+        int lastDay = Preferences.GetInt(LastDayKey, today);
+        if (today == lastDay)
             return;
 
         Preferences.SetInt(LastDayKey, today);
         EngineLog.Info($"NewDay:{day}");
+        PowerManager.Instance.OrNull()?.IncrementMissionProgress(MissionType.Days, 1);
         ReportNewDay();
+        if (Meta.Leaderboards.LocalDB.instance is { } boards)
+        {
+            boards.IncrementFakeScores(today - lastDay);
+            ReportLeaderboardPlace(boards.GetLeaderboardPlace(Score));
+        }
     }
 
     /// <summary>Reports each milestone of the coin leaderboard that this place passes for the first time.</summary>

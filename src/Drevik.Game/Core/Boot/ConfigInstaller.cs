@@ -20,5 +20,7 @@ public sealed class ConfigInstaller : Installer
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
         FromNew<VillageAttackManager>();
+        FromNew<Meta.Shop.PurchaseManager>();
+        FromNew<Meta.Energy.EnergyManager>();
     }
 }

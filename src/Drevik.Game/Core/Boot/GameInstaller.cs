@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Debug.Options;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
 
@@ -64,5 +65,7 @@ public sealed class GameInstaller : SceneRootInstaller
         var meta = GetBinding<RemoteConfigManager>().GetConfig<NewMetaSettings>();
         if (meta.VillageAttackEnabled)
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
+        if (meta.SeasonPassEnabled)
+            DebugOptionsRegistry.AddOptionContainer(new SeasonPassManagerCheats(GetBinding<SeasonPassManager>(), GetBinding<LeagueModel>()));
     }
 }

@@ -1,5 +1,9 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.DailyMissions;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
+using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -17,9 +21,12 @@ public sealed class ProjectInstaller : Installer
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
     internal ArtifactsManager artifactsManager = null!;
+    internal DailyMissionsSettings _dailyMissionsSettings = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
     internal SeasonPassSettings _seasonPassSettings = null!;
     internal MicroOffersSettings _microOffersSettings = null!;
+    internal LeaguesManager leaguesManager = null!;
+    internal LevelRaceManager levelRaceManager = null!;
 
     /// <summary>The template of the publisher service's own object.</summary>
     internal SceneObject? sdkTemplate;
@@ -47,12 +54,15 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        BindObject(_dailyMissionsSettings);
+        FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);
 
         BindObject(_seasonPassSettings);
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
+        FromNewComponent<LuckyWheelManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);
@@ -66,6 +76,8 @@ public sealed class ProjectInstaller : Installer
         leagueManager = FromNew<LeagueManager>();
         playerModel = FromNew<PlayerModel>();
         leagueModel = FromNew<LeagueModel>();
+        BindObject(leaguesManager);
+        BindObject(levelRaceManager);
 
         var runner = SceneObject.Create("RUNTIME-RoutineRunner");
         runner.KeepAcrossScenes();

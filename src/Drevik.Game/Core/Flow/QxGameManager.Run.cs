@@ -1,6 +1,9 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level;
+using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Survival;
 
 namespace Drevik.Game.Core.Flow;
 
@@ -21,8 +24,11 @@ public sealed partial class QxGameManager
         QxAnalyticsManager.instance.LevelStart(Report());
         CrowdVisibilityManager.instance.OrNull()?.ResetTimer();
         IdleTimer.instance.OrNull()?.StartCountdown();
+        Level.Terrain.RuntimeCircleClipper.SetEnabled(true);
         SetInput(true);
         SoundManager.Instance.PlayGameMusic();
+        if (isSurvival)
+            DangerScreen.view.OrNull()?.Show();
     }
 
     /// <summary>What a tap on the level does, by where the level stands.</summary>
@@ -30,7 +36,8 @@ public sealed partial class QxGameManager
     {
         switch (state)
         {
-            case GameState.mainMenu:
+            // A survival level starts from the survival screen's play button alone.
+            case GameState.mainMenu when !isSurvival:
                 StartLevel();
                 break;
             case GameState.gameover:
@@ -40,11 +47,14 @@ public sealed partial class QxGameManager
             case GameState.upgrade:
                 ResetLevel();
                 break;
-            case GameState.levelCompleted when _remoteConfigManager.GetConfig<NewMetaSettings>().NewInterstitialsFlow:
-                ShowInterstitial(FinishLevel, null);
-                break;
-            case GameState.levelCompleted:
-                FinishLevel();
+            // The tap goes on only once the screen of the running mode invites it.
+            case GameState.levelCompleted when IsNextShown():
+                LevelCompletedScreen.view.OrNull()?.Hide();
+                SurvivalLevelCompletedScreen.view.OrNull()?.Hide();
+                if (_remoteConfigManager.GetConfig<NewMetaSettings>().NewInterstitialsFlow)
+                    ShowInterstitial(FinishLevel, null);
+                else
+                    FinishLevel();
                 break;
         }
     }
@@ -54,6 +64,7 @@ public sealed partial class QxGameManager
     {
         state = GameState.gameover;
         onGameOver?.Invoke();
+        DangerScreen.view.OrNull()?.DangerDone();
 
         // The revive comes first: the level is not lost yet, and a revived crowd must still be able to dig.
         if (ReviveScreen.view is { CanOffer: true } revive)
@@ -69,7 +80,10 @@ public sealed partial class QxGameManager
         QxPlayerData.LevelFailed();
         _microOffersManager.Trigger(MicroOfferData.Trigger.FailedLevelWithoutExtraUnitsRV);
         if (isSurvival)
+        {
+            SurvivalGameOverScreen.view.OrNull()?.Show();
             return;
+        }
 
         GameOverScreen.view.OrNull()?.Show();
         ShowInterstitialOrOwnAdvert(null);
@@ -82,10 +96,19 @@ public sealed partial class QxGameManager
         state = GameState.levelCompleted;
         onLevelCompleted?.Invoke();
         if (isSurvival)
+        {
             QxPlayerData.bestSurvivalLevel = Math.Max(QxPlayerData.bestSurvivalLevel, QxPlayerData.survivalLevel);
+            SurvivalLevelCompletedScreen.view.OrNull()?.Show();
+        }
+        else
+        {
+            _gameInfo.RemainingUnitCount = LevelManager.instance?.goodGuys.Count ?? 0;
+            LevelCompletedScreen.view.OrNull()?.Show();
+        }
 
         QxAnalyticsManager.instance.LevelFinished(GameStatus.complete, Report());
         QxPlayerData.LevelWon();
+        DangerScreen.view.OrNull()?.DangerDone();
         _signalHub.Get<LevelFinishedSignal>().Dispatch(true);
     }
 
@@ -93,9 +116,14 @@ public sealed partial class QxGameManager
     public void FinishLevel()
     {
         if (isSurvival)
+        {
             ResetLevel();
+            SurvivalScreen.view.OrNull()?.Show();
+        }
         else
+        {
             _gameFSM.ChangeState<CheckChestOpenState>();
+        }
     }
 
     /// <summary>The new flow's raid at the top of the level has begun.</summary>
@@ -132,9 +160,18 @@ public sealed partial class QxGameManager
         QxAnalyticsManager.instance.LevelFinished(GameStatus.quit, Report());
         QxPlayerData.RestartLevel();
         ResetLevel();
+        SurvivalScreen.view.OrNull()?.Show();
     }
 
-    public void OpenSurvivalHome() => _gameFSM.ChangeState<MainMenuState>();
+    /// <summary>Back to the menus, on survival's tab.</summary>
+    public void OpenSurvivalHome()
+    {
+        _gameFSM.ChangeState<MainMenuState>();
+        if (gameGlobalsRemoteTune.preserveOriginalGame)
+            _uiFrame.GetScreen<NavBarScreen>()?.Open<Core.Home.Tabs.SurvivalHomeScreen>();
+        else
+            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<Core.Home.Tabs.SurvivalHomeScreen>();
+    }
 
     public void RestartAfterInterstitial()
     {
@@ -154,9 +191,18 @@ public sealed partial class QxGameManager
         if (state == GameState.game && IsLost())
             GameOver();
 
+        // The original flow and survival end where the crowd settles above the final zone; the new flow ends in its raid.
+        if (state == GameState.game && LevelEndManager.instance.OrNull() is { levelCompleted: true }
+            && (gameGlobalsRemoteTune.preserveOriginalGame || isSurvival))
+            LevelCompleted();
+
         if (AdminSettingsView.view.selfPlayingButton.changed)
             SelfPlay();
     }
+
+    private static bool IsNextShown() => isSurvival
+        ? SurvivalLevelCompletedScreen.view.OrNull()?.tapObject.IsActive == true
+        : LevelCompletedScreen.view.OrNull()?.tapObject.IsActive == true;
 
     /// <summary>No friend is left a second after the start, or none has been in view for too long.</summary>
     private bool IsLost() =>

@@ -1,11 +1,14 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Powers;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Spawning;
+using Drevik.Game.Level.Survival;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Core.Flow;
@@ -21,6 +24,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameFSM _gameFSM = null!;
     [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private Routine? _rebuild;
 
@@ -80,6 +84,7 @@ public sealed partial class QxGameManager : Component
         int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
         ThemeManager.instance.OrNull()?.SetTheme(level);
         LevelManager.instance?.BuildLevel(level);
+        LevelEndManager.instance.OrNull()?.Init();
         AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
         CrowdFollow.instance.OrNull()?.Init();
         CoinManager.instance.OrNull()?.Init();
@@ -94,7 +99,11 @@ public sealed partial class QxGameManager : Component
         QxPlayerData.ResetLevel();
         StartRebuild();
         GameOverScreen.view.OrNull()?.Hide();
+        SurvivalGameOverScreen.view.OrNull()?.Hide();
+        LevelCompletedScreen.view.OrNull()?.Hide();
+        SurvivalLevelCompletedScreen.view.OrNull()?.Hide();
         state = GameState.mainMenu;
+        DangerScreen.view.OrNull()?.Hide();
     }
 
     /// <summary>Clears the level without rebuilding it, and leaves survival.</summary>
@@ -105,6 +114,7 @@ public sealed partial class QxGameManager : Component
         GameScreen.view.OrNull()?.Hide();
         LevelManager.instance?.ClearLevel();
         state = GameState.mainMenu;
+        DangerScreen.view.OrNull()?.Hide();
     }
 
     /// <summary>The level waits behind the screen of the unit upgrades.</summary>

@@ -11,6 +11,7 @@ public sealed class HomeScreen : UIScreen
     internal UpgradeUnitsButtons? _upgrades;
 
     [Inject] private readonly GameFSM _gameFsm = null!;
+    [Inject] private readonly Meta.Energy.EnergyManager _energyManager = null!;
 
     protected override void OnFirstFrame() => _upgrades?.Show();
 
@@ -49,5 +50,5 @@ public sealed class HomeScreen : UIScreen
             _upgrades!.Show();
     }
 
-    private void StartPlayMode() => _gameFsm.ChangeState<MatchmakingState>();
+    private void StartPlayMode() => _energyManager.TryStart(_gameFsm.ChangeState<MatchmakingState>);
 }

@@ -1,3 +1,5 @@
+using Drevik.Game.Meta.Leagues;
+
 namespace Drevik.Game.Core.Player;
 
 /// <summary>The player's economy: balances, buildings and what the mines hold. Every change goes through here.</summary>
@@ -5,6 +7,7 @@ public sealed class PlayerModel : ISavable
 {
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly LeagueManager _leagueManager = null!;
+    [Inject] private readonly LeaguesManager _leaguesManager = null!;
 
     private readonly PlayerSave save = PlayerSave.Default;
 
@@ -49,6 +52,7 @@ public sealed class PlayerModel : ISavable
         else if (currencyData.Uid == CurrencyData.Star && delta > 0)
         {
             _leagueManager.AddStarsToTheLeaderboard(delta);
+            _leaguesManager.AddStarsToTheLeaderboard(delta);
         }
 
         OnCurrencyChanged?.Invoke(currencyData);

@@ -29,7 +29,7 @@ public sealed class GameOverScreen : ViewScript
             Tessaline.ShowCrossPromo();
 
         StopRoutine(_buttons);
-        _buttons = StartRoutine(ShowButtons());
+        _buttons = StartRoutine(GameOver_CR());
     }
 
     public override void Hide()
@@ -57,7 +57,7 @@ public sealed class GameOverScreen : ViewScript
         Hide();
     }
 
-    private IEnumerator ShowButtons()
+    private IEnumerator GameOver_CR()
     {
         yield return Wait.Seconds(1f);
         retryButton.Object.SetActive(true);

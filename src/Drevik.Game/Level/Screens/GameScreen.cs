@@ -43,9 +43,18 @@ public sealed class GameScreen : ViewScript
         quitButton.SetActive(false);
     }
 
-    public void RestartButtonTapped() => _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+    public void RestartButtonTapped()
+    {
+        QxGameManager.instance.RestartButtonTapped();
+        _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+    }
 
-    public void QuitButtonTapped() => _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+    /// <summary>Gives a survival level up: a free extra life replays it, else the run ends.</summary>
+    public void QuitButtonTapped()
+    {
+        Survival.SurvivalScreen.view.OrNull()?.RestartSurvivalLevelButtonTapped();
+        _signalHub.Get<GameModeEndSignal>().Dispatch(CurrentMode);
+    }
 
     /// <summary>The player is back after the time-out window: the idle count starts over.</summary>
     public void ContinueButtonTapped() => IdleTimer.instance.StartCountdown();

@@ -28,6 +28,7 @@ public sealed class UpgradeScreen : ViewScript
 
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly GameFSM _gameFSM = null!;
+    [Inject] private readonly Meta.Energy.EnergyManager _energyManager = null!;
 
     public static UpgradeScreen? originalView { get; private set; }
 
@@ -83,6 +84,9 @@ public sealed class UpgradeScreen : ViewScript
     }
 
     /// <summary>Into the level: it is built afresh and waits for the first drag.</summary>
+    /// <summary>Starts the level when the energy allows it, and otherwise offers a refill that tries again.</summary>
+    public void TryStartLevel() => _energyManager.TryStart(CloseButtonTapped);
+
     public void CloseButtonTapped()
     {
         upgradesAlreadyShown = false;
@@ -120,7 +124,7 @@ public sealed class UpgradeScreen : ViewScript
         base.OnWake();
         upgrades.OnUpgraded -= ShowUpgraded;
         upgrades.OnUpgraded += ShowUpgraded;
-        playButton.Clicked += CloseButtonTapped;
+        playButton.Clicked += TryStartLevel;
         settingsButton?.Clicked += SettingsButtonTapped;
         menuButton?.Clicked += MainMenuButtonTapped;
     }

@@ -1,4 +1,6 @@
 using Drevik.Game.Battle;
+using Drevik.Game.Battle.Powers;
+using Drevik.Game.Battle.Units;
 using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Game.Level.Spawning;
@@ -54,6 +56,21 @@ public sealed class AreaSpawner : Component
 
     protected override void OnWake() => instance = this;
 
+    /// <summary>The chosen power's hero joins at the back of the crowd, grown by the power's level.</summary>
+    private bool SpawnHero()
+    {
+        if (PowerManager.Instance is not { IsHeroEnabled: true, CurrentPower: { HeroSettings: { hasHero: true } settings } power })
+            return false;
+
+        var template = settings.heroPrefab?.Find<GuyController>();
+        var spot = Transform.Position - new Vector3(0f, _radius, 0f);
+        if (LevelManager.instance?.AddGoodGuy(spot, GoodGuyType.GoodHero, template) is not { } hero)
+            return false;
+
+        hero.BecomeHero(settings.heroScale, power.CurrentHealthMultiplier, power.CurrentDamageMultiplier);
+        return true;
+    }
+
     private IEnumerator Spawn_CR(int additionalUnits)
     {
         yield return Wait.Seconds(0.1f);
@@ -62,6 +79,9 @@ public sealed class AreaSpawner : Component
             LevelManager.instance?.AddGoodGuy(SpotFor(i), GoodGuyType.GoodGuy, null);
             yield return Wait.Seconds(SpawnInterval);
         }
+
+        if (SpawnHero())
+            yield return Wait.Seconds(SpawnInterval);
 
         // The equipped artifact's units come a moment later, so that they read as its gift; a bonus of 2.5 gives 3.
         float extra = ArtifactsManager.instance.OrNull()?.GetBonus(ArtifactPropertyType.ExtraUnits) ?? 0f;

@@ -21,6 +21,9 @@ public sealed class RedodesIntroPopup : UIScreen
     private string? _amountFormat;
     private bool _claimAttached;
 
+    /// <summary>One gift an opening, however quickly the button is pressed again as the popup closes.</summary>
+    private bool _claimed;
+
     /// <summary>Set only by the claim, so a popup left without claiming comes back.</summary>
     public static bool Shown
     {
@@ -37,6 +40,7 @@ public sealed class RedodesIntroPopup : UIScreen
 
     protected override void OnOpening()
     {
+        _claimed = false;
         var free = QxGameManager.gameGlobalsRemoteTune.freeRedodes;
         _amountFormat ??= amountLabel.Text;
         amountLabel.Text = string.Format(CultureInfo.InvariantCulture, FormatOf(amountLabel) ?? _amountFormat, free);
@@ -53,6 +57,10 @@ public sealed class RedodesIntroPopup : UIScreen
 
     private void Claim()
     {
+        if (_claimed)
+            return;
+
+        _claimed = true;
         Shown = true;
         playerModel.ChangeCurrency(
             adSkipsCurrencyData,

@@ -14,6 +14,9 @@ public sealed class ChestRoomKeysManager : Component
 
     public int KeysNeededToOpen = 3;
 
+    /// <summary>The template of the chest room's panel, made once by the manager that is kept.</summary>
+    internal SceneObject? chestRoomPanel;
+
     public event Action? OnKeyCollected;
 
     public static ChestRoomKeysManager Instance
@@ -72,5 +75,6 @@ public sealed class ChestRoomKeysManager : Component
         }
 
         Instance = this;
+        chestRoomPanel?.Instantiate(Object).SetActive(true);
     }
 }

@@ -22,6 +22,13 @@ public sealed partial class LeaderboardController
     internal float playerLandDuration = 0.8f;
     internal float playerLandDelayBeforeEvent = 0.2f;
 
+    /// <summary>
+    /// The player's climb moves only the rival who held the new rank, into the one the player left, as the trophy table
+    /// stores it; the rivals in between keep their ranks. Otherwise every passed rival drops a row, as in a table kept
+    /// in order of score.
+    /// </summary>
+    internal bool displacedOnly;
+
     private void PlaySequence(float targetY, int oldRank, int newRank, int oldScore, int newScore, float step)
     {
         var timeline = sequence!;
@@ -31,7 +38,7 @@ public sealed partial class LeaderboardController
             timeline.Append(player.TweenScale(1.1f, focusTime));
             float scrollStart = timeline.Duration;
             timeline.Append(container.TweenAnchoredY(targetY, scrollingTime).Eased(TweenEase.InOutQuad)
-                .OnComplete(() => PushDownPassed(newRank, step)));
+                .OnComplete(() => PushDownPassed(oldRank, newRank, step)));
             timeline.Insert(
                 scrollStart + delayBeforeScore,
                 Tween.Value(oldRank, newRank, scrollingTime, rank => playerItem.rankText.Text = Ranked(rank))
@@ -77,16 +84,30 @@ public sealed partial class LeaderboardController
         OnNewRankAnimationComplete?.Invoke();
     }
 
-    /// <summary>The rivals the player passed each drop one row, into the place the player left, and take the next ranks.</summary>
-    private void PushDownPassed(int newRank, float step)
+    /// <summary>
+    /// The rivals the player passed each drop one row, into the place the player left, and take the next ranks. On a board
+    /// where only the displaced rival moves, that rival alone drops, all the way into the player's old place.
+    /// </summary>
+    private void PushDownPassed(int oldRank, int newRank, float step)
     {
         playerItem.SetRank(newRank);
         containerVerticalGroup.Enabled = false;
-        var rank = newRank;
-        foreach (var item in passedOpponents)
+        if (displacedOnly)
         {
-            item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - step, 0.2f);
-            item.SetRank(++rank);
+            foreach (var item in passedOpponents.Where(item => item.Rank == newRank))
+            {
+                item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - ((oldRank - newRank) * step), 0.3f);
+                item.SetRank(oldRank);
+            }
+        }
+        else
+        {
+            var rank = newRank;
+            foreach (var item in passedOpponents)
+            {
+                item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - step, 0.2f);
+                item.SetRank(++rank);
+            }
         }
 
         passedOpponents.Clear();

@@ -10,7 +10,14 @@ public sealed class LeaderboardItemController : Component
 
     public RectTransform RectTransform => Rect;
 
-    public void SetRank(int rank) => rankText.Text = "#" + rank.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The rank shown.</summary>
+    public int Rank { get; private set; }
+
+    public void SetRank(int rank)
+    {
+        Rank = rank;
+        rankText.Text = "#" + rank.ToString(CultureInfo.InvariantCulture);
+    }
 
     public void SetScore(int score) => scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
 

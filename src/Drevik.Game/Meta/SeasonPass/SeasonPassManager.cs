@@ -28,6 +28,9 @@ public sealed class SeasonPassManager : IInjected
 
     public event Action? OnProgressChanged;
 
+    /// <summary>What the banks of the season that ended paid at this start, until the menus have shown it.</summary>
+    public int BankedToShow { get; private set; }
+
     /// <summary>The minimum date while no season has started.</summary>
     public DateTime SeasonStartTime { get; private set; } = DateTime.MinValue;
 
@@ -145,6 +148,20 @@ public sealed class SeasonPassManager : IInjected
 
     public int GetBankedTotal() => int.CreateSaturating((long)GetBankedFree() + (HasPremium() ? GetBankedPremium() : 0));
 
+    /// <summary>Takes what the banked screen should show, once.</summary>
+    public int TakeBankedToShow()
+    {
+        var amount = BankedToShow;
+        BankedToShow = 0;
+        return amount;
+    }
+
+    /// <summary>Pays the free bank in the bank currency and empties it, in one save; answers what it paid.</summary>
+    public int CollectBankFree() => CollectBank(BankFreeKey);
+
+    /// <summary>The same for the premium bank, which pays only with the premium track.</summary>
+    public int CollectBankPremium() => HasPremium() ? CollectBank(BankPremiumKey) : 0;
+
     public void ResetBankFree() => ResetBank(BankFreeKey);
 
     public void ResetBankPremium() => ResetBank(BankPremiumKey);
@@ -243,7 +260,20 @@ public sealed class SeasonPassManager : IInjected
         if (total > 0)
             _playerModel.ChangeCurrency(_settings.BankCurrency, total, TransactionInfo.SeasonPassReward);
         Preferences.Flush();
+        BankedToShow += total;
         OnProgressChanged?.Invoke();
+    }
+
+    private int CollectBank(string key)
+    {
+        var amount = Preferences.GetInt(key);
+        if (amount <= 0)
+            return 0;
+        Preferences.SetInt(key, 0);
+        _playerModel.ChangeCurrency(_settings.BankCurrency, amount, TransactionInfo.SeasonPassReward);
+        Preferences.Flush();
+        OnProgressChanged?.Invoke();
+        return amount;
     }
 
     private void ResetBank(string key)

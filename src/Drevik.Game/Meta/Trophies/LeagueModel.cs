@@ -19,6 +19,8 @@ public sealed class LeagueModel : ISavable
 
     private LeagueEntrySave Player => save.Entries[save.PlayerEntryIndex];
 
+    private bool HasPlayer => (uint)save.PlayerEntryIndex < save.Entries.Count;
+
     public void RegisterEntry(PlayerProfileInfo profile, int rank, int score, bool isPlayer)
     {
         if (isPlayer)
@@ -37,6 +39,13 @@ public sealed class LeagueModel : ISavable
     public PlayerProfileInfo GetPlayerProfile() => new(null, Player.Nickname, Player.AvatarIndex);
 
     public int GetPlayerRank() => Player.Rank;
+
+    /// <summary>The player's nickname, or none while there is no table.</summary>
+    public string? FindPlayerNickname() => HasPlayer ? Player.Nickname : null;
+
+    /// <summary>The player's face from a list in the profile's order, or none while there is no table.</summary>
+    public Sprite? FindPlayerAvatar(IReadOnlyList<Sprite>? avatars) =>
+        HasPlayer && avatars is not null && (uint)Player.AvatarIndex < avatars.Count ? avatars[Player.AvatarIndex] : null;
 
     public int GetPlayerScore() => Player.Score;
 

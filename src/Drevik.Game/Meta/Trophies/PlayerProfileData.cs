@@ -7,7 +7,10 @@ public sealed class PlayerProfileData(Sprite[] avatars, string nicknames) : Asse
 {
     public IReadOnlyList<Sprite> Avatars => avatars;
 
-    public IReadOnlyList<string> Nicknames => field ??= nicknames.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
+    public IReadOnlyList<string> Nicknames => field ??= SplitLines(nicknames);
+
+    /// <summary>A text of one name per line as its names; a last line break makes no empty name.</summary>
+    public static string[] SplitLines(string text) => text.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
 
     public PlayerProfileInfo GetRandom()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Meta.Leagues;
 
 namespace Drevik.Game.Meta.Trophies;
 
@@ -28,6 +29,7 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     [Inject] private readonly BuildingConfigData _buildingConfigData = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly LeaguesManager _leaguesManager = null!;
 
     public event Action? OnContinue;
 
@@ -86,13 +88,27 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     }
 
     /// <summary>The new flow's stars; in the original flow, what the share of the castle destroyed is worth.</summary>
-    public int GetTrophyCount()
+    public int GetTrophyCount() => GetTrophyCount(_gameInfo, _raidBuildingManager, _buildingConfigData, _leagueConfigData);
+
+    /// <summary>The same count for every screen that follows a raid.</summary>
+    public static int GetTrophyCount(
+        GameInfo gameInfo, RaidBuildingManager raidBuildings, BuildingConfigData catalogue, LeagueConfigData league)
     {
         if (!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
-            return _gameInfo.StarsEarned;
+            return gameInfo.StarsEarned;
 
-        var destroyed = _raidBuildingManager.GetAllBuildings().Count(building => building.Hp <= 0f);
-        return TrophiesFor(destroyed, _buildingConfigData.Buildings.Count, _leagueConfigData.TrophyProgression);
+        var destroyed = raidBuildings.GetAllBuildings().Count(building => building.Hp <= 0f);
+        return TrophiesFor(destroyed, catalogue.Buildings.Count, league.TrophyProgression);
+    }
+
+    /// <summary>After a pause the trophies fly to the screen's target; after another the way on shows.</summary>
+    public static IEnumerator FlyTrophies(
+        SignalHub signalHub, DooberPayload payload, int trophies, float delayBefore, float delayAfter, Button continueButton)
+    {
+        yield return Wait.Seconds(delayBefore);
+        signalHub.Get<DooberBurstSignal>().Dispatch(payload, trophies, 0.5f);
+        yield return Wait.Seconds(delayAfter);
+        continueButton.Object.SetActive(true);
     }
 
     public Vector2? GetScreenPosition(RaidLeaderboardScreen forVal, Camera? cam) => dooberTarget.GetScreenPosition();
@@ -106,11 +122,13 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         var trophies = GetTrophyCount();
         trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
         titleText?.Text = Localization.GetTranslation(trophies > 0 ? "league-raid-title" : "league-raid-none");
-        StartRoutine(FlyTrophies(trophies));
+        var payload = new DooberPayload(dooberSprite, new(80f), dooberOrigin, this);
+        StartRoutine(FlyTrophies(_signalHub, payload, trophies, delayBeforeDoober, delayBeforeContinue, continueButton));
 
         List<LeaderboardEntry> before = [.. _leagueManager.GetLeaderboardEntries()];
         var player = before.Find(row => row.IsPlayer);
         _leagueManager.ClimbLeague(player.Rank - trophies, int.CreateSaturating((long)player.Score + trophies));
+        _leaguesManager.AddStarsToTheLeaderboard(trophies);
         leaderboardController.Show(ClimbRows(before, _leagueManager.GetLeaderboardEntries(), _playerProfileData.GetRandom), trophies, trophies);
     }
 
@@ -121,12 +139,4 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     }
 
     private protected DooberScreen? Doobers => _uiFrame.GetScreen<DooberScreen>();
-
-    private IEnumerator FlyTrophies(int trophies)
-    {
-        yield return Wait.Seconds(delayBeforeDoober);
-        _signalHub.Get<DooberBurstSignal>().Dispatch(new DooberPayload(dooberSprite, new(80f), dooberOrigin, this), trophies, 0.5f);
-        yield return Wait.Seconds(delayBeforeContinue);
-        continueButton.Object.SetActive(true);
-    }
 }

@@ -6,6 +6,14 @@ namespace Drevik.Game.Tokens.Artifacts;
 /// </summary>
 public sealed class ArtifactsManager : Component
 {
+    /// <summary>How long a local artifact takes to be made: the chest's moment of suspense.</summary>
+    private const float LocalGenerationSeconds = 1f;
+
+    internal ArtifactsConfig config = new();
+
+    /// <summary>One of it is spent when an artifact becomes a token.</summary>
+    internal CurrencyData? currencyData;
+
     private ArtifactsStorage storage = null!;
 
     public event Action? OnArtifactsUpdated;
@@ -24,6 +32,10 @@ public sealed class ArtifactsManager : Component
     public IReadOnlyList<Artifact> AllArtifacts => storage.Artifacts;
 
     public Artifact? SelectedArtifact { get; private set; }
+
+    public ArtifactsConfig Config => config;
+
+    public CurrencyData? CurrencyData => currencyData;
 
     /// <summary>Equips the first stored artifact that is marked so, or none.</summary>
     public void UpdateSelectedArtifact() =>
@@ -50,6 +62,44 @@ public sealed class ArtifactsManager : Component
 
         artifact.state = ArtifactState.Normal;
         storage.Save();
+        OnArtifactsUpdated?.Invoke();
+    }
+
+    /// <summary>How much more the property gives than the equipped artifact's of its type; all of it with none equipped.</summary>
+    public float CurrentArtifactDiff(ArtifactProperty property) => SelectedArtifact?.GetDiff(property) ?? property.value;
+
+    /// <summary>Artifacts are on and the equipped one has a property of one of these types.</summary>
+    public bool HasBonus(ArtifactPropertyType[] types) =>
+        Enabled && types.Length > 0 && SelectedArtifact is { } worn && types.Any(type => worn.GetProperty(type) is not null);
+
+    /// <summary>Makes, stores and announces a new artifact; none while artifacts are off.</summary>
+    public async Task<Artifact?> GenerateNewArtifact()
+    {
+        if (!Enabled)
+            return null;
+
+        // Artifacts of the token platform come from the game's server, which the game does not reach.
+        Artifact? made = null;
+        if (!UseNFT)
+        {
+            await Await.Seconds(LocalGenerationSeconds);
+            made = config.GenerateArtifact();
+            storage.Add(made);
+            QxAnalyticsManager.NftReceived(Report(made));
+        }
+        else
+        {
+            EngineLog.Warning("GenerateNewArtifact :: the token platform is not reached from this game");
+        }
+
+        OnArtifactsUpdated?.Invoke();
+        return made;
+    }
+
+    /// <summary>Forgets every artifact; for testers.</summary>
+    public void RemoveAllArtifacts()
+    {
+        storage.Sync([]);
         OnArtifactsUpdated?.Invoke();
     }
 
@@ -86,7 +136,8 @@ public sealed class ArtifactsManager : Component
 
     protected override void OnWake()
     {
-        storage = new ArtifactsStorage();
+        config.Init();
+        storage = new ArtifactsStorage(config);
         OnArtifactsUpdated += UpdateSelectedArtifact;
         UpdateSelectedArtifact();
         instance = this;

@@ -10,7 +10,7 @@ namespace Drevik.Tools.Gallery.Pages;
 /// </summary>
 internal sealed class CastlePage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 3 } };
+    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 3, ["daily_missions_unlocked"] = 1 } };
 
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
 

@@ -7,7 +7,18 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift, a toast, the overlay pointing at a button and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
-    public override GameSetup Setup => new() { Preferences = new() { ["level"] = 11, ["new_castle_unlocked"] = 1 } };
+    public override GameSetup Setup => new()
+    {
+        Preferences = new()
+        {
+            ["level"] = 11,
+            ["daily_missions_unlocked"] = 1,
+            ["new_castle_unlocked"] = 1,
+            ["lucky_wheel_unlocked"] = 1,
+            ["leagues_unlocked"] = 1,
+            ["heroes_unlocked"] = 1,
+        },
+    };
 
     protected override void Show(GameDriver game)
     {

@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Powers;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 
@@ -26,6 +27,7 @@ public sealed class LevelFinishedStateZun : FSMState
     private async Task Finish()
     {
         _gameInfo.StarsEarned = _raidInfo.StarsEarned;
+        PowerManager.Instance.OrNull()?.OnLevelCompleted();
         QxPlayerData.LevelWon();
         Report();
         QxPlayerData.LevelUp();

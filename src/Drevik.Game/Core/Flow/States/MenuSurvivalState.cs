@@ -13,6 +13,8 @@ public sealed class MenuSurvivalState : FSMState
         _survivalStarted = false;
         _gameManager.Open();
         QxGameManager.isSurvival = true;
+        Level.Survival.SurvivalScreen.view.OrNull()?.Init();
+        Level.Survival.SurvivalScreen.view.OrNull()?.Show();
         _signalHub.Get<GameModeStartSignal>().AddListener(this, mode => _survivalStarted |= mode == GameMode.Survival);
     }
 
@@ -22,6 +24,7 @@ public sealed class MenuSurvivalState : FSMState
         {
             _gameManager.Close();
             QxGameManager.isSurvival = false;
+            Level.Survival.SurvivalScreen.view.OrNull()?.Hide();
         }
 
         _signalHub.RemoveAllListeners(this);

@@ -5,7 +5,16 @@ public sealed class OpenChestState : FSMState
 {
     [Inject] private readonly GameManager _gameManager = null!;
 
-    public override void OnEnter() => _gameManager.Open();
+    public override void OnEnter()
+    {
+        CloseNavBars();
+        _gameManager.Open();
+        ChestRoomKeysManager.Instance.ResetKeys();
+        if (ChestRoomAdapter.Instance is { } room)
+            room.Show();
+        else
+            GoTo<MainMenuState>();
+    }
 
     public override void OnExit() => _gameManager.Close();
 }

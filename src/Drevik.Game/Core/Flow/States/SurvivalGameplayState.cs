@@ -8,6 +8,7 @@ public sealed class SurvivalGameplayState : FSMState
 
     public override void OnEnter()
     {
+        CloseNavBars();
         _gameManager.Open();
         QxGameManager.isSurvival = true;
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)

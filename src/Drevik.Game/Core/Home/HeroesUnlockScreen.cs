@@ -1,0 +1,41 @@
+using Drevik.Game.Tokens.Heroes;
+
+namespace Drevik.Game.Core.Home;
+
+/// <summary>Says once that heroes have come, and takes the player to their tab.</summary>
+public sealed class HeroesUnlockScreen : UIScreen
+{
+    public const string HeroesUnlockedPrefKey = "heroes_unlocked";
+
+    internal Button continueButton = null!;
+
+    [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+
+    public static bool WasDisplayed
+    {
+        get => Preferences.GetInt(HeroesUnlockedPrefKey) == 1;
+        set
+        {
+            Preferences.SetInt(HeroesUnlockedPrefKey, value ? 1 : 0);
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>Heroes are on, not announced as coming, and the player has reached their level.</summary>
+    public static bool IsDue(PowerSettings settings) =>
+        settings.heroEnabled && !settings.heroSoonLocked && QxPlayerData.levelIndex >= settings.unlockAtLevel && !WasDisplayed;
+
+    protected override void OnCreated() => continueButton.Clicked += OnContinueClicked;
+
+    protected override void OnOpened() => WasDisplayed = true;
+
+    private void OnContinueClicked()
+    {
+        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
+            _uiFrame.GetScreen<NavBarScreen>()?.Open<HeroesScreen>();
+        else
+            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HeroesScreen>();
+        UI_Close();
+    }
+}

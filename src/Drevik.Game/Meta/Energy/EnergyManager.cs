@@ -1,0 +1,135 @@
+namespace Drevik.Game.Meta.Energy;
+
+/// <summary>
+/// The tank that starting a level draws on. It refills one unit at a time on the UTC clock, also while the game is closed, up
+/// to its size.
+/// </summary>
+public sealed class EnergyManager : IInjected
+{
+    public const string CurrentEnergyKey = "currentEnergy";
+    public const string RecoverTimeKey = "energyRecoverTime";
+    public const string UnlimitedEndKey = "unlimitedEnergyEnd";
+
+    [Inject] private readonly RoutineRunner _routineRunner = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
+
+    private EnergySettings settings = new();
+    private int currentEnergy;
+    private DateTime lastEnergyChangeDate;
+    private DateTime unlimitedEnergyExpirationDate;
+
+    /// <summary>The new amount, or -1 when unlimited energy begins.</summary>
+    public event Action<int>? EnergyChanged;
+
+    public int CurrentEnergy => currentEnergy;
+
+    public EnergySettings Settings => settings;
+
+    public bool Enabled => settings.Enabled;
+
+    public bool UnlimitedEnergyActive => Clock.UtcNow < unlimitedEnergyExpirationDate;
+
+    public void OnInjected()
+    {
+        settings = Tessaline.GetItemOrDefault<EnergySettings>();
+        lastEnergyChangeDate = StoredDate.Read(RecoverTimeKey) ?? Clock.UtcNow;
+        unlimitedEnergyExpirationDate = StoredDate.Read(UnlimitedEndKey) ?? Clock.UtcNow.AddDays(-1);
+        currentEnergy = Preferences.GetInt(CurrentEnergyKey, settings.MaxEnergy);
+        _routineRunner.StartRoutine(RecoveryLoop());
+    }
+
+    /// <summary>Counts the units regained since the recovery clock's time, up to the tank's size.</summary>
+    public void Recover()
+    {
+        if (currentEnergy >= settings.MaxEnergy || UnlimitedEnergyActive)
+            return;
+
+        var period = Math.Max(1, settings.SecondsToRecoverOneEnergy);
+        var amount = 0;
+        while ((Clock.UtcNow - lastEnergyChangeDate).TotalSeconds > period)
+        {
+            lastEnergyChangeDate = lastEnergyChangeDate.AddSeconds(period);
+            amount++;
+            if (currentEnergy + amount > settings.MaxEnergy)
+            {
+                lastEnergyChangeDate = Clock.UtcNow;
+                break;
+            }
+        }
+
+        AddEnergy(amount, forced: false);
+    }
+
+    public void AddEnergy(int amount, bool forced)
+    {
+        if (amount <= 0)
+            return;
+
+        var before = currentEnergy;
+        currentEnergy = int.CreateSaturating((long)currentEnergy + amount);
+        if (currentEnergy > settings.MaxEnergy && !forced)
+            currentEnergy = settings.MaxEnergy;
+        if (currentEnergy != before)
+            EnergyChanged?.Invoke(currentEnergy);
+        SaveState();
+    }
+
+    public bool SpendEnergy(int amount)
+    {
+        if (currentEnergy < amount)
+            return false;
+
+        // Recovery counts from the first spend out of a full tank.
+        if (amount > 0 && currentEnergy == settings.MaxEnergy)
+            lastEnergyChangeDate = Clock.UtcNow;
+        currentEnergy -= amount;
+        SaveState();
+        EnergyChanged?.Invoke(currentEnergy);
+        return true;
+    }
+
+    public bool TryStartLevel() => SpendEnergy(settings.EnergyPerLevel);
+
+    /// <summary>
+    /// Starts a level when energy is off, unlimited or enough, paying for it; otherwise offers a refill, which then tries the
+    /// same start again.
+    /// </summary>
+    public void TryStart(Action start)
+    {
+        if (!Enabled || UnlimitedEnergyActive || TryStartLevel())
+        {
+            start();
+            return;
+        }
+
+        _uiFrame.Open<OutOfEnergyPopup>(new OutOfEnergyPopup.OutOfEnergyPopupParams { OnRefilledAction = () => TryStart(start) });
+    }
+
+    public void ActivateUnlimitedEnergy(int seconds)
+    {
+        var from = UnlimitedEnergyActive ? unlimitedEnergyExpirationDate : Clock.UtcNow;
+        unlimitedEnergyExpirationDate = from.AddSeconds(seconds);
+        currentEnergy = settings.MaxEnergy;
+        SaveState();
+        EnergyChanged?.Invoke(-1);
+    }
+
+    public TimeSpan GetTimeToRecoverMinimumEnergyToStartLevel() =>
+        lastEnergyChangeDate.AddSeconds((double)(settings.EnergyPerLevel - currentEnergy) * settings.SecondsToRecoverOneEnergy) - Clock.UtcNow;
+
+    private void SaveState()
+    {
+        Preferences.SetInt(CurrentEnergyKey, currentEnergy);
+        StoredDate.Write(RecoverTimeKey, lastEnergyChangeDate);
+        StoredDate.Write(UnlimitedEndKey, unlimitedEnergyExpirationDate);
+    }
+
+    private IEnumerator RecoveryLoop()
+    {
+        while (true)
+        {
+            Recover();
+            yield return Wait.Seconds(1f);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Drevik.Game.Meta.LuckyWheel;
+
+/// <summary>Announces, once, that the lucky wheel is open.</summary>
+public sealed class LuckyWheelUnlockPopup : UIScreen
+{
+    public const string UnlockedKey = "lucky_wheel_unlocked";
+
+    internal Button continueButton = null!;
+
+    [Inject] private readonly UIFrame _uiFrame = null!;
+
+    public static bool WasDisplayed
+    {
+        get => Preferences.GetInt(UnlockedKey) == 1;
+        set
+        {
+            Preferences.SetInt(UnlockedKey, value ? 1 : 0);
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>Whether entering the main menu should open it now.</summary>
+    public static bool IsDue => LuckyWheelManager.FeatureUnlocked && !WasDisplayed;
+
+    protected override void OnCreated() => continueButton.Clicked += OnContinue;
+
+    protected override void OnOpened() => WasDisplayed = true;
+
+    /// <summary>Back to the tab that shows the wheel's widget: the castle of the original flow, the home of the new one.</summary>
+    private void OnContinue()
+    {
+        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
+            _uiFrame.GetScreen<NavBarScreen>()?.Open<CastleScreen>();
+        else
+            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HomeScreen>();
+        UI_Close();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using Drevik.Game.Meta.SeasonPass;
+
+namespace Drevik.Game.Meta.LuckyWheel;
+
+/// <summary>One piece of the wheel: the prize's icon and amount.</summary>
+public sealed class WheelPiece : Component
+{
+    internal Label valueText = null!;
+    internal Image icon = null!;
+
+    public void Init(WheelPrize prize, Sprite? sprite)
+    {
+        valueText.Text = prize.reward.Amount.ToString(CultureInfo.InvariantCulture);
+        icon.Sprite = sprite;
+    }
+
+    /// <summary>The flight of the prize's icons, for a reward paid in a currency that flies.</summary>
+    public DooberPayload? Doober(SeasonPassSettings.RewardInfo info)
+    {
+        if (info.currencyData is not { DooberSprite: not null } currency)
+            return null;
+
+        var feedback = currency.DooberFeedback;
+        return new DooberPayload<RectTransform, CurrencyData>(currency.DooberSprite, new Vector2(80f), icon.Rect, currency)
+        {
+            DooberReachedTarget = _ => feedback?.Play(),
+        };
+    }
+}

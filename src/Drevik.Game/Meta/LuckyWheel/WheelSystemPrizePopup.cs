@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Drevik.Game.Meta.LuckyWheel;
+
+/// <summary>Shows one prize of the wheel by itself. The wheel pays its prizes on its own face, so nothing opens it.</summary>
+public sealed class WheelSystemPrizePopup : UIScreen<WheelSystemPrizePopup.WheelSystemPopupProperties>
+{
+    internal Label resultText = null!;
+    internal Image resultIcon = null!;
+    internal Button quitButton = null!;
+
+    [Inject] private readonly SignalHub _signalHub = null!;
+
+    public sealed class WheelSystemPopupProperties : IScreenProperties
+    {
+        public required WheelPrize Prize { get; init; }
+
+        public SpinningWheelRewardType RewardType { get; init; }
+    }
+
+    /// <summary>"{0:n0}" for coins and the jackpot, "x{0:n0}" for the rest.</summary>
+    public static string AmountText(int amount, SpinningWheelRewardType type) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            type is SpinningWheelRewardType.Coin or SpinningWheelRewardType.Jackpot ? "{0:n0}" : "x{0:n0}",
+            amount);
+
+    protected override void OnCreated() => quitButton.Clicked += Quit;
+
+    protected override void OnOpening()
+    {
+        resultText.Text = AmountText(Properties.Prize.reward.Amount, Properties.RewardType);
+        if (Properties.Prize.icon is { } icon)
+            resultIcon.Sprite = icon;
+    }
+
+    private void Quit()
+    {
+        _signalHub.Get<WheelPrizeClaimed>().Dispatch();
+        UI_Close();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Drevik.Game.Meta.Shop;
+
+/// <summary>Something the shop sells.</summary>
+public class BaseProductData : Asset
+{
+    public Sprite? Icon { get; init; }
+}

@@ -1,0 +1,25 @@
+namespace Drevik.Game.Tokens.Artifacts.Screens;
+
+/// <summary>How selling an artifact works, shown before the first sale; a tap anywhere puts it away for good.</summary>
+public sealed class ArtifactsTutorialScreen : UIScreen
+{
+    public const string PrefKey = "artifactsTutorialWasDisplayed";
+
+    internal Button tapArea = null!;
+
+    public static bool WasDisplayed
+    {
+        get => Preferences.GetInt(PrefKey) == 1;
+        set
+        {
+            Preferences.SetInt(PrefKey, value ? 1 : 0);
+            Preferences.Flush();
+        }
+    }
+
+    protected override void OnCreated() => tapArea.Clicked += () =>
+    {
+        WasDisplayed = true;
+        UI_Close();
+    };
+}

@@ -1,0 +1,36 @@
+namespace Drevik.Game.Tokens.Artifacts.Screens;
+
+/// <summary>Says once that artifacts have come, and opens their tab.</summary>
+public sealed class ArtifactsUnlockPopup : UIScreen
+{
+    /// <summary>Spelled as it is stored.</summary>
+    public const string PrefKey = "artifcats_unlocked";
+
+    internal Button continueButton = null!;
+
+    [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+
+    public static bool WasDisplayed
+    {
+        get => Preferences.GetInt(PrefKey) == 1;
+        set
+        {
+            Preferences.SetInt(PrefKey, value ? 1 : 0);
+            Preferences.Flush();
+        }
+    }
+
+    protected override void OnCreated() => continueButton.Clicked += OnContinue;
+
+    protected override void OnOpened() => WasDisplayed = true;
+
+    private void OnContinue()
+    {
+        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
+            _uiFrame.GetScreen<NavBarScreen>()?.Open<ArtifactsMenuScreen>();
+        else
+            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<ArtifactsMenuScreen>();
+        UI_Close();
+    }
+}

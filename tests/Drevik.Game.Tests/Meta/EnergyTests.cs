@@ -1,0 +1,70 @@
+using Drevik.Game.Meta.Energy;
+
+namespace Drevik.Game.Tests.Meta;
+
+public sealed class EnergyTests : BootedGameTest
+{
+    private const string On = """{ "EnergySettings": { "Enabled": true } }""";
+
+    private static EnergyManager Energy => Get<EnergyManager>();
+
+    private void BootWithEnergy()
+    {
+        Boot(On);
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<EnergyManager>());
+    }
+
+    [Fact]
+    public void Ten_starts_empty_a_full_tank_and_the_eleventh_fails()
+    {
+        BootWithEnergy();
+        var starts = Enumerable.Range(0, 11).Select(_ => Energy.TryStartLevel()).ToList();
+
+        Assert.Equal(10, starts.Count(started => started));
+        Assert.False(starts[^1]);
+        Assert.Equal(0, Energy.CurrentEnergy);
+    }
+
+    [Fact]
+    public void A_spend_starts_the_recovery_clock_and_one_unit_comes_back_after_more_than_a_period()
+    {
+        BootWithEnergy();
+        Energy.TryStartLevel();
+        WallClock.Advance(TimeSpan.FromSeconds(298));
+        RunSeconds(1.1f);
+        var atPeriod = Energy.CurrentEnergy;
+        WallClock.Advance(TimeSpan.FromSeconds(3));
+        RunSeconds(1.1f);
+
+        Assert.Equal((45, 46), (atPeriod, Energy.CurrentEnergy));
+    }
+
+    [Fact]
+    public void Hours_away_fill_the_tank_and_no_further_and_the_tank_survives_restarts()
+    {
+        BootWithEnergy();
+        for (var i = 0; i < 6; i++)
+            Energy.TryStartLevel();
+        RunFrames(2);
+        Boot(On);
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<EnergyManager>());
+        var kept = Energy.CurrentEnergy;
+        WallClock.Advance(TimeSpan.FromHours(3));
+        RunSeconds(1.1f);
+
+        Assert.Equal((20, 50), (kept, Energy.CurrentEnergy));
+    }
+
+    [Fact]
+    public void The_wait_for_one_more_level_counts_from_the_recovery_clock()
+    {
+        BootWithEnergy();
+        for (var i = 0; i < 9; i++)
+            Energy.TryStartLevel();
+        Energy.SpendEnergy(2);
+        WallClock.Advance(TimeSpan.FromSeconds(100));
+
+        Assert.Equal(3, Energy.CurrentEnergy);
+        Assert.Equal(TimeSpan.FromSeconds(500), Energy.GetTimeToRecoverMinimumEnergyToStartLevel());
+    }
+}

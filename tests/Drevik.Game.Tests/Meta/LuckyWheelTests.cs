@@ -1,0 +1,82 @@
+using Drevik.Game.Meta.LuckyWheel;
+using Drevik.Game.Meta.SeasonPass;
+
+namespace Drevik.Game.Tests.Meta;
+
+public sealed class LuckyWheelTests : BootedGameTest
+{
+    private static LuckyWheelManager Wheel => Get<LuckyWheelManager>();
+
+    [Fact]
+    public void A_free_spin_a_day_then_a_doubled_video_spin_then_tripled_ones_until_a_day_has_fully_passed()
+    {
+        Boot();
+        var states = new List<WheelState> { Wheel.GetState() };
+        Wheel.UsedFree();
+        states.Add(Wheel.GetState());
+        var countdown = Wheel.FreeSpinCountdown();
+        WallClock.Advance(TimeSpan.FromMinutes(5));
+        Wheel.UsedRV();
+        states.Add(Wheel.GetState());
+        WallClock.Advance(TimeSpan.FromSeconds(86400 - 300));
+        states.Add(Wheel.GetState());
+        WallClock.Advance(TimeSpan.FromSeconds(1));
+        states.Add(Wheel.GetState());
+
+        Assert.Equal([WheelState.Free, WheelState.RV, WheelState.RVMore, WheelState.RVMore, WheelState.Free], states);
+        Assert.Equal("24h 0m", countdown);
+    }
+
+    [Fact]
+    public void The_last_free_spin_survives_a_restart_and_a_damaged_one_counts_as_none_with_a_warning()
+    {
+        Boot();
+        Wheel.UsedFree();
+        RunFrames(2);
+        Boot();
+        Assert.Equal(WheelState.RV, Wheel.GetState());
+
+        Boot(prepare: () => Preferences.SetString(LuckyWheelManager.LastFreeSpinKey, "twelve"));
+        Assert.Equal(WheelState.Free, Wheel.GetState());
+        Assert.Contains(Logged, entry => entry.Message.Contains("twelve", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1f, 0)]
+    [InlineData(1.01f, 1)]
+    [InlineData(4f, 2)]
+    [InlineData(0f, 0)]
+    public void A_roll_picks_the_first_prize_whose_running_weight_reaches_it(float roll, int prize)
+    {
+        var table = new WheelPrizeDatabase
+        {
+            prizes = [Prize(1f), Prize(1f), Prize(2f)],
+        };
+
+        Assert.Equal(prize, table.PrizeAt(roll));
+        Assert.Equal(-1, new WheelPrizeDatabase().PrizeAt(0f));
+    }
+
+    [Fact]
+    public void A_kept_prize_is_paid_once_even_across_a_restart()
+    {
+        Boot();
+        var gems = Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Gem);
+        var before = Player.GetCurrencyValue(gems);
+        Wheel.KeepPrize(new Reward(RewardType.Gems, 30));
+        RunFrames(2);
+
+        Boot();
+        var first = Wheel.PayKeptPrize(Get<SeasonPassManager>());
+        var second = Wheel.PayKeptPrize(Get<SeasonPassManager>());
+        RunFrames(2);
+        Boot();
+
+        Assert.Equal(30, first?.Amount);
+        Assert.Null(second);
+        Assert.Null(Wheel.KeptPrize);
+        Assert.Equal(before + 30, Player.GetCurrencyValue(gems));
+    }
+
+    private static WheelPrize Prize(float weight) => new() { reward = new Reward(RewardType.Coins, 10), probability = weight };
+}

@@ -1,0 +1,54 @@
+using Drevik.Game.Meta.Shop;
+
+namespace Drevik.Game.Tests.Meta;
+
+public sealed class ShopTests : BootedGameTest
+{
+    private static CurrencyData Currency(string id) => Get<CurrencyConfigData>().GetCurrencyById(id);
+
+    private static CurrencyProductData Product(string bought, int amount, string paid, int price) => new()
+    {
+        CurrencyData = Currency(bought),
+        Amount = amount,
+        PriceCurrencyData = Currency(paid),
+        PriceAmount = price,
+    };
+
+    [Theory]
+    [InlineData(49, 49, 0, 0)]
+    [InlineData(50, 0, 1000, 1)]
+    [InlineData(80, 30, 1000, 1)]
+    public void A_purchase_takes_the_price_and_grants_the_amount_only_when_affordable(int gems, int gemsAfter, int coinsAfter, int successes)
+    {
+        Boot(prepare: () => Preferences.SetInt("level", 6));
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<PurchaseManager>());
+        var gem = Currency(CurrencyData.Gem);
+        Player.ChangeCurrency(gem, gems - Player.GetCurrencyValue(gem), TransactionInfo.Cheat);
+        var coins = Player.GetCurrencyValue(Currency(CurrencyData.Coin));
+        var told = 0;
+
+        Get<PurchaseManager>().Purchase(Product(CurrencyData.Coin, 1000, CurrencyData.Gem, 50), "Shop", _ => told++, (_, _) => told += 100);
+
+        Assert.Equal((gemsAfter, coinsAfter, successes), (Player.GetCurrencyValue(gem), Player.GetCurrencyValue(Currency(CurrencyData.Coin)) - coins, told));
+    }
+
+    [Fact]
+    public void A_capped_currency_is_not_sold_past_its_cap_and_the_price_stays()
+    {
+        Boot();
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<PurchaseManager>());
+        var shield = Currency(CurrencyData.Shield);
+        var gem = Currency(CurrencyData.Gem);
+        Player.ChangeCurrency(gem, 100 - Player.GetCurrencyValue(gem), TransactionInfo.Cheat);
+        Player.ChangeCurrency(shield, shield.CurrencyMaxAmount - 1, TransactionInfo.Cheat);
+        var manager = Get<PurchaseManager>();
+        var product = Product(CurrencyData.Shield, 1, CurrencyData.Gem, 30);
+
+        manager.Purchase(product, "Shop", null, null);
+        var canBuyWhenFull = manager.CanBuy(product);
+        manager.Purchase(product, "Shop", null, null);
+
+        Assert.False(canBuyWhenFull);
+        Assert.Equal((shield.CurrencyMaxAmount, 70), (Player.GetCurrencyValue(shield), Player.GetCurrencyValue(gem)));
+    }
+}

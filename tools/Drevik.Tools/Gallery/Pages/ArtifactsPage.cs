@@ -1,0 +1,41 @@
+using Drevik.Game.Tokens.Artifacts;
+
+namespace Drevik.Tools.Gallery.Pages;
+
+/// <summary>The relics: the popup that brings them, where to find them, the grid, one relic's properties and the one worn.</summary>
+internal sealed class ArtifactsPage : GalleryPage
+{
+    public override GameSetup Setup =>
+        new() { Preferences = new(GameSetup.SeenAnnouncementsBut(Game.Tokens.Artifacts.Screens.ArtifactsUnlockPopup.PrefKey)) { ["level"] = 17 } };
+
+    protected override void Show(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
+        game.Wait(1f);
+        Snap("unlock-popup");
+
+        game.Tap("artifacts-unlock-continue");
+        game.Wait(1f);
+        Snap("where-to-find");
+        game.Tap("artifacts-get-close");
+        game.Wait(0.6f);
+        Snap("empty-grid");
+
+        var artifacts = container.Get<ArtifactsManager>();
+        for (int i = 0; i < 7; i++)
+            artifacts.GenerateNewArtifact().Forget();
+        game.Wait(1.5f);
+        Snap("grid");
+
+        game.Tap("artifact-card");
+        game.Wait(0.8f);
+        Snap("properties");
+        game.Tap("artifact-equip");
+        game.Wait(0.8f);
+        Snap("worn");
+        game.Tap(game.Find<Game.Tokens.Artifacts.Screens.ArtifactsMenuScreen>().Object.FindAllInChildren<Game.Tokens.Artifacts.Screens.ArtifactsMenuCell>()[1].Object);
+        game.Wait(0.8f);
+        Snap("compared");
+    }
+}
