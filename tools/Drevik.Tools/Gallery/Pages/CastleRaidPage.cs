@@ -15,7 +15,8 @@ internal sealed class CastleRaidPage : GalleryPage
 {
     private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
 
-    public override GameSetup Setup => new() { Configs = ["original"], Preferences = new() { ["level"] = 5 } };
+    // The lucky wheel's lesson, which would dim the castle, has been seen.
+    public override GameSetup Setup => new() { Configs = ["original"], Preferences = new() { ["level"] = 5, [Game.Meta.LuckyWheel.LuckyWheelWidget.TutorialKey] = 1 } };
 
     protected override void Show(GameDriver game)
     {
