@@ -80,7 +80,7 @@ internal static class WheelScreens
         var shadow = Kit.Dim().Named("Shadow");
         shadow.Get<Image>().HitTarget = false;
         shadow.Sized(5000f).Pinned(Alignment.Center);
-        var hint = Kit.Icon(Icons.Hand, 96f).Turned(-30f).Object.Bobbing(14f).Pinned(Alignment.BottomLeft, -24f, -36f);
+        var hint = Kit.Icon(Icons.Hand, 96f).Turned(-90f).Object.Bobbing(14f).Pinned(Alignment.Left, -84f, 0f);
         var canvas = new UiCanvas { SortingOrder = 10001 };
         var root = Kit.Layer("Root", shadow, button.Object.Holding(badge, dock), hint).Stretched();
         var widget = Kit.Layer("LuckyWheelWidget", root).Sized(144f, 168f).With(canvas);

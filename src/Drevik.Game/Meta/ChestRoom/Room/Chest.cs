@@ -30,7 +30,8 @@ public sealed class Chest : Component
         }
 
         content = null;
-        button!.ClearListeners();
+        button!.Enabled = true;
+        button.ClearListeners();
         button.Clicked += OnClick;
         chestVisual.SetUp(delay);
         isOpen = false;
@@ -45,9 +46,11 @@ public sealed class Chest : Component
         chestRoomView.UseAKey(this);
     }
 
+    /// <summary>An open chest takes no more taps, and shows its prize as it is.</summary>
     public void OpenChest()
     {
         button?.ClearListeners();
+        button?.Enabled = false;
         chestVisual.Open();
     }
 
