@@ -16,21 +16,38 @@ internal static class Scenery
 
     private static float LandEdge => StreamEdge + StreamWidth + 0.2f;
 
+    /// <summary>The meshes of each land's backdrop, built once: a level's world is built afresh at every start.</summary>
+    private static readonly Dictionary<string, (Mesh Ground, Mesh Stream, Mesh Banks, Mesh Scenery)> Built = [];
+
     public static SceneObject Backdrop(Land land)
     {
-        const float width = 36f;
-        var ground = Group(from side in (float[])[-1f, 1f]
-                           select Sheet(width, To - From, Coat.Tinted).At(side * (LandEdge + width / 2f), Rise, Middle))
-            .Build().ToObject("Ground", LevelMaterials.BackgroundFloor, castsShadow: false);
-        var stream = Group(
-                Sheet(2f * LandEdge, To - From, land.Water.Darker(0.25f)).At(0f, -0.45f, Middle),
-                Group(from side in (float[])[-1f, 1f]
-                      select Sheet(StreamWidth, To - From, land.Water.Lighter(0.05f).Shiny).At(side * (StreamEdge + StreamWidth / 2f), -0.12f, Middle)))
-            .Build().ToObject("Stream", castsShadow: false);
-        var banks = Group(from side in (float[])[-1f, 1f]
-                          select Box(0.6f, 0.5f, To - From, Coat.Tinted, bevel: 0.2f).At(side * (LandEdge + 0.05f), -0.38f, Middle))
-            .Build().ToObject("Banks", LevelMaterials.BackgroundFloor);
-        return new SceneObject(land.Name).With(ground, stream, banks, Fill(land).Build().ToObject("Scenery"));
+        var (ground, stream, banks, scenery) = MeshesOf(land);
+        return new SceneObject(land.Name).With(
+            ground.ToObject("Ground", LevelMaterials.BackgroundFloor, castsShadow: false),
+            stream.ToObject("Stream", castsShadow: false),
+            banks.ToObject("Banks", LevelMaterials.BackgroundFloor),
+            scenery.ToObject("Scenery"));
+    }
+
+    private static (Mesh Ground, Mesh Stream, Mesh Banks, Mesh Scenery) MeshesOf(Land land)
+    {
+        lock (Built)
+        {
+            if (Built.TryGetValue(land.Name, out var built))
+                return built;
+
+            const float width = 36f;
+            var ground = Group(from side in (float[])[-1f, 1f]
+                               select Sheet(width, To - From, Coat.Tinted).At(side * (LandEdge + width / 2f), Rise, Middle)).Build();
+            var stream = Group(
+                    Sheet(2f * LandEdge, To - From, land.Water.Darker(0.25f)).At(0f, -0.45f, Middle),
+                    Group(from side in (float[])[-1f, 1f]
+                          select Sheet(StreamWidth, To - From, land.Water.Lighter(0.05f).Shiny).At(side * (StreamEdge + StreamWidth / 2f), -0.12f, Middle)))
+                .Build();
+            var banks = Group(from side in (float[])[-1f, 1f]
+                              select Box(0.6f, 0.5f, To - From, Coat.Tinted, bevel: 0.2f).At(side * (LandEdge + 0.05f), -0.38f, Middle)).Build();
+            return Built[land.Name] = (ground, stream, banks, Fill(land).Build());
+        }
     }
 
     private static Shape Fill(Land land)
