@@ -5,6 +5,8 @@ namespace Drevik.Tools.Playing;
 
 public sealed partial class PlayingBot
 {
+    private static readonly string[] RoadsAside = ["chest-open", "chest-claim", "chest-continue", "survival-play"];
+
     /// <summary>A level of either mode is being played, or waits for its first drag with nothing over it.</summary>
     public static bool InPlay =>
         LevelWaiting || QxGameManager.instance.OrNull()?.state is GameState.game or GameState.raiding
@@ -24,10 +26,10 @@ public sealed partial class PlayingBot
             if (Clock.Time > end)
                 return false;
 
-            // The ways into a level that the campaign's road does not take: survival's start, and the original flow's play
-            // tab, which the road reaches only from a won level.
-            if (game.CanTap("survival-play"))
-                game.Tap("survival-play");
+            // The ways that the campaign's road does not take: a chest opened from the shop, survival's start, and the
+            // original flow's play tab, which the road reaches only from a won level.
+            if (RoadsAside.FirstOrDefault(game.CanTap) is { } aside)
+                game.Tap(aside);
             else if (Fsm?.CurrentState is not MenuOriginalGameTabState && game.CanTap("tab-play"))
                 game.Tap("tab-play");
             else if (TryAdvance())
