@@ -5,7 +5,7 @@ namespace Drevik.Tools.Playing;
 
 public sealed partial class PlayingBot
 {
-    private static readonly string[] RoadsAside = ["chest-open", "chest-claim", "chest-continue", "survival-play"];
+    private static readonly string[] RoadsAside = ["chest-open", "chest-claim", "chest-continue", "lucky-wheel-back", "survival-play"];
 
     /// <summary>A level of either mode is being played, or waits for its first drag with nothing over it.</summary>
     public static bool InPlay =>
@@ -26,7 +26,7 @@ public sealed partial class PlayingBot
             if (Clock.Time > end)
                 return false;
 
-            // The ways that the campaign's road does not take: a chest opened from the shop, survival's start, and the
+            // The ways that the campaign's road does not take: a chest opened from the shop, the way out of the lucky wheel, survival's start, and the
             // original flow's play tab, which the road reaches only from a won level.
             if (RoadsAside.FirstOrDefault(game.CanTap) is { } aside)
                 game.Tap(aside);
