@@ -1,4 +1,5 @@
 using Drevik.Game.Core.Notifications;
+using Drevik.Game.Debug.Cheats;
 
 namespace Drevik.Game.Tests.Core;
 
@@ -12,13 +13,21 @@ public sealed class ToastTests : BootedGameTest
     private static string? Shown =>
         Frame.IsVisible<InGameNotificationScreen>() ? Frame.GetScreen<InGameNotificationScreen>()!._infoLabel.Text : null;
 
-    [Fact]
-    public void Texts_asked_for_in_one_frame_are_shown_one_after_another()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Texts_asked_for_in_one_frame_are_shown_one_after_another(bool fromTestersPanel)
     {
         var toasts = Get<InGameNotificationManager>();
-        toasts.EnqueueNotification("first");
-        toasts.EnqueueNotification("second");
-        toasts.EnqueueNotification("third");
+        var testers = new InGameNotificationsDebug(toasts);
+        string[] texts = fromTestersPanel ? ["Test notification 0", "Test notification 1", "Test notification 2"] : ["first", "second", "third"];
+        foreach (var text in texts)
+        {
+            if (fromTestersPanel)
+                testers.EnqueueTest();
+            else
+                toasts.EnqueueNotification(text);
+        }
 
         var seen = new List<string>();
         RunUntil(() =>
@@ -28,7 +37,7 @@ public sealed class ToastTests : BootedGameTest
             return seen.Count == 3 && Shown is null;
         }, maxFrames: 60 * 20);
 
-        Assert.Equal(["first", "second", "third"], seen);
+        Assert.Equal(texts, seen);
         Assert.Empty(toasts.queue);
     }
 

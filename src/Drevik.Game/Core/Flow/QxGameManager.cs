@@ -3,6 +3,7 @@ using Drevik.Game.Battle.Powers;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
+using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
@@ -24,6 +25,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameFSM _gameFSM = null!;
     [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
+    [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
 
     private Routine? _rebuild;

@@ -1,3 +1,6 @@
+using Drevik.Game.Debug.Cheats;
+using Drevik.Game.Debug.Options;
+
 namespace Drevik.Game.Core.Notifications;
 
 /// <summary>Shows short messages over the game, one at a time, in the order they were asked for.</summary>
@@ -11,7 +14,12 @@ public sealed class InGameNotificationManager : IInjected
     /// <summary>The texts waiting to be shown, oldest first.</summary>
     internal readonly List<string> queue = [];
 
-    public void OnInjected() => RunQueue().Forget();
+    public void OnInjected()
+    {
+        RunQueue().Forget();
+        if (Runtime.Host.IsDebugBuild)
+            DebugOptionsRegistry.AddOptionContainer(new InGameNotificationsDebug(this));
+    }
 
     public void EnqueueNotification(string notification) => queue.Add(notification);
 
