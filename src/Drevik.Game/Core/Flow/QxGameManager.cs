@@ -3,7 +3,6 @@ using Drevik.Game.Battle.Powers;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
-using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
@@ -11,6 +10,7 @@ using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Survival;
 using Drevik.Game.Level.Themes;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Flow;
 
