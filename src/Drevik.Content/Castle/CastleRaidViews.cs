@@ -1,6 +1,7 @@
 using Drevik.Content.Raid;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
+using Drevik.Content.Meta;
 using Drevik.Game.Meta.AdSkips;
 
 namespace Drevik.Content.Castle;
@@ -35,8 +36,10 @@ internal sealed class CastleRaidViews : IContentPack
         var level = Kit.Chip(Tone.Reward, Kit.Caption("lvl-short"), screen.castleLevelText).Pinned(Alignment.Bottom, 0f, -36f);
         var unitChip = Kit.Chip(Tone.Neutral, unitIcon, units);
         screen.raidGroup = [screen.raidButton.Object];
+        screen._seasonPassWidget = SeasonPassViews.Widget();
         return
         [
+            screen._seasonPassWidget.Object.At(Alignment.TopLeft, 18f, 420f),
             Kit.Row(
                     Kit.Portrait(screen.avatarImage, 144f, Tone.Neutral).Holding(level),
                     Kit.Spring(),

@@ -13,7 +13,6 @@ internal sealed class HomePack : IContentPack
         content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ =>
         [
             Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
-            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f),
             Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
             Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
         ]));
