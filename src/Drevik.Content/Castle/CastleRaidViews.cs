@@ -1,7 +1,7 @@
+using Drevik.Content.Meta;
 using Drevik.Content.Raid;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
-using Drevik.Content.Meta;
 using Drevik.Game.Meta.AdSkips;
 
 namespace Drevik.Content.Castle;
