@@ -92,11 +92,12 @@ public sealed class NavBarTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(true, 9, false)]
-    [InlineData(true, 10, true)]
-    [InlineData(false, 10, false)]
+    [InlineData(true, 9, false, true)]
+    [InlineData(true, 10, true, true)]
+    [InlineData(true, 10, true, false)]
+    [InlineData(false, 10, false, true)]
     public void The_castle_badge_calls_to_a_raid_only_in_the_original_flow_and_hides_while_the_castle_is_chosen(
-        bool original, int units, bool shown)
+        bool original, int units, bool shown, bool byPress)
     {
         var overlay = original
             ? """{ "GameGlobalsRemote": { "preserveOriginalGame": true }, "CastleSettings": { "unlocksAfterLevel": 3 } }"""
@@ -121,7 +122,10 @@ public sealed class NavBarTests : BootedGameTest
         Assert.False(castle.IsSelected);
         Assert.Equal(shown, badge.ActiveSelf);
 
-        castle.button.Click();
+        if (byPress)
+            castle.button.Click();
+        else
+            bar.Open<CastleScreen>();
         RunFrames(3);
         Assert.True(castle.IsSelected);
         Assert.False(badge.ActiveSelf);

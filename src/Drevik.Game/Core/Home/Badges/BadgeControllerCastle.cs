@@ -28,6 +28,7 @@ public sealed class BadgeControllerCastle : NavBarButtonBadgeController
         Tessaline.SubscribeOnInitFinishedEvent(OnSdkStarted);
         _seasonPassManager.OnRewardClaimed += UpdateBadge;
         _seasonPassManager.OnProgressChanged += UpdateBadge;
+        button.OnSelectedChanged += OnSelectedChanged;
     }
 
     protected override void OnOnDestroy()
@@ -36,10 +37,18 @@ public sealed class BadgeControllerCastle : NavBarButtonBadgeController
         _playerModel.OnChanged -= UpdateBadge;
         _seasonPassManager.OnRewardClaimed -= UpdateBadge;
         _seasonPassManager.OnProgressChanged -= UpdateBadge;
+        button.OnSelectedChanged -= OnSelectedChanged;
     }
 
     /// <summary>Recomputed rather than hidden: a press on the tab keeps the badge while season-pass rewards wait.</summary>
     protected override void OnNavButtonClicked() => UpdateBadge();
+
+    /// <summary>The castle can be chosen without a press, as when an announcement leads there; the badge follows.</summary>
+    private void OnSelectedChanged()
+    {
+        if (_listeningToPlayer)
+            UpdateBadge();
+    }
 
     private void OnSdkStarted(TessalineInitCallbackResult result)
     {
