@@ -1,5 +1,4 @@
 using Drevik.Game.Core.Notifications;
-using Drevik.Game.Debug.Cheats;
 
 namespace Drevik.Game.Tests.Core;
 
@@ -13,21 +12,13 @@ public sealed class ToastTests : BootedGameTest
     private static string? Shown =>
         Frame.IsVisible<InGameNotificationScreen>() ? Frame.GetScreen<InGameNotificationScreen>()!._infoLabel.Text : null;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Texts_asked_for_in_one_frame_are_shown_one_after_another(bool fromTestersPanel)
+    [Fact]
+    public void Texts_asked_for_in_one_frame_are_shown_one_after_another()
     {
         var toasts = Get<InGameNotificationManager>();
-        var testers = new InGameNotificationsDebug(toasts);
-        string[] texts = fromTestersPanel ? ["Test notification 0", "Test notification 1", "Test notification 2"] : ["first", "second", "third"];
-        foreach (var text in texts)
-        {
-            if (fromTestersPanel)
-                testers.EnqueueTest();
-            else
-                toasts.EnqueueNotification(text);
-        }
+        toasts.EnqueueNotification("first");
+        toasts.EnqueueNotification("second");
+        toasts.EnqueueNotification("third");
 
         var seen = new List<string>();
         RunUntil(() =>
@@ -37,7 +28,7 @@ public sealed class ToastTests : BootedGameTest
             return seen.Count == 3 && Shown is null;
         }, maxFrames: 60 * 20);
 
-        Assert.Equal(texts, seen);
+        Assert.Equal(["first", "second", "third"], seen);
         Assert.Empty(toasts.queue);
     }
 
@@ -49,5 +40,16 @@ public sealed class ToastTests : BootedGameTest
         Clock.Scale = 0f;
         RunUntil(() => Shown is null, maxFrames: 60 * 6);
         Clock.Scale = 1f;
+    }
+
+    [Fact]
+    public void The_testers_button_numbers_its_toasts_from_zero()
+    {
+        var toasts = Get<InGameNotificationManager>();
+        var button = new InGameNotificationsDebug(toasts);
+        button.EnqueueTest();
+        button.EnqueueTest();
+        button.EnqueueTest();
+        Assert.Equal(["Test notification 0", "Test notification 1", "Test notification 2"], toasts.queue.Take(3));
     }
 }

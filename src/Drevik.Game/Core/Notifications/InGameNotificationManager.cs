@@ -1,6 +1,3 @@
-using Drevik.Game.Debug.Cheats;
-using Drevik.Game.Debug.Options;
-
 namespace Drevik.Game.Core.Notifications;
 
 /// <summary>Shows short messages over the game, one at a time, in the order they were asked for.</summary>
@@ -18,7 +15,7 @@ public sealed class InGameNotificationManager : IInjected
     {
         RunQueue().Forget();
         if (Runtime.Host.IsDebugBuild)
-            DebugOptionsRegistry.AddOptionContainer(new InGameNotificationsDebug(this));
+            Debug.Options.DebugOptionsRegistry.AddOptionContainer(new InGameNotificationsDebug(this));
     }
 
     public void EnqueueNotification(string notification) => queue.Add(notification);
