@@ -7,6 +7,7 @@ namespace Drevik.Game.Tokens.Wallet;
 public sealed class WalletDebugOptions
 {
     private const string Group = "NFT";
+    private const string LoginSamplePath = "Wallet/LoginSample";
 
     public static WalletDebugOptions Current { get; } = new();
 
@@ -36,6 +37,10 @@ public sealed class WalletDebugOptions
 
     [Category(Group)]
     public void ShowGame() => Sdk.WalletPresenter.ShowGame(QuellinGame.Fqgn);
+
+    /// <summary>The wallet sample panel, over everything, until its close button.</summary>
+    [Category(Group)]
+    public void OpenLoginSample() => Assets.Load<SceneObject>(LoginSamplePath).Instantiate();
 
     private static void Init(QuellinEnvironment environment)
     {

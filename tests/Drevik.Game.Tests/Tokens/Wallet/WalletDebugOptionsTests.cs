@@ -1,4 +1,6 @@
 using Drevik.Game.Debug.Options;
+using Drevik.Game.Tokens.Wallet;
+using Drevik.Game.Tokens.Wallet.AppConnect;
 
 namespace Drevik.Game.Tests.Tokens.Wallet;
 
@@ -19,7 +21,7 @@ public sealed class WalletDebugOptionsTests : BootedGameTest
         RunFrames();
         var rows = panel.list.Children;
         var group = rows.SkipWhile(row => Text(row) != "NFT").Skip(1).TakeWhile(row => row.Find<Button>() is not null || row.Child("Value") is not null);
-        Assert.Subset(Buttons.Append("WalletState").ToHashSet(), group.Select(row => Text(row) ?? "").ToHashSet());
+        Assert.Subset(Buttons.Append("WalletState").Append("OpenLoginSample").ToHashSet(), group.Select(row => Text(row) ?? "").ToHashSet());
 
         Press(rows, "InitStaging");
         RunFrames(2);
@@ -33,6 +35,33 @@ public sealed class WalletDebugOptionsTests : BootedGameTest
         Press(rows, "Disconnect");
         RunFrames(2);
         Assert.Equal("Disconnected", StateShown(rows));
+    }
+
+    [Fact]
+    public void The_wallet_sample_lists_every_report_newest_first_and_its_buttons_drive_the_bridge()
+    {
+        Boot();
+        WalletDebugOptions.Current.OpenLoginSample();
+        RunFrames();
+        var sample = SceneLoader.Find<LoginSample>()!;
+        Assert.Equal(QuellinEnvironment.Staging, Sdk.Environment);
+        Assert.Equal(DeviceInfo.Id, sample.userIdText.Text);
+
+        sample.actionButtons[Array.IndexOf(Buttons, "InitProduction")].Click();
+        RunFrames(2);
+        sample.actionButtons[Array.IndexOf(Buttons, "Disconnect")].Click();
+        RunFrames(2);
+
+        Assert.Equal(QuellinEnvironment.Production, Sdk.Environment);
+        var lines = sample.history.Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("::HandleStateUpdate::Disconnected::", lines[0]);
+        Assert.EndsWith("::HandleStateUpdate::ErrorWalletNotInstalled::", lines[1]);
+        Assert.Equal($"{lines[0]}\n\n{lines[1]}".Replace("::", " :: ", StringComparison.Ordinal), sample.historyText.Text);
+
+        sample.closeButton.Click();
+        RunFrames();
+        Assert.Null(SceneLoader.Find<LoginSample>());
     }
 
     private static string? Text(SceneObject row) => row.Child("Name")?.Get<Label>().Text ?? row.FindInChildren<Label>()?.Text;
