@@ -8,4 +8,8 @@ public sealed class ServerSettings : IRemoteRecord
     public string GameBackendKey = "";
     public string TokenBackendUrl = "";
     public string TokenBackendKey = "";
+
+    /// <summary>A simulated wallet that approves every connection stands in for the wallet plug-in, for testers. It is
+    /// granted only while every server above is empty or on this machine.</summary>
+    public bool WalletSimulator;
 }
