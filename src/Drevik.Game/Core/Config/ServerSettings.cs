@@ -6,6 +6,10 @@ public sealed class ServerSettings : IRemoteRecord
     public string TrustedTimeHost = "";
     public string GameBackendUrl = "";
     public string GameBackendKey = "";
+
+    /// <summary>The game backend that debug builds use, as testers' builds log in apart from the players'.</summary>
+    public string GameBackendDevUrl = "";
+    public string GameBackendDevKey = "";
     public string TokenBackendUrl = "";
     public string TokenBackendKey = "";
 
