@@ -98,13 +98,13 @@ internal static class LevelScreens
         var quit = Kit.RoundButton("quit", Icons.Back, Tone.Danger, 120f).At(Alignment.TopLeft, Kit.Margin, Kit.Margin);
         var level = Kit.Title(size: 72f).At(Alignment.Top, 0f, 60f);
         container.With(restart, quit, level, HudWidgets.GemCounter().At(Alignment.TopRight, Kit.Margin, Kit.Margin), BoostButtons.Freeze());
-        container.Add(new HideUIScript { canvasGroup = container.GetOrAdd<CanvasGroup>() });
 
         var touch = Kit.Layer("TouchArea").Add<TouchInput>();
         var overlay = Kit.Layer("Overlay");
         var (hand, sweep) = Hand();
         var carryOn = Kit.MainButton("timeout-continue");
         var root = Kit.Layer("GameScreen", touch, overlay, container, sweep, HudWidgets.TimeOut(carryOn));
+        root.Add(new HideUIScript { canvasGroup = root.GetOrAdd<CanvasGroup>() });
         var screen = root.Add(new GameScreen
         {
             container = container,

@@ -120,7 +120,7 @@ public sealed class AdminSettingsViewTests : BootedGameTest
         View.ButtonTapped(View.UIButton);
         Build(1);
         GameScreen.view.Show();
-        var hud = GameScreen.view.container.Get<CanvasGroup>();
+        var hud = GameScreen.view.Object.Get<CanvasGroup>();
         Assert.Equal((0f, "UI HIDDEN"), (hud.Alpha, View.UIButton.label!.Text));
 
         View.ButtonTapped(View.UIButton);

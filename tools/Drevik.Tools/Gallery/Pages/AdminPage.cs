@@ -48,6 +48,13 @@ internal sealed class AdminPage : GalleryPage
         Snap("level-overridden");
         game.Wait(6f);
         Snap("level-boss");
+
+        view.ButtonTapped(view.UIButton);
+        view.ButtonTapped(view.cameraAngleButton);
+        LevelManager.instance!.ClearLevel();
+        QxGameManager.instance.SetupLevel();
+        game.Wait(1.5f);
+        Snap("level-ui-hidden-low-camera");
     }
 
     /// <summary>As if typed into the colour's field.</summary>
