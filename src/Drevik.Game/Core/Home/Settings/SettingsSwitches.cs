@@ -26,7 +26,7 @@ public sealed class SettingsSwitches : Component
     private bool? clipperBefore;
 
     /// <summary>Testers, and builds made for them, may open the admin view.</summary>
-    public static bool AdminAllowed => QxGameGlobals.creativesManagerOn || AccessProcess.HasAccess();
+    public static bool AdminAllowed => AdminSettingsView.IsAllowed;
 
     public bool soundOn
     {
