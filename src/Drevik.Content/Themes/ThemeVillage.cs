@@ -23,7 +23,7 @@ internal static class ThemeVillage
 
     public static SceneObject Build(Land land, BuildingStyle style)
     {
-        var root = RaidVillage.Build();
+        var root = ThemeStronghold.Dress(RaidVillage.Build(), land, style);
         var layout = root.FindInChildren<RaidBuildingSlotListController>(includeInactive: true)!;
         layout.looks = [.. Kinds.Select(type => new BuildingLooks { Type = type, Tiers = BuildingTemplates.Tiers(type, style) })];
 
