@@ -1,23 +1,28 @@
 using Drevik.Content.Battle;
-using Drevik.Content.Raid;
+using Drevik.Content.Castle;
+using Drevik.Content.Level;
 using Drevik.Game.Level;
+using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Content.Themes;
 
 /// <summary>
-/// Each theme's final zones and village. Their walls, floors and lawns take the theme's colours from the shared materials,
-/// and the land about them is the theme's backdrop, so one make serves every theme.
+/// Each theme's yards, final zones and village, built in its land's own way; the side walls take the theme's colours from
+/// the shared materials.
 /// </summary>
 internal sealed class ThemesPack : IContentPack
 {
     public void Register(ContentRegistry content)
     {
-        foreach (var theme in Enum.GetValues<ThemeType>().Where(theme => theme != ThemeType.Basic))
+        foreach (var land in Land.Others)
         {
+            var style = BuildingStyle.ByTheme[land.Name];
             foreach (var end in (ReadOnlySpan<EndtType>)[EndtType.FinalBattleZoneClimbStairs, EndtType.FinalBattleZoneNoMulti])
-                content.Asset($"Level/Sections/Zoning/{theme}/{end}", FinalBattleZone.Build);
-            content.Asset(ThemeBook.VillagePath($"{theme}"), RaidVillage.Build);
+                content.Asset($"Level/Sections/Zoning/{land.Name}/{end}", () => ThemeStronghold.Dress(FinalBattleZone.Build(), land, style));
+            content.Asset(ThemeBook.VillagePath(land.Name), () => ThemeVillage.Build(land, style));
+            foreach (var start in Enum.GetValues<StartType>())
+                content.Asset($"Level/Sections/Zoning/{land.Name}/{start}", () => ThemeYard.Dress(StartAreas.Build(start), land));
         }
     }
 }

@@ -84,13 +84,13 @@ public sealed partial class RaidZone : Component
         // A flow's catalogue may lack a kind that the layout could draw: the barracks exists only where knights are trained.
         var types = layout.BuildingDataList.Where(type => _buildingConfigData.GetBuildingByType(type) is not null).ToList();
         foreach (var slot in layout.StaticSlots)
-            Build(slot, slot.BuildingType);
+            Build(layout, slot, slot.BuildingType);
         foreach (var slot in layout.RandomSlots)
         {
             if (types.Count == 0)
                 break;
             int index = Dice.Range(0, types.Count);
-            Build(slot, types[index]);
+            Build(layout, slot, types[index]);
             types.RemoveAt(index);
         }
 
@@ -155,7 +155,7 @@ public sealed partial class RaidZone : Component
         }
     }
 
-    private void Build(BuildingSlot slot, BuildingType type)
+    private void Build(RaidBuildingSlotListController layout, BuildingSlot slot, BuildingType type)
     {
         if (_buildingConfigData.GetBuildingByType(type) is not { } data)
         {
@@ -167,7 +167,7 @@ public sealed partial class RaidZone : Component
         var (aura, shield) = (slot.ShieldAura, slot.Shield);
         aura?.Object.SetParent(Object, keepWorld: true);
         shield?.SetParent(Object, keepWorld: true);
-        var building = _buildingManager.CreateBuilding(slot, data, Transform);
+        var building = _buildingManager.CreateBuilding(slot, data, Transform, layout.LooksOf(type));
         Tint(building.BuildingController.Object);
         building.OnHpChanged += OnBuildingHpChanged;
         _buildingsForRaid.Add(building);
