@@ -10,6 +10,12 @@ public sealed record LevelRow(int Level, bool Won, int Tries, bool Stuck, float 
     /// <summary>Of the raid that ended a won level: the buildings destroyed of those there were, the knights that struck, the rival's level.</summary>
     public string Buildings { get; init; } = "";
 
+    /// <summary>The stars of the raid that ended a won level, or -1 where the level ended without a raid.</summary>
+    public int Stars { get; init; } = -1;
+
+    /// <summary>What the bot held, after its spending, when the next level was ready: coins, gems and knights.</summary>
+    public string Purse { get; init; } = "";
+
     public override string ToString() => FormattableString.Invariant(
-        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} buildings={Buildings}");
+        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} stars={Stars} purse={Purse} buildings={Buildings}");
 }

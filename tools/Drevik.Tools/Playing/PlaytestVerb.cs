@@ -46,6 +46,9 @@ internal static class PlaytestVerb
         return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
     }
 
+    private static string Line(LevelRow row, IReadOnlyList<string>? sections) =>
+        sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}";
+
     /// <param name="sections">When given, the first level and then each of these sections in a level of its own.</param>
     private static int Run(int levels, GameSetup setup, string? pictures, bool survival, IReadOnlyList<string>? sections = null)
     {
@@ -64,7 +67,8 @@ internal static class PlaytestVerb
                     SectionTour.Lay(sections);
                 }
 
-                var bot = new PlayingBot(game) { PictureFolder = pictures };
+                // The game runs in a process of its own, whose output is this one's: each row shows as its level ends.
+                var bot = new PlayingBot(game) { PictureFolder = pictures, Played = row => Console.WriteLine(Line(row, sections)) };
                 return survival ? bot.PlaySurvival(levels) : bot.Play(levels);
             });
         }
@@ -74,9 +78,6 @@ internal static class PlaytestVerb
             rows = [];
             errors = 1;
         }
-
-        foreach (var row in rows)
-            Console.WriteLine(sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}");
 
         int won = rows.Count(row => row.Won);
         int firstTry = rows.Count(row => row.Won && row.Tries == 1);
