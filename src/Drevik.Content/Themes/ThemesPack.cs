@@ -1,4 +1,4 @@
-using Drevik.Content.Battle;
+using Drevik.Content.LevelEnd;
 using Drevik.Content.Raid;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Themes;
@@ -15,8 +15,9 @@ internal sealed class ThemesPack : IContentPack
     {
         foreach (var theme in Enum.GetValues<ThemeType>().Where(theme => theme != ThemeType.Basic))
         {
-            foreach (var end in (ReadOnlySpan<EndtType>)[EndtType.FinalBattleZoneClimbStairs, EndtType.FinalBattleZoneNoMulti])
-                content.Asset($"Level/Sections/Zoning/{theme}/{end}", FinalBattleZone.Build);
+            // The original flow and survival end beyond the battle, in the yard with the finish line.
+            content.Asset($"Level/Sections/Zoning/{theme}/{EndtType.FinalBattleZoneClimbStairs}", LevelEndZones.ClimbStairs);
+            content.Asset($"Level/Sections/Zoning/{theme}/{EndtType.FinalBattleZoneNoMulti}", LevelEndZones.NoMulti);
             content.Asset(ThemeBook.VillagePath($"{theme}"), RaidVillage.Build);
         }
     }

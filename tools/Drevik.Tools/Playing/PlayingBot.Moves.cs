@@ -97,7 +97,7 @@ public sealed partial class PlayingBot
 
         var front = Front();
         var stroke = new List<Vector2> { Inside(game.ToScreen(front)) };
-        var route = RoutePlanner.Route(front.XY, Top(front));
+        var route = Careless ? [] : RoutePlanner.Route(front.XY, Top(front));
         float reach = 0f;
         var last = front.XY;
         for (int i = 2; i < route.Count && reach < StrokeLength; i += 2)

@@ -19,6 +19,12 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>
+    /// Digs straight up from the crowd's front, blind to gates and to whatever kills: a player who does not choose a way,
+    /// against whom the careful bot's choices are measured.
+    /// </summary>
+    public bool Careless { get; init; }
+
     /// <summary>Told of each level as soon as it is over, so that a long run shows how it goes while it lasts.</summary>
     public Action<LevelRow>? Played { get; init; }
 
