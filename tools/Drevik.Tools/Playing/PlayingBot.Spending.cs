@@ -56,8 +56,12 @@ public sealed partial class PlayingBot
                 game.Step(30);
                 return true;
             case MenuOriginalCastleState when game.CanTap("tab-play") && _castleVisited != level:
+                // The castle greets with the knights that came home; they are taken in before anything is bought.
                 _castleVisited = level;
+                game.Wait(1f);
+                TryAnyTap("collect");
                 BuyBuildings();
+                game.Wait(1f);
                 game.Tap("tab-play");
                 game.Step(30);
                 return true;
