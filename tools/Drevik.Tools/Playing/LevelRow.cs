@@ -16,6 +16,9 @@ public sealed record LevelRow(int Level, bool Won, int Tries, bool Stuck, float 
     /// <summary>What the bot held, after its spending, when the next level was ready: coins, gems and knights.</summary>
     public string Purse { get; init; } = "";
 
+    /// <summary>What the bot bought on the way from this level to the next.</summary>
+    public int Bought { get; init; }
+
     public override string ToString() => FormattableString.Invariant(
-        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} stars={Stars} purse={Purse} buildings={Buildings}");
+        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} stars={Stars} bought={Bought} purse={Purse} buildings={Buildings}");
 }

@@ -16,7 +16,7 @@ public sealed partial class PlayingBot
     private static readonly string[] WaysOn =
     [
         "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "collect", "OK",
-        "popup-close", "close", "Carry on", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-play", "tab-castle",
+        "popup-close", "close", "Carry on", "chest-open", "chest-claim", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-play", "tab-castle",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>

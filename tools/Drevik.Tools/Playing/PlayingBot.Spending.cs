@@ -21,6 +21,9 @@ public sealed partial class PlayingBot
     /// <summary>The most purchases in one visit, so that a price the bot misreads cannot hold it in the menus.</summary>
     private const int MostPurchases = 12;
 
+    /// <summary>Purchases since the last level's row.</summary>
+    private int _purchases;
+
     private int _castleVisited = -1, _castleOpened = -1, _cardsVisited = -1, _heroesOpened = -1, _heroesVisited = -1;
 
     /// <summary>Spends in the menu that shows, if it was not gone over yet at this level. Returns whether it did anything.</summary>
@@ -103,6 +106,7 @@ public sealed partial class PlayingBot
                 {
                     any = true;
                     bought++;
+                    _purchases++;
                 }
 
                 // A purchase closes its dialog; one that was refused is sent away with the back key.
@@ -127,8 +131,10 @@ public sealed partial class PlayingBot
                 .FirstOrDefault();
             if (card is null)
                 return;
+            int gems = QxPlayerData.coins;
             game.Tap(card.button.Object);
             game.Step(40);
+            _purchases += QxPlayerData.coins < gems ? 1 : 0;
         }
     }
 
@@ -145,6 +151,7 @@ public sealed partial class PlayingBot
         {
             game.Tap("hero-level-up");
             game.Step(40);
+            _purchases++;
         }
 
         TryAnyTap("tab-castle", "tab-play");

@@ -88,10 +88,11 @@ public sealed partial class PlayingBot(GameDriver game)
         var raid = Container?.Has<RaidInfo>() == true ? Container.Get<RaidInfo>() : null;
         string buildings = raid is null ? "" : $"{raid.TotalBuildingsDestroyed}/{raid.TotalBuildings} knights={raid.SpentUnit} level={raid.OpponentLevel}";
         int stars = raid is { TotalBuildings: > 0 } ? raid.StarsEarned : -1;
+        _purchases = 0;
         bool reached = TravelTo(() => LevelWaiting, RoadPatience);
         if (!reached)
             Console.WriteLine(game.Describe());
-        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Purse = Purse() };
+        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Bought = _purchases, Purse = Purse() };
     }
 
     /// <summary>The coins, gems and knights held, as the menus' counters show them.</summary>
