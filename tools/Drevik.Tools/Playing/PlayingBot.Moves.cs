@@ -11,12 +11,12 @@ public sealed partial class PlayingBot
 {
     /// <summary>
     /// Buttons that lead on, in the order the bot prefers them when several show: a revive is declined, since the bot would
-    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other tab goes home.
+    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other tab goes home: the play tab in the original flow, the castle in the new one.
     /// </summary>
     private static readonly string[] WaysOn =
     [
-        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
-        "popup-close", "close", "Carry on", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-castle",
+        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "collect", "OK",
+        "popup-close", "close", "Carry on", "chest-open", "chest-claim", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-play", "tab-castle",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>
@@ -44,7 +44,12 @@ public sealed partial class PlayingBot
             }
         }
 
-        // A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.
+        return TryCloseAnnouncement();
+    }
+
+    /// <summary>A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.</summary>
+    private bool TryCloseAnnouncement()
+    {
         if (game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)
                 || control.Object.Name.EndsWith("-get-close", StringComparison.Ordinal)) is { } onward)
         {
@@ -92,7 +97,7 @@ public sealed partial class PlayingBot
 
         var front = Front();
         var stroke = new List<Vector2> { Inside(game.ToScreen(front)) };
-        var route = RoutePlanner.Route(front.XY, Top(front));
+        var route = Careless ? [] : RoutePlanner.Route(front.XY, Top(front));
         float reach = 0f;
         var last = front.XY;
         for (int i = 2; i < route.Count && reach < StrokeLength; i += 2)
