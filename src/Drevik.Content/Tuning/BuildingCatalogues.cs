@@ -50,7 +50,9 @@ internal sealed class BuildingCatalogues : IContentPack
                 BuildCostCurrency = Currencies.Coin,
                 BuildCost = (int)(build * priceScale),
                 CostCurrency = Currencies.Coin,
-                Costs = new(upgrade * priceScale, 1.35f),
+                // A quarter more each level: with the town hall leading and the rest following it, a player who spends
+                // what the levels pay raises something every level or two all the way to level 80.
+                Costs = new(upgrade * priceScale, 1.25f),
                 maxHp = new(hp * hpScale, 1.14f),
                 RaidBonusOnDestroy = bonus,
                 BuildingModifier = modifier,
