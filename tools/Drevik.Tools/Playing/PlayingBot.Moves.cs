@@ -12,14 +12,14 @@ public sealed partial class PlayingBot
     /// <summary>
     /// Buttons that lead on, in the order the bot prefers them when several show: a revive is declined, since the bot would
     /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other
-    /// tab goes home: the play tab in the original flow, the castle in the new one. The wheel comes last of all: only its
-    /// lesson, which dims all else, leaves nothing else to tap.
+    /// tab goes home: the play tab in the original flow, the castle in the new one. The wheel and the season pass come last of
+    /// all: only their lessons, which dim all else, leave nothing else to tap.
     /// </summary>
     private static readonly string[] WaysOn =
     [
         "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "collect", "OK",
         "popup-close", "close", "Carry on", "chest-open", "chest-claim", "chest-room-no-thanks", "chest-room-chest",
-        "lucky-wheel-prize-claim", "lucky-wheel-spin", "lucky-wheel-back", "Play", "tab-play", "tab-castle", "lucky-wheel",
+        "lucky-wheel-prize-claim", "lucky-wheel-spin", "lucky-wheel-back", "Play", "tab-play", "tab-castle", "lucky-wheel", "season-pass",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>
