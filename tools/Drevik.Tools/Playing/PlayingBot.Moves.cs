@@ -50,6 +50,20 @@ public sealed partial class PlayingBot
         return TryCloseAnnouncement();
     }
 
+    /// <summary>
+    /// In the menus, a lesson dims all but the one thing that it teaches: with nothing else to press, that is pressed. Play has
+    /// its own buttons that are never to be pressed blindly, such as the way out of a level.
+    /// </summary>
+    private bool TryLesson()
+    {
+        if (Fsm?.CurrentState is GamePlayState or SurvivalGameplayState || game.Controls.Take(2).ToList() is not [var only])
+            return false;
+
+        game.Tap(only);
+        game.Step(6);
+        return true;
+    }
+
     /// <summary>A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.</summary>
     private bool TryCloseAnnouncement()
     {
