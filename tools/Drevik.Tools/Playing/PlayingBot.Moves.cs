@@ -51,12 +51,13 @@ public sealed partial class PlayingBot
     }
 
     /// <summary>
-    /// In the menus, a lesson dims all but the one thing that it teaches: with nothing else to press, that is pressed. Play has
-    /// its own buttons that are never to be pressed blindly, such as the way out of a level.
+    /// On a home, a lesson dims all but the one thing that it teaches: with nothing else to press, that is pressed. Elsewhere
+    /// a lone button is never pressed blindly: it may be the way out of a level, or a skip of what has to be watched.
     /// </summary>
     private bool TryLesson()
     {
-        if (Fsm?.CurrentState is GamePlayState or SurvivalGameplayState || game.Controls.Take(2).ToList() is not [var only])
+        if (Fsm?.CurrentState is not (MenuZunMetaState or MenuOriginalGameTabState or MenuOriginalCastleState)
+            || game.Controls.Take(2).ToList() is not [var only])
             return false;
 
         game.Tap(only);
