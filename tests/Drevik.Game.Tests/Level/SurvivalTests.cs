@@ -119,6 +119,33 @@ public sealed class SurvivalTests : BootedGameTest
     }
 
     [Fact]
+    public void Enemies_harden_with_each_level_of_a_run_and_not_outside_one()
+    {
+        var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
+        float shipped = tune.enemyHealthIncrease;
+        tune.enemyHealthIncrease = 0.1f;
+        try
+        {
+            var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
+            float Health(int level)
+            {
+                QxPlayerData.survivalLevel = level;
+                enemy.SetPlayerScaledStats();
+                return enemy.scaledMaxHealth;
+            }
+
+            float first = Health(1);
+            Assert.Equal(2f * first, Health(11), 1e-4f);
+            QxGameManager.isSurvival = false;
+            Assert.Equal(first, Health(11), 1e-4f);
+        }
+        finally
+        {
+            tune.enemyHealthIncrease = shipped;
+        }
+    }
+
+    [Fact]
     public void Shields_go_to_visible_friends_that_are_not_protected_yet()
     {
         Hub.BattleInit(40);

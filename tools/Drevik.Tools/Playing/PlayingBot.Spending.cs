@@ -9,8 +9,11 @@ namespace Drevik.Tools.Playing;
 // and never pays with a video. Each home is gone over once a level.
 public sealed partial class PlayingBot
 {
-    /// <summary>Whether the bot spends what it wins, as a player who builds up between levels would.</summary>
-    public bool Spends { get; init; } = true;
+    /// <summary>
+    /// Whether the bot spends what it wins, as a player who builds up between levels would. Off, it goes straight from
+    /// level to level and leaves the menus as they were, for a journey that looks at them itself.
+    /// </summary>
+    public bool Spends { get; init; }
 
     /// <summary>The buildings in the order the bot raises them: the town hall leads, since the others may not pass it.</summary>
     private static readonly BuildingType[] BuildOrder =

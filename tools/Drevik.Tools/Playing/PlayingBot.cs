@@ -122,7 +122,7 @@ public sealed partial class PlayingBot(GameDriver game)
         {
             if (Clock.Time > end)
                 return false;
-            if (!TrySpend() && !TryAdvance())
+            if (!TrySpend() && !TryAdvance() && !TryLesson())
                 game.Step(6);
         }
 
@@ -134,7 +134,7 @@ public sealed partial class PlayingBot(GameDriver game)
     {
         if (Fsm?.CurrentState is not GamePlayState)
         {
-            if (!TrySpend() && !TryAdvance())
+            if (!TrySpend() && !TryAdvance() && !TryLesson())
                 game.Step(6);
             return false;
         }

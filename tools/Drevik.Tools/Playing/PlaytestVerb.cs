@@ -74,6 +74,7 @@ internal static class PlaytestVerb
                 var bot = new PlayingBot(game)
                 {
                     PictureFolder = pictures,
+                    Spends = true,
                     Careless = careless,
                     Played = row => Console.WriteLine(Line(row, sections)),
                 };
