@@ -18,7 +18,7 @@ public sealed class TestLoginOptions
         null => "",
         _ when !ArtifactsManager.UseNFT => "token mode off",
         { HasServer: false } => "no server set",
-        { IsUserAuthenticated: true } server => "logged in as " + server.UserId,
+        { IsUserAuthenticated: true } => "logged in",
         { Client: null } => "stopped",
         _ => "logging in",
     };
