@@ -1,4 +1,5 @@
 using Drevik.Game.Tokens.Server;
+using Drevik.Game.Tokens.Server.Login;
 using Newtonsoft.Json.Linq;
 
 namespace Drevik.Game.Tests.Tokens.Server;
@@ -177,6 +178,21 @@ public sealed class NakamaServerTests : BackendTest
         Assert.Null(server.Timer);
         RunSeconds(5);
         Assert.Empty(Backend.Requests);
+    }
+
+    [Fact]
+    public void ADebugBuildLogsInWhereTheTestersChose()
+    {
+        Restart(Runtime.Host with { IsDebugBuild = true });
+        SceneObject.Create("Clock").Add<TrustedTime>();
+        var server = NewServer();
+        Assert.Equal(NakamaEnvironmentType.Dev, server.EnvironmentType);
+        Assert.False(server.HasServer);
+
+        TestLoginOptions.Current.BackendEnvironment = 7;
+        Assert.Equal(NakamaEnvironmentType.Prod, server.EnvironmentType);
+        server.StartServer("p");
+        RunUntil(() => server.IsUserAuthenticated);
     }
 
     [Fact]
