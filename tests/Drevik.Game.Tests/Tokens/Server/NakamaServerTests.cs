@@ -48,7 +48,8 @@ public sealed class NakamaServerTests : BackendTest
         Assert.Equal("/v2/account/associate_pelmora_id/p", Backend.Last.Path);
         Assert.Equal(0, Logins);
 
-        foreach (string kept in new[] { Jwt("old", TrustedTime.Timestamp - 1), "not a token", "a.%%%.b" })
+        string[] unusable = [Jwt("old", TrustedTime.Timestamp - 1), "not a token", "a.%%%.b", Jwt("{\"sub\":\"x\",\"exp\":1e300}")];
+        foreach (string kept in unusable)
         {
             Secrets.Set(NakamaServer.TokenKey, kept);
             int before = Logins;
@@ -57,7 +58,7 @@ public sealed class NakamaServerTests : BackendTest
             Assert.Equal((before + 1, "user-1"), (Logins, server.UserId));
         }
 
-        Assert.Equal(2, Logged.Count(entry => entry.Message.StartsWith("[Nakama] The kept session cannot be read", StringComparison.Ordinal)));
+        Assert.Equal(3, Logged.Count(entry => entry.Message.StartsWith("[Nakama] The kept session cannot be read", StringComparison.Ordinal)));
     }
 
     [Fact]
