@@ -139,6 +139,22 @@ public sealed class AdminSettingsViewTests : BootedGameTest
         Assert.Equal(tester, View.active);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_view_and_leaves_the_settings_beneath_it_open()
+    {
+        Boot(Tester);
+        var frame = Get<UIFrame>();
+        frame.Open<SettingsScreenZun>();
+        RunSeconds(0.5f);
+        View.Show();
+
+        Keyboard.Press(Key.Escape);
+        RunFrames(2);
+
+        Assert.False(View.active);
+        Assert.True(frame.IsOpen<SettingsScreenZun>());
+    }
+
     /// <summary>Builds a level as the level loop does.</summary>
     private static void Build(int level)
     {

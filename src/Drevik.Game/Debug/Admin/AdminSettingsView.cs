@@ -28,6 +28,8 @@ public sealed partial class AdminSettingsView : ViewScript
 
     public PowerType powerType;
 
+    [Inject] private readonly UIFrame _frame = null!;
+
     public static AdminSettingsView view { get; private set; } = null!;
 
     /// <summary>Testers only: a debug build, tester access, or a build made for recording creatives.</summary>
@@ -43,8 +45,18 @@ public sealed partial class AdminSettingsView : ViewScript
 
     public override void Show()
     {
+        if (!active)
+            _frame.OrNull()?.RequestUIInteractionBlock();
         base.Show();
         UpdateButtons();
+    }
+
+    /// <summary>The screens beneath take taps and the back key again.</summary>
+    public override void Hide()
+    {
+        if (active)
+            _frame.OrNull()?.RequestUIInteractionUnblock();
+        base.Hide();
     }
 
     public void InitButtons()
@@ -100,6 +112,13 @@ public sealed partial class AdminSettingsView : ViewScript
     }
 
     protected override void OnFirstFrame() => UpdateButtons();
+
+    // After the screens' own updates, so that the back key closes this view and not the screen beneath it as well.
+    protected override void OnLateFrame()
+    {
+        if (active && !Keyboard.IsTyping && Keyboard.WasPressed(Key.Escape))
+            Hide();
+    }
 
     private void ClearOverrides()
     {
