@@ -30,6 +30,9 @@ internal sealed class AdminPage : GalleryPage
         Type(view.grassTopColorButton, "E86FB0");
         Type(view.bushColorButton, "7A2E5C");
         Type(view.floorColorButton, "FFE7A8");
+        Type(view.grassEdgeColorButton, "5A2D6E");
+        Type(view.wallColorButton, "F2B8D8");
+        Type(view.backGroundColorButton, "FFC8E6");
         var list = view.container.FindInChildren<ScrollView>()!.Content;
         list.AnchoredPosition += new Vector2(0f, 1900f);
         game.Wait(0.3f);
