@@ -55,6 +55,14 @@ public sealed class AdShowcaseTests : BootedGameTest
         showcase.Restart();
         RunFrames(3);
         Assert.False(showcase._deathScreen.ActiveSelf);
+
+        showcase.Leave();
+        RunSeconds(1f);
+        Assert.Null(SceneLoader.Find<AdLevelManager>());
+        Assert.NotEmpty(LevelManager.instance.Sections);
+
+        DebugOptions.Current.OpenAdShowcase();
+        RunUntil(() => SceneLoader.Find<AdLevelManager>() is not null, maxFrames: 30);
     }
 
     [Fact]
