@@ -23,6 +23,9 @@ public sealed partial class AdminSettingsView : ViewScript
     /// <summary>The materials of the units' team colour, which the colour buttons tint.</summary>
     public Material guyMaterial = null!, badGuyMaterial = null!;
 
+    /// <summary>Shown under the finger while the finger override is on; the touch managers take it as their marker.</summary>
+    public RectTransform? fingerMarker;
+
     /// <summary>The last boss and power chosen.</summary>
     public ThemeType bossType;
 
@@ -111,7 +114,13 @@ public sealed partial class AdminSettingsView : ViewScript
             ClearOverrides();
     }
 
-    protected override void OnFirstFrame() => UpdateButtons();
+    protected override void OnFirstFrame()
+    {
+        foreach (var touches in SceneLoader.FindAll<TouchManager>(includeInactive: true))
+            touches.finger ??= fingerMarker;
+        fingerMarker?.Object.SetActive(false);
+        UpdateButtons();
+    }
 
     // After the screens' own updates, so that the back key closes this view and not the screen beneath it as well.
     protected override void OnLateFrame()
