@@ -21,6 +21,7 @@ internal static class ObstacleLines
         "spinner" => One(words, 1, () => ObstacleTemplates.Spinner(
             words.Option("size", 1.2f), words.Option("speed", 90f) * (words.Flag("clockwise") ? -1f : 1f))),
         "bumper" => One(words, 1, () => ObstacleTemplates.Bumper(words.Option("size", 1f))),
+        "switch" => One(words, 1, ObstacleTemplates.Button),
         "slider" => One(words, 1, () => ObstacleTemplates.Slider(
             words.Option("length", 3f), words.Option("seconds", 2f), Share(words, "start"), words.Angle("turn"))),
         "tilter" => One(words, 1, () => ObstacleTemplates.Tilter(words.Option("length", 2.4f), words.Option("swing", 40f), words.Option("seconds", 1.5f))),

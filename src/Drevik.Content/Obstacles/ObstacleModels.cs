@@ -21,6 +21,12 @@ internal static class ObstacleModels
         Spike().Turned(90f, 0f, 0f).Row(4, 0.24f).At(0f, 0.3f, 0.08f),
         Spike().Turned(-90f, 0f, 0f).Row(4, 0.24f).At(0f, 0.3f, -0.08f)).Build();
 
+    /// <summary>A button set in a stone ring, low enough to sink flush with the floor when pressed.</summary>
+    public static readonly Mesh Button = Group(
+        Cylinder(0.46f, 0.06f, Swatch.Stone, 16, bevel: 0.02f).Shaded(0.3f),
+        Cylinder(0.32f, 0.14f, Swatch.Blue, 16, bevel: 0.05f).At(0f, 0.04f, 0f),
+        Star(0.16f, 0.03f, Swatch.Yellow).Turned(-90f, 0f, 0f).At(0f, 0.165f, 0f)).Build();
+
     /// <summary>A round bumper: a fat red-and-white drum on a spring, a gold rim and a star on top.</summary>
     public static readonly Mesh Bumper = Group(
         Cylinder(0.5f, 0.14f, Swatch.Iron, 16, bevel: 0.04f),

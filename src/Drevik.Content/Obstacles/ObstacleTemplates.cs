@@ -1,5 +1,7 @@
+using Drevik.Game.Level.Gates;
 using Drevik.Game.Level.Movers;
 using Drevik.Game.Level.Obstacles;
+using Drevik.Game.Level.Sections;
 using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Content.Obstacles;
@@ -31,6 +33,31 @@ internal static class ObstacleTemplates
             new ObstacleRotator { _obstacle = obstacle, _degreesPerSecond = degreesPerSecond, _disableOnGuyTouch = false },
             new ObstacleKiller { _obstacle = obstacle, _sound = Voice(body, Sfx.Chop) });
         return Anchored("Spinner", body).With(Clearing(radius + Margin));
+    }
+
+    /// <summary>
+    /// A button in the floor. The first knight on it stops every blade, paddle and rolling ball of its section where they
+    /// stand; what kills still kills, but it no longer comes at the crowd. A new level sets them going again.
+    /// </summary>
+    public static SceneObject Button()
+    {
+        var button = ObstacleModels.Button.ToObject("Button");
+        var trigger = new CircleCollider { Radius = 0.42f, IsTrigger = true };
+        var source = new AudioSource { Clip = Sfx.Switch, Positional = true };
+        var root = new SceneObject("Switch") { Layer = LayerNumber.Interactable }.With(button, trigger, source, Clearing(0.46f + Margin));
+        var press = new Switch { _collider2D = trigger, _mesh = button.Get<MeshRenderer>()! };
+        press._onSwitchTriggered.Add(() =>
+        {
+            source.Play();
+            // Outside a section, as on the tools' open ground, it reaches everything that moves.
+            var motions = root.FindInParents<Section>()?.Object.FindAllInChildren<ObstacleBehaviour>() ?? SceneLoader.FindAll<ObstacleBehaviour>();
+            foreach (var motion in motions)
+            {
+                if (motion is ObstacleRotator or ObstacleMover or ObstacleTilter)
+                    motion.Enabled = false;
+            }
+        });
+        return root.With(press);
     }
 
     /// <summary>A round drum that flings knights away from its middle.</summary>

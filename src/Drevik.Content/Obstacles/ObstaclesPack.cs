@@ -14,6 +14,7 @@ internal sealed class ObstaclesPack : IContentPack
     [
         ("Spinner", () => ObstacleTemplates.Spinner()),
         ("Bumper", () => ObstacleTemplates.Bumper()),
+        ("Switch", ObstacleTemplates.Button),
         ("Slider", () => ObstacleTemplates.Slider()),
         ("Tilter", () => ObstacleTemplates.Tilter()),
         ("Lock", () => ObstacleTemplates.Lock()),

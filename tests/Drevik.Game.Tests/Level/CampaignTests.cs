@@ -65,7 +65,7 @@ public sealed class CampaignTests
         [
             "gate x", "gate -", "gate x random", "gate x mystery", "platform x", "platform x reverse", "door",
             "recruits", "knight", "bowmen", "coin", "coins", "chest", "key", "clear",
-            "spinner", "spinner clockwise", "bumper", "slider", "tilter", "lock", "spikes", "spikes all", "lava", "portal", "block",
+            "switch", "spinner", "spinner clockwise", "bumper", "slider", "tilter", "lock", "spikes", "spikes all", "lava", "portal", "block",
             "crates", "frogs", "camp", "archers", "post",
             .. PropsPack.Placeable.Keys.Select(prop => $"prop {prop}"),
         ];

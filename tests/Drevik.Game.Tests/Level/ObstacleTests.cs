@@ -3,6 +3,7 @@ using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level.Movers;
 using Drevik.Game.Level.Obstacles;
+using Drevik.Game.Level.Sections;
 using Drevik.Game.Tests.Units;
 
 namespace Drevik.Game.Tests.Level;
@@ -146,6 +147,34 @@ public sealed class ObstacleTests : BattleTest
         RunSeconds(1.5f);
         Assert.True(again.Transform.Position.Y > far.Y - 0.5f);
         Assert.True(foe.Transform.Position.Y < far.Y - 1f);
+    }
+
+    [Fact]
+    public void A_pressed_switch_stops_what_moves_in_its_own_section_only()
+    {
+        var section = new SceneObject("Section").With(new Section()).Instantiate();
+        var button = Place(ObstacleTemplates.Button(), 0f, 1f);
+        var spinner = Place(ObstacleTemplates.Spinner(), -2f, 8f);
+        var slider = Place(ObstacleTemplates.Slider(3f, 1f), 2f, 8f);
+        button.SetParent(section, keepWorld: true);
+        spinner.SetParent(section, keepWorld: true);
+        slider.SetParent(section, keepWorld: true);
+        var elsewhere = Place(ObstacleTemplates.Spinner(), 0f, 30f).FindInChildren<InteractableObstacle>()!.Body;
+        var blade = spinner.FindInChildren<InteractableObstacle>()!.Body;
+        var ball = slider.FindInChildren<InteractableObstacle>()!.Body;
+        RunSeconds(0.3f);
+        Assert.NotEqual(0f, blade.Rotation);
+
+        var friend = Friend(0f, -0.5f);
+        friend._defaultDir = Vector2.UnitY;
+        friend.ResetGuy();
+        RunUntil(() => !button.Get<CircleCollider>()!.Enabled, maxFrames: 120);
+        var (turn, roll, far) = (blade.Rotation, ball.Position, elsewhere.Rotation);
+        RunSeconds(0.5f);
+
+        Assert.Equal(turn, blade.Rotation);
+        Assert.Equal(roll, ball.Position);
+        Assert.NotEqual(far, elsewhere.Rotation);
     }
 
     [Fact]

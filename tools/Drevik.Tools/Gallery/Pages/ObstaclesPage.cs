@@ -15,6 +15,7 @@ internal sealed class ObstaclesPage : GalleryPage
         ("slider-tilter", [("Slider", -0.9f, 3.5f), ("Tilter", 1.3f, 6f)]),
         ("lock-block", [("Lock", -0.9f, 3.5f), ("NumberedBlock", 1.3f, 6f)]),
         ("spikes-lava", [("Spikes", -1.2f, 4f), ("Lava", 1.2f, 4f)]),
+        ("switch-spinner", [("Switch", 1.2f, 1.2f), ("Spinner", -0.8f, 5f)]),
         ("portals-frogs", [("Portals", -1.6f, 2.5f), ("Frogs", 1.5f, 4f), ("Crates", 1.4f, 2f)]),
         ("camp-archers", [("Camp", -1.2f, 5f), ("ArcherCamp", 1f, 8f), ("ArcherPost", 1.5f, 3f)]),
     ];
