@@ -1,6 +1,6 @@
-using Drevik.Content.Battle;
 using Drevik.Content.Castle;
 using Drevik.Content.Level;
+using Drevik.Content.LevelEnd;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Themes;
@@ -18,8 +18,11 @@ internal sealed class ThemesPack : IContentPack
         foreach (var land in Land.Others)
         {
             var style = BuildingStyle.ByTheme[land.Name];
-            foreach (var end in (ReadOnlySpan<EndtType>)[EndtType.FinalBattleZoneClimbStairs, EndtType.FinalBattleZoneNoMulti])
-                content.Asset($"Level/Sections/Zoning/{land.Name}/{end}", () => ThemeStronghold.Dress(FinalBattleZone.Build(), land, style));
+            // The original flow and survival end above the battle: the meadow's ends, with the land's stronghold.
+            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneClimbStairs}",
+                () => ThemeStronghold.Dress(LevelEndZones.ClimbStairs(), land, style));
+            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneNoMulti}",
+                () => ThemeStronghold.Dress(LevelEndZones.NoMulti(), land, style));
             content.Asset(ThemeBook.VillagePath(land.Name), () => ThemeVillage.Build(land, style));
             foreach (var start in Enum.GetValues<StartType>())
                 content.Asset($"Level/Sections/Zoning/{land.Name}/{start}", () => ThemeYard.Dress(StartAreas.Build(start), land));
