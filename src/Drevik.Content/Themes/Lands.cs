@@ -36,7 +36,7 @@ internal sealed record Land(
             Color.Hex(0xa8e393), Color.Hex(0xc6e9ff), Swatch.Teal.Lighter(0.1f), Petals, LandShapes.Blossom, LandShapes.RoseBush, LandShapes.Lantern, LandShapes.Tulip),
         new("Pointy", Color.Hex(0x5d5566), Color.Hex(0x3b2f3f), Color.Hex(0xd9542f), Color.Hex(0x8d8494), Color.Hex(0x4c4556),
             Color.Hex(0x4e4757), Color.Hex(0xffb07a), Swatch.Lava, Cracks, LandShapes.Spire, LandShapes.Spikes, LandShapes.Basalt, LandShapes.Ember),
-        new("Golden", Color.Hex(0x8fdc5a), Color.Hex(0xb98a3e), Color.Hex(0x3fbf6a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
+        new("Golden", Color.Hex(0xb4dc48), Color.Hex(0xb98a3e), Color.Hex(0x2fae5a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
             Color.Hex(0x97d86a), Color.Hex(0xa4dcff), Swatch.Teal, Flecks, LandShapes.GoldPalm, LandShapes.Treasure, LandShapes.Column, LandShapes.Coin),
     ];
 
