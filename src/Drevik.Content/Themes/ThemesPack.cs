@@ -20,9 +20,9 @@ internal sealed class ThemesPack : IContentPack
             var style = BuildingStyle.ByTheme[land.Name];
             // The original flow and survival end above the battle: the meadow's ends, with the land's stronghold.
             content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneClimbStairs}",
-                () => ThemeStronghold.Dress(LevelEndZones.ClimbStairs(), land, style));
+                () => ThemeStronghold.Dress(LevelEndZones.ClimbStairs(), land, style, LevelEndZones.StairsYard));
             content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneNoMulti}",
-                () => ThemeStronghold.Dress(LevelEndZones.NoMulti(), land, style));
+                () => ThemeStronghold.Dress(LevelEndZones.NoMulti(), land, style, LevelEndZones.RestingYard));
             content.Asset(ThemeBook.VillagePath(land.Name), () => ThemeVillage.Build(land, style));
             foreach (var start in Enum.GetValues<StartType>())
                 content.Asset($"Level/Sections/Zoning/{land.Name}/{start}", () => ThemeYard.Dress(StartAreas.Build(start), land));

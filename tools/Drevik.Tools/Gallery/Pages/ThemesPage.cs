@@ -33,5 +33,17 @@ internal sealed class ThemesPage : GalleryPage
             Snap($"{theme}-stronghold");
             camera.Object.DestroyNow();
         }
+
+        // The original flow's and survival's end of each land, the staircase in its yard, put down far off the track.
+        foreach (var theme in Enum.GetValues<ThemeType>())
+        {
+            var end = Assets.Load<SceneObject>($"Level/Sections/Zoning/{theme}/{EndtType.FinalBattleZoneClimbStairs}").Instantiate();
+            end.Transform.Position = new Vector3(60f, 200f, 0f);
+            var camera = Diorama.AddCamera(new Vector3(60f, 214f, 0f), 19f);
+            game.Wait(0.1f);
+            Snap($"{theme}-staircase");
+            camera.Object.DestroyNow();
+            end.DestroyNow();
+        }
     }
 }
