@@ -31,7 +31,7 @@ internal sealed class BuildingsPage : GalleryPage
             (Mesh[] Tiers, Mesh Down, float Scale)[] rows =
             [
                 (shapes.Townhalls, shapes.Repairs, 0.75f), (shapes.GemMines, shapes.Repairs, 1f), (shapes.CoinMines, shapes.Repairs, 1f),
-                (shapes.Barrackses, shapes.Repairs, 1f), (shapes.Walls, shapes.Ruin, 0.36f),
+                (shapes.Barracks, shapes.Repairs, 1f), (shapes.Walls, shapes.Ruin, 0.36f),
             ];
             var sheet = SceneObject.Create($"Buildings {style.Name}");
             sheet.With(Lawn.ToObject("Lawn", at: Middle, castsShadow: false));
