@@ -20,7 +20,7 @@ internal sealed class LevelPack : IContentPack
         foreach (var file in AssetFiles.List(SectionFolder, "*.section"))
         {
             var path = SectionPath(file);
-            content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file))));
+            content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file), "assets/" + file)));
         }
 
         // The yard takes its colours from the theme's shared materials; the other lands add their own touch (ThemesPack).

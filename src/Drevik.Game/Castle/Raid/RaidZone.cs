@@ -143,6 +143,9 @@ public sealed partial class RaidZone : Component
 
     protected override void OnDestroy()
     {
+        // A level given up during its raid takes the raid's screens with it, or the next raid would find them still open.
+        if (_startRaidTime >= 0f && !completed)
+            CloseRaidScreens();
         Unsubscribe();
         _buildingsForRaid.Clear();
         foreach (var guy in _goodGuysEntered)
@@ -203,15 +206,25 @@ public sealed partial class RaidZone : Component
         _soldiersBlocker?.SetActive(false);
         _raidStartFeedback?.Play();
         QxGameManager.instance.OrNull()?.EndLevelRaidStarted();
-        _uiFrame.TryClose<RaidBuildingHealthScreen>();
-        _uiFrame.TryClose<OpponentAvatarScreen>();
-        _uiFrame.Open<RaidBuildingHealthScreen>();
+        CloseRaidScreens();
+        OpenOnce<RaidBuildingHealthScreen>();
         if (Meta.ForceMatchmakingScreen)
-            _uiFrame.Open<OpponentAvatarScreen>();
-        var bar = _uiFrame.Open<LevelEndRaidProgressBar>();
+            OpenOnce<OpponentAvatarScreen>();
+        var bar = OpenOnce<LevelEndRaidProgressBar>();
         if (_isVillageShielded)
             bar?.SetVillageProtectedMessage();
     }
+
+    private void CloseRaidScreens()
+    {
+        _uiFrame.TryClose<RaidBuildingHealthScreen>();
+        _uiFrame.TryClose<OpponentAvatarScreen>();
+        _uiFrame.TryClose<LevelEndRaidProgressBar>();
+    }
+
+    /// <summary>A screen still opening for a raid given up a moment ago, which could not be closed yet, serves this one.</summary>
+    private T? OpenOnce<T>()
+        where T : UIScreenBase => _uiFrame.IsVisible<T>() ? _uiFrame.GetScreen<T>() : _uiFrame.Open<T>();
 
     private void OnEnterZone(Collider collider)
     {
