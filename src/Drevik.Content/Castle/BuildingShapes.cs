@@ -13,24 +13,6 @@ internal sealed class BuildingShapes
 {
     private static readonly Dictionary<string, BuildingShapes> _built = [];
 
-    private static BuildingShapes Meadow => Of(BuildingStyle.Meadow);
-
-    public static Mesh[] Townhall => Meadow.Townhalls;
-
-    public static Mesh[] CoinMine => Meadow.CoinMines;
-
-    public static Mesh[] GemMine => Meadow.GemMines;
-
-    public static Mesh[] Barracks => Meadow.Barrackses;
-
-    public static Mesh[] Wall => Meadow.Walls;
-
-    /// <summary>A heap of what is left of a building that was knocked down.</summary>
-    public static Mesh Rubble => Meadow.Ruin;
-
-    /// <summary>The heap with the builders' beams over it, while it waits for repair.</summary>
-    public static Mesh Scaffold => Meadow.Repairs;
-
     /// <summary>An empty place, pegged out and waiting for a building.</summary>
     public static readonly Mesh Plot = Build(Pegs());
 
@@ -42,7 +24,7 @@ internal sealed class BuildingShapes
         Townhalls = [Build(Hall()), Build(Keep()), Build(Citadel())];
         CoinMines = [Build(CoinPit()), Build(CoinCottage()), Build(Mint())];
         GemMines = [Build(GemPit()), Build(GemCottage()), Build(CrystalSpire())];
-        Barrackses = [Build(Camp()), Build(Longhouse()), Build(Garrison())];
+        Barracks = [Build(Camp()), Build(Longhouse()), Build(Garrison())];
         Walls = [Build(Palisade()), Build(StoneWall()), Build(Rampart())];
         Ruin = Build(Heap());
         Repairs = Build(Heap() + Beams());
@@ -54,7 +36,7 @@ internal sealed class BuildingShapes
 
     public Mesh[] GemMines { get; }
 
-    public Mesh[] Barrackses { get; }
+    public Mesh[] Barracks { get; }
 
     public Mesh[] Walls { get; }
 

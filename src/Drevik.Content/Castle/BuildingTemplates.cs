@@ -94,7 +94,7 @@ internal static class BuildingTemplates
         BuildingType.Townhall => (shapes.Townhalls[tier], new(2f + 0.5f * tier, 1.6f), 1.9f + 0.9f * tier),
         BuildingType.CoinMine => (shapes.CoinMines[tier], new(2f, 1.5f), 1.2f + 0.5f * tier),
         BuildingType.GemMine => (shapes.GemMines[tier], new(2f, 1.5f), 1.2f + 0.6f * tier),
-        BuildingType.UnitBarrack => (shapes.Barrackses[tier], new(2.2f, 1.5f), 1.3f + 0.5f * tier),
+        BuildingType.UnitBarrack => (shapes.Barracks[tier], new(2.2f, 1.5f), 1.3f + 0.5f * tier),
         BuildingType.DefenseWall => (shapes.Walls[tier], new(5.4f, 0.8f), 0.9f + 0.4f * tier),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No building looks like this."),
     };

@@ -11,10 +11,13 @@ internal static class SectionBuilder
 
     private static readonly Dictionary<int, Mesh> _walls = [];
 
-    /// <summary>A round stone tower with a blue roof, where the walls of a section meet those of the zone beyond it.</summary>
+    /// <summary>
+    /// A round tower with a blue roof, where the walls of a section meet those of the zone beyond it. It is built of the
+    /// walls' stone, so that it takes the theme's colour with them.
+    /// </summary>
     private static readonly Mesh Tower = Group(
-        Cylinder(0.56f, 1.55f, Swatch.Stone, 14, bevel: 0.05f).Shaded(0.3f),
-        Cylinder(0.66f, 0.24f, Swatch.Stone.Lighter(0.1f), 14, bevel: 0.05f).At(0f, 1.5f, 0f),
+        Cylinder(0.56f, 1.55f, Coat.Tinted, 14, bevel: 0.05f).Shaded(0.3f),
+        Cylinder(0.66f, 0.24f, Coat.Tinted.Lighter(0.1f), 14, bevel: 0.05f).At(0f, 1.5f, 0f),
         Cone(0.62f, 0.8f, Swatch.Blue, 14).Shaded(0.25f).At(0f, 1.74f, 0f),
         Ball(0.09f, Swatch.Gold, 8).At(0f, 2.56f, 0f)).Build();
 
@@ -30,7 +33,7 @@ internal static class SectionBuilder
         }
 
         foreach (var side in (float[])[-1f, 1f])
-            root.With(Tower.ToObject("Tower", at: new Vector3(side * 3.5f, plan.Height / 2f, 0f)));
+            root.With(Tower.ToObject("Tower", LevelMaterials.Wall, new Vector3(side * 3.5f, plan.Height / 2f, 0f)));
         return root;
     }
 

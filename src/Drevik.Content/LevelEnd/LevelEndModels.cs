@@ -14,13 +14,16 @@ internal static class LevelEndModels
     public const float StepRise = 0.32f, StepDepth = 1.6f, StepWidth = 6.2f;
 
     /// <summary>A yard's walls, floor and back fence, for a yard that many units long.</summary>
-    public static Mesh Yard(float length) => Group(
-        Sheet(HalfWidth * 2f + 0.2f, length, Swatch.Sand.Lighter(0.04f)).At(0f, 0.005f, length / 2f),
-        Box(0.16f, 0.01f, length - 0.4f, Swatch.Sand.Darker(0.08f)).Row(3, 2.2f).At(0f, 0.01f, length / 2f),
-        Box(0.5f, 0.7f, length, Swatch.Stone.Darker(0.06f)).Shaded().At(HalfWidth + 0.25f, 0f, length / 2f).Mirrored(),
-        Box(0.42f, 0.26f, 0.42f, Swatch.Stone).Row((int)(length / 1.05f), 0f, 0f, 1f).At(HalfWidth + 0.25f, 0.7f, length / 2f).Mirrored(),
-        Box(HalfWidth * 2f + 1f, 0.9f, 0.5f, Swatch.Stone.Darker(0.1f)).Shaded().At(0f, 0f, length - 0.25f),
-        Box(0.42f, 0.26f, 0.42f, Swatch.Stone).Row(8, 0.95f).At(0f, 0.9f, length - 0.25f),
+    public static Mesh Yard(float length) => Yard(length, Swatch.Sand.Lighter(0.04f), Swatch.Stone);
+
+    /// <summary>The yard on a land's own floor, walled in its own stone.</summary>
+    public static Mesh Yard(float length, Coat floor, Coat stone) => Group(
+        Sheet(HalfWidth * 2f + 0.2f, length, floor).At(0f, 0.005f, length / 2f),
+        Box(0.16f, 0.01f, length - 0.4f, floor.Darker(0.12f)).Row(3, 2.2f).At(0f, 0.01f, length / 2f),
+        Box(0.5f, 0.7f, length, stone.Darker(0.06f)).Shaded().At(HalfWidth + 0.25f, 0f, length / 2f).Mirrored(),
+        Box(0.42f, 0.26f, 0.42f, stone).Row((int)(length / 1.05f), 0f, 0f, 1f).At(HalfWidth + 0.25f, 0.7f, length / 2f).Mirrored(),
+        Box(HalfWidth * 2f + 1f, 0.9f, 0.5f, stone.Darker(0.1f)).Shaded().At(0f, 0f, length - 0.25f),
+        Box(0.42f, 0.26f, 0.42f, stone).Row(8, 0.95f).At(0f, 0.9f, length - 0.25f),
         Bush().Row(6, 1.1f).At(0f, 0f, length - 0.85f)).Build();
 
     /// <summary>Two striped posts and a chequered banner between them, over a chequered strip across the floor.</summary>

@@ -17,7 +17,8 @@ internal static class LevelEndZones
     /// <summary>Where the yard begins, up the track from the zone's centre: the top edge of the 14 units of the zone.</summary>
     private const float YardStart = 7f;
 
-    private const float StairsYard = 15f, RestingYard = 8f;
+    /// <summary>How far each yard reaches up the track; a land builds its own yard of the same length.</summary>
+    public const float StairsYard = 15f, RestingYard = 8f;
 
     /// <summary>The finish line crosses the yard a little past its gate.</summary>
     private const float FinishAt = YardStart + 1.2f, FirstStepAt = YardStart + 4f;

@@ -36,7 +36,7 @@ internal sealed record Land(
             Color.Hex(0xa8e393), Color.Hex(0xc6e9ff), Swatch.Teal.Lighter(0.1f), Petals, LandShapes.Blossom, LandShapes.RoseBush, LandShapes.Lantern, LandShapes.Tulip),
         new("Pointy", Color.Hex(0x5d5566), Color.Hex(0x3b2f3f), Color.Hex(0xd9542f), Color.Hex(0x8d8494), Color.Hex(0x4c4556),
             Color.Hex(0x4e4757), Color.Hex(0xffb07a), Swatch.Lava, Cracks, LandShapes.Spire, LandShapes.Spikes, LandShapes.Basalt, LandShapes.Ember),
-        new("Golden", Color.Hex(0x8fdc5a), Color.Hex(0xb98a3e), Color.Hex(0x3fbf6a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
+        new("Golden", Color.Hex(0xb4dc48), Color.Hex(0xb98a3e), Color.Hex(0x2fae5a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
             Color.Hex(0x97d86a), Color.Hex(0xa4dcff), Swatch.Teal, Flecks, LandShapes.GoldPalm, LandShapes.Treasure, LandShapes.Column, LandShapes.Coin),
     ];
 
@@ -55,8 +55,9 @@ internal sealed record Land(
 
     private static Color Sparkles(Vector2 uv, Color top)
     {
-        float drift = Noise.Perlin(uv.X * 6f, uv.Y * 6f);
-        var snow = drift > 0.55f ? top : Color.Lerp(top, Color.Hex(0xcfe0f5), 0.35f);
+        // Soft drifts rather than hard-edged patches.
+        float drift = Scalar.SmoothStep(0.35f, 0.7f, Noise.Perlin(uv.X * 3f, uv.Y * 3f));
+        var snow = Color.Lerp(Color.Lerp(top, Color.Hex(0xcfe0f5), 0.3f), top, drift);
         return Noise.Perlin(uv.X * 60f, uv.Y * 60f) > 0.8f ? Color.White : snow;
     }
 
@@ -89,8 +90,9 @@ internal sealed record Land(
     /// <summary>Dark rock with glowing cracks.</summary>
     private static Color Cracks(Vector2 uv, Color top)
     {
-        float vein = MathF.Abs(Noise.Perlin(uv.X * 7f, uv.Y * 7f) - 0.5f);
-        return vein < 0.025f ? Color.Hex(0xff6a2a) : vein < 0.05f ? Color.Hex(0x8a3b2f) : Noise.Perlin(uv.X * 20f, uv.Y * 20f) > 0.6f ? top.Lighter(0.06f) : top;
+        // Few and wide apart, so that what stands on the rock still reads at a glance.
+        float vein = MathF.Abs(Noise.Perlin(uv.X * 3f, uv.Y * 3f) - 0.5f);
+        return vein < 0.014f ? Color.Hex(0xff6a2a) : vein < 0.03f ? Color.Hex(0x7a4040) : Noise.Perlin(uv.X * 20f, uv.Y * 20f) > 0.6f ? top.Lighter(0.05f) : top;
     }
 
     private static Color Flecks(Vector2 uv, Color top)

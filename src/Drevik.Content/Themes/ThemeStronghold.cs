@@ -1,5 +1,6 @@
 using Drevik.Content.Battle;
 using Drevik.Content.Castle;
+using Drevik.Content.LevelEnd;
 using Drevik.Game.Battle.Zones;
 using static Drevik.Content.Models.Sculpting.Shapes;
 
@@ -13,6 +14,8 @@ internal static class ThemeStronghold
 {
     private static readonly Dictionary<string, (Mesh Floor, Mesh Moat, Mesh Gatehouse)> _built = [];
 
+    private static readonly Dictionary<(string Land, float Length), Mesh> _yards = [];
+
     /// <summary>Dresses a final zone, or a village's, which stands behind one.</summary>
     public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style)
     {
@@ -21,6 +24,19 @@ internal static class ThemeStronghold
         Swap(zone, "Scenery/Moat", moat);
         Swap(zone, "Scenery/Gatehouse", gatehouse);
         return zone;
+    }
+
+    /// <summary>Dresses a zone that ends the level above its battle, and its yard of the given length beyond the stronghold.</summary>
+    public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style, float yard)
+    {
+        lock (_yards)
+        {
+            if (!_yards.TryGetValue((land.Name, yard), out var mesh))
+                _yards[(land.Name, yard)] = mesh = LevelEndModels.Yard(yard, land.Floor, style.Trim);
+            Swap(zone, "Yard", mesh);
+        }
+
+        return Dress(zone, land, style);
     }
 
     private static void Swap(SceneObject zone, string part, Mesh mesh) => zone.Child(part)!.Get<MeshRenderer>().Mesh = mesh;

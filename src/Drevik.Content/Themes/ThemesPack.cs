@@ -18,10 +18,11 @@ internal sealed class ThemesPack : IContentPack
         foreach (var land in Land.Others)
         {
             var style = BuildingStyle.ByTheme[land.Name];
-
-            // The original flow and survival end beyond the battle, in the yard with the finish line.
-            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneClimbStairs}", () => ThemeStronghold.Dress(LevelEndZones.ClimbStairs(), land, style));
-            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneNoMulti}", () => ThemeStronghold.Dress(LevelEndZones.NoMulti(), land, style));
+            // The original flow and survival end above the battle: the meadow's ends, with the land's stronghold.
+            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneClimbStairs}",
+                () => ThemeStronghold.Dress(LevelEndZones.ClimbStairs(), land, style, LevelEndZones.StairsYard));
+            content.Asset($"Level/Sections/Zoning/{land.Name}/{EndtType.FinalBattleZoneNoMulti}",
+                () => ThemeStronghold.Dress(LevelEndZones.NoMulti(), land, style, LevelEndZones.RestingYard));
             content.Asset(ThemeBook.VillagePath(land.Name), () => ThemeVillage.Build(land, style));
             foreach (var start in Enum.GetValues<StartType>())
                 content.Asset($"Level/Sections/Zoning/{land.Name}/{start}", () => ThemeYard.Dress(StartAreas.Build(start), land));

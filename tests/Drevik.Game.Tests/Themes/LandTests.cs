@@ -1,12 +1,40 @@
 using Drevik.Content.Themes;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Level;
+using Drevik.Game.Level.End;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Tests.Themes;
 
-/// <summary>The villages that end each land's levels, put up as a level puts them up.</summary>
-public sealed class ThemeVillageTests : BootedGameTest
+/// <summary>What ends each land's levels: its villages, put up as a level puts them up, and its zones above the battle.</summary>
+public sealed class LandTests : BootedGameTest
 {
+    /// <summary>
+    /// The original flow and survival end on the zone of the land's theme: each must carry the meadow's level end, the
+    /// staircase of five steps and the resting yard, or the level never finishes.
+    /// </summary>
+    [Theory]
+    [InlineData(EndtType.FinalBattleZoneClimbStairs)]
+    [InlineData(EndtType.FinalBattleZoneNoMulti)]
+    public void Every_land_ends_above_its_battle_as_the_meadow_does(EndtType end)
+    {
+        Boot();
+        var meadow = Ends(ThemeType.Basic, end);
+        Assert.NotNull(meadow.Manager);
+        foreach (var theme in Enum.GetValues<ThemeType>())
+        {
+            var ends = Ends(theme, end);
+            Assert.True(ends.Manager is not null, $"{theme} has no level end.");
+            Assert.Equal(meadow.Steps, ends.Steps);
+        }
+    }
+
+    private static (LevelEndManager? Manager, int Steps) Ends(ThemeType theme, EndtType end)
+    {
+        var zone = Assets.Load<SceneObject>($"Level/Sections/Zoning/{theme}/{end}");
+        return (zone.FindInChildren<LevelEndManager>(includeInactive: true), zone.FindAllInChildren<PyramidBaseScript>(includeInactive: true).Count);
+    }
+
     /// <summary>
     /// Each land builds in its own way: none of its buildings wears a look of the meadow's or of another land's, and a grand
     /// rival's buildings wear other looks than a humble one's.
