@@ -44,6 +44,7 @@ public sealed class DebugPanel : Component
     {
         Instance = this;
         DebugOptionsRegistry.AddOptionContainer(DebugOptions.Current);
+        DebugOptionsRegistry.AddOptionContainer(Tokens.Market.MarketDebugOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);
