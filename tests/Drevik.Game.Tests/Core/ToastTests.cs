@@ -41,4 +41,15 @@ public sealed class ToastTests : BootedGameTest
         RunUntil(() => Shown is null, maxFrames: 60 * 6);
         Clock.Scale = 1f;
     }
+
+    [Fact]
+    public void The_testers_button_numbers_its_toasts_from_zero()
+    {
+        var toasts = Get<InGameNotificationManager>();
+        var button = new InGameNotificationsDebug(toasts);
+        button.EnqueueTest();
+        button.EnqueueTest();
+        button.EnqueueTest();
+        Assert.Equal(["Test notification 0", "Test notification 1", "Test notification 2"], toasts.queue.Take(3));
+    }
 }

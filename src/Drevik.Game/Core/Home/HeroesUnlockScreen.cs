@@ -14,12 +14,8 @@ public sealed class HeroesUnlockScreen : UIScreen
 
     public static bool WasDisplayed
     {
-        get => Preferences.GetInt(HeroesUnlockedPrefKey) == 1;
-        set
-        {
-            Preferences.SetInt(HeroesUnlockedPrefKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(HeroesUnlockedPrefKey);
+        set => OnceFlag.Set(HeroesUnlockedPrefKey, value);
     }
 
     /// <summary>Heroes are on, not announced as coming, and the player has reached their level.</summary>

@@ -11,7 +11,12 @@ public sealed class InGameNotificationManager : IInjected
     /// <summary>The texts waiting to be shown, oldest first.</summary>
     internal readonly List<string> queue = [];
 
-    public void OnInjected() => RunQueue().Forget();
+    public void OnInjected()
+    {
+        RunQueue().Forget();
+        if (Runtime.Host.IsDebugBuild)
+            Debug.Options.DebugOptionsRegistry.AddOptionContainer(new InGameNotificationsDebug(this));
+    }
 
     public void EnqueueNotification(string notification) => queue.Add(notification);
 

@@ -16,12 +16,8 @@ public sealed class SurvivalPopup : UIScreen
     /// <summary>The popup has been shown; stored at once.</summary>
     public static bool PopupDisplayed
     {
-        get => Preferences.GetInt(UnlockedPrefKey) == 1;
-        set
-        {
-            Preferences.SetInt(UnlockedPrefKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(UnlockedPrefKey);
+        set => OnceFlag.Set(UnlockedPrefKey, value);
     }
 
     /// <summary>Whether the menu should show it now: survival is open at the player's level and the popup has not been seen.</summary>

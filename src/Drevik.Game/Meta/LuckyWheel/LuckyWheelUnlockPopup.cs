@@ -11,12 +11,8 @@ public sealed class LuckyWheelUnlockPopup : UIScreen
 
     public static bool WasDisplayed
     {
-        get => Preferences.GetInt(UnlockedKey) == 1;
-        set
-        {
-            Preferences.SetInt(UnlockedKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(UnlockedKey);
+        set => OnceFlag.Set(UnlockedKey, value);
     }
 
     /// <summary>Whether entering the main menu should open it now.</summary>

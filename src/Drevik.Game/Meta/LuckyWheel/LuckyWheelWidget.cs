@@ -24,12 +24,8 @@ public sealed class LuckyWheelWidget : Component
     /// <summary>Set once the widget has been tapped: its first-use highlight is then over.</summary>
     public static bool TutorialShown
     {
-        get => Preferences.GetInt(TutorialKey) == 1;
-        set
-        {
-            Preferences.SetInt(TutorialKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(TutorialKey);
+        set => OnceFlag.Set(TutorialKey, value);
     }
 
     protected override void OnWake()

@@ -20,7 +20,8 @@ internal sealed class HeroesPage : GalleryPage
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is MenuZunMetaState);
         var player = container.Get<PlayerModel>();
         player.ChangeCurrency(container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin), 2_000, TransactionInfo.Cheat);
-        game.Wait(1f);
+        game.WaitUntil(() => game.CanTap("heroes-unlock-continue"));
+        game.Wait(0.5f);
         Snap("unlock-popup");
 
         game.Tap("heroes-unlock-continue");

@@ -12,12 +12,8 @@ public sealed class DailyMissionsUnlockScreen : UIScreen
 
     public static bool WasDisplayed
     {
-        get => Preferences.GetInt(DailyMissionsUnlockedPrefKey) == 1;
-        set
-        {
-            Preferences.SetInt(DailyMissionsUnlockedPrefKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(DailyMissionsUnlockedPrefKey);
+        set => OnceFlag.Set(DailyMissionsUnlockedPrefKey, value);
     }
 
     /// <summary>Whether entering the main menu should open it now.</summary>

@@ -13,12 +13,8 @@ public sealed class ArtifactsUnlockPopup : UIScreen
 
     public static bool WasDisplayed
     {
-        get => Preferences.GetInt(PrefKey) == 1;
-        set
-        {
-            Preferences.SetInt(PrefKey, value ? 1 : 0);
-            Preferences.Flush();
-        }
+        get => OnceFlag.Get(PrefKey);
+        set => OnceFlag.Set(PrefKey, value);
     }
 
     protected override void OnCreated() => continueButton.Clicked += OnContinue;
