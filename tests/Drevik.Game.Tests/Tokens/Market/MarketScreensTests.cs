@@ -111,6 +111,20 @@ public sealed class MarketScreensTests : BootedGameTest
         Assert.Equal(sent + 2, _platform.Requests.Count);
     }
 
+    [Fact]
+    public void TheTestersSendTheGamesPageToThePlatformThatTheSettingsName()
+    {
+        using var server = new LoopbackServer { Answer = _ => LoopbackReply.Json("""{"response":{"txHash":"0x1"}}""") };
+        Boot($$"""{ "ServerSettings": { "TokenBackendStagingUrl": "{{server.Url}}", "TokenBackendUrl": "{{server.Url}}", "TokenBackendKey": "k" } }""");
+
+        MarketDebugOptions.Current.PushGamePage();
+        RunUntil(() => server.Requests.Count == 1);
+
+        Assert.Equal(("POST", "/games/manage/com.pelmora.drevik/update-metadata-multipart", "k"), (server.Last.Method, server.Last.Target, server.Last.Header("X-Auth-Key")));
+        Assert.Contains("\"displayName\": \"Drevik\"", server.Last.Text, StringComparison.Ordinal);
+        Assert.Equal("set", MarketDebugOptions.Current.Platform);
+    }
+
     [Theory]
     [InlineData("", "en-GB", null)]
     [InlineData("10", "en-GB", 10)]
