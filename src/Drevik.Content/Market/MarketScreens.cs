@@ -10,7 +10,7 @@ internal static class MarketScreens
 
     private const float Width = 1008f;
     private const float TabHeight = 120f;
-    private const float TabWidth = (Width - 24f) / 2f;
+    private const float TabWidth = (Width - 48f) / 3f;
 
     private static readonly Color Chosen = UiColors.Gold;
     private static readonly Color NotChosen = Color.White.WithAlpha(0.55f);
@@ -19,6 +19,7 @@ internal static class MarketScreens
     {
         screen.close = Kit.CloseButton();
         var all = TokenList<QuellinTokensView>("AllTokens", "market-none");
+        var mine = TokenList<QuellinMyTokensView>("MyTokens", "market-mine-none").Hidden();
         var collections = Kit.Layer(
             "Collections",
             Kit.Column(Kit.Card(Kit.Showcase(Kit.Icon(Icons.ChestGold), 200f), Kit.Body("market-collections-empty").Wrapped()))
@@ -26,7 +27,12 @@ internal static class MarketScreens
                 .Stretched()).Hidden();
         collections.Add<QuellinCollectionsView>();
 
-        MarketTab[] tabs = [Tab("market-tab-all", Icons.Artifacts, all), Tab("market-tab-collections", Icons.ChestGold, collections)];
+        MarketTab[] tabs =
+        [
+            Tab("market-tab-all", Icons.Artifacts, all),
+            Tab("market-tab-mine", Icons.Wallet, mine),
+            Tab("market-tab-collections", Icons.ChestGold, collections),
+        ];
         var bar = Kit.Row(tabs.Select(tab => tab.button.Object)).Named("Tabs").Spaced(24f);
         bar.Add(new QuellinMarketTabsView { tabs = [.. tabs], selectedColor = Chosen, unselectedColor = NotChosen });
         tabs[0].bg.Color = Chosen;
@@ -38,7 +44,7 @@ internal static class MarketScreens
                 Kit.Ribbon(Kit.Title("market-title"), Tone.Video),
                 Banner(screen),
                 bar,
-                SceneObject.Ui("Pages").With(all, collections).Wide(Width).FillsHeight())
+                SceneObject.Ui("Pages").With(all, mine, collections).Wide(Width).FillsHeight())
                 .Spaced(24f)
                 .Aligned(Alignment.Top)
                 .Stretched(new Insets(Kit.Margin, Kit.Margin + 24f, Kit.Margin, Kit.Margin)),

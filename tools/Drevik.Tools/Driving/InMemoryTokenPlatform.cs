@@ -1,6 +1,7 @@
 using System.Text;
 using Drevik.Game.Tokens.Market;
 using Drevik.Game.Tokens.Market.Quellin;
+using Drevik.Game.Tokens.Wallet.AppConnect;
 
 namespace Drevik.Tools.Driving;
 
@@ -40,6 +41,14 @@ public sealed class InMemoryTokenPlatform
 
     public QuellinClient Client() =>
         new(QuellinServerEnvironment.Stage, new ServerSettings { TokenBackendStagingUrl = Host }, Send);
+
+    /// <summary>Reports <see cref="Wallet"/> connected, as the wallet plug-in would once the player has approved it.</summary>
+    public static void ConnectWallet()
+    {
+        var callbacks = AppConnectManagerCallbacks.Instance
+            ?? SceneObject.Create(AppConnectManagerCallbacks.ObjectName).Add(new AppConnectManagerCallbacks());
+        callbacks.State = new AppConnectState(AppConnectStatus.Connected, Wallet, null);
+    }
 
     /// <summary>Puts the platform's pictures where the picture cache looks first, so that none is fetched.</summary>
     public static void LayPictures(string dataFolder)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevik.Game.Tokens.Market;
 using Drevik.Game.Tokens.Market.Screens;
+using Drevik.Game.Tokens.Wallet.Presenters;
 
 namespace Drevik.Game.Tests.Tokens.Market;
 
@@ -37,6 +38,52 @@ public sealed class MarketScreensTests : BootedGameTest
             ["Rarity:Rare", "Defence:8", "GoldPercent:4"],
             popup.Object.FindAllInChildren<QuellinTokenPropertyCell>().Where(cell => cell.Object.IsActive)
                 .Select(cell => $"{cell.parameter.Text}:{cell.value.Text}"));
+    }
+
+    [Fact]
+    public void TheWalletsTabListsItsOwnTokensWhoseOrdersNameTheWallet()
+    {
+        Start();
+        var market = Frame.Open<QuellinMarketScreen>()!;
+        var mine = market.Object.FindAllInChildren<QuellinMyTokensView>(includeInactive: true)[0];
+        var tabs = market.Object.FindAllInChildren<QuellinMarketTabsView>()[0];
+
+        // With no wallet connected, the tab has nothing to list and nothing is asked.
+        tabs.Select(tabs.tabs[1]);
+        RunUntil(() => mine.empty!.ActiveSelf);
+        int asked = _platform.Requests.Count;
+
+        InMemoryTokenPlatform.ConnectWallet();
+        mine.LoadTokens().Forget();
+        RunUntil(() => !mine.empty!.ActiveSelf && mine.Object.FindAllInChildren<QuellinTokenCell>().Count == 2);
+        Assert.Equal($"{InMemoryTokenPlatform.Host}/user/{InMemoryTokenPlatform.Wallet}/tokens/com.pelmora.drevik/", _platform.Requests[asked].Url);
+
+        mine.Object.FindAllInChildren<QuellinTokenCell>()[1].button.Click();
+        var popup = Frame.GetScreen<QuellinTokenInfoPopup>()!;
+        RunUntil(() => popup.Shown == Bear);
+        Assert.True(popup.sellButton.Object.ActiveSelf && popup.deleteButton.Object.ActiveSelf);
+        RunSeconds(0.5f);
+        popup.deleteButton.Click();
+        RunUntil(() => !Frame.IsVisible<QuellinTokenInfoPopup>());
+        Assert.Contains($"\"from\": \"{InMemoryTokenPlatform.Wallet}\",\n  \"fqTn\": \"{Bear}\"", Sent(^1), StringComparison.Ordinal);
+        Assert.DoesNotContain(Bear, _platform.Owned);
+    }
+
+    [Fact]
+    public void TheMarketCountsAsTheWalletsViewWhileItIsOpen()
+    {
+        Start();
+        SceneObject.Create(WalletPresenterCallbacks.ObjectName).Add(new WalletPresenterCallbacks());
+        var seen = new List<string>();
+        WalletPresenterCallbacks.OnWalletShow += () => seen.Add("show");
+        WalletPresenterCallbacks.OnWalletDismiss += () => seen.Add("dismiss");
+
+        Frame.Open<QuellinMarketScreen>();
+        RunSeconds(1f);
+        Assert.Equal(["show"], seen);
+        Frame.Close<QuellinMarketScreen>();
+        RunSeconds(1f);
+        Assert.Equal(["show", "dismiss"], seen);
     }
 
     [Fact]

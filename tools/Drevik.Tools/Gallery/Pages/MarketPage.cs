@@ -3,7 +3,7 @@ using Drevik.Game.Tokens.Market.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The token market, fed by a platform in memory: the game's page with every token, the collections, and a token.</summary>
+/// <summary>The token market, fed by a platform in memory: the game's page with every token, the wallet's, the collections, and a token.</summary>
 internal sealed class MarketPage : GalleryPage
 {
     public override GameSetup Setup => new() { Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 5 } };
@@ -16,6 +16,7 @@ internal sealed class MarketPage : GalleryPage
 
         var platform = new InMemoryTokenPlatform();
         InMemoryTokenPlatform.LayPictures(Runtime.Host.DataFolder!);
+        InMemoryTokenPlatform.ConnectWallet();
         container.UnregisterInstance(container.Get<QuellinClient>());
         container.RegisterInstance(platform.Client());
 
@@ -23,6 +24,10 @@ internal sealed class MarketPage : GalleryPage
         frame.Open<QuellinMarketScreen>();
         game.Wait(1.5f);
         Snap("all-tokens");
+
+        game.Tap("market-tab-mine");
+        game.Wait(0.6f);
+        Snap("my-tokens");
 
         game.Tap("market-tab-collections");
         game.Wait(0.6f);
@@ -36,7 +41,9 @@ internal sealed class MarketPage : GalleryPage
 
         frame.Close<QuellinTokenInfoPopup>();
         game.Wait(0.6f);
-        frame.Open<QuellinTokenInfoPopup>(new QuellinTokenInfoPopup.ScreenProperties(InMemoryTokenPlatform.NameOf("5a6b7c8d9e"), my: true));
+        game.Tap("market-tab-mine");
+        game.Wait(0.3f);
+        game.Tap(game.Find<QuellinMyTokensView>().Object.FindAllInChildren<QuellinTokenCell>()[1]);
         game.Wait(1f);
         game.Tap("market-sell");
         game.Wait(0.6f);

@@ -1,3 +1,5 @@
+using Drevik.Game.Tokens.Wallet.Presenters;
+
 namespace Drevik.Game.Tokens.Market.Screens;
 
 /// <summary>
@@ -19,6 +21,10 @@ public sealed class QuellinMarketScreen : UIScreen
     protected override void OnCreated() => close.Clicked += UI_Close;
 
     protected override void OnFirstFrame() => LoadGameView().Forget();
+
+    protected override void OnOpening() => WalletPresenterCallbacks.Instance?.ForwardOnWalletShowEvent("");
+
+    protected override void OnClosed() => WalletPresenterCallbacks.Instance?.ForwardOnWalletDismissEvent("");
 
     /// <summary>Fills in the page from the platform. The texts wait for both pictures, so the page changes only once.</summary>
     internal async Task LoadGameView()

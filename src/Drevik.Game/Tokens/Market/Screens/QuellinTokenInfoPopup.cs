@@ -46,9 +46,6 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
     /// <summary>The name of the token on screen, once it has loaded.</summary>
     public string? Shown => _shown;
 
-    /// <summary>Where a burn takes the token from: the connected wallet. Null while none is connected.</summary>
-    internal Func<string?> wallet = () => null;
-
     protected override void OnCreated()
     {
         closeButton.Clicked += UI_Close;
@@ -86,7 +83,7 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
 
     internal async Task Delete()
     {
-        if (_shown is not { } fqtn || _ordering || wallet() is not { Length: > 0 } address)
+        if (_shown is not { } fqtn || _ordering || MarketWallet.Address is not { } address)
             return;
 
         if (await Order(() => client.BurnToken(address, fqtn)))
