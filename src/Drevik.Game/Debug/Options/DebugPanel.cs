@@ -48,6 +48,7 @@ public sealed class DebugPanel : Component
         DebugOptionsRegistry.AddOptionContainer(DebugOptions.Current);
         DebugOptionsRegistry.AddOptionContainer(WalletDebugOptions.Current);
         DebugOptionsRegistry.AddOptionContainer(Tokens.Server.Login.TestLoginOptions.Current);
+        DebugOptionsRegistry.AddOptionContainer(Tokens.Market.MarketDebugOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);

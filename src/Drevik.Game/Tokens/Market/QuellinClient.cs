@@ -17,6 +17,7 @@ public sealed partial class QuellinClient
     private readonly string xAuthKey;
     private readonly string beneficiary;
     private readonly string fqgn = GameName;
+    private readonly Func<HttpRequest, Task<HttpResult>> send;
 
     /// <summary>A debug build talks to the staging server, any other build to the production one.</summary>
     public QuellinClient()
@@ -29,9 +30,11 @@ public sealed partial class QuellinClient
     {
     }
 
-    internal QuellinClient(QuellinServerEnvironment environment, ServerSettings settings)
+    /// <param name="transport">Sends each request; the engine's HTTP client unless a test or a tool answers in its place.</param>
+    internal QuellinClient(
+        QuellinServerEnvironment environment, ServerSettings settings, Func<HttpRequest, Task<HttpResult>>? transport = null)
     {
-        (xAuthKey, beneficiary) = (settings.TokenBackendKey, settings.TokenBackendSeller);
+        (xAuthKey, beneficiary, send) = (settings.TokenBackendKey, settings.TokenBackendSeller, transport ?? Http.Send);
         string url = environment switch
         {
             QuellinServerEnvironment.Stage => settings.TokenBackendStagingUrl,
@@ -82,9 +85,9 @@ public sealed partial class QuellinClient
         (serverUrl ?? throw new InvalidOperationException("The token platform has no address in this configuration.")) + path;
 
     /// <summary>The answer's text when the status is a success, else null. A request that got no answer throws.</summary>
-    private static async Task<string?> Exchange(HttpRequest request)
+    private async Task<string?> Exchange(HttpRequest request)
     {
-        var result = await Http.Send(request);
+        var result = await send(request);
         if (result.Status == 0)
             throw new HttpRequestException($"{request.Method} {request.Url}: {result.Error}");
 

@@ -1,0 +1,173 @@
+using System.Globalization;
+using Drevik.Game.Tokens.Market.Quellin;
+
+namespace Drevik.Game.Tokens.Market.Screens;
+
+/// <summary>
+/// One token with its properties; for the player's own, the orders to sell it or burn it. Nothing of it shows until this
+/// opening's token has loaded, so an order always names the token on screen, and one order at a time is sent.
+/// </summary>
+public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.ScreenProperties>
+{
+    /// <summary>The lowest price a sell order may ask.</summary>
+    public const int MinimumPrice = 10;
+
+    internal Image icon = null!;
+    internal Label nameLabel = null!;
+    internal Label descLabel = null!;
+
+    /// <summary>The body, hidden while the token loads.</summary>
+    internal SceneObject content = null!;
+
+    internal Transform mutablePropertiesRoot = null!;
+    internal Transform permanentPropertiesRoot = null!;
+    internal QuellinTokenPropertyCell cellTemplate = null!;
+    internal Button closeButton = null!;
+    internal Button sellButton = null!;
+    internal Button deleteButton = null!;
+
+    /// <summary>The price entry, shown by the first press of sell.</summary>
+    internal SceneObject priceRoot = null!;
+
+    internal TextInput priceField = null!;
+
+    /// <summary>The platform's kind of sell order.</summary>
+    internal string orderType = "";
+
+    /// <summary>Shown while the token loads.</summary>
+    internal SceneObject? loading;
+
+    [Inject] private readonly QuellinClient client = null!;
+
+    private int _openings;
+    private string? _shown;
+    private bool _ordering;
+
+    /// <summary>The name of the token on screen, once it has loaded.</summary>
+    public string? Shown => _shown;
+
+    protected override void OnCreated()
+    {
+        closeButton.Clicked += UI_Close;
+        sellButton.Clicked += () => Sell().Forget();
+        deleteButton.Clicked += () => Delete().Forget();
+    }
+
+    protected override void OnOpening()
+    {
+        _shown = null;
+        content.SetActive(false);
+        sellButton.Object.SetActive(false);
+        deleteButton.Object.SetActive(false);
+        loading?.SetActive(true);
+        Load(++_openings).Forget();
+    }
+
+    protected override void OnClosed() => _openings++;
+
+    /// <summary>Reveals the price row; with a price already typed, the same press sends the order.</summary>
+    internal async Task Sell()
+    {
+        if (!priceRoot.ActiveSelf)
+        {
+            priceRoot.SetActive(true);
+            return;
+        }
+
+        if (_shown is not { } fqtn || _ordering || ReadPrice(priceField.Text) is not { } price)
+            return;
+
+        if (await Order(() => client.SellToken(orderType, fqtn, price)))
+            UI_Close();
+    }
+
+    internal async Task Delete()
+    {
+        if (_shown is not { } fqtn || _ordering || MarketWallet.Address is not { } address)
+            return;
+
+        if (await Order(() => client.BurnToken(address, fqtn)))
+            UI_Close();
+    }
+
+    /// <summary>A price that the platform takes: at least the minimum, in whole units, no more than an order can hold.</summary>
+    internal static int? ReadPrice(string text)
+    {
+        if (!decimal.TryParse(text, NumberStyles.Number, CultureInfo.CurrentCulture, out decimal number))
+            return null;
+        number = decimal.Truncate(number);
+        return number >= MinimumPrice && number <= int.MaxValue ? (int)number : null;
+    }
+
+    private async Task<bool> Order(Func<Task<bool>> send)
+    {
+        _ordering = true;
+        (sellButton.Interactable, deleteButton.Interactable) = (false, false);
+        try
+        {
+            return await send();
+        }
+        catch (Exception e) when (QuellinClient.IsFailure(e))
+        {
+            GameLog.LogWarning($"The order did not go through: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            _ordering = false;
+            if (this.Exists())
+                (sellButton.Interactable, deleteButton.Interactable) = (true, true);
+        }
+    }
+
+    private async Task Load(int opening)
+    {
+        var properties = Properties;
+        try
+        {
+            var token = await client.GetToken(properties.fqTn);
+            if (token is null || opening != _openings)
+                return;
+
+            var picture = await ImageHelper.GetRemoteSprite(token.imageUrl ?? "");
+            if (opening != _openings || !this.Exists())
+                return;
+
+            Show(token, picture, properties);
+        }
+        catch (Exception e) when (QuellinClient.IsFailure(e))
+        {
+            GameLog.LogWarning($"The token {properties.fqTn} did not load: {e.Message}");
+        }
+    }
+
+    private void Show(Token token, Sprite? picture, ScreenProperties properties)
+    {
+        sellButton.Object.SetActive(properties.my);
+        deleteButton.Object.SetActive(properties.my);
+        if (picture is not null)
+            icon.Sprite = picture;
+        (nameLabel.Text, descLabel.Text) = (token.displayName ?? "", token.description ?? "");
+
+        Fill(permanentPropertiesRoot, token.properties?.Values.Select(property => (property.displayName, property.value)));
+        Fill(mutablePropertiesRoot, token.mutableProperties?.Values.Select(property => (property.displayName, property.value)));
+        _shown = properties.fqTn;
+        loading?.SetActive(false);
+        content.SetActive(true);
+    }
+
+    private void Fill(Transform root, IEnumerable<(string? Name, string? Value)>? rows)
+    {
+        foreach (var old in root.Object.Children.ToArray())
+            old.Destroy();
+        foreach (var (name, value) in rows ?? [])
+        {
+            var row = cellTemplate.Object.Instantiate(root.Object);
+            row.SetActive(true);
+            row.Get<QuellinTokenPropertyCell>()!.Init(name ?? "", value ?? "");
+        }
+    }
+
+    /// <summary>The token to show, and whether it is the player's own.</summary>
+    public sealed record ScreenProperties(string fqTn, bool my) : IScreenProperties;
+}
