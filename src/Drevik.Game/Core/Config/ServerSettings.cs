@@ -10,6 +10,6 @@ public sealed class ServerSettings : IRemoteRecord
     public string TokenBackendKey = "";
 
     /// <summary>A simulated wallet that approves every connection stands in for the wallet plug-in, for testers. It is
-    /// granted only while every server above is empty or on this machine.</summary>
+    /// granted only while every server here (each field named "…Url" or "…Host") is empty or on this machine.</summary>
     public bool WalletSimulator;
 }
