@@ -104,6 +104,7 @@ internal static class LevelScreens
         var (hand, sweep) = Hand();
         var carryOn = Kit.MainButton("timeout-continue");
         var root = Kit.Layer("GameScreen", touch, overlay, container, sweep, HudWidgets.TimeOut(carryOn));
+        root.Add(new HideUIScript { canvasGroup = root.GetOrAdd<CanvasGroup>() });
         var screen = root.Add(new GameScreen
         {
             container = container,

@@ -10,6 +10,19 @@ public sealed class ServerSettings : IRemoteRecord
     public string TrustedTimeHost = "";
     public string GameBackendUrl = "";
     public string GameBackendKey = "";
+
+    /// <summary>The game backend that debug builds use, as testers' builds log in apart from the players'.</summary>
+    public string GameBackendDevUrl = "";
+    public string GameBackendDevKey = "";
+
+    /// <summary>The token platform's production server; a debug build talks to the staging one.</summary>
     public string TokenBackendUrl = "";
+
+    public string TokenBackendStagingUrl = "";
+
+    /// <summary>Sent with every change on the token platform.</summary>
     public string TokenBackendKey = "";
+
+    /// <summary>The seller that the game's sell orders name.</summary>
+    public string TokenBackendSeller = "";
 }

@@ -47,6 +47,7 @@ public sealed class DebugPanel : Component
         Instance = this;
         DebugOptionsRegistry.AddOptionContainer(DebugOptions.Current);
         DebugOptionsRegistry.AddOptionContainer(WalletDebugOptions.Current);
+        DebugOptionsRegistry.AddOptionContainer(Tokens.Server.Login.TestLoginOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);

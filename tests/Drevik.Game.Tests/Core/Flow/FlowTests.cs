@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Tests.Core.Flow;
 
@@ -48,9 +49,11 @@ public sealed class FlowTests : BootedGameTest
         Loop.ClickScreen();
         (Get<RaidInfo>().TotalBuildings, Get<RaidInfo>().TotalBuildingsDestroyed) = (3, 2);
 
+        Assert.True(GameScreen.view.restartButton.ActiveSelf);
         Fsm.ChangeState<LevelFinishedStateZun>();
         RunSeconds(1.4f);
         Assert.Equal((1, 0, 2), (QxPlayerData.levelIndex, won, Get<GameInfo>().StarsEarned));
+        Assert.False(GameScreen.view.restartButton.ActiveSelf);
         RunSeconds(0.2f);
 
         Assert.Equal(1, won);

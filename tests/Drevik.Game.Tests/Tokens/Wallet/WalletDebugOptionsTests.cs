@@ -21,7 +21,7 @@ public sealed class WalletDebugOptionsTests : BootedGameTest
         RunFrames();
         var rows = panel.list.Children;
         var group = rows.SkipWhile(row => Text(row) != "NFT").Skip(1).TakeWhile(row => row.Find<Button>() is not null || row.Child("Value") is not null);
-        Assert.Subset(Buttons.Append("WalletState").Append("OpenLoginSample").ToHashSet(), group.Select(row => Text(row) ?? "").ToHashSet());
+        Assert.Superset(Buttons.Append("WalletState").Append("OpenLoginSample").ToHashSet(), group.Select(row => Text(row) ?? "").ToHashSet());
 
         Press(rows, "InitStaging");
         RunFrames(2);
