@@ -32,11 +32,15 @@ internal sealed class AdminOverrides : IContentPack
             Kit.Row(title, resetAll).Tall(120f).FillsWidth().Padded(new(Kit.Gap, 0f, 96f, 0f)),
             Kit.Scroll(list).Object).FillsHeight();
         var container = Kit.Layer("Container", Kit.Dim(), sheet.Stretched(new Insets(Kit.Margin, 96f, Kit.Margin, 96f)), close.At(Alignment.TopRight, 24f, 72f));
-        var root = SceneObject.Ui("Admin").With(new UiCanvas { SortingOrder = Order }, container);
+        // A round mark where the finger is, for recordings.
+        var finger = Kit.Picture("Finger", Surfaces.Framed(Color.White, 42f)).Tinted(Color.White.WithAlpha(0.8f)).Sized(84f)
+            .Pinned(Alignment.BottomLeft);
+        var root = SceneObject.Ui("Admin").With(new UiCanvas { SortingOrder = Order }, container, finger);
 
         var view = root.Add(new AdminSettingsView
         {
             container = container,
+            fingerMarker = finger.Rect,
             guyColor = FriendColor,
             badGuyColor = EnemyColor,
             guyMaterial = FriendMaterial,

@@ -55,9 +55,22 @@ public static class Secrets
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            File.Move(path, $"{path}.damaged", overwrite: true);
-            EngineLog.Warning($"The stored logins are unreadable ({e.Message}). They were set aside as {FileName}.damaged.");
+            EngineLog.Warning($"The stored logins are unreadable ({e.Message}). {SetAside(path)}");
             return [];
+        }
+    }
+
+    /// <summary>Keeps a damaged file for a look, out of the way of the next save.</summary>
+    private static string SetAside(string path)
+    {
+        try
+        {
+            File.Move(path, $"{path}.damaged", overwrite: true);
+            return $"They were set aside as {FileName}.damaged.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"They cannot be set aside either ({e.Message}).";
         }
     }
 

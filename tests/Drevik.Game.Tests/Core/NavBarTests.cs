@@ -131,6 +131,20 @@ public sealed class NavBarTests : BootedGameTest
         Assert.False(badge.ActiveSelf);
     }
 
+    [Fact]
+    public void The_players_face_on_the_home_shows_the_trophies_the_league_counts()
+    {
+        BootHome();
+        Get<LeagueManager>().AddStarsToTheLeaderboard(3);
+
+        Bar.GetNavButton(NavBarState.Shop)!.button.Click();
+        RunFrames(3);
+        Bar.GetNavButton(NavBarState.ZunMeta)!.button.Click();
+        RunFrames(3);
+
+        Assert.Equal("3", Frame.GetScreen<HomeScreen>()!._avatarButton._starsCounter.Text);
+    }
+
     private void BootHome()
     {
         Boot(prepare: () =>

@@ -59,6 +59,13 @@ public sealed class PublisherScreensTests : BootedGameTest
 
         var ok = Get<UIFrame>().GetScreen<PrivacyPopup>()!._closeButton;
         Assert.True(UiPointer.HitAt(ok.Rect.WorldRect.Center)?.IsWithin(ok.Object), "A press on the popup's button reaches it.");
+
+        // Pressed again while the popup closes, the settings' button opens nothing twice.
+        ok.Click();
+        RunFrames(2);
+        SettingsView.view.GDPRButtonTapped();
+        RunSeconds(1f);
+        Assert.False(Get<UIFrame>().IsVisible<PrivacyPopup>());
     }
 
     [Fact]

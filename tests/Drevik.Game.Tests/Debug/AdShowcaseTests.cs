@@ -55,5 +55,39 @@ public sealed class AdShowcaseTests : BootedGameTest
         showcase.Restart();
         RunFrames(3);
         Assert.False(showcase._deathScreen.ActiveSelf);
+
+        showcase.Leave();
+        RunSeconds(1f);
+        Assert.Null(SceneLoader.Find<AdLevelManager>());
+        Assert.NotEmpty(LevelManager.instance.Sections);
+
+        DebugOptions.Current.OpenAdShowcase();
+        RunUntil(() => SceneLoader.Find<AdLevelManager>() is not null, maxFrames: 30);
+    }
+
+    [Fact]
+    public void The_hand_follows_a_held_finger_and_goes_with_each_release()
+    {
+        Boot();
+        DebugOptions.Current.OpenAdShowcase();
+        RunUntil(() => SceneLoader.Find<AdHand>() is not null, maxFrames: 30);
+        var hand = SceneLoader.Find<AdHand>()!._hand;
+        RunFrames(2);
+        Assert.False(hand.Object.ActiveSelf);
+
+        foreach (var point in (Vector2[])[new(200f, 300f), new(260f, 420f)])
+        {
+            Pointer.Move(point);
+            Pointer.Press();
+            RunFrames();
+            Pointer.Move(point + new Vector2(40f, 60f));
+            RunFrames();
+            Assert.True(hand.Object.ActiveSelf);
+            Assert.Equal(point + new Vector2(40f, 60f), hand.Position.XY);
+
+            Pointer.Release();
+            RunFrames(2);
+            Assert.False(hand.Object.ActiveSelf);
+        }
     }
 }

@@ -139,6 +139,46 @@ public sealed class AdminSettingsViewTests : BootedGameTest
         Assert.Equal(tester, View.active);
     }
 
+    [Fact]
+    public void The_finger_override_marks_where_the_finger_is_held()
+    {
+        Boot();
+        var marker = View.fingerMarker!;
+        foreach (bool on in (bool[])[false, true])
+        {
+            if (on)
+                View.ButtonTapped(View.fingerButton);
+            Pointer.Move(new Vector2(300f, 500f));
+            Pointer.Press();
+            RunFrames();
+            Pointer.Move(new Vector2(320f, 560f));
+            RunFrames();
+            Assert.Equal(on, marker.Object.ActiveSelf);
+
+            Pointer.Release();
+            RunFrames(2);
+            Assert.False(marker.Object.ActiveSelf);
+        }
+
+        Assert.Equal(new Vector2(320f, 560f), marker.Position.XY);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_view_and_leaves_the_settings_beneath_it_open()
+    {
+        Boot(Tester);
+        var frame = Get<UIFrame>();
+        frame.Open<SettingsScreenZun>();
+        RunSeconds(0.5f);
+        View.Show();
+
+        Keyboard.Press(Key.Escape);
+        RunFrames(2);
+
+        Assert.False(View.active);
+        Assert.True(frame.IsOpen<SettingsScreenZun>());
+    }
+
     /// <summary>Builds a level as the level loop does.</summary>
     private static void Build(int level)
     {

@@ -23,10 +23,15 @@ public sealed partial class AdminSettingsView : ViewScript
     /// <summary>The materials of the units' team colour, which the colour buttons tint.</summary>
     public Material guyMaterial = null!, badGuyMaterial = null!;
 
+    /// <summary>Shown under the finger while the finger override is on; the touch managers take it as their marker.</summary>
+    public RectTransform? fingerMarker;
+
     /// <summary>The last boss and power chosen.</summary>
     public ThemeType bossType;
 
     public PowerType powerType;
+
+    [Inject] private readonly UIFrame _frame = null!;
 
     public static AdminSettingsView view { get; private set; } = null!;
 
@@ -43,8 +48,18 @@ public sealed partial class AdminSettingsView : ViewScript
 
     public override void Show()
     {
+        if (!active)
+            _frame.OrNull()?.RequestUIInteractionBlock();
         base.Show();
         UpdateButtons();
+    }
+
+    /// <summary>The screens beneath take taps and the back key again.</summary>
+    public override void Hide()
+    {
+        if (active)
+            _frame.OrNull()?.RequestUIInteractionUnblock();
+        base.Hide();
     }
 
     public void InitButtons()
@@ -99,7 +114,20 @@ public sealed partial class AdminSettingsView : ViewScript
             ClearOverrides();
     }
 
-    protected override void OnFirstFrame() => UpdateButtons();
+    protected override void OnFirstFrame()
+    {
+        foreach (var touches in SceneLoader.FindAll<TouchManager>(includeInactive: true))
+            touches.finger ??= fingerMarker;
+        fingerMarker?.Object.SetActive(false);
+        UpdateButtons();
+    }
+
+    // After the screens' own updates, so that the back key closes this view and not the screen beneath it as well.
+    protected override void OnLateFrame()
+    {
+        if (active && !Keyboard.IsTyping && Keyboard.WasPressed(Key.Escape))
+            Hide();
+    }
 
     private void ClearOverrides()
     {

@@ -32,9 +32,5 @@ public sealed partial class ArtifactsManager
         server.StartServer(userId, [new FacebookAuthProvider(server), new AppleAuthProvider(server), new GooglePlayAuthProvider(server)]);
     }
 
-    protected override void OnDestroy()
-    {
-        if (UseNFT)
-            server.StopServer();
-    }
+    protected override void OnDestroy() => server.StopServer();
 }

@@ -72,6 +72,16 @@ public sealed class AuthProviderTests : BackendTest
         ExpectError("Sign in with Apple failed Canceled cancelled");
         Assert.False(Secrets.Has(AppleAuthProvider.AppleTokenKey) || Preferences.HasKey(AppleAuthProvider.AppleUserIdKey));
         Assert.Empty(Sent);
+
+        // Withdrawn access forgets the login, and a disposed provider stops hearing the sign-in.
+        Preferences.SetString(AppleAuthProvider.AppleUserIdKey, "apple-user");
+        Secrets.Set(AppleAuthProvider.AppleTokenKey, AppleJwt(TrustedTime.Timestamp + 60));
+        apple.Revoke!("the player stopped using Apple ID");
+        Assert.False(Secrets.Has(AppleAuthProvider.AppleTokenKey) || Preferences.HasKey(AppleAuthProvider.AppleUserIdKey));
+        provider.Dispose();
+        int updates = apple.Updates;
+        RunFrames(2);
+        Assert.Equal(updates, apple.Updates);
     }
 
     [Fact]
@@ -191,7 +201,9 @@ public sealed class AuthProviderTests : BackendTest
 
         public bool IsCurrentPlatformSupported => true;
 
-        public void Start(Action<string> credentialsRevoked) => Started = true;
+        public Action<string>? Revoke { get; private set; }
+
+        public void Start(Action<string> credentialsRevoked) => (Started, Revoke) = (true, credentialsRevoked);
 
         public void Update() => Updates++;
 

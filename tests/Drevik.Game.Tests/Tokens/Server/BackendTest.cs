@@ -50,10 +50,14 @@ public abstract class BackendTest : EngineTest
     }
 
     /// <summary>An unsigned JWT of that user, ending at that Unix second.</summary>
-    protected static string Jwt(string userId, long expiry, string name = "knight")
+    protected static string Jwt(string userId, long expiry, string name = "knight") =>
+        Jwt($"{{\"sub\":\"{userId}\",\"name\":\"{name}\",\"exp\":{expiry}}}");
+
+    /// <summary>An unsigned JWT of those claims.</summary>
+    protected static string Jwt(string claims)
     {
         static string Part(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
-        return $"{Part("{\"alg\":\"HS256\",\"typ\":\"JWT\"}")}.{Part($"{{\"sub\":\"{userId}\",\"name\":\"{name}\",\"exp\":{expiry}}}")}.c2ln";
+        return $"{Part("{\"alg\":\"HS256\",\"typ\":\"JWT\"}")}.{Part(claims)}.c2ln";
     }
 
     protected static LoopbackReply SessionAnswer(long expiry, string userId = "user-1") =>

@@ -1,4 +1,5 @@
 using Drevik.Game.Tokens.Server;
+using Drevik.Game.Tokens.Server.Login;
 using Newtonsoft.Json.Linq;
 
 namespace Drevik.Game.Tests.Tokens.Server;
@@ -47,7 +48,8 @@ public sealed class NakamaServerTests : BackendTest
         Assert.Equal("/v2/account/associate_pelmora_id/p", Backend.Last.Path);
         Assert.Equal(0, Logins);
 
-        foreach (string kept in new[] { Jwt("old", TrustedTime.Timestamp - 1), "not a token", "a.%%%.b" })
+        string[] unusable = [Jwt("old", TrustedTime.Timestamp - 1), "not a token", "a.%%%.b", Jwt("{\"sub\":\"x\",\"exp\":1e300}")];
+        foreach (string kept in unusable)
         {
             Secrets.Set(NakamaServer.TokenKey, kept);
             int before = Logins;
@@ -56,7 +58,7 @@ public sealed class NakamaServerTests : BackendTest
             Assert.Equal((before + 1, "user-1"), (Logins, server.UserId));
         }
 
-        Assert.Equal(2, Logged.Count(entry => entry.Message.StartsWith("[Nakama] The kept session cannot be read", StringComparison.Ordinal)));
+        Assert.Equal(3, Logged.Count(entry => entry.Message.StartsWith("[Nakama] The kept session cannot be read", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -177,6 +179,21 @@ public sealed class NakamaServerTests : BackendTest
         Assert.Null(server.Timer);
         RunSeconds(5);
         Assert.Empty(Backend.Requests);
+    }
+
+    [Fact]
+    public void ADebugBuildLogsInWhereTheTestersChose()
+    {
+        Restart(Runtime.Host with { IsDebugBuild = true });
+        SceneObject.Create("Clock").Add<TrustedTime>();
+        var server = NewServer();
+        Assert.Equal(NakamaEnvironmentType.Dev, server.EnvironmentType);
+        Assert.False(server.HasServer);
+
+        TestLoginOptions.Current.BackendEnvironment = 7;
+        Assert.Equal(NakamaEnvironmentType.Prod, server.EnvironmentType);
+        server.StartServer("p");
+        RunUntil(() => server.IsUserAuthenticated);
     }
 
     [Fact]

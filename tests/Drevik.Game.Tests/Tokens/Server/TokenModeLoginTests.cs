@@ -54,7 +54,7 @@ public sealed class TokenModeLoginTests : BootedGameTest
         RunUntil(() => _backend.Requests.Count == 3);
         Assert.Equal(1, _backend.Requests.Count(request => request.Path.Contains("authenticate", StringComparison.Ordinal)));
         Assert.False(Get<UIFrame>().IsVisible<FakeLoginScreen>());
-        Assert.Equal("logged in as drevik-user", TestLoginOptions.Current.BackendLogin);
+        Assert.Equal(("logged in", "drevik-user"), (TestLoginOptions.Current.BackendLogin, server.UserId));
     }
 
     [Fact]

@@ -30,6 +30,9 @@ internal sealed class AdminPage : GalleryPage
         Type(view.grassTopColorButton, "E86FB0");
         Type(view.bushColorButton, "7A2E5C");
         Type(view.floorColorButton, "FFE7A8");
+        Type(view.grassEdgeColorButton, "5A2D6E");
+        Type(view.wallColorButton, "F2B8D8");
+        Type(view.backGroundColorButton, "FFC8E6");
         var list = view.container.FindInChildren<ScrollView>()!.Content;
         list.AnchoredPosition += new Vector2(0f, 1900f);
         game.Wait(0.3f);
@@ -38,12 +41,17 @@ internal sealed class AdminPage : GalleryPage
         game.Wait(0.3f);
         Snap("view-play");
 
+        view.ButtonTapped(view.fpsButton);
         view.Hide();
         LevelManager.instance!.ClearLevel();
         QxGameManager.instance.SetupLevel();
         game.Wait(1.5f);
         QxGameManager.instance.StartLevel();
-        game.Drag(1.2f, [.. Dig.Select(point => game.ToScreen(new Vector3(point, 0f)))]);
+        game.Press(game.ToScreen(new Vector3(Dig[0], 0f)));
+        game.MoveTo(game.ToScreen(new Vector3(Dig[1], 0f)), 0.6f);
+        Snap("level-finger-fps");
+        game.MoveTo(game.ToScreen(new Vector3(Dig[2], 0f)), 0.6f);
+        game.Release();
         game.Wait(4f);
         Snap("level-overridden");
         game.Wait(6f);

@@ -29,5 +29,9 @@ internal sealed class CreativesPage : GalleryPage
         LevelManager.instance!.ClearUnits();
         game.Wait(0.5f);
         Snap("death");
+
+        game.Tap("ad-leave");
+        game.Wait(1.5f);
+        Snap("left");
     }
 }

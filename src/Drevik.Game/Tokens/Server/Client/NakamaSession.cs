@@ -10,12 +10,15 @@ namespace Drevik.Game.Tokens.Server.Client;
 /// </summary>
 public sealed class NakamaSession
 {
+    /// <summary>The last second that a session may end at and still be counted exactly; NaN and infinities fail it too.</summary>
+    private const double LatestExpiry = 1L << 53;
+
     /// <exception cref="FormatException">The token is no JWT with a user and a whole, finite expiry.</exception>
     public NakamaSession(string? token, string? refreshToken = null, bool created = false)
     {
         var claims = Claims(token ?? "");
         if (claims.Value<JToken>("exp") is not JValue { Type: JTokenType.Integer or JTokenType.Float } expiry
-            || !double.IsFinite(expiry.Value<double>()))
+            || expiry.Value<double>() is not (>= 0 and <= LatestExpiry))
             throw new FormatException("The session token has no time of expiry.");
 
         (AuthToken, RefreshToken, Created) = (token!, refreshToken ?? "", created);

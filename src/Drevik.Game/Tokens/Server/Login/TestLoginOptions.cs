@@ -18,10 +18,18 @@ public sealed class TestLoginOptions
         null => "",
         _ when !ArtifactsManager.UseNFT => "token mode off",
         { HasServer: false } => "no server set",
-        { IsUserAuthenticated: true } server => "logged in as " + server.UserId,
+        { IsUserAuthenticated: true } => "logged in",
         { Client: null } => "stopped",
         _ => "logging in",
     };
+
+    /// <summary>Which server a debug build logs in to from its next login on: 0 Local, 1 Dev, 2 Staging, 3 Prod.</summary>
+    [Category(Category)]
+    public int BackendEnvironment
+    {
+        get => Preferences.GetInt(NakamaServer.EnvironmentKey, (int)NakamaEnvironmentType.Dev);
+        set => Preferences.SetInt(NakamaServer.EnvironmentKey, Math.Clamp(value, 0, (int)NakamaEnvironmentType.Prod));
+    }
 
     [Category(Category)]
     public void OpenTestLogin() => ProjectContext.Instance.GetDiContainer().Get<UIFrame>()

@@ -9,7 +9,8 @@ public sealed partial class DebugOptions
     [Category("Creatives")]
     public void OpenAdShowcase()
     {
-        if (SceneLoader.GetScene(AdLevelManager.SceneName) is null)
+        // A showcase that was left leaves its scene behind, empty; another may be opened over it.
+        if (SceneLoader.Find<AdLevelManager>(includeInactive: true) is null)
             SceneLoader.Load(AdLevelManager.SceneName, additive: true);
         DebugPanel.Instance?.Hide();
     }
