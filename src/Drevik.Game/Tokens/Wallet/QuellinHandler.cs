@@ -1,4 +1,5 @@
 using Drevik.Game.Tokens.Wallet.AppConnect;
+using Drevik.Game.Tokens.Wallet.Plugin;
 using Drevik.Game.Tokens.Wallet.Presenters;
 
 namespace Drevik.Game.Tokens.Wallet;
@@ -73,6 +74,16 @@ public sealed class QuellinHandler : IDisposable
     {
         if (status == AppConnectStatus.Connected)
             return;
+
+        // Messages already on their way, such as the report that follows setting the plug-in up, are no answer to this
+        // request: let them arrive first.
+        if (PluginMessages.Pending > 0)
+        {
+            double giveUp = Clock.RealTime + ConnectLimitSeconds;
+            await Await.Until(() => PluginMessages.Pending == 0 || Clock.RealTime >= giveUp, cancellation);
+            if (status == AppConnectStatus.Connected)
+                return;
+        }
 
         waitForStateUpdate = true;
         var manager = Sdk.AppConnectManager;

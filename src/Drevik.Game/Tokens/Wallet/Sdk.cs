@@ -19,8 +19,6 @@ public static class Sdk
     /// <summary>The bridge of this run, chosen and set up on first use.</summary>
     public static SdkBase Current => _current ??= Make(Tessaline.GetItemOrDefault<ServerSettings>());
 
-    public static bool IsSimulated => Current is SdkSimulator;
-
     public static QuellinEnvironment Environment
     {
         get => Current.Environment;
@@ -33,7 +31,10 @@ public static class Sdk
 
     public static void Initialize(string userId) => Current.Initialize(userId);
 
-    /// <summary>Whether these settings ask for the simulated wallet and every server they name is on this machine.</summary>
+    /// <summary>
+    /// Whether these settings ask for the simulated wallet and every server they name is on this machine. A server is a
+    /// field whose name ends in "Url" or "Host".
+    /// </summary>
     public static bool AllowsSimulator(ServerSettings settings)
     {
         if (!settings.WalletSimulator)

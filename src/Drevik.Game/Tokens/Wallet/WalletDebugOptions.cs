@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using Drevik.Game.Debug.Options;
 using Drevik.Game.Tokens.Wallet.AppConnect;
 
 namespace Drevik.Game.Tokens.Wallet;
@@ -11,11 +12,19 @@ public sealed class WalletDebugOptions
 
     public static WalletDebugOptions Current { get; } = new();
 
-    /// <summary>The connection as last reported, with the wallet's address once there is one.</summary>
+    /// <summary>The connection as last reported, in a word that fits the panel's value column; the sample shows more.</summary>
     [Category(Group)]
-    public string WalletState => AppConnectManagerCallbacks.Instance?.State is { } state
-        ? $"{state.Status} {state.WalletAddress}".TrimEnd()
-        : nameof(AppConnectStatus.NotInitialized);
+    public string WalletState => (AppConnectManagerCallbacks.Instance?.State.Status ?? AppConnectStatus.NotInitialized) switch
+    {
+        AppConnectStatus.NotInitialized => "not set up",
+        AppConnectStatus.Disconnected => "off",
+        AppConnectStatus.Connected => "connected",
+        AppConnectStatus.ErrorCanceled => "cancelled",
+        AppConnectStatus.ErrorDeclined => "declined",
+        AppConnectStatus.ErrorWalletNotInstalled => "no wallet",
+        AppConnectStatus.ErrorAppNotRegistered => "unknown app",
+        _ => "error",
+    };
 
     [Category(Group)]
     public void InitDevelopment() => Init(QuellinEnvironment.Development);
@@ -38,9 +47,13 @@ public sealed class WalletDebugOptions
     [Category(Group)]
     public void ShowGame() => Sdk.WalletPresenter.ShowGame(QuellinGame.Fqgn);
 
-    /// <summary>The wallet sample panel, over everything, until its close button.</summary>
+    /// <summary>The wallet sample panel in place of this one, until its close button.</summary>
     [Category(Group)]
-    public void OpenLoginSample() => Assets.Load<SceneObject>(LoginSamplePath).Instantiate();
+    public void OpenLoginSample()
+    {
+        DebugPanel.Instance?.Hide();
+        Assets.Load<SceneObject>(LoginSamplePath).Instantiate();
+    }
 
     private static void Init(QuellinEnvironment environment)
     {

@@ -79,7 +79,7 @@ public sealed class QuellinHandlerTests : WalletTest
         RunSeconds(QuellinHandler.ConnectLimitSeconds - 1f);
         Assert.False(connecting.IsCompleted);
 
-        RunSeconds(1f);
+        RunSeconds(1f + QuellinHandler.PollSeconds);
         Assert.Equal("Connection failed", connecting.Exception?.InnerException?.Message);
         Assert.Equal("cancelConnect", _plugin.Calls[^1].Method);
     }

@@ -11,8 +11,8 @@ public sealed class WalletDebugOptionsTests : BootedGameTest
         ["InitDevelopment", "InitStaging", "InitProduction", "Connect", "Disconnect", "ShowWallet", "ShowGame"];
 
     [Theory]
-    [InlineData("{}", "ErrorWalletNotInstalled", "ErrorWalletNotInstalled")]
-    [InlineData("""{ "ServerSettings": { "WalletSimulator": true } }""", "Disconnected", "Connected 0x000TEST00WALLET0000")]
+    [InlineData("{}", "no wallet", "no wallet")]
+    [InlineData("""{ "ServerSettings": { "WalletSimulator": true } }""", "off", "connected")]
     public void The_wallet_buttons_drive_the_bridge_and_show_what_it_heard(string overlay, string initialised, string connected)
     {
         Boot(overlay);
@@ -34,7 +34,7 @@ public sealed class WalletDebugOptionsTests : BootedGameTest
         Press(rows, "ShowGame");
         Press(rows, "Disconnect");
         RunFrames(2);
-        Assert.Equal("Disconnected", StateShown(rows));
+        Assert.Equal("off", StateShown(rows));
     }
 
     [Fact]

@@ -67,6 +67,27 @@ public sealed class WalletSimulatorTests : WalletTest
     }
 
     [Fact]
+    public void A_handler_made_just_now_connects_through_the_simulated_view_and_hears_the_wallet_open_and_close()
+    {
+        UseSimulator();
+        var handler = new QuellinHandler();
+        var connecting = handler.Connect(silent: false);
+        RunSeconds(2.9f);
+        Assert.False(connecting.IsCompleted);
+
+        // The answer comes after three seconds, and the handler looks for it every half second.
+        RunSeconds(0.2f + QuellinHandler.PollSeconds);
+        Assert.True(connecting.IsCompletedSuccessfully);
+        Assert.Equal((AppConnectStatus.Connected, AppConnectManagerSimulator.ViewWalletAddress), (handler.status, handler.WalletAddress));
+
+        WalletPresenterCallbacks.Instance!.ForwardOnWalletShowEvent("");
+        var waiting = handler.WaitWhileUIOpen();
+        WalletPresenterCallbacks.Instance.ForwardOnWalletDismissEvent("");
+        RunSeconds(QuellinHandler.PollSeconds);
+        Assert.True(waiting.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void The_simulated_delays_follow_game_time()
     {
         UseSimulator();

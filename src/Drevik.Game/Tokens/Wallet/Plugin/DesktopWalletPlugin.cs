@@ -3,17 +3,13 @@ using Drevik.Game.Tokens.Wallet.AppConnect;
 namespace Drevik.Game.Tokens.Wallet.Plugin;
 
 /// <summary>
-/// The wallet plug-in of a desktop, where no wallet application exists. It keeps what it is told and answers truthfully:
+/// The wallet plug-in of a desktop, where no wallet application exists. It keeps its environment and answers truthfully:
 /// every connection ends in "not installed", no page can be shown, and nothing is ever connected.
 /// </summary>
 public sealed class DesktopWalletPlugin : IWalletPlugin
 {
     private string _environment = nameof(QuellinEnvironment.Production).ToUpperInvariant();
     private bool _warned;
-
-    public string? Configuration { get; private set; }
-
-    public bool IsLoadBalancePresenterProvided { get; private set; }
 
     public object? CallStatic(string className, string method, params object?[] args)
     {
@@ -29,7 +25,8 @@ public sealed class DesktopWalletPlugin : IWalletPlugin
             case ("SdkPlugin", "getEnvironment"):
                 return _environment;
             case ("SdkPlugin", "setConfiguration"):
-                Configuration = (string?)args[0];
+            case ("CustomPresenterPlugin", "setIsLoadBalancePresenterProvided"):
+                // Without a wallet there is nothing for these to change.
                 return null;
             case ("AppConnectManagerPlugin", "loadConnectWalletView" or "connectWallet" or "cancelConnect"):
                 AppConnectStateJson.Send(AppConnectStatus.ErrorWalletNotInstalled);
@@ -42,9 +39,6 @@ public sealed class DesktopWalletPlugin : IWalletPlugin
             case ("SdkPlugin", "loadWalletView"):
             case ("WalletPresenterPlugin", _):
                 NotSupported();
-                return null;
-            case ("CustomPresenterPlugin", "setIsLoadBalancePresenterProvided"):
-                IsLoadBalancePresenterProvided = (bool)args[0]!;
                 return null;
             default:
                 throw new MissingMethodException(className, method);

@@ -6,11 +6,23 @@ namespace Drevik.Game.Tokens.Wallet.Plugin;
 /// </summary>
 public static class PluginMessages
 {
-    public static void Send(string objectName, string method, string message) =>
+    private static int _pending;
+
+    // What was posted in a run that has stopped is never delivered.
+    static PluginMessages() => Runtime.Stopped += () => _pending = 0;
+
+    /// <summary>How many messages are sent and not yet delivered.</summary>
+    public static int Pending => Volatile.Read(ref _pending);
+
+    public static void Send(string objectName, string method, string message)
+    {
+        Interlocked.Increment(ref _pending);
         MainThread.Post(() => Deliver(objectName, method, message));
+    }
 
     private static void Deliver(string objectName, string method, string message)
     {
+        Interlocked.Decrement(ref _pending);
         // The bridge's objects are roots of the scene that outlives the others: look there before walking every tree.
         var target = SceneLoader.Persistent.Roots.FirstOrDefault(root => root.IsActive && root.Name == objectName)
             ?? SceneLoader.FindObject(objectName);
