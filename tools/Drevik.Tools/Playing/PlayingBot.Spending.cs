@@ -52,6 +52,15 @@ public sealed partial class PlayingBot
                 _heroesVisited = level;
                 RaiseHero();
                 return true;
+            case MenuHeroesTabState when !game.CanTap("tab-castle") && !game.CanTap("tab-play"):
+                // The heroes' lesson hides the way home until a hero is chosen; the back key leaves once one is.
+                if (!TryAnyTap("hero-select-button"))
+                {
+                    game.PressKey(Key.Escape);
+                    game.Step(30);
+                }
+
+                return true;
             case MenuOriginalGameTabState when game.CanTap("common-play") && _cardsVisited != level:
                 _cardsVisited = level;
                 BuyUpgrades();

@@ -30,6 +30,11 @@ public sealed partial class PlayingBot(GameDriver game)
 
     private const float PictureInterval = 4f;
 
+    /// <summary>The most game time that one try of a level may take before the bot starts it over.</summary>
+    private const float TryPatience = 150f;
+
+    private float _tryStart;
+
     private float _nextPicture;
 
     private static GameFSM? Fsm => Container?.Has<GameFSM>() == true ? Container.Get<GameFSM>() : null;
@@ -81,7 +86,11 @@ public sealed partial class PlayingBot(GameDriver game)
                 return new LevelRow(level + 1, false, tries, true, Clock.Time - start);
             }
 
-            tries += Move() ? 1 : 0;
+            if (Move())
+            {
+                tries++;
+                _tryStart = Clock.Time;
+            }
         }
 
         // The raid that ended the level is still on record until the next level starts.
@@ -148,6 +157,15 @@ public sealed partial class PlayingBot(GameDriver game)
                 Dig();
                 return QxGameManager.instance.state == GameState.game;
             case GameState.game or GameState.raiding:
+                // A try that goes on and on has a crowd that cannot reach the end, such as knights stranded beside a
+                // bridge: a player would start it over.
+                if (Clock.Time - _tryStart > TryPatience && game.CanTap("restart"))
+                {
+                    game.Tap("restart");
+                    _tryStart = Clock.Time;
+                    break;
+                }
+
                 // A popup over the level, such as the offer of more knights for the raid, is answered first.
                 if (!TryAdvance())
                     Dig();

@@ -91,8 +91,9 @@ internal static class PlaytestVerb
         int won = rows.Count(row => row.Won);
         int firstTry = rows.Count(row => row.Won && row.Tries == 1);
         int stuck = rows.Count(row => row.Stuck);
+        // A survival run goes on until it is lost, which is how it ends, not a failure of the bot's.
         return Report.Finish(
-            won == levels && stuck == 0 && errors == 0,
+            (survival || won == levels) && stuck == 0 && errors == 0 && rows.Count > 0,
             ("levels", levels), ("won", won), ("first_try", firstTry), ("stuck", stuck), ("errors", errors));
     }
 }
