@@ -1,4 +1,5 @@
 using Drevik.Game.Core.Home.Badges;
+using Drevik.Game.Tokens.Heroes;
 
 namespace Drevik.Game.Tests.Core;
 
@@ -32,6 +33,21 @@ public sealed class NavBarTests : BootedGameTest
         Assert.True(castle.IsSelected);
         Assert.Equal(2, _homeOpenings);
         Assert.IsType<MenuZunMetaState>(Get<GameFSM>().CurrentState);
+    }
+
+    [Fact]
+    public void A_popup_that_leads_to_a_tab_while_the_bar_is_away_brings_the_bar_back_with_that_tab()
+    {
+        BootHome();
+        Frame.Close<NavBarScreenZun>();
+        RunFrames(3);
+
+        Bar.Open<HeroesScreen>();
+        RunFrames(3);
+
+        Assert.True(Frame.IsOpen<NavBarScreenZun>());
+        Assert.True(Bar.GetNavButton(NavBarState.Heroes)!.IsSelected);
+        Assert.IsType<MenuHeroesTabState>(Get<GameFSM>().CurrentState);
     }
 
     [Fact]

@@ -26,11 +26,18 @@ public class NavBarScreen : UIScreen, IDooberPositionProvider<CurrencyData>
 
     public int DooberProviderPriority => -1;
 
-    /// <summary>Chooses the tab keyed by exactly that class of screen, as though it had been pressed.</summary>
+    /// <summary>
+    /// Chooses the tab keyed by exactly that class of screen, as though it had been pressed. A popup over a level may lead
+    /// to a tab while the bar is away; the bar then comes back with that tab chosen.
+    /// </summary>
     public void Open<T>() where T : UIScreenBase
     {
-        if (Array.Find(navBarInfos, info => info.Screen == typeof(T)) is { } tab)
-            SetState(tab);
+        if (Array.Find(navBarInfos, info => info.Screen == typeof(T)) is not { } tab)
+            return;
+
+        SetState(tab);
+        if (GetState() == ScreenState.Closed)
+            uiFrame.Open(GetType());
     }
 
     public NavBarButton? GetNavButton(NavBarState state) => Array.Find(navBarInfos, info => info.StateName == state)?.Button;
