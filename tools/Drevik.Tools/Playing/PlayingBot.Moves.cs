@@ -15,7 +15,7 @@ public sealed partial class PlayingBot
     /// </summary>
     private static readonly string[] WaysOn =
     [
-        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
+        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "claim", "Collect", "OK",
         "popup-close", "close", "Carry on", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-castle",
     ];
 
