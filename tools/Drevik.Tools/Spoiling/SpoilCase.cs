@@ -44,6 +44,6 @@ public sealed record SpoilCase(Harm Harm, string Target = "", Spoil How = Spoil.
     /// <summary>Whether spoiling this case may cost the level reached.</summary>
     public bool MayLoseLevel => Harm is Harm.File && Target == Spoiler.PreferencesFile || Harm is Harm.Key && Target == "level";
 
-    /// <summary>Whether spoiling this case may cost the gem balance.</summary>
-    public bool MayLoseGems => Harm is Harm.File && Target == Spoiler.PreferencesFile || Harm is Harm.Key && Target == "coins";
+    /// <summary>Whether spoiling this case may cost the gem balance, which the player's save keeps.</summary>
+    public bool MayLoseGems => Harm is Harm.File && Target == Spoiler.PreferencesFile || Harm is Harm.Key && Target == "player";
 }
