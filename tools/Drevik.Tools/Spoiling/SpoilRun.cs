@@ -86,9 +86,10 @@ public sealed class SpoilRun : IDisposable
                 break;
         }
 
-        string[] before = Directory.GetFiles(folder);
+        // A damaged store is set aside as a file beside it, a damaged save as a preference beside it.
+        string[] before = [.. Stores(folder)];
         var standing = Launch(folder, days);
-        string[] setAside = [.. Directory.GetFiles(folder).Except(before).Select(Path.GetFileName).Where(name => name!.Contains(".damaged", StringComparison.Ordinal))!];
+        string[] setAside = [.. Stores(folder).Except(before).Where(name => name.Contains(".damaged", StringComparison.Ordinal))];
         return Faults(spoilCase, standing, setAside).FirstOrDefault();
     }
 
@@ -103,7 +104,7 @@ public sealed class SpoilRun : IDisposable
         foreach (string aside in setAside)
         {
             string store = aside[..aside.IndexOf(".damaged", StringComparison.Ordinal)];
-            if (spoilCase.Harm != Harm.File || store != spoilCase.Target)
+            if (spoilCase.Harm is not (Harm.File or Harm.Key) || store != spoilCase.Target)
                 yield return $"{store} was set aside though it was not spoiled";
             else if (!standing.Warnings.Any(warning => warning.Contains(store, StringComparison.Ordinal) && warning.Contains(aside, StringComparison.Ordinal)))
                 yield return $"{store} was set aside as {aside} without a warning that says so";
@@ -142,6 +143,21 @@ public sealed class SpoilRun : IDisposable
         finally
         {
             Unmount(folder);
+        }
+    }
+
+    private static IEnumerable<string> Stores(string folder) =>
+        Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Concat(TryKeys(folder));
+
+    private static string[] TryKeys(string folder)
+    {
+        try
+        {
+            return Spoiler.PreferenceKeys(folder);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return [];
         }
     }
 
