@@ -7,6 +7,7 @@ using Drevik.Tools.Monkey;
 using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 using Drevik.Tools.Sounds;
+using Drevik.Tools.Spoiling;
 
 if (args is [PlayJob.Switch, string jobFile])
     return PlayJob.RunHere(jobFile);
@@ -20,6 +21,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     PlaytestVerb.Create(),
     SoundsVerb.Create(),
     LeaderboardsVerb.Create(),
+    SpoilVerb.Create(),
     MonkeyVerb.Create(),
 };
 

@@ -92,6 +92,29 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(damage, setAside.Select(name => File.ReadAllText(_folder[name])));
     }
 
+    [Fact]
+    public void AStoreThatCannotBeWrittenIsStillReadAndWrittenOnceItCanBe()
+    {
+        Preferences.SetInt("level", 4);
+        Runtime.Stop();
+
+        // A folder where the journal goes: the store opens to read alone, as on a full disk.
+        string journal = _folder[PreferenceStore.FileName + "-wal"];
+        Directory.CreateDirectory(journal);
+        Restart();
+        Preferences.SetInt("coins", 9);
+        RunSeconds(1f);
+
+        Assert.Equal(4, Preferences.GetInt("level"));
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("cannot be written", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Error);
+
+        Directory.Delete(journal);
+        RunSeconds(6f);
+        Runtime.Stop();
+        Assert.Equal((4, 9), ((int)OnDisk()["level"], (int)OnDisk()["coins"]));
+    }
+
     private Dictionary<string, object> OnDisk()
     {
         Dictionary<string, object> values = [];

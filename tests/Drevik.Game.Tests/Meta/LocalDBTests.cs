@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drevik.Game.Meta.Leaderboards;
+using Microsoft.Data.Sqlite;
 
 namespace Drevik.Game.Tests.Meta;
 
@@ -173,6 +174,26 @@ public sealed class LocalDBTests : BootedGameTest
     [InlineData(-1500, "-1,500 ", "-1,500")]
     public void Ranks_and_scores_read_with_commas(int value, string rank, string score) =>
         Assert.Equal((rank, score), (value.ToRank(), value.ToScore()));
+
+    [Fact]
+    public void A_board_on_a_disk_that_takes_no_writes_warns_and_does_not_fail()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("drevik-board-").FullName, "board.db");
+        using (var writable = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            writable.Open();
+            LocalDB.ExecuteNonQuery(writable, "CREATE TABLE Player (id INTEGER, score INTEGER)");
+        }
+
+        using var readOnly = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        readOnly.Open();
+        LocalDB.ExecuteNonQuery(readOnly, "UPDATE Player SET score = 1");
+
+        var warning = Assert.Single(Logged, entry => entry.Severity >= LogSeverity.Warning);
+        Assert.Equal(LogSeverity.Warning, warning.Severity);
+        Assert.StartsWith("The leaderboards cannot be written for now", warning.Message, StringComparison.Ordinal);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
 
     private static void Fixture(LocalDB.DBInfo db, string table, IEnumerable<int> scores)
     {

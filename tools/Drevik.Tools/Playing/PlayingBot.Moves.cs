@@ -17,7 +17,7 @@ public sealed partial class PlayingBot
     /// </summary>
     private static readonly string[] WaysOn =
     [
-        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "collect", "OK",
+        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "claim", "Collect", "collect", "OK",
         "popup-close", "close", "Carry on", "chest-open", "chest-claim", "chest-room-no-thanks", "chest-room-chest",
         "lucky-wheel-prize-claim", "lucky-wheel-spin", "lucky-wheel-back", "Play", "tab-play", "tab-castle", "lucky-wheel", "season-pass",
     ];

@@ -49,7 +49,13 @@ public sealed partial class LocalDB
         }
     }
 
-    /// <summary>Runs a statement that returns no rows; an error is logged, never raised.</summary>
+    /// <summary>SQLite's codes for a disk that takes no writes: read-only, failing, or full.</summary>
+    private static readonly int[] UnwritableCodes = [8, 10, 13];
+
+    /// <summary>
+    /// Runs a statement that returns no rows; an error is logged, never raised. A disk that takes no writes is only warned about:
+    /// the boards play on from what they hold.
+    /// </summary>
     public static void ExecuteNonQuery(SqliteConnection connection, string query, params (string Name, object Value)[] values)
     {
         try
@@ -59,6 +65,10 @@ public sealed partial class LocalDB
             foreach (var (name, value) in values)
                 command.Parameters.AddWithValue(name, value);
             command.ExecuteNonQuery();
+        }
+        catch (SqliteException e) when (UnwritableCodes.Contains(e.SqliteErrorCode))
+        {
+            EngineLog.Warning("The leaderboards cannot be written for now: " + e.Message);
         }
         catch (SqliteException e)
         {

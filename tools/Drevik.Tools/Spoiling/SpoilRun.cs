@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using Drevik.Tools.Playing;
+
+namespace Drevik.Tools.Spoiling;
+
+/// <summary>The outcome of one case: a failure's reason, or null when the game came through.</summary>
+public sealed record SpoilRow(SpoilCase Case, string? Failure, bool Skipped = false)
+{
+    public override string ToString() =>
+        $"case={Case.Name} {(Skipped ? "skipped" : Failure is null ? "ok" : "failed")}{(Failure is null ? "" : $" why={Failure}")}";
+}
+
+/// <summary>
+/// A save played a few levels by the bot, and the launches of spoiled copies of it. Each case runs on a copy of its own, so
+/// cases may run side by side.
+/// </summary>
+public sealed class SpoilRun : IDisposable
+{
+    /// <summary>The most that a moved calendar may pay over a day's wait, as a multiple of what that day paid.</summary>
+    private const int MostRoundsOfReward = 2;
+
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("drevik-spoil-");
+    private readonly GameSetup _setup;
+    private int _copies;
+
+    private SpoilRun(GameSetup setup) => _setup = setup;
+
+    /// <summary>A folder that gets a folder of pictures for each launch, to see where the bot got stuck.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>The played folder that every case copies.</summary>
+    public string Played => Path.Combine(_scratch.FullName, "played");
+
+    /// <summary>Where the game stood after a day's wait on the played save; the cases are held to it.</summary>
+    public Standing Reference { get; private set; } = null!;
+
+    private DateTimeOffset PlayedUntil { get; set; }
+
+    /// <exception cref="PlayException">The bot could not play the save, or the untouched copy did not launch cleanly.</exception>
+    public static SpoilRun Start(int levels, int seed, string? pictures = null)
+    {
+        var run = new SpoilRun(new GameSetup { Seed = seed }) { PictureFolder = pictures is null ? null : Path.GetFullPath(pictures) };
+        using (var sandbox = new Sandbox(run._setup))
+        {
+            var rows = sandbox.Play(game => new PlayingBot(game).Play(levels));
+            if (rows.Count < levels || rows.Exists(row => !row.Won || row.Stuck))
+                throw new PlayException($"The bot did not play the fresh save {levels} levels on: {string.Join("; ", rows)}");
+            Spoiler.CopyFolder(sandbox.DataFolder, run.Played);
+            run.PlayedUntil = sandbox.Now;
+        }
+
+        run.Reference = run.Launch(run.CopyOfPlayed(), TimeSpan.FromDays(1));
+        if (!run.Reference.PlayedOn)
+            throw new PlayException($"The untouched save did not play a level on after a day: {run.Reference.Played}");
+        return run;
+    }
+
+    public SpoilRow Run(SpoilCase spoilCase)
+    {
+        try
+        {
+            return spoilCase.Harm == Harm.FullDisk ? RunFullDisk(spoilCase) : new SpoilRow(spoilCase, Judge(spoilCase));
+        }
+        catch (PlayException exception)
+        {
+            return new SpoilRow(spoilCase, FirstLine(exception.Message));
+        }
+    }
+
+    public void Dispose() => _scratch.Delete(recursive: true);
+
+    private string? Judge(SpoilCase spoilCase)
+    {
+        string folder = CopyOfPlayed();
+        var days = TimeSpan.FromDays(1);
+        switch (spoilCase.Harm)
+        {
+            case Harm.File:
+                Spoiler.SpoilFile(Path.Combine(folder, spoilCase.Target), spoilCase.How, spoilCase.Seed);
+                break;
+            case Harm.Key:
+                Spoiler.SpoilKey(folder, spoilCase.Target, spoilCase.How, spoilCase.Seed);
+                break;
+            case Harm.Clock:
+                days = TimeSpan.FromDays(spoilCase.Days);
+                break;
+        }
+
+        // A damaged store is set aside as a file beside it, a damaged save as a preference beside it.
+        string[] before = [.. Stores(folder)];
+        var standing = Launch(folder, days);
+        string[] setAside = [.. Stores(folder).Except(before).Where(name => name.Contains(".damaged", StringComparison.Ordinal))];
+        return Faults(spoilCase, standing, setAside).FirstOrDefault();
+    }
+
+    private IEnumerable<string> Faults(SpoilCase spoilCase, Standing standing, string[] setAside)
+    {
+        if (!standing.PlayedOn)
+            yield return $"the game did not play a level on: {standing.Played}";
+        if (!spoilCase.MayLoseLevel && standing.Level != Reference.Level)
+            yield return $"the level went from {Reference.Level} to {standing.Level}";
+        if (!spoilCase.MayLoseGems && standing.Gems != Reference.Gems)
+            yield return $"the gems went from {Reference.Gems} to {standing.Gems}";
+        foreach (string aside in setAside)
+        {
+            string store = aside[..aside.IndexOf(".damaged", StringComparison.Ordinal)];
+            if (spoilCase.Harm is not (Harm.File or Harm.Key) || store != spoilCase.Target)
+                yield return $"{store} was set aside though it was not spoiled";
+            else if (!standing.Warnings.Any(warning => warning.Contains(store, StringComparison.Ordinal) && warning.Contains(aside, StringComparison.Ordinal)))
+                yield return $"{store} was set aside as {aside} without a warning that says so";
+        }
+
+        int gained = standing.GemsAfter - standing.Gems, dayGained = Reference.GemsAfter - Reference.Gems;
+        if (spoilCase.Harm == Harm.Clock && gained > Math.Max(dayGained, 0) * MostRoundsOfReward)
+            yield return $"{spoilCase.Days} days paid {gained} gems where a day paid {dayGained}";
+    }
+
+    /// <summary>
+    /// The copy on a disk that has no room left: the game must play on without crashing, and what was stored must still be
+    /// there once room is made. Needs the right to mount a small memory disk.
+    /// </summary>
+    private SpoilRow RunFullDisk(SpoilCase spoilCase)
+    {
+        string folder = Path.Combine(_scratch.FullName, $"full-{Interlocked.Increment(ref _copies)}");
+        Directory.CreateDirectory(folder);
+        long size = Directory.GetFiles(Played).Sum(file => new FileInfo(file).Length) + (1 << 20);
+        if (!Mount(folder, size))
+            return new SpoilRow(spoilCase, "cannot mount a small disk here", Skipped: true);
+
+        try
+        {
+            Spoiler.CopyFolder(Played, folder);
+            string filler = Path.Combine(folder, "filler.log");
+            Fill(filler);
+            var full = Launch(folder, TimeSpan.FromDays(1));
+            File.Delete(filler);
+            var after = Launch(folder, TimeSpan.Zero, playOn: false);
+            string? failure = !full.PlayedOn ? "the game did not play a level on"
+                : after.Level < Reference.Level ? $"the level went from {Reference.Level} to {after.Level} once there was room"
+                : null;
+            return new SpoilRow(spoilCase, failure);
+        }
+        finally
+        {
+            Unmount(folder);
+        }
+    }
+
+    private static IEnumerable<string> Stores(string folder) =>
+        Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Concat(TryKeys(folder));
+
+    private static string[] TryKeys(string folder)
+    {
+        try
+        {
+            return Spoiler.PreferenceKeys(folder);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return [];
+        }
+    }
+
+    private Standing Launch(string folder, TimeSpan wait, bool playOn = true)
+    {
+        using var sandbox = new Sandbox(_setup, folder) { Now = PlayedUntil + wait };
+        string? pictures = PictureFolder is null ? null : Path.Combine(PictureFolder, Path.GetFileName(folder));
+        return sandbox.Play(game => Standing.Take(game, playOn, pictures));
+    }
+
+    private string CopyOfPlayed()
+    {
+        string folder = Path.Combine(_scratch.FullName, $"copy-{Interlocked.Increment(ref _copies)}");
+        Spoiler.CopyFolder(Played, folder);
+        return folder;
+    }
+
+    private static void Fill(string path)
+    {
+        var block = new byte[4096];
+        try
+        {
+            using var file = File.Create(path);
+            while (true)
+                file.Write(block);
+        }
+        catch (IOException)
+        {
+            // The disk is full, as it should be.
+        }
+    }
+
+    private static bool Mount(string folder, long bytes) =>
+        Environment.IsPrivilegedProcess && OperatingSystem.IsLinux() && Exec("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", folder);
+
+    private static void Unmount(string folder) => Exec("umount", folder);
+
+    private static bool Exec(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
+}
