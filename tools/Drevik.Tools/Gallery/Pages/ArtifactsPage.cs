@@ -46,8 +46,12 @@ internal sealed class ArtifactsPage : GalleryPage
         game.Wait(0.8f);
         Snap("sell-tutorial");
         game.Tap("artifacts-sell-close");
-        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>()!.Text.Text = "Minting your relic…";
+        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>()!.Text.Text = Localization.GetTranslation("AMULETS_STATE_MINTING");
         game.Wait(0.8f);
         Snap("transaction");
+        frame.Close<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>();
+        frame.Open<Game.Tokens.Artifacts.Screens.NotEnoughTokenPopup>();
+        game.Wait(0.8f);
+        Snap("not-enough-seals");
     }
 }
