@@ -12,6 +12,7 @@ public sealed class TokenModeSaleTests : BootedGameTest
 
     private readonly LoopbackServer _servers = new();
     private volatile bool _minted, _offered, _gone;
+    private volatile int _linkStatus, _mintStatus;
 
     public override void Dispose()
     {
@@ -22,15 +23,7 @@ public sealed class TokenModeSaleTests : BootedGameTest
     [Fact]
     public void A_relic_is_made_on_the_backend_sold_through_the_wallet_and_synchronised_back()
     {
-        _servers.Answer = Answer;
-        Boot($$"""
-            { "ArtifactsSettings": { "EnableArtifacts": true, "NFT": true },
-              "ServerSettings": { "GameBackendUrl": "{{_servers.Url}}", "GameBackendKey": "k", "GameBackendDevUrl": "{{_servers.Url}}",
-                "GameBackendDevKey": "k", "TokenBackendUrl": "{{_servers.Url}}", "TokenBackendStagingUrl": "{{_servers.Url}}",
-                "WalletSimulator": true } }
-            """);
-        var relics = ArtifactsManager.instance;
-        RunUntil(() => relics.Server.IsUserAuthenticated);
+        var relics = BootTokenMode();
 
         // The first pass waits for a wallet; the backend makes the relic.
         Artifact? relic = null;
@@ -64,6 +57,48 @@ public sealed class TokenModeSaleTests : BootedGameTest
         Assert.Contains(Events, entry => entry.Name == "nft_on_sale");
     }
 
+    [Theory]
+    [InlineData(3, 0, "Failed to link {0}. INVALID_ADDRESS", 0)]
+    [InlineData(0, 2, "Failed to mint WALLET_NOT_LINKED", 0)]
+    [InlineData(1, 4, "", 0)]
+    public void A_refused_step_shows_why_and_ends_the_sale(int link, int mint, string shown, int seals)
+    {
+        (_linkStatus, _mintStatus) = (link, mint);
+        var relics = BootTokenMode();
+        var relic = relics.Convert(new() { ArtifactId = "r1", FqTn = Token, Name = "plain ring of mouse", ImageProperties = new() { Frame = 1, Animal = 1, Item = 1 } });
+        bool? sold = null;
+        int minted = 0;
+        Keep(relics.SellArtifact(relic, () => minted++), ended => sold = ended).Forget();
+        RunUntil(() => sold is not null || PopupText.StartsWith("Failed", StringComparison.Ordinal), maxFrames: 60 * 60);
+        string expected = string.Format(System.Globalization.CultureInfo.InvariantCulture, shown, relics.Quellin!.WalletAddress);
+        if (shown.Length > 0)
+        {
+            Assert.Equal(expected, PopupText);
+            ExpectError(expected);
+        }
+        RunUntil(() => sold is not null, maxFrames: 60 * 60);
+
+        // A mint answered "already minted" keeps its hash but spends no seal, and the sale goes on.
+        Assert.Equal((shown.Length == 0, seals), (sold!.Value, minted));
+        Assert.Equal(shown.Length == 0, relic.Minted);
+    }
+
+    private static string PopupText => Get<UIFrame>().GetScreen<ArtifactsTransactionPopup>()?.Text.Text ?? "";
+
+    private ArtifactsManager BootTokenMode()
+    {
+        _servers.Answer = Answer;
+        Boot($$"""
+            { "ArtifactsSettings": { "EnableArtifacts": true, "NFT": true },
+              "ServerSettings": { "GameBackendUrl": "{{_servers.Url}}", "GameBackendKey": "k", "GameBackendDevUrl": "{{_servers.Url}}",
+                "GameBackendDevKey": "k", "TokenBackendUrl": "{{_servers.Url}}", "TokenBackendStagingUrl": "{{_servers.Url}}",
+                "WalletSimulator": true } }
+            """);
+        var relics = ArtifactsManager.instance;
+        RunUntil(() => relics.Server.IsUserAuthenticated);
+        return relics;
+    }
+
     private static async Task Keep<T>(Task<T> task, Action<T> keep) => keep(await task);
 
     private LoopbackReply Answer(LoopbackRequest request)
@@ -78,11 +113,11 @@ public sealed class TokenModeSaleTests : BootedGameTest
         if (path == "/v2/drevik/generate_artifact")
             return LoopbackReply.Json($"{{\"status\":0,\"newly_generated_artifact\":{{{record}}}}}");
         if (path == "/v2/drevik/link_address")
-            return LoopbackReply.Json("{\"status\":0}");
+            return LoopbackReply.Json($"{{\"status\":{_linkStatus}}}");
         if (path == "/v2/drevik/mint_artifact")
         {
-            (_minted, _offered) = (true, true);
-            return LoopbackReply.Json("{\"status\":0,\"tx_hash\":\"0xmint\"}");
+            (_minted, _offered) = (_mintStatus is 0 or 4, _mintStatus is 0 or 4);
+            return LoopbackReply.Json($"{{\"status\":{_mintStatus},\"tx_hash\":\"0xmint\"}}");
         }
 
         if (path == "/v2/drevik/sync_artifact")
