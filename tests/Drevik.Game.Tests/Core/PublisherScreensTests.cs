@@ -59,12 +59,21 @@ public sealed class PublisherScreensTests : BootedGameTest
 
         var ok = Get<UIFrame>().GetScreen<PrivacyPopup>()!._closeButton;
         Assert.True(UiPointer.HitAt(ok.Rect.WorldRect.Center)?.IsWithin(ok.Object), "A press on the popup's button reaches it.");
+
+        // Pressed again while the popup closes, the settings' button opens nothing twice.
+        ok.Click();
+        RunFrames(2);
+        SettingsView.view.GDPRButtonTapped();
+        RunSeconds(1f);
+        Assert.False(Get<UIFrame>().IsVisible<PrivacyPopup>());
     }
 
     [Fact]
     public void A_tester_moves_between_test_groups_and_back_to_the_configured_one()
     {
         Boot("""{ "SdkSettings": { "Cohort": "MysteryBox" } }""");
+        Tessaline.ShowCohortDebugMenu();
+        RunFrames(2);
         Tessaline.ShowCohortDebugMenu();
         RunSeconds(0.5f);
         var menu = Get<UIFrame>().GetScreen<CohortMenu>()!;

@@ -144,6 +144,20 @@ public sealed class FlowTests : BootedGameTest
         Assert.Equal(2, Events.Count(entry => entry.Data is GameFinishedParameters { gameEndReason: GameStatus.quit }));
     }
 
+    [Fact]
+    public void Self_play_waits_behind_the_menus_that_close_the_level_and_starts_the_level_once_it_shows()
+    {
+        Boot();
+        AdminSettingsView.view.selfPlayingButton.changed = true;
+        Fsm.ChangeState<MenuShopState>();
+        Get<GameManager>().Close();
+        RunSeconds(10f);
+        Assert.Equal(GameState.mainMenu, Loop.state);
+
+        Fsm.ChangeState<GamePlayState>();
+        RunUntil(() => Loop.state == GameState.game, maxFrames: 600);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
