@@ -41,6 +41,9 @@ internal sealed class ArtifactsPage : GalleryPage
 
         // The sale's screens, which only token mode reaches.
         var frame = container.Get<UIFrame>();
+        frame.GetScreen<Game.Tokens.Artifacts.Screens.ArtifactInfoPopup>()!.sellButton!.Object.SetActive(true);
+        game.Wait(0.3f);
+        Snap("sellable");
         frame.Close<Game.Tokens.Artifacts.Screens.ArtifactInfoPopup>();
         frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTutorialScreen>();
         game.Wait(0.8f);
