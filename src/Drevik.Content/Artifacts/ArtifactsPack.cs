@@ -13,5 +13,6 @@ internal sealed class ArtifactsPack : IContentPack
         content.Screen<GetArtifactsTutorialScreen>(ScreenLayer.Popups, ArtifactsScreens.GetArtifacts);
         content.Screen<ArtifactsTutorialScreen>(ScreenLayer.Popups, ArtifactsScreens.SellTutorial);
         content.Screen<ArtifactsTransactionPopup>(ScreenLayer.Popups, ArtifactsScreens.Transaction);
+        content.Screen<NotEnoughTokenPopup>(ScreenLayer.Popups, ArtifactsScreens.NotEnoughToken);
     }
 }

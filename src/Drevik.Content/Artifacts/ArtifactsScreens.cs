@@ -76,6 +76,7 @@ internal static class ArtifactsScreens
         screen.sellButtonText = Kit.Caption();
         screen.selectButton = Kit.ButtonOf("artifact-equip", Tone.Go, screen.sellButtonText).Wide(420f);
         screen.backButton = Kit.Button("artifacts-back", Tone.Neutral).Wide(300f);
+        screen.sellButton = Kit.Button("artifacts-sell", Tone.Video).Wide(420f);
         screen.Object.With(Kit.Layer("Templates", screen.propertyCell.Object.Hidden()).Hidden());
         return
         [
@@ -83,6 +84,7 @@ internal static class ArtifactsScreens
             screen.card.Object,
             rows,
             Kit.Row(screen.backButton, screen.selectButton).Spaced(Kit.Margin),
+            screen.sellButton.Object,
         ];
     });
 
@@ -135,6 +137,18 @@ internal static class ArtifactsScreens
     {
         screen.tapArea = Kit.TapArea("artifacts-sell-close");
         return [Kit.Showcase(Kit.Icon(Icons.Wallet), 240f), Kit.Body("artifacts-sell-text").Wrapped(), Kit.Note("artifacts-tap-anywhere"), screen.tapArea.Object.Stretched()];
+    });
+
+    public static SceneObject NotEnoughToken() => Kit.Popup<NotEnoughTokenPopup>("artifacts-no-token-title", screen =>
+    {
+        screen.closeButton = Kit.Button("artifacts-back", Tone.Neutral).Wide(300f);
+        screen.shopButton = Kit.Button("artifacts-no-token-shop", Tone.Go).Wide(360f);
+        return
+        [
+            Kit.Showcase(Kit.Icon(Icons.Wallet), 240f),
+            Kit.Body("artifacts-no-token-text").Wrapped(),
+            Kit.Row(screen.closeButton, screen.shopButton).Spaced(Kit.Margin),
+        ];
     });
 
     public static SceneObject Transaction() => Kit.Popup<ArtifactsTransactionPopup>(screen =>

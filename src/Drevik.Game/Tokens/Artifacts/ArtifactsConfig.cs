@@ -7,7 +7,7 @@ namespace Drevik.Game.Tokens.Artifacts;
 /// the creatures, and the frames by tier. It rolls new artifacts, names them and finds their pictures. List order is stored,
 /// as 1-based ids: append only.
 /// </summary>
-public sealed class ArtifactsConfig : Asset
+public sealed partial class ArtifactsConfig : Asset
 {
     /// <summary>The token platform names properties in English.</summary>
     private static readonly string EnglishCode = "EN";

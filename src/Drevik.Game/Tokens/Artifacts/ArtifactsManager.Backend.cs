@@ -1,6 +1,7 @@
 using Drevik.Game.Tokens.Server;
 using Drevik.Game.Tokens.Server.Login;
 using Drevik.Game.Tokens.Server.Providers;
+using Drevik.Game.Tokens.Wallet;
 
 namespace Drevik.Game.Tokens.Artifacts;
 
@@ -28,9 +29,16 @@ public sealed partial class ArtifactsManager
             return;
         }
 
+        server.UnSubscribeOnInitFinishedEvent(OnInitFinished);
+        server.SubscribeOnInitFinishedEvent(OnInitFinished);
         string userId = account?.pelmoraId ?? AnalyticsUserIdHelper.GetUserId();
         server.StartServer(userId, [new FacebookAuthProvider(server), new AppleAuthProvider(server), new GooglePlayAuthProvider(server)]);
+        quellinHandler ??= new QuellinHandler();
     }
 
-    protected override void OnDestroy() => server.StopServer();
+    protected override void OnDestroy()
+    {
+        server.StopServer();
+        quellinHandler?.Dispose();
+    }
 }

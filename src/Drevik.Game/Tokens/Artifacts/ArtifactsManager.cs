@@ -78,18 +78,21 @@ public sealed partial class ArtifactsManager : Component
         if (!Enabled)
             return null;
 
-        // Artifacts of the token platform come from the game's server, which the game does not reach.
-        Artifact? made = null;
-        if (!UseNFT)
+        Artifact? made;
+        if (UseNFT)
         {
-            await Await.Seconds(LocalGenerationSeconds);
-            made = config.GenerateArtifact();
-            storage.Add(made);
-            QxAnalyticsManager.NftReceived(Report(made));
+            made = await GenerateOnBackend();
         }
         else
         {
-            EngineLog.Warning("GenerateNewArtifact :: the token platform is not reached from this game");
+            await Await.Seconds(LocalGenerationSeconds);
+            made = config.GenerateArtifact();
+        }
+
+        if (made is not null)
+        {
+            storage.Add(made);
+            QxAnalyticsManager.NftReceived(Report(made));
         }
 
         OnArtifactsUpdated?.Invoke();

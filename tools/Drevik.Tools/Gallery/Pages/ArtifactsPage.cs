@@ -41,13 +41,20 @@ internal sealed class ArtifactsPage : GalleryPage
 
         // The sale's screens, which only token mode reaches.
         var frame = container.Get<UIFrame>();
+        frame.GetScreen<Game.Tokens.Artifacts.Screens.ArtifactInfoPopup>()!.sellButton!.Object.SetActive(true);
+        game.Wait(0.3f);
+        Snap("sellable");
         frame.Close<Game.Tokens.Artifacts.Screens.ArtifactInfoPopup>();
         frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTutorialScreen>();
         game.Wait(0.8f);
         Snap("sell-tutorial");
         game.Tap("artifacts-sell-close");
-        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>()!.Text.Text = "Minting your relic…";
+        frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>()!.Text.Text = Localization.GetTranslation("AMULETS_STATE_MINTING");
         game.Wait(0.8f);
         Snap("transaction");
+        frame.Close<Game.Tokens.Artifacts.Screens.ArtifactsTransactionPopup>();
+        frame.Open<Game.Tokens.Artifacts.Screens.NotEnoughTokenPopup>();
+        game.Wait(0.8f);
+        Snap("not-enough-seals");
     }
 }

@@ -43,6 +43,8 @@ public sealed class MainMenuState : FSMState
         AnnounceOne(level, castle);
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();
+        if (ArtifactsManager.Unlocked && ArtifactsManager.UseNFT)
+            ArtifactsManager.instance.SyncArtifacts().Forget();
     }
 
     /// <summary>

@@ -20,6 +20,8 @@ public sealed class ArtifactInfoPopup : UIScreen<ArtifactInfoPopup.ScreenPropert
     internal ArtifactsMenuCell? card;
 
     [Inject] private readonly ArtifactsManager artifactsManager = null!;
+    [Inject] private readonly PlayerModel playerModel = null!;
+    [Inject] private readonly UIFrame uiFrame = null!;
 
     public Artifact? Shown => Properties?.artifact;
 
@@ -27,6 +29,7 @@ public sealed class ArtifactInfoPopup : UIScreen<ArtifactInfoPopup.ScreenPropert
     {
         selectButton.Clicked += OnSelected;
         backButton.Clicked += UI_Close;
+        sellButton?.Clicked += () => OnSell().Forget();
         sellButton?.Object.SetActive(ArtifactsManager.UseNFT);
     }
 
@@ -53,6 +56,35 @@ public sealed class ArtifactInfoPopup : UIScreen<ArtifactInfoPopup.ScreenPropert
     {
         artifactsManager.SelectArtifact(Properties.artifact);
         UI_Close();
+    }
+
+    /// <summary>
+    /// Sells the artifact: the first time, the sale is explained instead. Making it a token costs one of the mint currency,
+    /// spent once the mint went through; without any, the player is sent towards the shop.
+    /// </summary>
+    private async Task OnSell()
+    {
+        if (!ArtifactsTutorialScreen.WasDisplayed)
+        {
+            uiFrame.Open<ArtifactsTutorialScreen>();
+            return;
+        }
+
+        var artifact = Properties.artifact;
+        var mintCurrency = artifactsManager.CurrencyData;
+        if (artifact.Minted || (mintCurrency is not null && playerModel.GetCurrencyValue(mintCurrency) > 0))
+        {
+            await artifactsManager.SellArtifact(artifact, () =>
+            {
+                if (mintCurrency is not null)
+                    playerModel.ChangeCurrency(mintCurrency, -1, TransactionInfo.Null);
+            });
+            UI_Close();
+            return;
+        }
+
+        UI_Close();
+        uiFrame.Open<NotEnoughTokenPopup>();
     }
 
     /// <summary>The artifact to show.</summary>

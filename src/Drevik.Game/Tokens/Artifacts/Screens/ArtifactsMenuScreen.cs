@@ -48,6 +48,7 @@ public sealed class ArtifactsMenuScreen : UIScreen
         // A free artifact at a tap is for testers only.
         generateArtifactsButton?.Object.SetActive(AccessProcess.HasAccess());
         generateArtifactsButton?.Clicked += () => artifactsManager.GenerateNewArtifact().Forget();
+        marketButton?.Clicked += () => artifactsManager.ShowWallet();
         artifactsManager.OnArtifactsUpdated += UpdateContent;
         UpdateContent();
         marketButton?.Object.SetActive(ArtifactsManager.UseNFT);
@@ -66,8 +67,31 @@ public sealed class ArtifactsMenuScreen : UIScreen
 
     private void OnClick(Artifact artifact)
     {
-        // An artifact on sale is shown in the wallet, which the sale's flow opens; here it only opens as the others do.
+        if (artifact.state == ArtifactState.OnSale)
+        {
+            ShowOffer(artifact).Forget();
+            return;
+        }
+
         artifactsManager.ViewArtifact(artifact);
         uiFrame.Open<ArtifactInfoPopup>(new ArtifactInfoPopup.ScreenProperties(artifact));
+    }
+
+    /// <summary>An artifact on sale is looked after in the wallet; what the player did there is read back afterwards.</summary>
+    private static async Task ShowOffer(Artifact artifact)
+    {
+        try
+        {
+            await artifactsManager.ShowToken(artifact.fqtn ?? "", onSale: true);
+            if (artifactsManager.Quellin is { } wallet)
+                await wallet.WaitWhileUIOpen();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error(e.Message);
+            return;
+        }
+
+        await artifactsManager.SyncArtifacts();
     }
 }

@@ -23,10 +23,7 @@ public sealed class ArtifactsUnlockPopup : UIScreen
 
     private void OnContinue()
     {
-        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<ArtifactsMenuScreen>();
-        else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<ArtifactsMenuScreen>();
+        FlowTab.Open<ArtifactsMenuScreen>(_uiFrame, _remoteConfigManager);
         UI_Close();
     }
 }
