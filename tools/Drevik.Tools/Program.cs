@@ -2,6 +2,7 @@ using System.CommandLine;
 using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
+using Drevik.Tools.Killing;
 using Drevik.Tools.Leaderboards;
 using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
@@ -19,6 +20,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     PlaytestVerb.Create(),
     SoundsVerb.Create(),
     LeaderboardsVerb.Create(),
+    KillVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();
