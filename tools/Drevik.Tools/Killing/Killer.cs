@@ -88,7 +88,7 @@ internal sealed class Killer(GameSetup setup, int seed)
         {
             Kill(process);
             lock (complaints)
-                Check.Faults.Add($"kill {kill - 1}: the game did not start again.\n{string.Join('\n', complaints.TakeLast(20))}");
+                Check.Faults.Add($"kill {kill - 1}: the game did not start again.\n{Failure(jobFile) ?? string.Join('\n', complaints.TakeLast(20))}");
             return [];
         }
 
@@ -115,7 +115,7 @@ internal sealed class Killer(GameSetup setup, int seed)
     }
 
     private PlayJob SpreeJob(string journal, string dataFolder, DateTimeOffset now) =>
-        PlayJob.For((Action<GameDriver>)(game => Spree.Run(game, journal, dataFolder, true)), setup, dataFolder, now);
+        PlayJob.For((Action<GameDriver>)(game => Spree.Run(game, journal, dataFolder, true, Environment.ProcessId)), setup, dataFolder, now);
 
     /// <summary>A last launch that is let to close, which also fails on any logged error.</summary>
     private static SortedDictionary<string, string> LastStart(Sandbox sandbox, string scratch)

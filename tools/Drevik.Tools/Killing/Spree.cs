@@ -15,7 +15,7 @@ internal static class Spree
         ["tab-shop", "shop-chest-open", "chest-open", "chest-claim", "chest-continue", "shop-buy-coins-small", "close"],
         ["tab-castle", "castle-unlock-continue"],
         ["tab-missions", "missions-claim", "missions-chest", "chest-open", "chest-claim", "chest-continue", "close"],
-        ["tab-play", "attack", "defence", "raid", "lucky-wheel", "lucky-wheel-spin", "claim", "lucky-wheel-back", "close"],
+        ["close", "tab-play", "attack", "defence", "raid", "lucky-wheel", "lucky-wheel-spin", "claim", "lucky-wheel-back", "close"],
         ["season-pass", "ClaimFree", "season-claim", "season-continue", "close", "tab-play"],
     ];
 
@@ -31,7 +31,8 @@ internal static class Spree
     private const float StepSettle = 0.75f;
 
     /// <summary>Waits until the game is playable and records that; then, if <paramref name="spree"/>, plays until killed.</summary>
-    public static void Run(GameDriver game, string journalPath, string dataFolder, bool spree)
+    /// <param name="killer">The process that kills this one; should it go first, this one stops too.</param>
+    public static void Run(GameDriver game, string journalPath, string dataFolder, bool spree, int killer = 0)
     {
         using var journal = new JournalWriter(journalPath);
         int errorsSeen = 0;
@@ -43,7 +44,7 @@ internal static class Spree
             return;
 
         var bot = new PlayingBot(game);
-        while (true)
+        for (int pass = 0; IsRunning(killer); pass++)
         {
             foreach (string[] round in Rounds)
             {
@@ -62,7 +63,10 @@ internal static class Spree
             }
 
             Step(game, journal, dataFolder, Idle, () => game.Wait(StepSettle));
-            Step(game, journal, dataFolder, Finish, () => bot.PlayLevel());
+
+            // A level takes far longer than a purchase, so it is played every other pass for kills to fall on both.
+            if (pass % 2 == 1)
+                Step(game, journal, dataFolder, Finish, () => bot.PlayLevel());
             ReportErrors(game, journal, ref errorsSeen);
         }
     }
@@ -99,7 +103,22 @@ internal static class Spree
         }
     }
 
-    private static bool Playable(GameDriver game) => PlayingBot.LevelWaiting || game.CanTap("tab-play") || game.CanTap("common-play");
+    /// <summary>A level that waits for the first drag, or the home, perhaps under the announcement of a feature.</summary>
+    private static bool Playable(GameDriver game) =>
+        PlayingBot.LevelWaiting || Announcements.Append("tab-play").Append("common-play").Any(game.CanTap);
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = System.Diagnostics.Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static void Step(GameDriver game, JournalWriter journal, string dataFolder, string name, Action act)
     {
