@@ -4,6 +4,7 @@ using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
 using Drevik.Tools.Killing;
 using Drevik.Tools.Leaderboards;
+using Drevik.Tools.Monkey;
 using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 using Drevik.Tools.Sounds;
@@ -21,6 +22,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     SoundsVerb.Create(),
     LeaderboardsVerb.Create(),
     KillVerb.Create(),
+    MonkeyVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();

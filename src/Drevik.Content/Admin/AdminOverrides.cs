@@ -1,9 +1,17 @@
+using Drevik.Game.Debug.Options;
+
 namespace Drevik.Content.Admin;
 
-/// <summary>The admin view's 25 overrides, and the team colours that two of them replace.</summary>
+/// <summary>
+/// The admin view over everything: a night-blue sheet with a scrolling list of the 25 overrides, grouped, each a paper row
+/// whose name flips it, with arrows, a colour to type, or a switch. A gold badge marks an override that is on.
+/// </summary>
 internal sealed class AdminOverrides : IContentPack
 {
     public static readonly Color FriendColor = Color.Hex(0x2f8ff5), EnemyColor = Color.Hex(0xf0453f);
+
+    /// <summary>Above the screen frame, below the testers' panel.</summary>
+    private const int Order = 25_000;
 
     private const string FriendPath = "Materials/Guy", EnemyPath = "Materials/BadGuy";
 
@@ -14,48 +22,43 @@ internal sealed class AdminOverrides : IContentPack
 
     public static SceneObject Build()
     {
-        var panel = SceneObject.Ui("Panel");
-        panel.SetActive(false);
-        return SceneObject.Ui("Admin").With(panel, new AdminSettingsView
+        var list = Kit.Column().Named("Overrides").Spaced(12f).Padded(new(Kit.Gap));
+        var close = Kit.CloseButton();
+        var resetAll = Kit.Button("admin-reset-all", Tone.Danger).Sized(300f, 108f);
+        var title = Kit.Heading("admin-title", 60f).Aligned(Alignment.Left).FillsWidth();
+        title.Color = Color.White;
+        var sheet = Kit.Card(
+            UiColors.Night,
+            Kit.Row(title, resetAll).Tall(120f).FillsWidth().Padded(new(Kit.Gap, 0f, 96f, 0f)),
+            Kit.Scroll(list).Object).FillsHeight();
+        var container = Kit.Layer("Container", Kit.Dim(), sheet.Stretched(new Insets(Kit.Margin, 96f, Kit.Margin, 96f)), close.At(Alignment.TopRight, 24f, 72f));
+        // A round mark where the finger is, for recordings.
+        var finger = Kit.Picture("Finger", Surfaces.Framed(Color.White, 42f)).Tinted(Color.White.WithAlpha(0.8f)).Sized(84f)
+            .Pinned(Alignment.BottomLeft);
+        var root = SceneObject.Ui("Admin").With(new UiCanvas { SortingOrder = Order }, container, finger);
+
+        var view = root.Add(new AdminSettingsView
         {
-            container = panel,
+            container = container,
+            fingerMarker = finger.Rect,
             guyColor = FriendColor,
             badGuyColor = EnemyColor,
             guyMaterial = FriendMaterial,
             badGuyMaterial = EnemyMaterial,
-            levelButton = Override("Level"),
-            attackButton = Override("Attack"),
-            defenseButton = Override("Defense"),
-            addedGuysButton = Override("AddedGuys"),
-            guySizeButton = Override("GuySize"),
-            badGuySizeButton = Override("BadGuySize"),
-            guyArmyButton = Override("GuyArmy"),
-            badGuyArmyButton = Override("BadGuyArmy"),
-            themeButton = Override("Theme"),
-            bossButton = Override("Boss"),
-            powerButton = Override("Power"),
-            qualityButton = Override("Quality"),
-            guyColorButton = Override("Guy"),
-            badGuyColorButton = Override("BadGuy"),
-            grassTopColorButton = Override("GrassTop"),
-            grassEdgeColorButton = Override("GrassEdge"),
-            bushColorButton = Override("Bush"),
-            floorColorButton = Override("Floor"),
-            backGroundColorButton = Override("BackGround"),
-            wallColorButton = Override("Wall"),
-            cameraAngleButton = Override("CameraAngle"),
-            UIButton = Override("UI"),
-            fingerButton = Override("Finger"),
-            fpsButton = Override("Fps"),
-            selfPlayingButton = Override("SelfPlaying"),
         });
-
-        AdminButtonScript Override(string name) => panel.AddChild(new AdminButtonScript { settingName = $"admin{name}" }, name);
+        close.OnClick(view.Hide);
+        resetAll.OnClick(view.ResetAllButtonTapped);
+        AdminRows.Fill(view, list);
+        return root;
     }
 
     public void Register(ContentRegistry content)
     {
         content.Asset(FriendPath, () => new Material(FriendColor));
         content.Asset(EnemyPath, () => new Material(EnemyColor));
+
+        // A build from outside a repository has no revision, which the testers' panel says.
+        if (AppInfo.Revision.Length > 0)
+            content.Asset(DebugOptions.FILE_NAME, () => AppInfo.Revision);
     }
 }

@@ -32,7 +32,7 @@ internal static class LevelScreens
     private static SceneObject Upgrade(GemUIAnimator counter, bool original)
     {
         var strip = LevelStrips.Strip();
-        var upgrades = UnitUpgradePanel.Build();
+        var upgrades = UnitUpgradePanel.Build(withRaid: !original);
         var play = Kit.MainButton("common-play");
         var settings = Kit.IconButton("settings", Icons.Settings);
         var sparkle = Vfx.Sparkle(Swatch.Gold.Color, 420f, 40).ForUi();
@@ -104,6 +104,7 @@ internal static class LevelScreens
         var (hand, sweep) = Hand();
         var carryOn = Kit.MainButton("timeout-continue");
         var root = Kit.Layer("GameScreen", touch, overlay, container, sweep, HudWidgets.TimeOut(carryOn));
+        root.Add(new HideUIScript { canvasGroup = root.GetOrAdd<CanvasGroup>() });
         var screen = root.Add(new GameScreen
         {
             container = container,

@@ -7,11 +7,18 @@ internal sealed class PublisherPack : IContentPack
 
     public void Register(ContentRegistry content)
     {
-        content.Screen<RewardedVideoCard>(ScreenLayer.Loading, Video);
-        content.Screen<PrivacyPopup>(ScreenLayer.Popups, Privacy);
-        content.Screen<CohortMenu>(ScreenLayer.Popups, Cohorts);
-        content.Screen<SdkDebugger>(ScreenLayer.Popups, Debugger);
+        content.Screen<RewardedVideoCard>(ScreenLayer.Loading, () => OverEverything(Video()));
+        content.Screen<PrivacyPopup>(ScreenLayer.Popups, () => OverEverything(Privacy()));
+        content.Screen<CohortMenu>(ScreenLayer.Popups, () => OverEverything(Cohorts()));
+        content.Screen<SdkDebugger>(ScreenLayer.Popups, () => OverEverything(Debugger()));
     }
+
+    /// <summary>
+    /// The service's screens open from anywhere, also from the views that draw above the screen frame (the original flow's
+    /// settings, the chest room), so they draw above those too.
+    /// </summary>
+    private static SceneObject OverEverything(SceneObject screen) =>
+        screen.With(new UiCanvas { SortingOrder = 25_000, OverrideSorting = true });
 
     internal static SceneObject Video() => Kit.Hud<RewardedVideoCard>(screen =>
     {

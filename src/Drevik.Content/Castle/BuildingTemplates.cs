@@ -19,23 +19,25 @@ internal static class BuildingTemplates
         Box(0.1f, 0.6f, 0.1f, Swatch.Wood, bevel: 0.02f),
         Box(0.36f, 0.2f, 0.2f, Swatch.Iron).At(0f, 0.55f, 0f)).At(0f, -0.3f, 0f).Build();
 
-    /// <summary>The three looks of a type, humble to grand.</summary>
-    public static SceneObject[] Tiers(BuildingType type) => [.. Enumerable.Range(0, 3).Select(tier => Template(type, tier))];
+    /// <summary>The three looks of a type, humble to grand, in a land's way of building (the meadow's for the player's castle).</summary>
+    public static SceneObject[] Tiers(BuildingType type, BuildingStyle? style = null) =>
+        [.. Enumerable.Range(0, 3).Select(tier => Template(type, tier, style ?? BuildingStyle.Meadow))];
 
     /// <summary>The colour that tinted parts take in the player's castle.</summary>
     public static Color PlayerColor => Swatch.Friend;
 
-    private static SceneObject Template(BuildingType type, int tier)
+    private static SceneObject Template(BuildingType type, int tier, BuildingStyle style)
     {
-        var (mesh, footprint, height) = Look(type, tier);
+        var shapes = BuildingShapes.Of(style);
+        var (mesh, footprint, height) = Look(shapes, type, tier);
         var root = new SceneObject($"{type} {tier + 1}") { Layer = TapLayer };
         var look = new SceneObject("Look");
         bool wall = type == BuildingType.DefenseWall;
         var intact = wall ? new SceneObject("Intact") : mesh.ToObject("Intact", new Material(PlayerColor));
         // A wall has nothing to put scaffolding round: what is down of it lies about as rubble.
-        var down = (wall ? BuildingShapes.Rubble : BuildingShapes.Scaffold).ToObject("Down", new Material(PlayerColor))
+        var down = (wall ? shapes.Ruin : shapes.Repairs).ToObject("Down", new Material(PlayerColor))
             .With(Vfx.Smoke(Color.White, 0.8f).Steady(1.5f));
-        var destroyed = BuildingShapes.Rubble.ToObject("Destroyed").With(Vfx.Smoke(Swatch.Rock.Color, 1.2f).Steady(4f));
+        var destroyed = shapes.Ruin.ToObject("Destroyed").With(Vfx.Smoke(Swatch.Rock.Color, 1.2f).Steady(4f));
         down.SetActive(false);
         destroyed.SetActive(false);
         look.With(intact, down, destroyed);
@@ -56,7 +58,7 @@ internal static class BuildingTemplates
         // Roofs lean towards the camera: the footprint reaches back to take a tap on them.
         var collider = new BoxCollider { Size = footprint + new Vector2(0f, 0.8f), Offset = new Vector2(0f, 0.35f) };
         if (wall)
-            WallPieces.Fill(intact, tier, PlayerColor, root, controller, collider);
+            WallPieces.Fill(intact, tier, PlayerColor, root, controller, collider, style);
         if (type == BuildingType.Townhall)
             root.With(Avatar(controller, height));
         return root.With(
@@ -87,13 +89,13 @@ internal static class BuildingTemplates
     }
 
     /// <summary>The model, the footprint in world units and the height of the top, for one type and tier.</summary>
-    private static (Mesh Mesh, Vector2 Footprint, float Height) Look(BuildingType type, int tier) => type switch
+    private static (Mesh Mesh, Vector2 Footprint, float Height) Look(BuildingShapes shapes, BuildingType type, int tier) => type switch
     {
-        BuildingType.Townhall => (BuildingShapes.Townhall[tier], new(2f + 0.5f * tier, 1.6f), 1.9f + 0.9f * tier),
-        BuildingType.CoinMine => (BuildingShapes.CoinMine[tier], new(2f, 1.5f), 1.2f + 0.5f * tier),
-        BuildingType.GemMine => (BuildingShapes.GemMine[tier], new(2f, 1.5f), 1.2f + 0.6f * tier),
-        BuildingType.UnitBarrack => (BuildingShapes.Barracks[tier], new(2.2f, 1.5f), 1.3f + 0.5f * tier),
-        BuildingType.DefenseWall => (BuildingShapes.Wall[tier], new(5.4f, 0.8f), 0.9f + 0.4f * tier),
+        BuildingType.Townhall => (shapes.Townhalls[tier], new(2f + 0.5f * tier, 1.6f), 1.9f + 0.9f * tier),
+        BuildingType.CoinMine => (shapes.CoinMines[tier], new(2f, 1.5f), 1.2f + 0.5f * tier),
+        BuildingType.GemMine => (shapes.GemMines[tier], new(2f, 1.5f), 1.2f + 0.6f * tier),
+        BuildingType.UnitBarrack => (shapes.Barrackses[tier], new(2.2f, 1.5f), 1.3f + 0.5f * tier),
+        BuildingType.DefenseWall => (shapes.Walls[tier], new(5.4f, 0.8f), 0.9f + 0.4f * tier),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No building looks like this."),
     };
 

@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Content.Raid;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
@@ -35,8 +36,10 @@ internal sealed class CastleRaidViews : IContentPack
         var level = Kit.Chip(Tone.Reward, Kit.Caption("lvl-short"), screen.castleLevelText).Pinned(Alignment.Bottom, 0f, -36f);
         var unitChip = Kit.Chip(Tone.Neutral, unitIcon, units);
         screen.raidGroup = [screen.raidButton.Object];
+        screen._seasonPassWidget = SeasonPassViews.Widget();
         return
         [
+            screen._seasonPassWidget.Object.At(Alignment.TopLeft, 18f, 420f),
             Kit.Row(
                     Kit.Portrait(screen.avatarImage, 144f, Tone.Neutral).Holding(level),
                     Kit.Spring(),

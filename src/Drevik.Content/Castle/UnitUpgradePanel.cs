@@ -7,13 +7,17 @@ namespace Drevik.Content.Castle;
 /// <summary>The three cards that raise the knights' attack, defence and raid attack, for the home and the upgrade screen.</summary>
 public static class UnitUpgradePanel
 {
-    public static UpgradeUnitsButtons Build()
+    /// <param name="withRaid">
+    /// Off for the original flow, whose castle raid takes one hit from a knight whatever its raid attack: the card would
+    /// sell nothing.
+    /// </param>
+    public static UpgradeUnitsButtons Build(bool withRaid = true)
     {
         var attack = Card("attack", Icons.Attack, "upgrade-attack", 0);
         var defence = Card("defence", Icons.Defence, "upgrade-defence", 1);
-        var raid = Card("raid", Icons.Raid, "upgrade-raid", 2);
+        var raid = withRaid ? Card("raid", Icons.Raid, "upgrade-raid", 2) : null;
         var sound = new RandomSoundScript { audioClips = Sfx.UnitUpgrade, playOnAwake = false };
-        var row = Kit.Row(attack.Object, defence.Object, raid.Object).Named("Unit upgrades").Spaced(Kit.Gap);
+        var row = Kit.Row(attack.Object, defence.Object, raid?.Object).Named("Unit upgrades").Spaced(Kit.Gap);
         sound.audioSource = row.Add(new AudioSource());
         return row.Add(new UpgradeUnitsButtons
         {

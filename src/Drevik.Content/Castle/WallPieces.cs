@@ -29,15 +29,18 @@ internal static class WallPieces
            select (side * (HalfAt - HalfWidth / 2f + Width * (k + 0.5f)), k == PerHalf - 1),
     ];
 
-    private static readonly Mesh[][] Meshes = [.. Enumerable.Range(0, 3).Select(tier => Places.Select(place => Piece(tier, place.X, place.Outer).Build()).ToArray())];
+    /// <summary>Each land's pieces by tier, built when first asked for.</summary>
+    private static readonly Dictionary<string, Mesh[][]> _built = [];
 
     /// <summary>Stands the wall of a tier in pieces under its intact look, and gives the building the view that breaks them.</summary>
-    public static void Fill(SceneObject intact, int tier, Color color, SceneObject root, BuildingController controller, Collider footprint)
+    public static void Fill(
+        SceneObject intact, int tier, Color color, SceneObject root, BuildingController controller, Collider footprint, BuildingStyle style)
     {
+        var meshes = MeshesOf(style);
         var pieces = new MeshRenderer[Places.Length];
         for (int i = 0; i < Places.Length; i++)
         {
-            var piece = Meshes[tier][i].ToObject($"Piece {i}", new Material(color));
+            var piece = meshes[tier][i].ToObject($"Piece {i}", new Material(color));
             piece.Transform.LocalPosition = new Vector3(Places[i].X, 0f, 0f);
             intact.With(piece);
             pieces[i] = piece.Get<MeshRenderer>();
@@ -58,22 +61,37 @@ internal static class WallPieces
         });
     }
 
+    private static Mesh[][] MeshesOf(BuildingStyle style)
+    {
+        lock (_built)
+        {
+            if (!_built.TryGetValue(style.Name, out var meshes))
+            {
+                var shapes = BuildingShapes.Of(style);
+                _built[style.Name] = meshes =
+                    [.. Enumerable.Range(0, 3).Select(tier => Places.Select(place => Piece(style, shapes, tier, place.X, place.Outer).Build()).ToArray())];
+            }
+
+            return meshes;
+        }
+    }
+
     /// <summary>One piece of a tier, centred on its own origin.</summary>
-    private static Shape Piece(int tier, float x, bool outer)
+    private static Shape Piece(BuildingStyle style, BuildingShapes shapes, int tier, float x, bool outer)
     {
         float side = MathF.Sign(x);
         return tier switch
         {
             0 => Group(
-                Group(Cylinder(0.13f, 0.75f, Swatch.Wood, 7), Cone(0.13f, 0.22f, Swatch.Wood.Lighter(0.1f), 7).At(0f, 0.75f, 0f))
+                Group(Cylinder(0.13f, 0.75f, style.Timber, 7), Cone(0.13f, 0.22f, style.Timber.Lighter(0.1f), 7).At(0f, 0.75f, 0f))
                     .Row(3, 0.25f),
                 Box(Width, 0.1f, 0.1f, Swatch.Bark, bevel: 0f).At(0f, 0.45f, -0.14f)),
-            1 => Group(Box(Width, 0.7f, 0.5f, Swatch.Stone).Shaded(), BuildingShapes.Battlements(Width, 0.5f, 0.7f, 2)),
+            1 => Group(Box(Width, 0.7f, 0.5f, style.Trim).Shaded(), shapes.Battlements(Width, 0.5f, 0.7f, 2)),
             _ => Group(
-                Box(Width, 1f, 0.6f, Swatch.Stone).Shaded(),
-                BuildingShapes.Battlements(Width, 0.6f, 1f, 2),
+                Box(Width, 1f, 0.6f, style.Trim).Shaded(),
+                shapes.Battlements(Width, 0.6f, 1f, 2),
                 Box(Width, 0.12f, 0.12f, Coat.Tinted, bevel: 0f).At(0f, 0.62f, -0.31f),
-                outer ? BuildingShapes.Tower(0.42f, 1.5f, Coat.Tinted).At(side * (Width / 2f - 0.05f), 0f, 0f) : Group()),
+                outer ? shapes.Tower(0.42f, 1.5f, Coat.Tinted).At(side * (Width / 2f - 0.05f), 0f, 0f) : Group()),
         };
     }
 }

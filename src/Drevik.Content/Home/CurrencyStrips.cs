@@ -5,21 +5,23 @@ namespace Drevik.Content.Home;
 /// <summary>The strips of balances along the top of the menus, one for each flow, clear of a tall screen's notch.</summary>
 internal static class CurrencyStrips
 {
-    /// <summary>The new flow's: room for the player's face on the left, then coins, gems and trophies, then the gear.</summary>
+    /// <summary>
+    /// The new flow's: room for the player's face on the left, then coins and gems, the leaderboard and the gear. Its
+    /// trophies go straight to the leagues, which show them, so the strip has no trophy balance to show.
+    /// </summary>
     public static SceneObject Zun() => Kit.Hud<CurrencyHudScreenZun>(screen =>
     {
         var coins = Cell(Currencies.Coin, Icons.Coin, out var coinPill);
         var gems = Cell(Currencies.Gem, Icons.Gem, out var gemPill);
-        var stars = Cell(Currencies.Star, Icons.Trophy, out var starPill);
-        screen._currencyInfos = [coins, gems, stars];
-        screen._leaderboardButton = Kit.Tappable("leaderboard", starPill.Wide(204f));
+        screen._currencyInfos = [coins, gems];
+        screen._leaderboardButton = Kit.IconButton("leaderboard", Icons.Leaderboard);
         screen._settingsButton = Kit.IconButton("settings", Icons.Settings);
         return
         [
             Kit.Row(
                 Kit.Space(120f),
                 coinPill,
-                gemPill.Wide(228f),
+                gemPill,
                 screen._leaderboardButton,
                 screen._settingsButton).Spaced(18f).Docked(Alignment.Top, Kit.TopBarHeight),
         ];

@@ -12,10 +12,10 @@ internal sealed class HomePack : IContentPack
         content.Screen<HomeScreen>(ScreenLayer.Tabs, HomeScreens.Home);
         content.Screen<CastleScreen>(ScreenLayer.Tabs, () => Kit.Hud<CastleScreen>(_ =>
         [
+            // Below the castle display's top row, and clear of its season pass on the left.
             Shop.WheelScreens.Widget().At(Alignment.TopRight, 36f, 420f),
-            SeasonPassViews.Widget().Object.At(Alignment.TopLeft, 18f, 420f),
-            Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 216f),
-            Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 216f),
+            Meta.LeaguesScreens.Widget().At(Alignment.TopLeft, 36f, 660f),
+            Meta.RaceScreens.Widget().At(Alignment.TopRight, 36f, 612f),
         ]));
         content.Screen<PlayScreen>(ScreenLayer.Tabs, () => Kit.Hud<PlayScreen>(_ =>
         [

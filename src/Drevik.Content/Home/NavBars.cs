@@ -11,23 +11,23 @@ namespace Drevik.Content.Home;
 /// <summary>The bars of tabs along the bottom of the menus, one for each flow. The chosen tab rises, captioned.</summary>
 internal static class NavBars
 {
-    public static SceneObject Zun() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreenZun>(
+    public static SceneObject Zun() => NavBadges.Dress(ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
         ShopTabs.Row,
         (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
         (NavBarState.Artifacts, typeof(ArtifactsMenuScreen), Icons.Artifacts, "tab-artifacts", new NavBarButtonLockArtifacts()),
-        MissionTabs.Row)));
+        MissionTabs.Row))), NavBarState.ZunMeta);
 
-    public static SceneObject Original() => ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreen>(
+    public static SceneObject Original() => NavBadges.Dress(ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
         ShopTabs.Row,
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
         (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
-        MissionTabs.Row), hideWhenOff: true));
+        MissionTabs.Row), hideWhenOff: true)), NavBarState.OriginalCastle);
 
     /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
     private static SceneObject Bar<T>(

@@ -20,15 +20,12 @@ internal sealed class LevelPack : IContentPack
         foreach (var file in AssetFiles.List(SectionFolder, "*.section"))
         {
             var path = SectionPath(file);
-            content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file))));
+            content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file), "assets/" + file)));
         }
 
-        // The yard takes its colours from the theme's shared materials, so every theme has the same one.
-        foreach (var theme in Enum.GetValues<ThemeType>())
-        {
-            foreach (var type in Enum.GetValues<StartType>())
-                content.Asset($"Level/Sections/Zoning/{theme}/{type}", () => StartAreas.Build(type));
-        }
+        // The yard takes its colours from the theme's shared materials; the other lands add their own touch (ThemesPack).
+        foreach (var type in Enum.GetValues<StartType>())
+            content.Asset($"Level/Sections/Zoning/{ThemeType.Basic}/{type}", () => StartAreas.Build(type));
 
         content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelWorld.Build()));
     }

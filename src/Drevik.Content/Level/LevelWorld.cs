@@ -84,6 +84,10 @@ internal static class LevelWorld
             _camera = camera.Get<Camera>(),
             _distance = Ahead,
             _maxSpeed = 30f,
+
+            // The admin view's low camera looks along the track into the sky: a light haze, not a wall of fog.
+            runnerCamBgColor = Meadow.Sky,
+            fogDensity = 0.012f,
         });
     }
 

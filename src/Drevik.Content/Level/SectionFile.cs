@@ -10,7 +10,8 @@ internal static class SectionFile
 {
     public const float HalfWidth = 3.5f;
 
-    public static SectionPlan Parse(string path, string text)
+    /// <param name="file">Where the text was read from, for the mistakes to name; the resource path when left out.</param>
+    public static SectionPlan Parse(string path, string text, string? file = null)
     {
         SectionPlan? plan = null;
         var items = new List<SectionItem>();
@@ -21,7 +22,7 @@ internal static class SectionFile
             if (line.Length == 0)
                 continue;
 
-            var words = new Words(path, number + 1, line);
+            var words = new Words(file ?? path, number + 1, line);
             switch (words.Keyword)
             {
                 case "height":
@@ -34,7 +35,9 @@ internal static class SectionFile
                     break;
                 default:
                     int height = plan?.Height ?? throw words.Fault("a thing before the height");
-                    foreach (var item in Items(words))
+                    var things = Items(words).ToList();
+                    words.AllRead();
+                    foreach (var item in things)
                     {
                         if (MathF.Abs(item.At.X) > HalfWidth || item.At.Y < 0f || item.At.Y > height)
                             throw words.Fault("a place outside the section");
@@ -46,7 +49,7 @@ internal static class SectionFile
         }
 
         if (plan is null)
-            throw new FormatException($"{path}: the file says nothing about its height.");
+            throw new FormatException($"{file ?? path}: the file says nothing about its height.");
         plan = plan with { Enemies = enemies };
         plan.Items.AddRange(items);
         return plan;
@@ -69,7 +72,7 @@ internal static class SectionFile
 
     /// <summary>"prop Hole 0 8 size 1.6 turn 90": one of the fights' props.</summary>
     private static PropItem Prop(Words words) => PropsPack.Placeable.ContainsKey(words.Text(1))
-        ? new PropItem(words.Point(2), words.Text(1), words.Option("size", 1f), words.Option("turn", 360f))
+        ? new PropItem(words.Point(2), words.Text(1), words.Option("size", 1f), words.Angle("turn"))
         : throw words.Fault($"\"{words.Text(1)}\", which is not a prop");
 
     private static SectionItem[] Unknown(Words words) =>
@@ -122,11 +125,20 @@ internal static class SectionFile
     {
         private readonly string[] _words = text.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
 
+        /// <summary>Which words the line's reader has looked at, so that a misspelt option is not passed over.</summary>
+        private readonly HashSet<int> _read = [0];
+
         public string Keyword => _words[0];
 
         public bool Has(int index) => index < _words.Length;
 
-        public string Text(int index) => Has(index) ? _words[index] : throw Fault($"too few numbers after \"{Keyword}\"");
+        public string Text(int index)
+        {
+            if (!Has(index))
+                throw Fault($"too few numbers after \"{Keyword}\"");
+            _read.Add(index);
+            return _words[index];
+        }
 
         public float Number(int index, int skip = 0) =>
             float.TryParse(Text(index).AsSpan(skip), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
@@ -146,14 +158,41 @@ internal static class SectionFile
 
         public float Option(string name, float fallback)
         {
-            int at = Array.IndexOf(_words, name);
+            int at = Find(name);
             if (at < 0)
                 return fallback;
             float value = Number(at + 1);
             return value > 0f ? value : throw Fault($"a {name} that is not above 0");
         }
 
-        public bool Flag(string name) => _words.Contains(name);
+        /// <summary>An angle in degrees, either way round and of any size, brought into 0 to 360; 0 when left out.</summary>
+        public float Angle(string name)
+        {
+            int at = Find(name);
+            if (at < 0)
+                return 0f;
+            float degrees = Number(at + 1) % 360f;
+            return degrees < 0f ? degrees + 360f : degrees;
+        }
+
+        public bool Flag(string name) => Find(name) >= 0;
+
+        /// <summary>Where the option's name stands, marked as read; -1 when the line leaves it out.</summary>
+        private int Find(string name)
+        {
+            int at = Array.IndexOf(_words, name, 1);
+            if (at >= 0)
+                _read.Add(at);
+            return at;
+        }
+
+        /// <summary>Fails on the first word that no part of the line's reading looked at, such as a misspelt option.</summary>
+        public void AllRead()
+        {
+            int stray = Enumerable.Range(0, _words.Length).FirstOrDefault(index => !_read.Contains(index), -1);
+            if (stray >= 0)
+                throw Fault($"\"{_words[stray]}\", which \"{Keyword}\" does not take");
+        }
 
         public void End(int count)
         {

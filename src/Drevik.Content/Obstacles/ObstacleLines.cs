@@ -22,9 +22,9 @@ internal static class ObstacleLines
             words.Option("size", 1.2f), words.Option("speed", 90f) * (words.Flag("clockwise") ? -1f : 1f))),
         "bumper" => One(words, 1, () => ObstacleTemplates.Bumper(words.Option("size", 1f))),
         "slider" => One(words, 1, () => ObstacleTemplates.Slider(
-            words.Option("length", 3f), words.Option("seconds", 2f), Share(words, "start"), words.Option("turn", 360f) % 360f)),
+            words.Option("length", 3f), words.Option("seconds", 2f), Share(words, "start"), words.Angle("turn"))),
         "tilter" => One(words, 1, () => ObstacleTemplates.Tilter(words.Option("length", 2.4f), words.Option("swing", 40f), words.Option("seconds", 1.5f))),
-        "lock" => One(words, 1, () => ObstacleTemplates.Lock(words.Option("length", 3f), words.Option("seconds", 2f), words.Option("turn", 360f) % 360f)),
+        "lock" => One(words, 1, () => ObstacleTemplates.Lock(words.Option("length", 3f), words.Option("seconds", 2f), words.Angle("turn"))),
         "spikes" or "lava" => One(words, 1, () => ObstacleTemplates.KillZone(
             words.Option("width", 2f), words.Option("height", 1f), words.Keyword == "lava", words.Flag("all"))),
         "portal" => [Portal(words)],

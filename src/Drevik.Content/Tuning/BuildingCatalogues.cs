@@ -18,11 +18,13 @@ internal sealed class BuildingCatalogues : IContentPack
         // A knight of the castle raid strikes once, for a point, where the level's raid strikes with the raid attack: the
         // original flow's buildings are built to fall to a town hall's worth of knights and a video's more. A level's village
         // falls to the twenty-odd knights that a well played level brings to it, and stands half up against fewer.
-        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true, hpScale: 0.12f));
-        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.42f));
+        // A rival's buildings stand firmer with its level; in the new flow only about as fast as the knights' raid attack
+        // grows, or a player who spends what they win would find the later villages out of reach.
+        content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true, hpScale: 0.12f, hpGrowth: 1.14f));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.42f, hpGrowth: 1.09f));
     }
 
-    private static BuildingConfigData Catalogue(float priceScale, bool barracks, float hpScale)
+    private static BuildingConfigData Catalogue(float priceScale, bool barracks, float hpScale, float hpGrowth)
     {
         var coinMine = Building(BuildingType.CoinMine, "coin-mine", build: 0, upgrade: 90, hp: 90, CoinYield(), bonus: 1f);
         var gemMine = Building(BuildingType.GemMine, "gem-mine", build: 100, upgrade: 140, hp: 90, GemYield(), bonus: 1f);
@@ -50,8 +52,10 @@ internal sealed class BuildingCatalogues : IContentPack
                 BuildCostCurrency = Currencies.Coin,
                 BuildCost = (int)(build * priceScale),
                 CostCurrency = Currencies.Coin,
-                Costs = new(upgrade * priceScale, 1.35f),
-                maxHp = new(hp * hpScale, 1.14f),
+                // A quarter more each level: with the town hall leading and the rest following it, a player who spends
+                // what the levels pay raises something every level or two all the way to level 80.
+                Costs = new(upgrade * priceScale, 1.25f),
+                maxHp = new(hp * hpScale, hpGrowth),
                 RaidBonusOnDestroy = bonus,
                 BuildingModifier = modifier,
                 DooberFeedback = Cues.Of(Sfx.Collect, HapticPreset.LightImpact),

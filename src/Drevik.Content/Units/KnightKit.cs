@@ -39,10 +39,11 @@ internal static class KnightKit
         Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 4).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
 
     /// <summary>The head with a cloth cap in the team's colour, so that even a knight with no helmet reads as one.</summary>
-    public static Shape Head(Coat team) => Group(
+    /// <param name="cap">What a land's enemies wear in place of the cloth cap.</param>
+    public static Shape Head(Coat team, Shape? cap = null) => Group(
         Lathe(Swatch.Skin with { Glow = 0.4f }, 8, [(0.2f, 0f), (0.42f, 0.16f), (0.44f, 0.44f), (0.34f, 0.62f)])
             .Without(face => face.Z < -0.15f && face.Y > 0.2f),
-        Dome(0.47f, team.Darker(0.1f), 8).Scaled(1f, 0.95f, 1f).At(0f, 0.4f, -0.04f).Without(face => face.Z > 0.3f && face.Y < 0.62f),
+        cap ?? Dome(0.47f, team.Darker(0.1f), 8).Scaled(1f, 0.95f, 1f).At(0f, 0.4f, -0.04f).Without(face => face.Z > 0.3f && face.Y < 0.62f),
         Disc(0.06f, Swatch.Ink, 4).Scaled(1.1f, 1f, 1.9f).Turned(90f, 22f, 0f).At(0.16f, 0.33f, 0.4f).Mirrored(),
         Disc(0.05f, Swatch.Pink with { Glow = 0.4f }, 4).Turned(90f, 40f, 0f).At(0.28f, 0.22f, 0.33f).Mirrored());
 

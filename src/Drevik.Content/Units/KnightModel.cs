@@ -102,8 +102,11 @@ internal static class KnightModel
         // A hero's crest is in its element, so that each hero stands out from the crowd it leads.
         var crest = figure == Figure.Hero ? accent : team;
         var head = KnightKit.Pivots.Head;
+        var gear = dress.Gear;
         var body = boxy ? KnightKit.BoxyBody(Coat.Tinted) : KnightKit.Body(Coat.Tinted);
-        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head(Coat.Tinted);
+        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head(Coat.Tinted, gear?.Cap(Coat.Tinted));
+        if (gear is not null && figure != Figure.Boss)
+            body += gear.Trim();
         switch (figure)
         {
             case Figure.LargeKnight:
@@ -115,7 +118,9 @@ internal static class KnightModel
                 break;
             case Figure.Boss:
                 body = BossBody();
-                headShape += BossHorns();
+                // A land's boss wears its own headgear in place of the cap, the plainer figure on top of its block.
+                headShape = gear is null ? headShape + BossHorns()
+                    : boxy ? headShape + gear.BossHead() : KnightKit.Head(Coat.Tinted, gear.BossHead());
                 break;
         }
 
@@ -124,14 +129,14 @@ internal static class KnightModel
             Figure.Archer => [KnightKit.Quiver.At(-KnightKit.Pivots.Hand.X, -KnightKit.Pivots.Hand.Y + 0.5f, -KnightKit.Pivots.Hand.Z)],
             Figure.Hero => [HeroArms.Of(arm, accent)],
             Figure.LargeKnight => [.. Enumerable.Range(0, 4).Select(Hammer)],
-            Figure.Boss => [Hammer(0).Scaled(1.5f)],
-            _ => [.. Enumerable.Range(0, 4).Select(KnightKit.Weapon)],
+            Figure.Boss => [gear?.BossWeapon() ?? Hammer(0).Scaled(1.5f)],
+            _ => [.. Enumerable.Range(0, 4).Select(gear is null ? KnightKit.Weapon : gear.Weapon)],
         };
 
         return new Pieces(
             Mesh(body),
             Mesh(headShape.At(head.X, head.Y, head.Z)),
-            [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Helmet(i, crest).At(head.X, head.Y, head.Z)))],
+            [.. Enumerable.Range(0, 4).Select(i => Mesh(Helmet(i, crest, figure == Figure.Boss ? gear : null, gear).At(head.X, head.Y, head.Z)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Armour(i)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Shield(i, team)))],
             [.. weapons.Select(Mesh)],
@@ -140,6 +145,17 @@ internal static class KnightModel
     }
 
     private static Mesh Mesh(Shape shape) => shape.Build();
+
+    /// <summary>
+    /// A land's knights add their own touch to the kit's helmets; its boss keeps its own headgear, which no helmet hides,
+    /// and wears the touch alone, larger with each tier.
+    /// </summary>
+    private static Shape Helmet(int shape, Coat crest, ThemeGear? boss, ThemeGear? gear) => (boss, gear) switch
+    {
+        ({ } own, _) => own.Crest(crest).Scaled(1f + shape * 0.12f).At(0f, 0.18f, 0f),
+        (null, { } land) => KnightKit.Helmet(shape, crest) + land.Crest(crest),
+        _ => KnightKit.Helmet(shape, crest),
+    };
 
     /// <summary>Broad shoulder plates and a belt of iron: a large knight reads as one from afar.</summary>
     private static Shape LargeKnightExtras() => Group(

@@ -8,7 +8,8 @@ namespace Drevik.Content.Units;
 /// <param name="Team">Painted on the plumes and shield faces.</param>
 /// <param name="Cloth">Tints the tunic and the cap.</param>
 /// <param name="Metal">The gear's own finish; friends wear the finish of their tier instead.</param>
-internal sealed record UnitDress(string Name, Color Team, Material Cloth, Material Metal)
+/// <param name="Gear">A land's own headgear, weapons and boss; none for the plain kit.</param>
+internal sealed record UnitDress(string Name, Color Team, Material Cloth, Material Metal, ThemeGear? Gear = null)
 {
     /// <summary>The finishes of the tiers, from plain iron to crystal, shared by weapons, armour, helmets and shields.</summary>
     public static IReadOnlyList<Material> Finishes { get; } =
@@ -24,16 +25,17 @@ internal sealed record UnitDress(string Name, Color Team, Material Cloth, Materi
     /// <summary>The meadow's enemies: red cloth and dark iron.</summary>
     public static UnitDress Meadow { get; } = new("Meadow", Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(0x5d6784));
 
-    /// <summary>The other themes' enemies keep the red cloth and wear the metal of their land.</summary>
+    /// <summary>The other themes' enemies keep the red cloth and wear the metal and the gear of their land.</summary>
     public static IReadOnlyList<(string Theme, UnitDress Dress)> Lands { get; } =
     [
-        ("Desert", Enemy("Desert", 0xd9a441)), ("Viking", Enemy("Viking", 0x7c8fa8)), ("Snowy", Enemy("Snowy", 0xdfe9f5)),
-        ("Plastic", Enemy("Plastic", 0x36c46a)), ("Nice", Enemy("Nice", 0xf0a8c8)), ("Pointy", Enemy("Pointy", 0x3b3350)),
-        ("Golden", Enemy("Golden", 0xffcf3a, glow: 0.15f)),
+        ("Desert", Enemy("Desert", 0xd9a441, ThemeGear.Desert)), ("Viking", Enemy("Viking", 0x7c8fa8, ThemeGear.Viking)),
+        ("Snowy", Enemy("Snowy", 0x9fd8f5, ThemeGear.Snowy)), ("Plastic", Enemy("Plastic", 0x36c46a, ThemeGear.Plastic)),
+        ("Nice", Enemy("Nice", 0xf0a8c8, ThemeGear.Nice)), ("Pointy", Enemy("Pointy", 0x3b3350, ThemeGear.Pointy)),
+        ("Golden", Enemy("Golden", 0xffcf3a, ThemeGear.Golden, glow: 0.15f)),
     ];
 
-    private static UnitDress Enemy(string name, uint metal, float glow = 0f) =>
-        new(name, Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(metal, glow));
+    private static UnitDress Enemy(string name, uint metal, ThemeGear gear, float glow = 0f) =>
+        new(name, Swatch.Enemy, AdminOverrides.EnemyMaterial, Finish(metal, glow), gear);
 
     private static Material Finish(uint rgb, float glow = 0f)
     {

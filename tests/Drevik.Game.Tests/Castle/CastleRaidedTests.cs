@@ -161,6 +161,16 @@ public sealed class CastleRaidedTests : BootedGameTest
     }
 
     [Theory]
+    [InlineData(13, false)]
+    [InlineData(5, true)]
+    public void The_castle_display_shows_the_season_pass_once_it_is_reached(int unlockLevel, bool shown)
+    {
+        OpenCastle($$"""{ "GameGlobalsRemote": { "preserveOriginalGame": true }, "NewMetaSettings": { "SeasonPassUnlockLevel": {{unlockLevel}} } }""");
+
+        Assert.Equal(shown, Frame.GetScreen<CastleHudScreen>()!.SeasonPassWidget.Object.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(30, 20, 30)]
     [InlineData(30, 50, 10)]
     [InlineData(30, 70, 0)]

@@ -68,6 +68,27 @@ public sealed class CastleTests : BootedGameTest
     }
 
     [Fact]
+    public void The_castle_closes_quietly_while_the_knights_that_came_home_are_still_flying_in()
+    {
+        OpenCastle();
+        Raise(Townhall, 1);
+        var castle = Get<CastleManager>();
+        var frame = Get<UIFrame>();
+
+        // Left at any moment of the flight, from the first frame until the welcome has closed itself.
+        for (int frames = 0; frames < 90; frames += 3)
+        {
+            castle.Close();
+            Player.ChangeUnitOverflow(12);
+            castle.Open();
+            RunFrames(frames);
+            castle.Close();
+            RunFrames(90);
+            Assert.False(frame.IsVisible<IncomingUnitScreen>(), $"left after {frames} frames");
+        }
+    }
+
+    [Fact]
     public void A_short_balance_pays_nothing_and_says_which_building_makes_the_currency()
     {
         OpenCastle();

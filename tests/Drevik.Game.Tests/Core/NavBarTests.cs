@@ -1,3 +1,5 @@
+using Drevik.Game.Core.Home.Badges;
+
 namespace Drevik.Game.Tests.Core;
 
 /// <summary>The bar of tabs under the menus: which tab it chooses, what a press does, and how a locked tab reads.</summary>
@@ -57,6 +59,90 @@ public sealed class NavBarTests : BootedGameTest
 
         tab.SetLocked(false, 3);
         Assert.Equal((false, true, label), (tab.IsLocked, tab.button.Interactable, tab.lockText.Text));
+    }
+
+    [Fact]
+    public void The_heroes_badge_shows_on_a_power_unlock_within_reach_and_goes_with_a_press()
+    {
+        BootHome();
+        var heroes = Bar.GetNavButton(NavBarState.Heroes)!;
+        var badge = heroes.Object.Get<BadgeControllerHeroes>()!.badge;
+        Assert.True(heroes.Object.ActiveSelf);
+
+        Get<SignalHub>().Get<PowerUnlockedSignal>().Dispatch();
+        Assert.False(badge.ActiveSelf);
+
+        QxPlayerData.levelIndex = 10;
+        Get<SignalHub>().Get<PowerUnlockedSignal>().Dispatch();
+        Assert.True(badge.ActiveSelf);
+
+        heroes.SetLocked(false, 10);
+        heroes.button.Click();
+        RunFrames(3);
+        Assert.False(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_heroes_the_bar_has_no_heroes_tab()
+    {
+        Boot("""{ "PowerSettings": { "heroEnabled": false } }""", () => Preferences.SetInt("level", 3));
+        RunFrames(3);
+
+        Assert.False(Bar.GetNavButton(NavBarState.Heroes)!.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 9, false, true)]
+    [InlineData(true, 10, true, true)]
+    [InlineData(true, 10, true, false)]
+    [InlineData(false, 10, false, true)]
+    public void The_castle_badge_calls_to_a_raid_only_in_the_original_flow_and_hides_while_the_castle_is_chosen(
+        bool original, int units, bool shown, bool byPress)
+    {
+        var overlay = original
+            ? """{ "GameGlobalsRemote": { "preserveOriginalGame": true }, "CastleSettings": { "unlocksAfterLevel": 3 } }"""
+            : "{}";
+        Boot(overlay, () =>
+        {
+            Preferences.SetInt("level", 5);
+            Preferences.SetInt("new_castle_unlocked", 1);
+            SeeAnnouncementsBut();
+        });
+        RunFrames(3);
+        var bar = original ? Frame.GetScreen<NavBarScreen>()! : Bar;
+        var castle = bar.GetNavButton(original ? NavBarState.OriginalCastle : NavBarState.ZunMeta)!;
+        var badge = castle.Object.Get<BadgeControllerCastle>()!.badge;
+        if (!original)
+        {
+            bar.GetNavButton(NavBarState.Shop)!.button.Click();
+            RunFrames(3);
+        }
+
+        Player.ChangeCurrency(Currencies.Unit, units - Player.GetCurrencyValue(Currencies.Unit), TransactionInfo.Cheat);
+        Assert.False(castle.IsSelected);
+        Assert.Equal(shown, badge.ActiveSelf);
+
+        if (byPress)
+            castle.button.Click();
+        else
+            bar.Open<CastleScreen>();
+        RunFrames(3);
+        Assert.True(castle.IsSelected);
+        Assert.False(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_players_face_on_the_home_shows_the_trophies_the_league_counts()
+    {
+        BootHome();
+        Get<LeagueManager>().AddStarsToTheLeaderboard(3);
+
+        Bar.GetNavButton(NavBarState.Shop)!.button.Click();
+        RunFrames(3);
+        Bar.GetNavButton(NavBarState.ZunMeta)!.button.Click();
+        RunFrames(3);
+
+        Assert.Equal("3", Frame.GetScreen<HomeScreen>()!._avatarButton._starsCounter.Text);
     }
 
     private void BootHome()

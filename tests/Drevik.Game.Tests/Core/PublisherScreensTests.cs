@@ -1,3 +1,5 @@
+using Drevik.Game.Core.Home.Settings;
+
 namespace Drevik.Game.Tests.Core;
 
 public sealed class PublisherScreensTests : BootedGameTest
@@ -45,6 +47,25 @@ public sealed class PublisherScreensTests : BootedGameTest
         Assert.Equal(1, closed);
         Assert.False(Tessaline.AnalyticsEnabled);
         Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void Privacy_opened_from_the_original_flows_settings_draws_and_takes_presses_above_them()
+    {
+        Boot();
+        SettingsView.view.Show();
+        SettingsView.view.GDPRButtonTapped();
+        RunSeconds(0.5f);
+
+        var ok = Get<UIFrame>().GetScreen<PrivacyPopup>()!._closeButton;
+        Assert.True(UiPointer.HitAt(ok.Rect.WorldRect.Center)?.IsWithin(ok.Object), "A press on the popup's button reaches it.");
+
+        // Pressed again while the popup closes, the settings' button opens nothing twice.
+        ok.Click();
+        RunFrames(2);
+        SettingsView.view.GDPRButtonTapped();
+        RunSeconds(1f);
+        Assert.False(Get<UIFrame>().IsVisible<PrivacyPopup>());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Drevik.Game.Battle;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.End;
+using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Tests.Level;
 
@@ -53,6 +54,16 @@ public sealed class LevelEndTests : BootedGameTest
         end.Init();
         Assert.False(end.levelCompleted || end.levelEndEntered);
         Assert.All(steps, step => Assert.False(step.unlocked));
+    }
+
+    [Fact]
+    public void Every_land_ends_its_original_and_survival_levels_in_a_yard_with_a_finish_line()
+    {
+        Boot();
+        var missing = Enum.GetValues<ThemeType>()
+            .SelectMany(theme => new[] { EndtType.FinalBattleZoneClimbStairs, EndtType.FinalBattleZoneNoMulti }.Select(end => $"{theme}/{end}"))
+            .Where(path => Assets.Load<SceneObject>($"Level/Sections/Zoning/{path}").FindInChildren<LevelEndManager>(includeInactive: true) is null);
+        Assert.Empty(missing);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Drevik.Content.Level;
+using Drevik.Content.Props;
 
 namespace Drevik.Game.Tests.Level;
 
@@ -27,6 +28,14 @@ public sealed class SectionFileTests
         Assert.Equal((0.7f, 3), (channel.Radius, channel.Path.Count));
     }
 
+    [Fact]
+    public void A_turn_may_go_either_way_and_past_a_full_circle()
+    {
+        var plan = SectionFile.Parse("Test", "height 20\nprop Bull 0 3 turn -90\nprop Bull 0 6 turn 450\nprop Bull 0 9 turn 0\nprop Bull 0 12");
+
+        Assert.Equal([270f, 90f, 0f, 0f], plan.Items.OfType<PropItem>().Select(prop => prop.Turn));
+    }
+
     [Theory]
     [InlineData("gate x3 0 8", "line 1: a thing before the height")]
     [InlineData("height 20\ngate x3 0", "line 2: too few numbers")]
@@ -41,6 +50,11 @@ public sealed class SectionFileTests
     [InlineData("height 20\ncoin 0 NaN", "line 2: \"NaN\" where a number belongs")]
     [InlineData("height 20\nprop Well 0 3", "line 2: \"Well\", which is not a prop")]
     [InlineData("height 20\nprop Hole 0 3 size 0", "line 2: a size that is not above 0")]
+    [InlineData("height 20\nspinner 0 5 speeed 120", "line 2: \"speeed\", which \"spinner\" does not take")]
+    [InlineData("height 20\nbumper 0 5 clockwise", "line 2: \"clockwise\", which \"bumper\" does not take")]
+    [InlineData("height 20\ngate x2 0 5 random 3", "line 2: \"3\", which \"gate\" does not take")]
+    [InlineData("height 20\nportal 0 3 to 0 4", "line 2: two ends of a portal closer than 1.5")]
+    [InlineData("height 20\nslider 0 5 seconds", "line 2: too few numbers after \"slider\"")]
     [InlineData("# nothing", "says nothing about its height")]
     public void A_mistake_names_the_file_the_line_and_the_fault(string text, string fault)
     {

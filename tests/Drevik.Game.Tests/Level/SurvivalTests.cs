@@ -1,5 +1,7 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Hud;
+using Drevik.Game.Battle.Powers.Heroes;
+using Drevik.Game.Battle.Powers.Legacy;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Survival;
 
@@ -97,6 +99,50 @@ public sealed class SurvivalTests : BootedGameTest
         var offer = Hub.GetBoostData(new SurvivalBoost(SurvivalBoostType.attack, 2));
         Assert.Equal((3, 2), (offer.step, offer.upgrade));
         Assert.Same(SurvivalScreen.TierSprite(Hub.attackSprites, Hub.attackLimit, Hub.attackLimit), offer.illustration);
+    }
+
+    [Fact]
+    public void The_run_s_power_fights_for_a_player_without_a_hero_and_a_chosen_hero_fights_in_its_place()
+    {
+        var powers = PowerManager.Instance!;
+        powers.BattleInit([], 0f);
+        Assert.Null(powers.CurrentPower);
+
+        Hub.AddBoost(new SurvivalBoost(SurvivalBoostType.power, (int)PowerType.lightning), null, 0f);
+        powers.BattleInit([], 0f);
+        Assert.IsType<PowerLightning>(powers.CurrentPower);
+
+        powers.Power = PowerType.earth;
+        powers.StartLevel();
+        powers.BattleInit([], 0f);
+        Assert.IsType<PowerEarthHero>(powers.CurrentPower);
+    }
+
+    [Fact]
+    public void Enemies_harden_with_each_level_of_a_run_and_not_outside_one()
+    {
+        var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
+        float shipped = tune.enemyHealthIncrease;
+        tune.enemyHealthIncrease = 0.1f;
+        try
+        {
+            var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
+            float Health(int level)
+            {
+                QxPlayerData.survivalLevel = level;
+                enemy.SetPlayerScaledStats();
+                return enemy.scaledMaxHealth;
+            }
+
+            float first = Health(1);
+            Assert.Equal(2f * first, Health(11), 1e-4f);
+            QxGameManager.isSurvival = false;
+            Assert.Equal(first, Health(11), 1e-4f);
+        }
+        finally
+        {
+            tune.enemyHealthIncrease = shipped;
+        }
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Drevik.Game.Debug.Cheats;
+using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.LevelRace;
 
@@ -130,7 +130,8 @@ public sealed class BotLeagueTests : BootedGameTest
     public void The_testers_cheats_skip_the_clocks_of_the_league_and_the_race()
     {
         var races = Get<LevelRaceManager>();
-        var cheats = new CompetitionsCheats(Leagues, races, Get<UIFrame>()) { LeaguesSkipHours = 12, LevelRaceSkipHours = 48 };
+        var cheats = DebugOptions.Current;
+        (cheats.LeaguesSkipHours, cheats.LevelRaceSkipHours) = (12, 48);
         Leagues.StartNewLeague();
         races.StartNewRace();
         var (leagueStars, raceLevels) = (League.bots.Sum(bot => bot.score), races.CurrentRace.bots.Sum(bot => bot.level));

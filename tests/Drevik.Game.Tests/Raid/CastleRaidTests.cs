@@ -3,6 +3,8 @@ using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Castle;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.Trophies;
 
 namespace Drevik.Game.Tests.Raid;
 
@@ -17,11 +19,17 @@ public sealed class CastleRaidTests : BootedGameTest
     private static UIFrame Frame => Get<UIFrame>();
 
     [Theory]
-    [InlineData(200, 60)]
-    [InlineData(40, 60)]
-    public void The_automatic_raid_takes_the_wall_first_and_the_hall_last_and_the_payout_keeps_the_castle_within_its_room(int units, int capacity)
+    [InlineData(200, 60, 5)]
+    [InlineData(40, 60, 5)]
+    [InlineData(40, 60, 8)]
+    public void The_automatic_raid_takes_the_wall_first_and_the_hall_last_and_the_payout_keeps_the_castle_within_its_room(
+        int units, int capacity, int level)
     {
-        Boot(AutoRaid, () => Preferences.SetInt("level", 5));
+        Boot(AutoRaid, () =>
+        {
+            Preferences.SetInt("level", level);
+            SeeAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey);
+        });
         RunUntil(() => Frame.IsVisible<CastleUnlockScreen>());
         RunSeconds(0.6f);
         Frame.GetScreen<CastleUnlockScreen>()!.continueButton.Click();
@@ -55,6 +63,10 @@ public sealed class CastleRaidTests : BootedGameTest
         RunFrames();
         Assert.Equal(Math.Min(capacity, units - spent), Player.GetCurrencyValue(Currencies.Unit));
         Assert.Equal(coins + stolen, Player.GetCurrencyValue(Currencies.Coin));
+
+        // Once the leagues are open, the raid's trophies climb the league against bots.
+        bool leagues = level >= 7;
+        Assert.Equal((leagues, !leagues), (Frame.IsVisible<LeaguesRaidLeaderboardScreen>(), Frame.IsVisible<RaidLeaderboardScreen>()));
     }
 
     [Fact]

@@ -141,6 +141,25 @@ public sealed class RaidZoneTests : BootedGameTest
         Assert.Equal(rig, CrowdFollow.instance.Transform.Position);
     }
 
+    [Fact]
+    public void A_level_given_up_during_its_raid_leaves_no_raid_screen_behind_for_the_next_raid()
+    {
+        Boot();
+        Conquer();
+        Send(3);
+        RunUntil(() => Frame.IsOpen<LevelEndRaidProgressBar>() && Frame.IsOpen<RaidBuildingHealthScreen>(), maxFrames: Minute);
+
+        QxGameManager.instance.RestartButtonTapped();
+        RunUntil(() => Get<GameFSM>().CurrentState is GamePlayState && LevelManager.instance!.FinalZoneObject is not null
+            && QxGameManager.instance.state == GameState.mainMenu, maxFrames: Minute);
+        Assert.False(Frame.IsVisible<LevelEndRaidProgressBar>());
+        Assert.False(Frame.IsVisible<RaidBuildingHealthScreen>());
+
+        Conquer();
+        Send(3);
+        RunUntil(() => Frame.IsOpen<LevelEndRaidProgressBar>(), maxFrames: Minute);
+    }
+
     /// <summary>Wins the battle in front of the village: its enemies fall, and one knight walks in to see it.</summary>
     private void Conquer(bool entering = true)
     {

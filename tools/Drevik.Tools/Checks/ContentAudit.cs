@@ -53,6 +53,11 @@ internal sealed class ContentAudit
         {
             build();
         }
+        catch (FormatException exception)
+        {
+            // A mistake in a content file names its file and line; where the reader stood in the code adds nothing.
+            _problems.Add($"{what} cannot be built: {exception.Message}");
+        }
         catch (Exception exception)
         {
             _problems.Add($"{what} cannot be built: {exception}");

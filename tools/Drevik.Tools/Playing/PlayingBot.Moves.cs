@@ -11,12 +11,15 @@ public sealed partial class PlayingBot
 {
     /// <summary>
     /// Buttons that lead on, in the order the bot prefers them when several show: a revive is declined, since the bot would
-    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other tab goes home.
+    /// rather learn to win, and a home screen's play button comes last so that its popups are dealt with first, and any other
+    /// tab goes home: the play tab in the original flow, the castle in the new one. The wheel and the season pass come last of
+    /// all: only their lessons, which dim all else, leave nothing else to tap.
     /// </summary>
     private static readonly string[] WaysOn =
     [
-        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "OK",
-        "popup-close", "close", "Carry on", "chest-room-no-thanks", "chest-room-chest", "Play", "tab-castle",
+        "revive-decline", "level-retry", "result-next", "level-completed-next", "leaderboard-next", "Next", "Continue", "Claim", "Collect", "collect", "OK",
+        "popup-close", "close", "Carry on", "chest-open", "chest-claim", "chest-room-no-thanks", "chest-room-chest",
+        "lucky-wheel-prize-claim", "lucky-wheel-spin", "lucky-wheel-back", "Play", "tab-play", "tab-castle", "lucky-wheel", "season-pass",
     ];
 
     /// <summary>How far ahead of the crowd's front a stroke reaches, in world units, and how long it takes.</summary>
@@ -44,7 +47,27 @@ public sealed partial class PlayingBot
             }
         }
 
-        // A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.
+        return TryCloseAnnouncement();
+    }
+
+    /// <summary>
+    /// On a home, a lesson dims all but the one thing that it teaches: with nothing else to press, that is pressed. Elsewhere
+    /// a lone button is never pressed blindly: it may be the way out of a level, or a skip of what has to be watched.
+    /// </summary>
+    private bool TryLesson()
+    {
+        if (Fsm?.CurrentState is not (MenuZunMetaState or MenuOriginalGameTabState or MenuOriginalCastleState)
+            || game.Controls.Take(2).ToList() is not [var only])
+            return false;
+
+        game.Tap(only);
+        game.Step(6);
+        return true;
+    }
+
+    /// <summary>A popup that announces something new is closed by its own continue button, or by a tap anywhere on it.</summary>
+    private bool TryCloseAnnouncement()
+    {
         if (game.Controls.FirstOrDefault(control => control.Object.Name.EndsWith("-continue", StringComparison.Ordinal)
                 || control.Object.Name.EndsWith("-get-close", StringComparison.Ordinal)) is { } onward)
         {
@@ -92,7 +115,7 @@ public sealed partial class PlayingBot
 
         var front = Front();
         var stroke = new List<Vector2> { Inside(game.ToScreen(front)) };
-        var route = RoutePlanner.Route(front.XY, Top(front));
+        var route = Careless ? [] : RoutePlanner.Route(front.XY, Top(front));
         float reach = 0f;
         var last = front.XY;
         for (int i = 2; i < route.Count && reach < StrokeLength; i += 2)

@@ -35,6 +35,7 @@ public sealed partial class PlayingBot
         {
             var row = PlaySurvivalLevel();
             rows.Add(row);
+            Played?.Invoke(row);
             if (!row.Won || row.Stuck)
                 break;
         }
@@ -65,7 +66,7 @@ public sealed partial class PlayingBot
         {
             if (Clock.Time - start > LevelPatience)
             {
-                Console.Error.WriteLine(game.Describe());
+                Console.WriteLine(game.Describe());
                 return new LevelRow(level, false, tries, true, Clock.Time - start);
             }
 

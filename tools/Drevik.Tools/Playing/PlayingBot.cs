@@ -19,6 +19,15 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>A folder that gets a picture of the game every few seconds of game time, to see how the bot fares.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>
+    /// Digs straight up from the crowd's front, blind to gates and to whatever kills: a player who does not choose a way,
+    /// against whom the careful bot's choices are measured.
+    /// </summary>
+    public bool Careless { get; init; }
+
+    /// <summary>Told of each level as soon as it is over, so that a long run shows how it goes while it lasts.</summary>
+    public Action<LevelRow>? Played { get; init; }
+
     private const float PictureInterval = 4f;
 
     private float _nextPicture;
@@ -48,6 +57,7 @@ public sealed partial class PlayingBot(GameDriver game)
         {
             var row = PlayLevel();
             rows.Add(row);
+            Played?.Invoke(row);
             if (!row.Won || row.Stuck)
                 break;
         }
@@ -66,7 +76,10 @@ public sealed partial class PlayingBot(GameDriver game)
         while (QxPlayerData.levelIndex == level)
         {
             if (Clock.Time - start > LevelPatience)
+            {
+                Console.WriteLine(game.Describe());
                 return new LevelRow(level + 1, false, tries, true, Clock.Time - start);
+            }
 
             tries += Move() ? 1 : 0;
         }
@@ -74,8 +87,22 @@ public sealed partial class PlayingBot(GameDriver game)
         // The raid that ended the level is still on record until the next level starts.
         var raid = Container?.Has<RaidInfo>() == true ? Container.Get<RaidInfo>() : null;
         string buildings = raid is null ? "" : $"{raid.TotalBuildingsDestroyed}/{raid.TotalBuildings} knights={raid.SpentUnit} level={raid.OpponentLevel}";
+        int stars = raid is { TotalBuildings: > 0 } ? raid.StarsEarned : -1;
+        _purchases = 0;
         bool reached = TravelTo(() => LevelWaiting, RoadPatience);
-        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings };
+        if (!reached)
+            Console.WriteLine(game.Describe());
+        return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Bought = _purchases, Purse = Purse() };
+    }
+
+    /// <summary>The coins, gems and knights held, as the menus' counters show them.</summary>
+    private static string Purse()
+    {
+        if (Container?.Has<PlayerModel>() != true)
+            return "";
+        var (player, currencies) = (Container.Get<PlayerModel>(), Container.Get<CurrencyConfigData>());
+        int Held(string id) => currencies.GetCurrencyById(id) is { } currency ? player.GetCurrencyValue(currency) : 0;
+        return FormattableString.Invariant($"{Held(CurrencyData.Coin)}/{Held(CurrencyData.Gem)}/{Held(CurrencyData.Unit)}");
     }
 
     private void TakePicture(string folder)
@@ -95,7 +122,7 @@ public sealed partial class PlayingBot(GameDriver game)
         {
             if (Clock.Time > end)
                 return false;
-            if (!TryAdvance())
+            if (!TrySpend() && !TryAdvance() && !TryLesson())
                 game.Step(6);
         }
 
@@ -107,7 +134,7 @@ public sealed partial class PlayingBot(GameDriver game)
     {
         if (Fsm?.CurrentState is not GamePlayState)
         {
-            if (!TryAdvance())
+            if (!TrySpend() && !TryAdvance() && !TryLesson())
                 game.Step(6);
             return false;
         }
@@ -115,6 +142,9 @@ public sealed partial class PlayingBot(GameDriver game)
         switch (QxGameManager.instance.state)
         {
             case GameState.mainMenu when LevelWaiting:
+                // The menus may announce something over a waiting level, such as the castle opening.
+                if (TryCloseAnnouncement())
+                    return false;
                 Dig();
                 return QxGameManager.instance.state == GameState.game;
             case GameState.game or GameState.raiding:

@@ -16,25 +16,28 @@ internal static class PlaytestVerb
         Option<string?> pictures = new("--pictures") { Description = "A folder for a picture of the game every few seconds." };
         Option<bool> survival = new("--survival") { Description = "Plays one survival run, from a save at the level that opens survival." };
         Option<bool> sections = new("--sections") { Description = "Plays every section of the campaign, one a level, after the first level." };
+        Option<string> bot = new("--bot") { Description = "careful digs round dangers towards the best gates; careless digs straight up.", DefaultValueFactory = _ => "careful" };
+        bot.AcceptOnlyFromAmong("careful", "careless");
         Option<string?> only = new("--only") { Description = "With --sections, those whose path holds this text, survival's too." };
 
         Command command = new("playtest", "A bot plays from a fresh save by pointer input alone.")
         {
-            levels, flow, configs, seed, pictures, survival, sections, only,
+            levels, flow, configs, seed, pictures, survival, sections, only, bot,
         };
         command.SetAction(line =>
         {
             string[] layers = [.. line.GetValue(flow) == "original" ? ["original"] : (string[])[], .. line.GetValue(configs) ?? []];
             var setup = new GameSetup { Configs = layers, Seed = line.GetValue(seed) };
+            bool careless = line.GetValue(bot) == "careless";
             if (line.GetValue(sections))
             {
                 var tour = SectionTour.Sections(line.GetValue(only));
-                return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, tour);
+                return Run(tour.Count + 1, setup, line.GetValue(pictures), survival: false, careless, tour);
             }
 
             if (line.GetValue(survival))
                 setup = setup with { Preferences = new() { ["level"] = SurvivalOpensAt(setup) } };
-            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival));
+            return Run(Math.Max(1, line.GetValue(levels)), setup, line.GetValue(pictures), line.GetValue(survival), careless);
         });
         return command;
     }
@@ -46,8 +49,11 @@ internal static class PlaytestVerb
         return sandbox.Play(_ => Tessaline.GetItemOrDefault<SurvivalManagerRemote>().unlocksAtLevel);
     }
 
+    private static string Line(LevelRow row, IReadOnlyList<string>? sections) =>
+        sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}";
+
     /// <param name="sections">When given, the first level and then each of these sections in a level of its own.</param>
-    private static int Run(int levels, GameSetup setup, string? pictures, bool survival, IReadOnlyList<string>? sections = null)
+    private static int Run(int levels, GameSetup setup, string? pictures, bool survival, bool careless, IReadOnlyList<string>? sections = null)
     {
         using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
         pictures = pictures is null ? null : Path.GetFullPath(pictures);
@@ -64,7 +70,14 @@ internal static class PlaytestVerb
                     SectionTour.Lay(sections);
                 }
 
-                var bot = new PlayingBot(game) { PictureFolder = pictures };
+                // The game runs in a process of its own, whose output is this one's: each row shows as its level ends.
+                var bot = new PlayingBot(game)
+                {
+                    PictureFolder = pictures,
+                    Spends = true,
+                    Careless = careless,
+                    Played = row => Console.WriteLine(Line(row, sections)),
+                };
                 return survival ? bot.PlaySurvival(levels) : bot.Play(levels);
             });
         }
@@ -74,9 +87,6 @@ internal static class PlaytestVerb
             rows = [];
             errors = 1;
         }
-
-        foreach (var row in rows)
-            Console.WriteLine(sections is not null && row.Level >= 2 && row.Level - 2 < sections.Count ? $"{row} section={sections[row.Level - 2]}" : $"{row}");
 
         int won = rows.Count(row => row.Won);
         int firstTry = rows.Count(row => row.Won && row.Tries == 1);

@@ -11,15 +11,19 @@ internal static class SoundsVerb
     {
         Option<string> output = new("--out") { Description = "The folder for the WAV files.", Required = true };
         Option<string[]> names = new("--name") { Description = "Only clips whose names start so; all when none is given." };
-        Command command = new("sounds", "Renders the game's clips to WAV, with each one's peak.") { output, names };
-        command.SetAction(line => Run(Path.GetFullPath(line.GetValue(output)!), line.GetValue(names) ?? []));
+        Option<float> battle = new("--battle") { Description = "Also records that many seconds of a battle of three hundred knights." };
+        Command command = new("sounds", "Renders the game's clips to WAV, with each one's peak and each loop's seam.") { output, names, battle };
+        command.SetAction(line => Run(Path.GetFullPath(line.GetValue(output)!), line.GetValue(names) ?? [], line.GetValue(battle)));
         return command;
     }
 
-    private static int Run(string folder, string[] names)
+    /// <summary>The music that loops; of the effects, those whose names say so.</summary>
+    private static readonly AudioClip[] Loops = [Music.Menu, Music.Game, Music.City, Music.SurvivalMenu, Music.SurvivalGame];
+
+    private static int Run(string folder, string[] names, float battleSeconds)
     {
         Directory.CreateDirectory(folder);
-        int clipped = 0;
+        int clipped = 0, clicks = 0;
         foreach (var clip in SoundLibrary.All.Where(clip => names.Length == 0 || names.Any(name => clip.Name.StartsWith(name, StringComparison.Ordinal))))
         {
             float[] samples = clip.Render();
@@ -28,11 +32,32 @@ internal static class SoundsVerb
             clipped += clips ? 1 : 0;
             string file = Path.Combine(folder, clip.Name.Replace(' ', '-').Replace('#', 's') + ".wav");
             Wave.Write(file, samples, clip.Channels);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}\tpeak={peak:0.000}\tseconds={clip.FullLength:0.00}{(clips ? "\tCLIPS" : "")}"));
+            string seam = "";
+            if (Loops.Contains(clip) || clip.Name.EndsWith("Loop", StringComparison.Ordinal))
+            {
+                float bend = BattleRecording.SeamBend(samples, clip.Channels);
+                clicks += bend > 1.5f ? 1 : 0;
+                seam = string.Create(CultureInfo.InvariantCulture, $"\tseam={bend:0.00}{(bend > 1.5f ? "\tCLICKS" : "")}");
+            }
+
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}\tpeak={peak:0.000}\tseconds={clip.FullLength:0.00}{seam}{(clips ? "\tCLIPS" : "")}"));
         }
 
-        Console.WriteLine($"clipped={clipped}");
-        return clipped == 0 ? 0 : 1;
+        if (battleSeconds > 0f)
+        {
+            string file = Path.Combine(folder, "battle-of-300.wav");
+            using var sandbox = new Sandbox(GameSetup.Bare);
+            float peak = sandbox.Play(game =>
+            {
+                float[] mix = BattleRecording.Record(battleSeconds, () => game.Step());
+                Wave.Write(file, mix, 2);
+                return mix.Max(MathF.Abs);
+            });
+            clipped += peak >= 1f ? 1 : 0;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"battle-of-300\tpeak={peak:0.000}\tseconds={battleSeconds:0.00}{(peak >= 1f ? "\tCLIPS" : "")}"));
+        }
+
+        return Report.Finish(clipped == 0 && clicks == 0, ("clipped", clipped), ("clicks", clicks));
     }
 }
 

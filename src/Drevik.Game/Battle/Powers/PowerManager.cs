@@ -70,8 +70,13 @@ public sealed class PowerManager : Component
             Power = (PowerType)admin.index;
     }
 
-    public void BattleInit(IEnumerable<GuyController> battleEnemies, float count) =>
+    public void BattleInit(IEnumerable<GuyController> battleEnemies, float count)
+    {
+        // A run's power is taken on the survival screen after its level was set up, so the battle is where it joins in.
+        if (RunPowerStandsIn && CurrentPower?.powerData.powerType != Power)
+            SetupPowers();
         CurrentPower?.OnPowerEnabled([.. battleEnemies]);
+    }
 
     public void EnemyContact(GuyController goodGuy, GuyController badGuy) => CurrentPower?.OnEnemyHit(goodGuy, badGuy);
 
@@ -167,10 +172,16 @@ public sealed class PowerManager : Component
         QxPlayerData.ChangeUpgradeLevel -= OnUnitUpgraded;
     }
 
+    /// <summary>
+    /// In a survival run of a player who has chosen no hero, the power that the run's boosts chose acts in its legacy form,
+    /// its uses growing with the run's power level; otherwise a boost of power would do nothing in battle.
+    /// </summary>
+    private bool RunPowerStandsIn => QxGameManager.isSurvival && power == PowerType.none;
+
     // No power acts in battle before one is chosen; the legacy and hero forms of each power make their own Power.
     private void SetupPowers()
     {
-        CurrentPower = GetPowerData(power)?.GetPower(IsHeroEnabled);
+        CurrentPower = RunPowerStandsIn ? GetPowerData(Power)?.GetPower(false) : GetPowerData(power)?.GetPower(IsHeroEnabled);
         foreach (var data in AvailablePowers)
             data.MissionToUnlock?.Init();
     }

@@ -292,7 +292,7 @@ public sealed partial class GuyController
     {
         if (AdminSettingsView.view is not { } admin)
             return IsGood ? Color.Hex(0x2f8ff5) : Color.Hex(0xf0453f);
-        return IsGood ? admin.guyColor : admin.badGuyColor;
+        return IsGood ? admin.guyColorButton.ColorOr(admin.guyColor) : admin.badGuyColorButton.ColorOr(admin.badGuyColor);
     }
 
     private void ReturnFreezeFX()

@@ -230,10 +230,15 @@ public sealed partial class GuyController : Component, IVoicedUnit
         }
         else
         {
-            scaledMaxHealth = maxHealth * QxGameGlobals.badGuyHealth;
+            scaledMaxHealth = maxHealth * QxGameGlobals.badGuyHealth * SurvivalToughness();
             attack *= QxPlayerData.upgradeBoost;
         }
     }
+
+    /// <summary>How much further a survival run's level has hardened its enemies; 1 outside survival.</summary>
+    public static float SurvivalToughness() => QxGameManager.isSurvival
+        ? 1f + Tessaline.GetItemOrDefault<SurvivalManagerRemote>().enemyHealthIncrease * Math.Max(0, QxPlayerData.survivalLevel - 1)
+        : 1f;
 
     /// <summary>Enemies grow with the level's number; friends keep the player's levels.</summary>
     public void SetProgressiveLevelStats()

@@ -45,8 +45,10 @@ public sealed class BuildingData : UniqueDataAsset
     /// <summary>Played when its production is collected.</summary>
     public FeedbackData DooberFeedback { get; init; } = null!;
 
-    public SceneObject GetBuildingTierAtLevel(int level) =>
-        tiers[TierInterval == 0 ? 0 : Math.Clamp((level - 1) / TierInterval, 0, tiers.Length - 1)];
+    public SceneObject GetBuildingTierAtLevel(int level) => tiers[TierAtLevel(level, tiers.Length)];
+
+    /// <summary>Which of a row of looks a building of this level wears: a step every <see cref="TierInterval"/> levels.</summary>
+    public int TierAtLevel(int level, int looks) => TierInterval == 0 ? 0 : Math.Clamp((level - 1) / TierInterval, 0, looks - 1);
 
     public float GetMaxHp(int level) => maxHp.GetValue(level - 1);
 }

@@ -17,11 +17,15 @@ public sealed class RaidBuildingManager
 
     public event Action<RaidBuildingInfo>? OnBuildingCreated;
 
-    /// <summary>Puts up the building of a slot, in the look and with the health of the opponent's level, and removes the slot.</summary>
-    public RaidBuildingInfo CreateBuilding(BuildingSlot slot, BuildingData data, Transform root)
+    /// <summary>
+    /// Puts up the building of a slot, in the look and with the health of the opponent's level, and removes the slot. A
+    /// village that builds in its own way hands its looks of the kind, picked by level as the catalogue's are.
+    /// </summary>
+    public RaidBuildingInfo CreateBuilding(BuildingSlot slot, BuildingData data, Transform root, IReadOnlyList<SceneObject>? looks = null)
     {
         var level = raidInfo.OpponentLevel;
-        var controller = data.GetBuildingTierAtLevel(level).Instantiate(root.Object).Get<BuildingController>();
+        var template = looks is { Count: > 0 } ? looks[data.TierAtLevel(level, looks.Count)] : data.GetBuildingTierAtLevel(level);
+        var controller = template.Instantiate(root.Object).Get<BuildingController>();
         controller.Transform.Position = slot.Transform.Position;
         controller.Transform.Rotation = slot.Transform.Rotation;
         slot.Object.Destroy();

@@ -9,6 +9,9 @@ public sealed class RaidBuildingSlotListController : Component
     /// <summary>The kinds the random places draw from, each at most once in a village.</summary>
     internal BuildingType[] buildingDataList = [];
 
+    /// <summary>The village's own way of building, by kind; a kind it lacks wears the catalogue's looks.</summary>
+    internal BuildingLooks[] looks = [];
+
     /// <summary>The way to the town hall, which the castle raid shows or hides.</summary>
     internal SceneObject? townHallBridge;
 
@@ -19,4 +22,7 @@ public sealed class RaidBuildingSlotListController : Component
     public IReadOnlyList<BuildingType> BuildingDataList => buildingDataList;
 
     public SceneObject? TownHallBridge => townHallBridge;
+
+    /// <summary>The village's own looks of a kind, or none.</summary>
+    public IReadOnlyList<SceneObject>? LooksOf(BuildingType type) => Array.Find(looks, look => look.Type == type)?.Tiers;
 }

@@ -84,13 +84,13 @@ public sealed partial class RaidZone : Component
         // A flow's catalogue may lack a kind that the layout could draw: the barracks exists only where knights are trained.
         var types = layout.BuildingDataList.Where(type => _buildingConfigData.GetBuildingByType(type) is not null).ToList();
         foreach (var slot in layout.StaticSlots)
-            Build(slot, slot.BuildingType);
+            Build(layout, slot, slot.BuildingType);
         foreach (var slot in layout.RandomSlots)
         {
             if (types.Count == 0)
                 break;
             int index = Dice.Range(0, types.Count);
-            Build(slot, types[index]);
+            Build(layout, slot, types[index]);
             types.RemoveAt(index);
         }
 
@@ -143,6 +143,9 @@ public sealed partial class RaidZone : Component
 
     protected override void OnDestroy()
     {
+        // A level given up during its raid takes the raid's screens with it, or the next raid would find them still open.
+        if (_startRaidTime >= 0f && !completed)
+            CloseRaidScreens();
         Unsubscribe();
         _buildingsForRaid.Clear();
         foreach (var guy in _goodGuysEntered)
@@ -152,7 +155,7 @@ public sealed partial class RaidZone : Component
         }
     }
 
-    private void Build(BuildingSlot slot, BuildingType type)
+    private void Build(RaidBuildingSlotListController layout, BuildingSlot slot, BuildingType type)
     {
         if (_buildingConfigData.GetBuildingByType(type) is not { } data)
         {
@@ -164,7 +167,7 @@ public sealed partial class RaidZone : Component
         var (aura, shield) = (slot.ShieldAura, slot.Shield);
         aura?.Object.SetParent(Object, keepWorld: true);
         shield?.SetParent(Object, keepWorld: true);
-        var building = _buildingManager.CreateBuilding(slot, data, Transform);
+        var building = _buildingManager.CreateBuilding(slot, data, Transform, layout.LooksOf(type));
         Tint(building.BuildingController.Object);
         building.OnHpChanged += OnBuildingHpChanged;
         _buildingsForRaid.Add(building);
@@ -203,15 +206,25 @@ public sealed partial class RaidZone : Component
         _soldiersBlocker?.SetActive(false);
         _raidStartFeedback?.Play();
         QxGameManager.instance.OrNull()?.EndLevelRaidStarted();
-        _uiFrame.TryClose<RaidBuildingHealthScreen>();
-        _uiFrame.TryClose<OpponentAvatarScreen>();
-        _uiFrame.Open<RaidBuildingHealthScreen>();
+        CloseRaidScreens();
+        OpenOnce<RaidBuildingHealthScreen>();
         if (Meta.ForceMatchmakingScreen)
-            _uiFrame.Open<OpponentAvatarScreen>();
-        var bar = _uiFrame.Open<LevelEndRaidProgressBar>();
+            OpenOnce<OpponentAvatarScreen>();
+        var bar = OpenOnce<LevelEndRaidProgressBar>();
         if (_isVillageShielded)
             bar?.SetVillageProtectedMessage();
     }
+
+    private void CloseRaidScreens()
+    {
+        _uiFrame.TryClose<RaidBuildingHealthScreen>();
+        _uiFrame.TryClose<OpponentAvatarScreen>();
+        _uiFrame.TryClose<LevelEndRaidProgressBar>();
+    }
+
+    /// <summary>A screen still opening for a raid given up a moment ago, which could not be closed yet, serves this one.</summary>
+    private T? OpenOnce<T>()
+        where T : UIScreenBase => _uiFrame.IsVisible<T>() ? _uiFrame.GetScreen<T>() : _uiFrame.Open<T>();
 
     private void OnEnterZone(Collider collider)
     {

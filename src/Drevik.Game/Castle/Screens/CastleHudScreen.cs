@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drevik.Game.Castle.Raid;
+using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Meta.Trophies;
 
 namespace Drevik.Game.Castle.Screens;
@@ -21,6 +22,9 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
     internal Label trophyCountText = null!, castleLevelText = null!;
     internal Image avatarImage = null!;
 
+    /// <summary>The way to the season pass, shown once the pass is on and reached.</summary>
+    internal SeasonPassWidget _seasonPassWidget = null!;
+
     [Inject] private readonly UIFrame uiFrame = null!;
     [Inject] private readonly PlayerModel playerModel = null!;
     [Inject] private readonly BuildingConfigData buildingConfig = null!;
@@ -32,6 +36,8 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
     public event Action? OnRaid;
 
     public int DooberProviderPriority => 1;
+
+    public SeasonPassWidget SeasonPassWidget => _seasonPassWidget;
 
     public Vector2? GetScreenPosition(CurrencyData forVal, Camera? cam) =>
         forVal == unitsCurrencyInfo.CurrencyData ? unitsCurrencyInfo.DooberTarget.GetScreenPosition(null) : null;
@@ -53,6 +59,7 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
     {
         RefreshRaidEnabled();
         RefreshCastleLevel();
+        UpdateSeasonPassWidget();
     }
 
     protected override void OnOpened()
@@ -70,6 +77,15 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
         playerModel?.OnCurrencyChanged -= OnCurrencyChanged;
         playerModel?.OnBuildingUpgraded -= OnBuildingUpgraded;
         leagueModel?.OnPlayerProfileChanged -= RefreshAvatar;
+    }
+
+    private void UpdateSeasonPassWidget()
+    {
+        var meta = Tessaline.GetItemOrDefault<NewMetaSettings>();
+        var shown = meta.SeasonPassEnabled && QxPlayerData.levelIndex >= meta.SeasonPassUnlockLevel;
+        _seasonPassWidget.Object.SetActive(shown);
+        if (shown)
+            _seasonPassWidget.UpdateWidget();
     }
 
     private DooberScreen? Doobers => uiFrame.IsOpen<DooberScreen>() ? uiFrame.GetScreen<DooberScreen>() : null;
@@ -104,6 +120,7 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
         RefreshUnits();
         RefreshRaidEnabled();
         RefreshCastleLevel();
+        UpdateSeasonPassWidget();
     }
 
     private void RefreshUnits()

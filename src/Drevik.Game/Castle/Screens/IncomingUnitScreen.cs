@@ -21,11 +21,18 @@ public sealed class IncomingUnitScreen : UIScreen
         // A burst that is dropped or cut short must not leave the screen open.
         var payload = new DooberPayload<RectTransform, CurrencyData>(unitCurrency.DooberSprite, new(100f), dooberOrigin, unitCurrency)
         {
-            DooberCompleted = UI_Close,
-            DooberCancelled = UI_Close,
+            DooberCompleted = CloseIfOpen,
+            DooberCancelled = CloseIfOpen,
         };
         playerModel.ClearOverflowCount();
         StartRoutine(Fly(payload, Math.Min(count, maxDooberCount)));
+    }
+
+    /// <summary>A burst cancelled because the castle closed finds this screen already closing with it.</summary>
+    private void CloseIfOpen()
+    {
+        if (GetState() == ScreenState.Opened)
+            UI_Close();
     }
 
     private IEnumerator Fly(DooberPayload payload, int count)

@@ -2,8 +2,6 @@ using Drevik.Game.Battle.Units;
 using Drevik.Game.Debug.Cheats;
 using Drevik.Game.Debug.Options;
 using Drevik.Game.Meta.DailyMissions;
-using Drevik.Game.Meta.Leagues;
-using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Boot;
@@ -71,8 +69,6 @@ public sealed class GameInstaller : SceneRootInstaller
             DebugOptionsRegistry.AddOptionContainer(new VillageAttackCheats(GetBinding<PlayerModel>(), GetBinding<CurrencyConfigData>()));
         if (meta.SeasonPassEnabled)
             DebugOptionsRegistry.AddOptionContainer(new SeasonPassManagerCheats(GetBinding<SeasonPassManager>(), GetBinding<LeagueModel>()));
-        if (LeaguesManager.FeatureEnabled || LevelRaceManager.FeatureEnabled)
-            DebugOptionsRegistry.AddOptionContainer(new CompetitionsCheats(GetBinding<LeaguesManager>(), GetBinding<LevelRaceManager>(), GetBinding<UIFrame>()));
         if (meta.EnableDailyMissions)
             DebugOptionsRegistry.AddOptionContainer(new DailyMissionsManagerCheats(GetBinding<DailyMissionsManager>(), GetBinding<UIFrame>()));
         if (meta.MicroOffersEnabled)

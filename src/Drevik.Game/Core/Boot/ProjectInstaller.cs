@@ -55,6 +55,7 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(artifactsManager);
+        FromNew<Tokens.Market.QuellinClient>();
         BindObject(_dailyMissionsSettings);
         FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);

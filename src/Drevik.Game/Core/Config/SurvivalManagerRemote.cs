@@ -15,4 +15,10 @@ public sealed class SurvivalManagerRemote : IRemoteRecord
 
     /// <summary>How much each survival level raises the ratio that a win pulls towards.</summary>
     public float difficultyIncrease = 0.05f;
+
+    /// <summary>
+    /// The share of their health that enemies gain with each survival level after the first. The ratio alone stops
+    /// mattering once the enemies' number reaches its cap, while the crowd's blows keep growing with it.
+    /// </summary>
+    public float enemyHealthIncrease;
 }

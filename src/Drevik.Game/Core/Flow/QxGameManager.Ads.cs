@@ -28,8 +28,11 @@ public sealed partial class QxGameManager
             return;
         }
 
-        // Every player holds the perk that takes interstitials away; it is asked all the same, as it may change.
-        if (_microOffersManager.IsOfferActive(MicroOfferData.OfferType.NoAds) || _advertDone is not null)
+        // The season pass's premium track and the no-ads perk both take interstitials away. Every player holds the perk;
+        // it is asked all the same, as it may change.
+        if (_seasonPassManager.HasPremium()
+            || _microOffersManager.IsOfferActive(MicroOfferData.OfferType.NoAds)
+            || _advertDone is not null)
         {
             InterstitialDone?.Invoke();
             return;

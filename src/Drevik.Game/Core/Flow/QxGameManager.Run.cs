@@ -196,7 +196,8 @@ public sealed partial class QxGameManager
             && (gameGlobalsRemoteTune.preserveOriginalGame || isSurvival))
             LevelCompleted();
 
-        if (AdminSettingsView.view.selfPlayingButton.changed)
+        // The game plays itself only where a level is on screen, never behind the menus that close the level's world.
+        if (AdminSettingsView.view.selfPlayingButton.changed && _gameManager.Object.IsActive)
             SelfPlay();
     }
 

@@ -10,6 +10,7 @@ using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Survival;
 using Drevik.Game.Level.Themes;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Core.Flow;
 
@@ -24,6 +25,7 @@ public sealed partial class QxGameManager : Component
     [Inject] private readonly GameFSM _gameFSM = null!;
     [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly MicroOffersManager _microOffersManager = null!;
+    [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
 
     private Routine? _rebuild;

@@ -50,5 +50,13 @@ public sealed class HomeScreen : UIScreen
             _upgrades!.Show();
     }
 
-    private void StartPlayMode() => _energyManager.TryStart(_gameFsm.ChangeState<MatchmakingState>);
+    /// <summary>
+    /// Into the level. Like the original flow's upgrade screen when it closes, the home lets go of a video that it pressed for,
+    /// so that a player who pays with gems can upgrade again on the next visit.
+    /// </summary>
+    private void StartPlayMode()
+    {
+        _upgrades?.ResetForcedRV();
+        _energyManager.TryStart(_gameFsm.ChangeState<MatchmakingState>);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class NavBarButton : Component
 
     public event Action? OnClick;
 
+    /// <summary>Raised when the tab becomes chosen or stops being chosen, by a press or by the bar.</summary>
+    public event Action? OnSelectedChanged;
+
     public bool IsSelected { get; private set; }
 
     public bool IsLocked { get; private set; }
@@ -33,8 +36,11 @@ public sealed class NavBarButton : Component
 
     public void SetSelected(bool value)
     {
+        bool changed = value != IsSelected;
         IsSelected = value;
         Refresh();
+        if (changed)
+            OnSelectedChanged?.Invoke();
     }
 
     protected override void OnWake()

@@ -13,14 +13,12 @@ public sealed class PlayerAvatarButton : Component
     [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly PlayerProfileData _playerProfileData = null!;
     [Inject] private readonly LeagueModel _leagueModel = null!;
-    [Inject] private readonly CurrencyConfigData _currencyConfigData = null!;
-    [Inject] private readonly PlayerModel _playerModel = null!;
 
     public void UpdateStats()
     {
         _avatarImage.Sprite = _playerProfileData.GetAvatar(_leagueModel.GetPlayerProfile().AvatarIndex);
-        var stars = _playerModel.GetCurrencyValue(_currencyConfigData.GetCurrencyById(CurrencyData.Star));
-        _starsCounter.Text = stars.ToString(CultureInfo.InvariantCulture);
+        // The trophies as the league counts them: the new flow pays a raid's stars to the leagues, never as a balance.
+        _starsCounter.Text = _leagueModel.GetPlayerScore().ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnFirstFrame()

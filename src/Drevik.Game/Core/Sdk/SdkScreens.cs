@@ -11,7 +11,14 @@ public sealed class SdkScreens(UIFrame frame) : ISdkScreens
             frame.Open<RewardedVideoCard>(new RewardedVideoCard.ScreenProperties(onComplete));
     }
 
-    public void ShowPrivacy(Action? onClosed) => frame.Open<PrivacyPopup>(new PrivacyPopup.ScreenProperties(onClosed));
+    /// <summary>A second press while the popup is still on its way in or out changes nothing, and its caller goes on.</summary>
+    public void ShowPrivacy(Action? onClosed)
+    {
+        if (frame.IsVisible<PrivacyPopup>())
+            onClosed?.Invoke();
+        else
+            frame.Open<PrivacyPopup>(new PrivacyPopup.ScreenProperties(onClosed));
+    }
 
     public void ShowCohortMenu() => frame.Open<CohortMenu>();
 

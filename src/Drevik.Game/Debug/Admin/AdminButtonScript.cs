@@ -6,6 +6,22 @@ public sealed class AdminButtonScript : Component
     /// <summary>The prefix of its preference keys.</summary>
     internal string settingName = "";
 
+    internal Label? label;
+
+    /// <summary>Shown while the override is on.</summary>
+    internal SceneObject? overrideIcon;
+
+    /// <summary>The label's box, whose right inset makes room for <see cref="overrideIcon"/> while it shows.</summary>
+    internal RectTransform? textRect;
+
+    /// <summary>The right inset of <see cref="textRect"/> while the override is off, and while it is on.</summary>
+    internal float maxX, minX;
+
+    /// <summary>On colour buttons: the typed colour, and a swatch of it.</summary>
+    internal TextInput? field;
+
+    internal Image? fieldImage;
+
     private bool _changed;
     private int _index;
     private string _colorString = "";
@@ -18,6 +34,8 @@ public sealed class AdminButtonScript : Component
         {
             _changed = value;
             Preferences.SetInt($"{settingName}Changed", value ? 1 : 0);
+            overrideIcon?.SetActive(value);
+            textRect?.OffsetMax = textRect.OffsetMax with { X = -(value ? minX : maxX) };
         }
     }
 
@@ -44,6 +62,7 @@ public sealed class AdminButtonScript : Component
         {
             _colorString = value;
             Preferences.SetString($"{settingName}Color", value);
+            this.field?.Text = value;
             color = GetColor();
         }
     }
@@ -64,7 +83,14 @@ public sealed class AdminButtonScript : Component
 
     public Color ColorOr(Color own) => changed ? color : own;
 
-    public Color GetColor() => Color.TryParse($"#{colorString}", out var parsed) ? parsed : color;
+    public Color GetColor()
+    {
+        if (!Color.TryParse($"#{colorString}", out var parsed))
+            return color;
+
+        fieldImage?.Color = parsed;
+        return parsed;
+    }
 
     public void SetColor(string text)
     {
@@ -72,5 +98,18 @@ public sealed class AdminButtonScript : Component
         SetColor(color);
     }
 
-    public void SetColor(Color newColor) => colorString = newColor.ToHex();
+    public void SetColor(Color newColor)
+    {
+        color = newColor;
+        fieldImage?.Color = newColor;
+        colorString = newColor.ToHex();
+    }
+
+    public void ButtonTapped() => AdminSettingsView.view.ButtonTapped(this);
+
+    protected override void OnWake() => field?.EditEnded += FieldEdited;
+
+    private void FieldEdited(string text) => AdminSettingsView.view.InputFieldChanged(field!);
+
+    public void ResetButtonTapped() => AdminSettingsView.view.ResetButtonTapped(this);
 }

@@ -1,11 +1,13 @@
+using Drevik.Game.Level.Themes;
+
 namespace Drevik.Game.Debug.Admin;
 
-/// <summary>The testers' overrides of level, units, theme and camera. Gameplay reads them in every build.</summary>
+/// <summary>
+/// The testers' overrides of level, units, theme and camera. Gameplay reads them in every build; only testers see the view.
+/// </summary>
 [RunOrder(-200)]
 public sealed partial class AdminSettingsView : ViewScript
 {
-    private const int DefaultSizeIndex = 2, DefaultArmyIndex = 4;
-
     public AdminButtonScript levelButton = null!, attackButton = null!, defenseButton = null!, addedGuysButton = null!;
     public AdminButtonScript guySizeButton = null!, badGuySizeButton = null!, guyArmyButton = null!, badGuyArmyButton = null!;
     public AdminButtonScript themeButton = null!, bossButton = null!, powerButton = null!, qualityButton = null!;
@@ -21,20 +23,50 @@ public sealed partial class AdminSettingsView : ViewScript
     /// <summary>The materials of the units' team colour, which the colour buttons tint.</summary>
     public Material guyMaterial = null!, badGuyMaterial = null!;
 
-    private static readonly float[] guySizeList = [0.5f, 0.75f, 1f, 1.25f, 1.5f, 2f, 2.25f, 2.5f, 2.75f, 3f];
-    private static readonly float[] armySizeList = [1, 3, 5, 10, 20, 40, 80, 100, 150, 200];
+    /// <summary>Shown under the finger while the finger override is on; the touch managers take it as their marker.</summary>
+    public RectTransform? fingerMarker;
+
+    /// <summary>The last boss and power chosen.</summary>
+    public ThemeType bossType;
+
+    public PowerType powerType;
+
+    [Inject] private readonly UIFrame _frame = null!;
 
     public static AdminSettingsView view { get; private set; } = null!;
 
-    private List<AdminButtonScript> Buttons => Object.FindAllInChildren<AdminButtonScript>(includeInactive: true);
+    /// <summary>Testers only: a debug build, tester access, or a build made for recording creatives.</summary>
+    public static bool IsAllowed => Runtime.Host.IsDebugBuild || AccessProcess.HasAccess() || QxGameGlobals.creativesManagerOn;
+
+    private IEnumerable<AdminButtonScript> Buttons =>
+    [
+        levelButton, attackButton, defenseButton, addedGuysButton, guySizeButton, badGuySizeButton, guyArmyButton, badGuyArmyButton,
+        themeButton, bossButton, guyColorButton, badGuyColorButton, grassTopColorButton, grassEdgeColorButton, bushColorButton,
+        floorColorButton, backGroundColorButton, wallColorButton, cameraAngleButton, UIButton, fingerButton, qualityButton,
+        fpsButton, selfPlayingButton, powerButton,
+    ];
 
     public override void Show()
     {
+        if (!active)
+            _frame.OrNull()?.RequestUIInteractionBlock();
         base.Show();
         UpdateButtons();
     }
 
-    public void InitButtons() => Buttons.ForEach(button => button.Init());
+    /// <summary>The screens beneath take taps and the back key again.</summary>
+    public override void Hide()
+    {
+        if (active)
+            _frame.OrNull()?.RequestUIInteractionUnblock();
+        base.Hide();
+    }
+
+    public void InitButtons()
+    {
+        foreach (var button in Buttons)
+            button.Init();
+    }
 
     public void ResetAllButtonTapped()
     {
@@ -54,26 +86,21 @@ public sealed partial class AdminSettingsView : ViewScript
         UpdateButtons();
     }
 
-    public void ShowCohortButtonTapped() => Tessaline.ShowCohortDebugMenu();
-
-    /// <summary>Makes every button whose override is off hold the game's own value.</summary>
-    public void UpdateButtons()
+    /// <summary>A typed colour that differs from the button's turns its override on.</summary>
+    public void InputFieldChanged(TextInput field)
     {
-        Settle(levelButton, QxPlayerData.levelIndex);
-        Settle(attackButton, QxPlayerData.attack);
-        Settle(defenseButton, QxPlayerData.defense);
-        Settle(addedGuysButton, QxPlayerData.addedGuys);
-        Settle(guySizeButton, DefaultSizeIndex, guySizeList);
-        Settle(badGuySizeButton, DefaultSizeIndex, guySizeList);
-        Settle(guyArmyButton, DefaultArmyIndex, armySizeList);
-        Settle(badGuyArmyButton, DefaultArmyIndex, armySizeList);
-        Settle(qualityButton, (int)OptimizeFPS.instance.quality);
-        Settle(powerButton, (int)PowerType.none);
+        if (field.Object.Parent?.Find<AdminButtonScript>() is not { } button)
+            return;
 
-        guyColorButton.SetColor(guyColorButton.ColorOr(guyColor));
-        badGuyColorButton.SetColor(badGuyColorButton.ColorOr(badGuyColor));
-        (guyMaterial.Color, badGuyMaterial.Color) = (guyColorButton.color, badGuyColorButton.color);
+        var before = button.color;
+        button.SetColor(field.Text);
+        var difference = button.color.ToVector() - before.ToVector();
+        if (!button.changed && difference.LengthSquared() >= 1e-10f)
+            button.changed = true;
+        UpdateButtons();
     }
+
+    public void ShowCohortButtonTapped() => Tessaline.ShowCohortDebugMenu();
 
     // The overrides are settled before anything else wakes: a stale level override would rewrite the player's progress.
     protected override void OnWake()
@@ -87,15 +114,24 @@ public sealed partial class AdminSettingsView : ViewScript
             ClearOverrides();
     }
 
-    protected override void OnFirstFrame() => UpdateButtons();
-
-    private static void Settle(AdminButtonScript button, int own) => button.index = button.IndexOr(own);
-
-    private static void Settle(AdminButtonScript button, int own, float[] values)
+    protected override void OnFirstFrame()
     {
-        button.index = button.IndexOr(own) % values.Length;
-        button.value = values[button.index];
+        foreach (var touches in SceneLoader.FindAll<TouchManager>(includeInactive: true))
+            touches.finger ??= fingerMarker;
+        fingerMarker?.Object.SetActive(false);
+        UpdateButtons();
     }
 
-    private void ClearOverrides() => Buttons.ForEach(button => button.changed = false);
+    // After the screens' own updates, so that the back key closes this view and not the screen beneath it as well.
+    protected override void OnLateFrame()
+    {
+        if (active && !Keyboard.IsTyping && Keyboard.WasPressed(Key.Escape))
+            Hide();
+    }
+
+    private void ClearOverrides()
+    {
+        foreach (var button in Buttons)
+            button.changed = false;
+    }
 }

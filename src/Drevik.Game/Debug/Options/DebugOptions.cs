@@ -8,7 +8,7 @@ namespace Drevik.Game.Debug.Options;
 /// The testers' own buttons: the level, currencies, keys, a test notification, the language, the publisher's debugger, the
 /// panel's scale and the trusted clock, and the build's revision. One instance lives from the start; the game scene binds it.
 /// </summary>
-public sealed class DebugOptions
+public sealed partial class DebugOptions
 {
     public const string FILE_NAME = "gitshorthash";
     public const string TRUSTEDTIME = "TrustedTime";
@@ -19,6 +19,7 @@ public sealed class DebugOptions
 
     public static DebugOptions Current { get; } = new();
 
+    /// <summary>The build's short source revision, which the build stamps and the content offers at <see cref="FILE_NAME"/>.</summary>
     [Category(" GIT COMMIT HASH ")]
     public string GitShortCommitHash
     {
@@ -27,10 +28,13 @@ public sealed class DebugOptions
             if (gitShortCommitHash.Length > 0)
                 return gitShortCommitHash;
 
-            gitShortCommitHash = AppInfo.Revision;
-            if (gitShortCommitHash.Length == 0)
+            if (Assets.TryLoad<string>(FILE_NAME) is not { } revision)
+            {
                 EngineLog.Error($"GitShortCommitHash.Error can't find file : {FILE_NAME}");
-            return gitShortCommitHash;
+                return "";
+            }
+
+            return gitShortCommitHash = revision;
         }
     }
 

@@ -1,3 +1,5 @@
+using Drevik.Game.Tokens.Wallet;
+
 namespace Drevik.Game.Debug.Options;
 
 /// <summary>
@@ -44,6 +46,8 @@ public sealed class DebugPanel : Component
     {
         Instance = this;
         DebugOptionsRegistry.AddOptionContainer(DebugOptions.Current);
+        DebugOptionsRegistry.AddOptionContainer(WalletDebugOptions.Current);
+        DebugOptionsRegistry.AddOptionContainer(Tokens.Server.Login.TestLoginOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);

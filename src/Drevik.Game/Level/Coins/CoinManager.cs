@@ -25,6 +25,7 @@ public sealed class CoinManager : Component
         QxPlayerData.collectedCoins = 0;
         QxPlayerData.collectedLateCoins = 0;
         Refresh();
+        HideUIScript.UpdateAll();
     }
 
     /// <summary>Banks the level's gems with the multiplier, and returns what that made.</summary>

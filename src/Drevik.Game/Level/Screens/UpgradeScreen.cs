@@ -83,7 +83,6 @@ public sealed class UpgradeScreen : ViewScript
         RuntimeCircleClipper.SetEnabled(true);
     }
 
-    /// <summary>Into the level: it is built afresh and waits for the first drag.</summary>
     /// <summary>Starts the level when the energy allows it, and otherwise offers a refill that tries again.</summary>
     public void TryStartLevel() => _energyManager.TryStart(CloseButtonTapped);
 

@@ -21,12 +21,22 @@ public sealed class ThemeManager : Component
     /// <summary>Picks the theme of a 0-based level, a new one every ten levels, and applies it.</summary>
     public void SetTheme(int playerLevel)
     {
-        var admin = AdminSettingsView.view;
-        int index = admin.themeButton.changed ? admin.themeButton.index : Math.Max(playerLevel, 0) / QxGameGlobals.themeLevels;
+        var button = AdminSettingsView.view.themeButton;
+        ApplyTheme(button.changed ? button.index : Math.Max(playerLevel, 0) / QxGameGlobals.themeLevels);
+    }
 
+    /// <summary>The number of themes; an index beyond it wraps round.</summary>
+    public int ThemeCount => _themes.Count;
+
+    public Theme ThemeAt(int index) => _themes[index % _themes.Count];
+
+    /// <summary>Paints the theme of an index, with the admin view's colours where those are overridden.</summary>
+    public void ApplyTheme(int index)
+    {
+        var admin = AdminSettingsView.view;
         themeID = index;
         theme = (ThemeType)(index % Enum.GetValues<ThemeType>().Length);
-        themeData = _themes[index % _themes.Count];
+        themeData = ThemeAt(index);
 
         _grass.SetColor(Material.ColorName, Pick(admin.grassTopColorButton, themeData.GrassTop));
         _grass.SetColor(Material.EdgeColorName, Pick(admin.grassEdgeColorButton, themeData.GrassEdge));

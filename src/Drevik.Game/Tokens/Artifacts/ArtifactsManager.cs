@@ -4,7 +4,7 @@ namespace Drevik.Game.Tokens.Artifacts;
 /// Owns the player's artifacts and answers what the equipped one adds. The feature is switched by the remote
 /// <see cref="ArtifactsSettings"/>; the bonuses count whether or not it is on.
 /// </summary>
-public sealed class ArtifactsManager : Component
+public sealed partial class ArtifactsManager : Component
 {
     /// <summary>How long a local artifact takes to be made: the chest's moment of suspense.</summary>
     private const float LocalGenerationSeconds = 1f;
@@ -140,6 +140,8 @@ public sealed class ArtifactsManager : Component
         storage = new ArtifactsStorage(config);
         OnArtifactsUpdated += UpdateSelectedArtifact;
         UpdateSelectedArtifact();
+        if (UseNFT)
+            StartServer();
         instance = this;
     }
 

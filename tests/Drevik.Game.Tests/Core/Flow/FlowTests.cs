@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Tests.Core.Flow;
 
@@ -48,9 +49,11 @@ public sealed class FlowTests : BootedGameTest
         Loop.ClickScreen();
         (Get<RaidInfo>().TotalBuildings, Get<RaidInfo>().TotalBuildingsDestroyed) = (3, 2);
 
+        Assert.True(GameScreen.view.restartButton.ActiveSelf);
         Fsm.ChangeState<LevelFinishedStateZun>();
         RunSeconds(1.4f);
         Assert.Equal((1, 0, 2), (QxPlayerData.levelIndex, won, Get<GameInfo>().StarsEarned));
+        Assert.False(GameScreen.view.restartButton.ActiveSelf);
         RunSeconds(0.2f);
 
         Assert.Equal(1, won);
@@ -139,6 +142,20 @@ public sealed class FlowTests : BootedGameTest
         Assert.IsType<MenuZunMetaState>(Fsm.CurrentState);
         Assert.Equal(0.6f * 0.92f, QxPlayerData.successRatio, precision: 4);
         Assert.Equal(2, Events.Count(entry => entry.Data is GameFinishedParameters { gameEndReason: GameStatus.quit }));
+    }
+
+    [Fact]
+    public void Self_play_waits_behind_the_menus_that_close_the_level_and_starts_the_level_once_it_shows()
+    {
+        Boot();
+        AdminSettingsView.view.selfPlayingButton.changed = true;
+        Fsm.ChangeState<MenuShopState>();
+        Get<GameManager>().Close();
+        RunSeconds(10f);
+        Assert.Equal(GameState.mainMenu, Loop.state);
+
+        Fsm.ChangeState<GamePlayState>();
+        RunUntil(() => Loop.state == GameState.game, maxFrames: 600);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Drevik.Game.Core.Notifications;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The new flow's home with its bars, a balance counting up, the settings, a message, the ad-skip gift, a toast, the overlay pointing at a button and the way into the next level.</summary>
+/// <summary>The new flow's home with its bars, the heroes' badge, a balance counting up, the settings, a message, the ad-skip gift, a toast, the overlay pointing at a button and the way into the next level.</summary>
 internal sealed class HomePage : GalleryPage
 {
     public override GameSetup Setup => new()
@@ -31,6 +31,11 @@ internal sealed class HomePage : GalleryPage
         player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Gem), 233, TransactionInfo.Cheat);
         game.Wait(1.5f);
         Snap("home");
+
+        // A power unlocked within reach calls the player to the heroes' tab.
+        container.Get<SignalHub>().Get<PowerUnlockedSignal>().Dispatch();
+        game.Wait(0.5f);
+        Snap("heroes-badge");
 
         player.ChangeCurrency(currencies.GetCurrencyById(CurrencyData.Coin), 120, TransactionInfo.Cheat);
         game.Wait(0.55f);

@@ -30,6 +30,7 @@ internal sealed class UnitsPage : GalleryPage
         PhysicsWorld.AutoStep = false;
 
         ShowKinds(game);
+        ShowArmies(game);
         ShowTiers(game);
         ShowClash(game);
         ShowBoss(game);
@@ -76,6 +77,51 @@ internal sealed class UnitsPage : GalleryPage
         ShowFrom(new Vector2(0f, 3.4f), 21f, "kinds");
         Clear();
         GuyPoolManager.Instance!.Return(boss);
+    }
+
+    /// <summary>
+    /// Each land's enemies, a row apiece from the meadow up: bare, with each of the helmets that they reach, and an archer;
+    /// then the lands' bosses, four to a row.
+    /// </summary>
+    private void ShowArmies(GameDriver game)
+    {
+        var stood = new List<GuyController>();
+        foreach (var (row, (theme, _)) in UnitsPack.Armies.Index())
+        {
+            string path = $"Level/Sections/Zoning/{theme}/";
+            float y = 3.2f - row * 0.9f;
+            foreach (var (column, level) in ((int[])[0, 1, 10, 25, 40, 60]).Index())
+                stood.Add(Stand(path + "BadGuy", new Vector2(-2.4f + column * 0.8f, y), level));
+            stood.Add(Stand(path + "BadArcherGuy", new Vector2(2.4f, y), 0));
+        }
+
+        game.Wait(0.1f);
+        ShowFrom(new Vector2(0f, 0.2f), 18f, "armies");
+        ReturnAll(stood);
+
+        foreach (var (i, (theme, _)) in UnitsPack.Armies.Index())
+            stood.Add(Stand($"Level/Sections/Zoning/{theme}/BadBoss", new Vector2(-3.3f + i % 4 * 2.2f, 2.4f - i / 4 * 3.6f), 0));
+        game.Wait(0.1f);
+        ShowFrom(new Vector2(0f, 0.4f), 30f, "bosses");
+        ReturnAll(stood);
+    }
+
+    private static void ReturnAll(List<GuyController> units)
+    {
+        foreach (var unit in units)
+            GuyPoolManager.Instance!.Return(unit);
+        units.Clear();
+    }
+
+    /// <summary>An enemy from its land's pool, standing still and dressed for a level.</summary>
+    private static GuyController Stand(string path, Vector2 at, int level)
+    {
+        var guy = GuyPoolManager.Instance!.Get(path)!;
+        guy.Transform.Position = at.WithZ();
+        guy.ResetGuy();
+        guy.currentAppearance!.Setup(level, level, isGood: false, cuteAnyway: true);
+        guy.currentAppearance.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        return guy;
     }
 
     /// <summary>Friends in a row by level, from bare to crystal; below them the enemies of the same levels, who climb slower.</summary>

@@ -1,10 +1,12 @@
 using Drevik.Content.Raid;
+using Drevik.Content.Themes;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Themes;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -68,7 +70,15 @@ internal sealed class VillagePage : GalleryPage
         // The result has led on to the next level, whose own display would stand over these pictures.
         HideLevelDisplays();
         foreach (int level in (ReadOnlySpan<int>)[1, 4, 7])
-            ShowTier(game, raid, level);
+            ShowTier(game, raid, level, RaidVillage.MeadowPath, $"village-level-{level}");
+
+        // Every land's village, humble and grand.
+        foreach (var theme in Enum.GetValues<ThemeType>().Where(theme => theme != ThemeType.Basic))
+        {
+            foreach (int level in (ReadOnlySpan<int>)[1, 7])
+                ShowTier(game, raid, level, ThemeBook.VillagePath($"{theme}"), $"village-{theme}-{level}");
+        }
+
         ShowCastleRaidHud(game, raid, frame);
         ShowShields(game, raid, frame);
     }
@@ -126,16 +136,16 @@ internal sealed class VillagePage : GalleryPage
     }
 
     /// <summary>Every building of a village at one rival level, side by side, with the wall in front.</summary>
-    private void ShowTier(GameDriver game, RaidInfo raid, int level)
+    private void ShowTier(GameDriver game, RaidInfo raid, int level, string path, string picture)
     {
         raid.Reset();
         raid.OpponentLevel = level;
-        var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
+        var zone = Assets.Load<SceneObject>(path).Instantiate();
         zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
         zone.Get<RaidZone>().Init();
         var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 6f, 0f), 15f);
         game.Wait(0.3f);
-        Snap($"village-level-{level}");
+        Snap(picture);
         zone.DestroyNow();
         camera.Object.DestroyNow();
         game.Wait(0.1f);

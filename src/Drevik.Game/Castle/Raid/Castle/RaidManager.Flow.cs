@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Meta.Leagues;
 using Drevik.Game.Meta.Trophies;
 
 namespace Drevik.Game.Castle.Raid.Castle;
@@ -60,6 +61,7 @@ public sealed partial class RaidManager
         CloseIfOpen<RaidBuildingHealthScreen>();
         CloseIfOpen<RaidHudScreen>();
         CloseIfOpen<RaidLeaderboardScreen>();
+        CloseIfOpen<LeaguesRaidLeaderboardScreen>();
         CloseIfOpen<RaidBonusScreen>();
         CloseIfOpen<GetMoreUnitScreen>();
         Object.SetActive(false);
@@ -239,7 +241,14 @@ public sealed partial class RaidManager
         playerModel.ChangeCurrency(unitCurrency, left - balance, TransactionInfo.Unit);
 
         CloseIfOpen<RaidCompleteScreen>();
-        if (uiFrame.Open<RaidLeaderboardScreen>() is { } leaderboard)
+
+        // Once the leagues are open, the raid's trophies climb the league's table instead.
+        if (LeaguesManager.FeatureUnlocked && uiFrame.Open<LeaguesRaidLeaderboardScreen>() is { } league)
+        {
+            league.OnContinue -= Close;
+            league.OnContinue += Close;
+        }
+        else if (!LeaguesManager.FeatureUnlocked && uiFrame.Open<RaidLeaderboardScreen>() is { } leaderboard)
         {
             leaderboard.OnContinue -= Close;
             leaderboard.OnContinue += Close;

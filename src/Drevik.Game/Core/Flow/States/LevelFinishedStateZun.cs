@@ -26,6 +26,8 @@ public sealed class LevelFinishedStateZun : FSMState
 
     private async Task Finish()
     {
+        // The level is won and counted: a restart in the wait for the result would leave the level without its rewards.
+        Level.Screens.GameScreen.view.OrNull()?.restartButton.SetActive(false);
         _gameInfo.StarsEarned = _raidInfo.StarsEarned;
         PowerManager.Instance.OrNull()?.OnLevelCompleted();
         QxPlayerData.LevelWon();

@@ -40,5 +40,11 @@ public sealed class SettingsScreenZun : UIScreen
             button.ClearListeners();
     }
 
-    protected override void OnOpening() => switches.RefreshPrivacy();
+    protected override void OnOpening()
+    {
+        switches.RefreshPrivacy();
+        switches.PauseDigging();
+    }
+
+    protected override void OnClosing() => switches.RestoreDigging();
 }

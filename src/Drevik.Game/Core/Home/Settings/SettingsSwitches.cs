@@ -1,3 +1,5 @@
+using Drevik.Game.Level.Terrain;
+
 namespace Drevik.Game.Core.Home.Settings;
 
 /// <summary>
@@ -20,8 +22,11 @@ public sealed class SettingsSwitches : Component
 
     private bool _soundOn, _musicOn, _vibrateOn;
 
+    /// <summary>Whether finger digging was on when the settings were shown; null while they are hidden.</summary>
+    private bool? clipperBefore;
+
     /// <summary>Testers, and builds made for them, may open the admin view.</summary>
-    public static bool AdminAllowed => QxGameGlobals.creativesManagerOn || AccessProcess.HasAccess();
+    public static bool AdminAllowed => AdminSettingsView.IsAllowed;
 
     public bool soundOn
     {
@@ -85,6 +90,25 @@ public sealed class SettingsSwitches : Component
         Preferences.Flush();
         icon.Sprite = on ? onSprite : offSprite;
         return on;
+    }
+
+    /// <summary>
+    /// Digging rests while the settings show. A second showing before the hiding keeps the first state, so that the
+    /// hiding gives digging back.
+    /// </summary>
+    public void PauseDigging()
+    {
+        clipperBefore ??= RuntimeCircleClipper.instance.OrNull()?.Enabled ?? false;
+        RuntimeCircleClipper.SetEnabled(false);
+    }
+
+    public void RestoreDigging()
+    {
+        if (clipperBefore is not { } before)
+            return;
+
+        clipperBefore = null;
+        RuntimeCircleClipper.SetEnabled(before);
     }
 
     /// <summary>Hides the privacy button until the service says that consent applies.</summary>

@@ -32,6 +32,13 @@ public sealed class SettingsView : ViewScript
         switches.RefreshPrivacy();
         base.Show();
         switches.Load();
+        switches.PauseDigging();
+    }
+
+    public override void Hide()
+    {
+        switches.RestoreDigging();
+        base.Hide();
     }
 
     protected override void OnWake()

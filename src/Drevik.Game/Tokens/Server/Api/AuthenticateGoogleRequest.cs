@@ -1,0 +1,4 @@
+namespace Drevik.Game.Tokens.Server.Api;
+
+/// <summary>Logs in with a Google Play Games account.</summary>
+public sealed class AuthenticateGoogleRequest : AuthenticateRequest<AccountGoogle>;

@@ -1,0 +1,15 @@
+namespace Drevik.Game.Tokens.Server.Providers.Platforms;
+
+/// <summary>How a Google Play Games sign-in ended.</summary>
+public enum GooglePlaySignInStatus
+{
+    Success = 0,
+    UiSignInRequired = 1,
+    DeveloperError = 2,
+    NetworkError = 3,
+    InternalError = 4,
+    Canceled = 5,
+    AlreadyInProgress = 6,
+    Failed = 7,
+    NotAuthenticated = 8,
+}
