@@ -13,11 +13,13 @@ internal static class Spree
     private static readonly string[][] Rounds =
     [
         ["tab-shop", "shop-chest-open", "chest-open", "chest-claim", "chest-continue", "shop-buy-coins-small", "close"],
-        ["tab-castle", "castle-unlock-continue"],
+        [Home, "castle-unlock-continue", "attack", "defence", "raid", "lucky-wheel", "lucky-wheel-spin", "claim", "lucky-wheel-back", "close"],
         ["tab-missions", "missions-claim", "missions-chest", "chest-open", "chest-claim", "chest-continue", "close"],
-        ["close", "tab-play", "attack", "defence", "raid", "lucky-wheel", "lucky-wheel-spin", "claim", "lucky-wheel-back", "close"],
-        ["season-pass", "ClaimFree", "season-claim", "season-continue", "close", "tab-play"],
+        [Home, "season-pass", "ClaimFree", "season-claim", "season-continue", "close"],
     ];
+
+    /// <summary>The home's tab, where the castle stands, whose places are tapped after the home's round.</summary>
+    private const string Home = "tab-castle";
 
     private static readonly string[] Announcements =
     [
@@ -58,7 +60,7 @@ internal static class Spree
                     ReportErrors(game, journal, ref errorsSeen);
                 }
 
-                if (Castle is { IsOpen: true })
+                if (round == Rounds[1] && Castle is { IsOpen: true })
                     BuildAll(game, journal, dataFolder);
             }
 
