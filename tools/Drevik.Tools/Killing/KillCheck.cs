@@ -56,8 +56,10 @@ internal sealed class KillCheck
 
         if (last.Kind == JournalLine.After && last.Step != Spree.Finish && Keys(last.Step!) is { } done)
         {
-            // The step ended: all it did must still be there.
-            var lost = done.Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToList();
+            // The step ended: nothing it did may be back as it was before, though what it set going may have gone on since.
+            var before = lines.Last(line => line.Kind == JournalLine.Before).State!;
+            var lost = done.Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)
+                                         && found.GetValueOrDefault(key) == before.GetValueOrDefault(key)).ToList();
             if (lost.Count > 0)
                 Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
         }
