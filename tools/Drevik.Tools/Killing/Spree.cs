@@ -28,7 +28,10 @@ internal static class Spree
     ];
 
     /// <summary>A step that only lets time pass, to tell the keys that change by themselves from those a step changes.</summary>
-    public const string Idle = "idle", Finish = "finish";
+    public const string Idle = "idle";
+
+    /// <summary>The step that plays a level to its end and on to the next; many frames long, so it is no single purchase.</summary>
+    public const string Finish = "finish";
 
     private const float StepSettle = 0.75f;
 
