@@ -1,15 +1,16 @@
 namespace Drevik.Tools.Killing;
 
 /// <summary>
-/// Judges each kill by the journal of the process that was killed and the state that the next launch found. A step's own
-/// keys are learned from the times it ran to its end: those it always changed, less those that change while nothing is done.
+/// Judges each kill by the journal of the process that was killed and the state that the next launch found. The ways a step
+/// can end are learned from the times it ran to its end: each by the keys it changed, less those that change while nothing
+/// is done.
 /// </summary>
 internal sealed class KillCheck
 {
     private const string LevelKey = "level";
 
     private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
-    private readonly Dictionary<string, HashSet<string>> _stepKeys = [];
+    private readonly Dictionary<string, List<HashSet<string>>> _outcomes = [];
     private readonly HashSet<string> _noise = [];
 
     public List<string> Faults { get; } = [];
@@ -27,10 +28,8 @@ internal sealed class KillCheck
             var changed = Changed(before.State!, after.State!).ToHashSet();
             if (before.Step == Spree.Idle)
                 _noise.UnionWith(changed);
-            else if (changed.Count > 0 && _stepKeys.TryGetValue(before.Step!, out var keys))
-                keys.IntersectWith(changed);
             else if (changed.Count > 0)
-                _stepKeys[before.Step!] = changed;
+                Outcomes(before.Step!).Add(changed);
         }
     }
 
@@ -54,32 +53,40 @@ internal sealed class KillCheck
         if (Level(found) < Level(known))
             Faults.Add($"kill {kill}: the level went back from {Level(known)} to {Level(found)} (during \"{last.Step}\")");
 
-        if (last.Kind == JournalLine.After && last.Step != Spree.Finish && Keys(last.Step!) is { } done)
+        if (last.Kind == JournalLine.After && last.Step != Spree.Finish)
         {
             // The step ended: nothing it did may be back as it was before, though what it set going may have gone on since.
             var before = lines.Last(line => line.Kind == JournalLine.Before).State!;
-            var lost = done.Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)
-                                         && found.GetValueOrDefault(key) == before.GetValueOrDefault(key)).ToList();
+            var lost = Changed(before, known).Except(_noise)
+                .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)
+                              && found.GetValueOrDefault(key) == before.GetValueOrDefault(key)).ToList();
             if (lost.Count > 0)
                 Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
         }
-        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && Keys(last.Step!) is { } keys)
+        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } outcomes)
         {
             Interrupted++;
 
-            // Cut off midway: the price and the goods are both there, or neither.
-            var moved = keys.Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToList();
-            if (moved.Count > 0 && moved.Count < keys.Count)
+            // Cut off midway: the price and the goods are both there, or neither. A step may end in more than one way (a
+            // purchase, or a dialog that only opens), so what moved must be the whole of one of the ways it was seen to end.
+            var moved = outcomes.SelectMany(keys => keys).Distinct()
+                .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToHashSet();
+            if (moved.Count > 0 && !outcomes.Any(moved.SetEquals) && outcomes.Any(moved.IsProperSubsetOf))
             {
                 HalfMade++;
-                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: {Describe(moved, known, found)}; "
-                           + $"unchanged: {string.Join(", ", keys.Except(moved))}");
+                var whole = outcomes.Where(moved.IsProperSubsetOf).MinBy(keys => keys.Count)!;
+                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: {Describe([.. moved], known, found)}; "
+                           + $"unchanged: {string.Join(", ", whole.Except(moved))}");
             }
         }
     }
 
-    private HashSet<string>? Keys(string step) =>
-        _stepKeys.TryGetValue(step, out var keys) && keys.Except(_noise).ToHashSet() is { Count: > 0 } own ? own : null;
+    private List<HashSet<string>> Outcomes(string step) =>
+        _outcomes.TryGetValue(step, out var outcomes) ? outcomes : _outcomes[step] = [];
+
+    /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
+    private List<HashSet<string>> OwnOutcomes(string step) =>
+        [.. Outcomes(step).Select(keys => keys.Except(_noise).ToHashSet()).Where(keys => keys.Count > 0)];
 
     private static IEnumerable<(JournalLine Before, JournalLine After)> CompletedSteps(List<JournalLine> lines)
     {

@@ -13,6 +13,8 @@ internal sealed class Killer(GameSetup setup, int seed)
 
     private const int Wealth = 1_000_000;
 
+    private const int MostAimedLine = 80, AimJitterMs = 40;
+
     private readonly Random _random = new(seed);
 
     /// <summary>The longest the game runs before it is killed, counted from when it is playable.</summary>
@@ -92,7 +94,12 @@ internal sealed class Killer(GameSetup setup, int seed)
             return [];
         }
 
-        process.WaitForExit(_random.Next((int)MostDelay.TotalMilliseconds));
+        // Half the kills come after a random time; the rest a moment after a step of the journal drawn by lot, since a
+        // level lasts far longer than a purchase and a random time alone would seldom fall inside one.
+        if (_random.Next(2) == 0)
+            process.WaitForExit(_random.Next((int)MostDelay.TotalMilliseconds));
+        else
+            WaitForLine(process, journal, _random.Next(2, MostAimedLine), TimeSpan.FromMilliseconds(_random.Next(AimJitterMs)));
         if (process.HasExited)
         {
             lock (complaints)
@@ -116,6 +123,24 @@ internal sealed class Killer(GameSetup setup, int seed)
 
     private PlayJob SpreeJob(string journal, string dataFolder, DateTimeOffset now) =>
         PlayJob.For((Action<GameDriver>)(game => Spree.Run(game, journal, dataFolder, true, Environment.ProcessId)), setup, dataFolder, now);
+
+    /// <summary>Waits until the journal has that many lines, or the longest delay is up, and then a little more.</summary>
+    private void WaitForLine(Process process, string journal, int lines, TimeSpan jitter)
+    {
+        var waited = Stopwatch.StartNew();
+        using var file = new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        byte[] buffer = new byte[1 << 16];
+        int seen = 0;
+        while (seen < lines && !process.HasExited && waited.Elapsed < MostDelay)
+        {
+            int read = file.Read(buffer);
+            if (read == 0)
+                Thread.Sleep(2);
+            seen += buffer.AsSpan(0, read).Count((byte)'\n');
+        }
+
+        Thread.Sleep(jitter);
+    }
 
     /// <summary>A last launch that is let to close, which also fails on any logged error.</summary>
     private static SortedDictionary<string, string> LastStart(Sandbox sandbox, string scratch)
