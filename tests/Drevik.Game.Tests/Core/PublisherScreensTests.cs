@@ -73,6 +73,8 @@ public sealed class PublisherScreensTests : BootedGameTest
     {
         Boot("""{ "SdkSettings": { "Cohort": "MysteryBox" } }""");
         Tessaline.ShowCohortDebugMenu();
+        RunFrames(2);
+        Tessaline.ShowCohortDebugMenu();
         RunSeconds(0.5f);
         var menu = Get<UIFrame>().GetScreen<CohortMenu>()!;
 

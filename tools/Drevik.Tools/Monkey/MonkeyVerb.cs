@@ -20,8 +20,10 @@ internal static class MonkeyVerb
         Option<int> first = new("--first-seed") { DefaultValueFactory = _ => 1 };
         Option<float> minutes = new("--minutes") { Description = "Game minutes per seed.", DefaultValueFactory = _ => 30f };
         Option<string[]> configs = new("--config") { Description = "Only these shipped configurations (default, original, everything)." };
+        Option<string> starts = new("--start") { Description = "fresh, advanced, or both in turn.", DefaultValueFactory = _ => "both" };
+        starts.AcceptOnlyFromAmong("both", "fresh", "advanced");
 
-        Command command = new("monkey", "Random pointer and keyboard input, checking that nothing breaks.") { seeds, first, minutes, configs };
+        Command command = new("monkey", "Random pointer and keyboard input, checking that nothing breaks.") { seeds, first, minutes, configs, starts };
         command.SetAction(line =>
         {
             string[] chosen = line.GetValue(configs) is { Length: > 0 } some ? some : Configurations;
@@ -29,7 +31,12 @@ internal static class MonkeyVerb
             for (int seed = from; seed < from + count; seed++)
             {
                 string config = chosen[(seed - from) % chosen.Length];
-                bool advanced = (seed - from) / chosen.Length % 2 == 1;
+                bool advanced = line.GetValue(starts) switch
+                {
+                    "fresh" => false,
+                    "advanced" => true,
+                    _ => (seed - from) / chosen.Length % 2 == 1,
+                };
                 string start = advanced ? "advanced" : "fresh";
                 try
                 {

@@ -11,7 +11,7 @@ public sealed class SdkScreens(UIFrame frame) : ISdkScreens
             frame.Open<RewardedVideoCard>(new RewardedVideoCard.ScreenProperties(onComplete));
     }
 
-    /// <summary>A second press while the popup is still on its way in or out changes nothing, and its caller goes on.</summary>
+    // A second press while a popup is still on its way in or out changes nothing; privacy's caller goes on at once.
     public void ShowPrivacy(Action? onClosed)
     {
         if (frame.IsVisible<PrivacyPopup>())
@@ -20,7 +20,14 @@ public sealed class SdkScreens(UIFrame frame) : ISdkScreens
             frame.Open<PrivacyPopup>(new PrivacyPopup.ScreenProperties(onClosed));
     }
 
-    public void ShowCohortMenu() => frame.Open<CohortMenu>();
+    public void ShowCohortMenu() => OpenOnce<CohortMenu>();
 
-    public void ShowDebugger() => frame.Open<SdkDebugger>();
+    public void ShowDebugger() => OpenOnce<SdkDebugger>();
+
+    private void OpenOnce<T>()
+        where T : UIScreenBase
+    {
+        if (!frame.IsVisible<T>())
+            frame.Open<T>();
+    }
 }
