@@ -2,6 +2,7 @@ using System.CommandLine;
 using Drevik.Tools.Bench;
 using Drevik.Tools.Checks;
 using Drevik.Tools.Gallery;
+using Drevik.Tools.Killing;
 using Drevik.Tools.Leaderboards;
 using Drevik.Tools.Monkey;
 using Drevik.Tools.Playing;
@@ -22,6 +23,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     SoundsVerb.Create(),
     LeaderboardsVerb.Create(),
     SpoilVerb.Create(),
+    KillVerb.Create(),
     MonkeyVerb.Create(),
 };
 

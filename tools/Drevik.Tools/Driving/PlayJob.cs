@@ -29,17 +29,22 @@ internal sealed record PlayJob(
     public Outcome RunApart(string scratchFolder)
     {
         string jobFile = Path.Combine(scratchFolder, "job.json");
-        File.WriteAllText(jobFile, JsonSerializer.Serialize(this, Format));
-        File.Delete(OutcomeFile(jobFile));
-
-        var start = new ProcessStartInfo("dotnet", [typeof(PlayJob).Assembly.Location, Switch, jobFile]) { RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartApart(jobFile);
         string complaints = process.StandardError.ReadToEnd();
         process.WaitForExit();
 
         return File.Exists(OutcomeFile(jobFile))
             ? JsonSerializer.Deserialize<Outcome>(File.ReadAllText(OutcomeFile(jobFile)), Format)!
             : new Outcome(default, $"The game's process ended with code {process.ExitCode}.\n{complaints}", Now);
+    }
+
+    /// <summary>Starts the job in another process and leaves it running, for a caller that may end it at any moment.</summary>
+    public Process StartApart(string jobFile)
+    {
+        File.WriteAllText(jobFile, JsonSerializer.Serialize(this, Format));
+        File.Delete(OutcomeFile(jobFile));
+        var start = new ProcessStartInfo("dotnet", [typeof(PlayJob).Assembly.Location, Switch, jobFile]) { RedirectStandardError = true };
+        return Process.Start(start)!;
     }
 
     private static string OutcomeFile(string jobFile) => Path.ChangeExtension(jobFile, ".outcome.json");

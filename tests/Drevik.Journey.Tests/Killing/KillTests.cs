@@ -1,0 +1,85 @@
+using Drevik.Tools.Killing;
+
+namespace Drevik.Journey.Tests.Killing;
+
+/// <summary>The game killed while it buys and claims, and the judge of what each start after such a kill finds.</summary>
+public sealed class KillTests
+{
+    private static readonly SortedDictionary<string, string> Before = State(gems: 50, attack: 2, level: 4);
+    private static readonly SortedDictionary<string, string> After = State(gems: 30, attack: 3, level: 4);
+
+    [Fact]
+    public void The_game_killed_a_few_times_starts_again_each_time_with_nothing_half_made()
+    {
+        var killer = new Killer(new GameSetup(), seed: 3) { MostDelay = TimeSpan.FromSeconds(3) };
+        killer.Run(levels: 2, kills: 3);
+
+        Assert.Empty(killer.Check.Faults);
+        Assert.Equal(3, killer.Kills);
+    }
+
+    [Theory]
+    [InlineData("before", 0)]
+    [InlineData("after", 0)]
+    [InlineData("paid only", 1)]
+    [InlineData("given only", 1)]
+    public void A_purchase_cut_off_is_found_whole_or_not_at_all(string found, int halfMade)
+    {
+        var check = new KillCheck();
+        check.Add(1, [Ready(Before), .. Buy(Before, After)], After);
+        check.Add(2, [Ready(After), new JournalLine(JournalLine.Before, "attack", Before)], found switch
+        {
+            "before" => Before,
+            "after" => After,
+            "paid only" => State(gems: 30, attack: 2, level: 4),
+            _ => State(gems: 50, attack: 3, level: 4),
+        });
+        check.Judge();
+
+        Assert.Equal(1, check.Interrupted);
+        Assert.Equal(halfMade, check.HalfMade);
+        Assert.Equal(halfMade, check.Faults.Count);
+    }
+
+    [Fact]
+    public void What_changes_by_itself_is_no_part_of_a_purchase_and_a_finished_one_must_be_kept()
+    {
+        var check = new KillCheck();
+        var ticked = new SortedDictionary<string, string>(After) { ["clock"] = "9" };
+        check.Add(1, [Ready(Before), new JournalLine(JournalLine.Before, "idle", After), new JournalLine(JournalLine.After, "idle", ticked)], ticked);
+
+        // The clock also moved while the upgrade was bought, and again before the next start: that is no fault.
+        check.Add(2, [Ready(Before), .. Buy(Before, new SortedDictionary<string, string>(After) { ["clock"] = "10" })],
+            new SortedDictionary<string, string>(After) { ["clock"] = "11" });
+
+        // An upgrade that had ended, lost at the next start, and a level that went back.
+        check.Add(3, [Ready(Before), .. Buy(Before, After)], State(gems: 30, attack: 2, level: 3));
+        check.Judge();
+
+        Assert.Equal(2, check.Faults.Count);
+        Assert.Contains(check.Faults, fault => fault.Contains("was not kept", StringComparison.Ordinal) && fault.Contains("attack 3 -> 2", StringComparison.Ordinal));
+        Assert.Contains(check.Faults, fault => fault.Contains("level went back", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_negative_balance_is_a_fault()
+    {
+        var check = new KillCheck();
+        check.Add(1, [Ready(Before)], State(gems: -5, attack: 2, level: 4));
+        check.Judge();
+
+        Assert.Contains("player/Currencies/gem=-5", Assert.Single(check.Faults), StringComparison.Ordinal);
+    }
+
+    private static JournalLine[] Buy(SortedDictionary<string, string> before, SortedDictionary<string, string> after) =>
+        [new JournalLine(JournalLine.Before, "attack", before), new JournalLine(JournalLine.After, "attack", after)];
+
+    private static JournalLine Ready(SortedDictionary<string, string> state) => new(JournalLine.Ready, State: state);
+
+    private static SortedDictionary<string, string> State(int gems, int attack, int level) => new(StringComparer.Ordinal)
+    {
+        ["player/Currencies/gem"] = $"{gems}",
+        ["attack"] = $"{attack}",
+        ["level"] = $"{level}",
+    };
+}

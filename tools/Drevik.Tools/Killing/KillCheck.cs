@@ -1,0 +1,111 @@
+namespace Drevik.Tools.Killing;
+
+/// <summary>
+/// Judges each kill by the journal of the process that was killed and the state that the next launch found. The ways a step
+/// can end are learned from the times it ran to its end: each by the keys it changed, less those that change while nothing
+/// is done.
+/// </summary>
+internal sealed class KillCheck
+{
+    private const string LevelKey = "level";
+
+    private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
+    private readonly Dictionary<string, List<HashSet<string>>> _outcomes = [];
+    private readonly HashSet<string> _noise = [];
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Kills that fell inside a purchase or claim whose keys are known.</summary>
+    public int Interrupted { get; private set; }
+
+    public int HalfMade { get; private set; }
+
+    public void Add(int kill, List<JournalLine> lines, SortedDictionary<string, string> found)
+    {
+        _kills.Add((kill, lines, found));
+        foreach (var (before, after) in CompletedSteps(lines))
+        {
+            var changed = Changed(before.State!, after.State!).ToHashSet();
+            if (before.Step == Spree.Idle)
+                _noise.UnionWith(changed);
+            else if (changed.Count > 0)
+                Outcomes(before.Step!).Add(changed);
+        }
+    }
+
+    /// <summary>Judges every kill with all that was learned; call once, at the end.</summary>
+    public void Judge()
+    {
+        foreach (var (kill, lines, found) in _kills)
+            Judge(kill, lines, found);
+    }
+
+    private void Judge(int kill, List<JournalLine> lines, SortedDictionary<string, string> found)
+    {
+        foreach (string negative in StoredState.NegativeBalances(found))
+            Faults.Add($"kill {kill}: a negative balance, {negative}");
+
+        var last = lines.LastOrDefault(line => line.Kind is JournalLine.Before or JournalLine.After)
+                   ?? lines.FirstOrDefault(line => line.Kind == JournalLine.Ready);
+        if (last?.State is not { } known)
+            return;
+
+        if (Level(found) < Level(known))
+            Faults.Add($"kill {kill}: the level went back from {Level(known)} to {Level(found)} (during \"{last.Step}\")");
+
+        if (last.Kind == JournalLine.After && last.Step != Spree.Finish)
+        {
+            // The step ended: nothing it did may be back as it was before, though what it set going may have gone on since.
+            var before = lines.Last(line => line.Kind == JournalLine.Before).State!;
+            var lost = Changed(before, known).Except(_noise)
+                .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)
+                              && found.GetValueOrDefault(key) == before.GetValueOrDefault(key)).ToList();
+            if (lost.Count > 0)
+                Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
+        }
+        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } outcomes)
+        {
+            Interrupted++;
+
+            // Cut off midway: the price and the goods are both there, or neither. A step may end in more than one way (a
+            // purchase, or a dialog that only opens), so what moved must be the whole of one of the ways it was seen to end.
+            var moved = outcomes.SelectMany(keys => keys).Distinct()
+                .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToHashSet();
+            if (moved.Count > 0 && !outcomes.Any(moved.SetEquals) && outcomes.Any(moved.IsProperSubsetOf))
+            {
+                HalfMade++;
+                var whole = outcomes.Where(moved.IsProperSubsetOf).MinBy(keys => keys.Count)!;
+                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: {Describe([.. moved], known, found)}; "
+                           + $"unchanged: {string.Join(", ", whole.Except(moved))}");
+            }
+        }
+    }
+
+    private List<HashSet<string>> Outcomes(string step) =>
+        _outcomes.TryGetValue(step, out var outcomes) ? outcomes : _outcomes[step] = [];
+
+    /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
+    private List<HashSet<string>> OwnOutcomes(string step) =>
+        [.. Outcomes(step).Select(keys => keys.Except(_noise).ToHashSet()).Where(keys => keys.Count > 0)];
+
+    private static IEnumerable<(JournalLine Before, JournalLine After)> CompletedSteps(List<JournalLine> lines)
+    {
+        JournalLine? open = null;
+        foreach (var line in lines)
+        {
+            if (line.Kind == JournalLine.Before)
+                open = line;
+            else if (line.Kind == JournalLine.After && open is not null && open.Step == line.Step && open.State is not null && line.State is not null)
+                yield return (open, line);
+        }
+    }
+
+    private static IEnumerable<string> Changed(SortedDictionary<string, string> before, SortedDictionary<string, string> after) =>
+        before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key));
+
+    private static int Level(SortedDictionary<string, string> state) =>
+        int.TryParse(state.GetValueOrDefault(LevelKey), out int level) ? level : 0;
+
+    private static string Describe(List<string> keys, SortedDictionary<string, string> was, SortedDictionary<string, string> found) =>
+        string.Join(", ", keys.Select(key => $"{key} {was.GetValueOrDefault(key) ?? "none"} -> {found.GetValueOrDefault(key) ?? "none"}"));
+}
