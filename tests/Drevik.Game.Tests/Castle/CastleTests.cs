@@ -150,6 +150,32 @@ public sealed class CastleTests : BootedGameTest
 
     private static BuildingData Building(BuildingType type) => Get<BuildingConfigData>().GetBuildingByType(type)!;
 
+    [Fact]
+    public void A_tap_on_a_place_while_its_dialog_is_still_closing_opens_nothing_twice()
+    {
+        OpenCastle();
+        var slot = Get<CastleBuildingManager>().GetBuildingSlot(BuildingType.Townhall);
+        var place = Get<CastleManager>().mainCamera.WorldToScreen(slot.Transform.Position).XY;
+        TapAt(place);
+        RunUntil(() => Get<UIFrame>().IsOpen<BuyBuildingScreen>(), maxFrames: 120);
+
+        Get<UIFrame>().Close<BuyBuildingScreen>();
+        RunFrames();
+        TapAt(place);
+        RunSeconds(1f);
+
+        Assert.False(Get<UIFrame>().IsVisible<BuyBuildingScreen>());
+    }
+
+    private void TapAt(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        RunFrames();
+        Pointer.Release();
+        RunFrames();
+    }
+
     private static void Raise(BuildingData building, int level)
     {
         while (Player.GetBuildingLevel(building) < level)

@@ -121,6 +121,10 @@ public sealed partial class CastleManager : Component
 
     private void OnSlotTapped(BuildingSlot slot)
     {
+        // A tap that reaches the island while a building's dialog is still on its way in or out opens nothing twice.
+        if (_uiFrame.IsVisible<BuyBuildingScreen>() || _uiFrame.IsVisible<UpgradeBuildingScreen>())
+            return;
+
         var building = buildingConfigData.GetBuildingByType(slot.BuildingType)!;
         var save = playerModel.GetBuilding(building);
         if (save is null || save.Level == 0)
