@@ -93,8 +93,7 @@ public sealed class UnitPropTests : BattleTest
     {
         int told = 0;
         GuyController.OnCharacterDie += _ => told++;
-        var hole = PrefabManager.instance!.GetNewInstance("Level/Props/Hole")!;
-        hole.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        var hole = Hole(0f, 1.5f);
         var friend = Friend(0f, 0f);
 
         RunUntil(() => friend.InHole, maxFrames: 600);
