@@ -59,6 +59,27 @@ public sealed class UnitContactTests : BattleTest
         Assert.InRange(near.Rigidbody.Velocity.Length(), 0.5f, hardest + 0.01f);
     }
 
+    /// <summary>
+    /// A foe that water is turning is no power's target, and a level cleared in the middle of its turn takes it away with the
+    /// rest: it brings no friend and no kill into the next level.
+    /// </summary>
+    [Fact]
+    public void A_foe_being_turned_is_no_target_and_a_cleared_level_takes_it_away_unturned()
+    {
+        var (turning, other) = (Foe(0f, 3f), Foe(1f, 3f));
+        Stand(turning);
+        Stand(other);
+        int killed = QxPlayerData.badGuysKilled;
+        turning.Convert();
+        Assert.Equal([other], Drevik.Game.Battle.Powers.Power.GetEnemiesToTarget([turning, other]));
+
+        Level.ClearUnits();
+        RunSeconds(1.5f);
+        Assert.True(turning.InPool);
+        Assert.Empty(Level.goodGuys);
+        Assert.Equal(killed, QxPlayerData.badGuysKilled);
+    }
+
     [Fact]
     public void A_clash_ends_in_splats_and_one_count_for_each_death()
     {
