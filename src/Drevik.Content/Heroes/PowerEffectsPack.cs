@@ -73,11 +73,12 @@ internal sealed class PowerEffectsPack : IContentPack
     {
         var collider = new CircleCollider { Radius = 0.5f, IsTrigger = true };
         var source = new AudioSource { Clip = Sfx.FireLoop, Loop = true, Positional = true };
-        var flames = Vfx.Fire(0.5f);
+        // It takes the scale of the weapon it burns on, a small part of a small knight: only a big flame reads from above.
+        var flames = Vfx.Fire(1.4f);
         flames.FollowsObject = true;
         var fire = new SceneObject("FireEffect").With(
             new SceneObject("Flames").With(flames),
-            new SceneObject("Flash").With(Vfx.Sparks(Swatch.Flame.Color, 0.8f).OnActivation()),
+            new SceneObject("Flash").With(Vfx.Sparks(Swatch.Flame.Color, 1.4f, count: 12).OnActivation()),
             collider, source);
         return fire.With(new FireScript { circleCollider2D = collider, audioSource = source });
     }
@@ -86,7 +87,8 @@ internal sealed class PowerEffectsPack : IContentPack
     {
         var collider = new CircleCollider { Radius = 1.4f, IsTrigger = true };
         var source = new AudioSource { Clip = Sfx.WindLoop, Loop = true, Positional = true };
-        var funnel = FunnelMesh.ToObject("Funnel", new Material(Color.White) { Transparent = true, Color = Color.White.WithAlpha(0.75f) }, castsShadow: false);
+        var air = new Material(Color.White) { Transparent = true, Color = Color.Hex(0xe4f6ff).WithAlpha(0.9f), Emission = Color.Hex(0x1c3a4a) };
+        var funnel = FunnelMesh.ToObject("Funnel", air, castsShadow: false);
         var dust = Vfx.Smoke(Swatch.White.Color, 1.1f).Steady(18f);
         var wind = new SceneObject("WindEffect").With(
             funnel, new SceneObject("Dust").With(dust), collider, new Body { Kind = BodyKind.Kinematic }, source);

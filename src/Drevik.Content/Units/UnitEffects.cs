@@ -32,7 +32,8 @@ internal static class UnitEffects
 
     /// <summary>The block of ice that a frozen unit stands in; its parent scales it with the unit.</summary>
     public static SceneObject FreezeFX() => new SceneObject("FreezeFXParent").With(
-        IceMesh.ToObject("Ice", new Material(Color.White) { Transparent = true, Color = Color.White.WithAlpha(0.8f) }),
+        // A clear blue, deeper than the snow and the white cloth it may stand among, so that a frozen unit reads as one.
+        IceMesh.ToObject("Ice", new Material(Color.White) { Transparent = true, Color = Color.Hex(0x8fd6ff).WithAlpha(0.82f), Emission = Color.Hex(0x103a5c) }),
         new SceneObject("Frost").With(Vfx.Sparkle(Swatch.Ice.Color, 0.5f).OnActivation()));
 
     /// <summary>Shards and a ring as a boss breaks out of its ice.</summary>
