@@ -102,7 +102,7 @@ internal static class ShopScreens
     /// <summary>The seals that mint relics as tokens; it shows only in token mode.</summary>
     private static SceneObject TokenSection() => Kit.Column(
             Kit.Title("shop-tokens-title", 60f).Tall(72f),
-            Kit.Row(Kit.Icon(Icons.Wallet, 120f), Kit.Body("shop-tokens-text").Wrapped().FillsWidth()).Spaced(24f).FillsWidth(),
+            Kit.ListRow(Kit.Icon(Icons.Wallet, 120f), Kit.Body("shop-tokens-text", 36f).Wrapped().FillsWidth()).Spaced(24f).FillsWidth(),
             Kit.Row(Card(ShopCatalogue.Seal), Card(ShopCatalogue.Seals, oneTimeKey: "shop_confirmed_seals")).Spaced(24f).FillsWidth())
         .Spaced(36f)
         .FillsWidth()
