@@ -1,6 +1,7 @@
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Meta.Shop;
+using static Drevik.Journey.Tests.NewHome;
 
 namespace Drevik.Journey.Tests.Shop;
 
@@ -10,8 +11,6 @@ namespace Drevik.Journey.Tests.Shop;
 /// </summary>
 public sealed class ShopJourneyTests
 {
-    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
-
     [Fact]
     public void A_prize_drawn_as_the_game_closes_is_paid_once_after_the_restart_and_the_shop_sells_coins_for_gems()
     {
@@ -20,7 +19,7 @@ public sealed class ShopJourneyTests
         // The free spin begins, and the game is closed while the wheel still turns.
         var spun = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("lucky-wheel-unlock-continue");
             game.Wait(1f);
             game.Tap("lucky-wheel");
@@ -34,7 +33,7 @@ public sealed class ShopJourneyTests
         sandbox.Now += TimeSpan.FromMinutes(10);
         var paid = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var type = (RewardType)spun.Values[0];
             var afterRestart = Value(type);
             var keptGone = Container.Get<LuckyWheelManager>().KeptPrize is null ? 1 : 0;
@@ -73,7 +72,7 @@ public sealed class ShopJourneyTests
 
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var player = Container.Get<PlayerModel>();
             return new Visit(player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Gem)), Container.Get<LuckyWheelManager>().KeptPrize is null ? 1 : 0);
         });
@@ -101,7 +100,7 @@ public sealed class ShopJourneyTests
         // The level is won with three keys in hand: the room opens, one chest is opened, and the game is closed.
         var first = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
             game.Wait(1.5f);
             var gems = QxPlayerData.coins;
@@ -117,7 +116,7 @@ public sealed class ShopJourneyTests
         // The next won level comes back to the room with the two keys left; they are spent, and the room is left.
         var second = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var gems = QxPlayerData.coins;
             Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
             game.Wait(1.5f);
@@ -137,7 +136,7 @@ public sealed class ShopJourneyTests
 
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
             game.Wait(1f);
             return new Visit(Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0, QxPlayerData.coins);
@@ -165,7 +164,7 @@ public sealed class ShopJourneyTests
         // The first chest is free: it is opened, its cards fly out, and the game is closed before the claim.
         var first = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1f);
             var badge = ShopBadgeShown();
@@ -179,7 +178,7 @@ public sealed class ShopJourneyTests
         // After the restart the chest waits, open; it is claimed once.
         var second = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1f);
             game.Tap("shop-chest-open");
@@ -198,7 +197,7 @@ public sealed class ShopJourneyTests
         sandbox.Now += TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1);
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1.5f);
             return new Visit(game.CanTap("shop-chest-open") ? 1 : 0, ShopBadgeShown(), Balance(CurrencyData.Coin) - first.Values[1]);
@@ -210,9 +209,6 @@ public sealed class ShopJourneyTests
         Assert.Equal(new Visit(1, 1, second.Values[0]), third);
     }
 
-    private static int Balance(string currency) =>
-        Container.Get<PlayerModel>().GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(currency));
-
     private static int ShopBadgeShown() =>
         SceneLoader.FindAll<ShopChestNavBarNotification>().Any(badge => badge._notification.IsActive) ? 1 : 0;
 
@@ -222,13 +218,6 @@ public sealed class ShopJourneyTests
         public bool Equals(Visit? other) => other is not null && Values.SequenceEqual(other.Values);
 
         public override int GetHashCode() => Values.Length;
-    }
-
-    private static void WaitForHome(GameDriver game)
-    {
-        game.WaitUntil(() => Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is MenuZunMetaState
-            && !Container.Get<UIFrame>().IsVisible<LoadingScreen>());
-        game.Wait(1f);
     }
 
     /// <summary>What a prize of that kind adds to: a balance, or an upgrade's level.</summary>
