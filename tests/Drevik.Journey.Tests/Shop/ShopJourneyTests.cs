@@ -1,6 +1,7 @@
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Meta.Shop;
+using Drevik.Tools.Playing;
 using static Drevik.Journey.Tests.NewHome;
 
 namespace Drevik.Journey.Tests.Shop;
@@ -101,8 +102,7 @@ public sealed class ShopJourneyTests
         var first = sandbox.Play(game =>
         {
             WaitFor(game);
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1.5f);
+            WinIntoTheRoom(game);
             var gems = QxPlayerData.coins;
             var upgrades = QxPlayerData.attack + QxPlayerData.defense + QxPlayerData.addedGuys;
             game.Tap(Chests()[4]);
@@ -117,10 +117,8 @@ public sealed class ShopJourneyTests
         var second = sandbox.Play(game =>
         {
             WaitFor(game);
-            var gems = QxPlayerData.coins;
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1.5f);
-            var resumed = Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0;
+            var kept = QxPlayerData.coins;
+            var resumed = WinIntoTheRoom(game) ? 1 : 0;
             game.Tap(Chests()[0]);
             game.Wait(1.5f);
             game.Tap(Chests()[8]);
@@ -131,15 +129,13 @@ public sealed class ShopJourneyTests
             game.Wait(3.5f);
             game.Tap("chest-room-no-thanks");
             game.WaitUntil(() => Container.Get<GameFSM>().CurrentState is not OpenChestState);
-            return new Visit(resumed, gems, opened);
+            return new Visit(resumed, kept, opened);
         });
 
         var third = sandbox.Play(game =>
         {
             WaitFor(game);
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1f);
-            return new Visit(Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0, QxPlayerData.coins);
+            return new Visit(WinIntoTheRoom(game) ? 1 : 0);
         });
 
         // One prize was paid before the close, and it was kept; the keys held before the room were spent as it opened.
@@ -148,6 +144,15 @@ public sealed class ShopJourneyTests
         Assert.Equal(0, first.Values[4]);
         Assert.Equal(new Visit(1, first.Values[3], 2), second);
         Assert.Equal(0, third.Values[0]);
+    }
+
+    /// <summary>Plays the next level by pointer, and tells whether winning it led into the chest room.</summary>
+    private static bool WinIntoTheRoom(GameDriver game)
+    {
+        static bool InRoom() => Container.Get<GameFSM>().CurrentState is OpenChestState;
+        Assert.True(new PlayingBot(game) { StopBefore = InRoom }.PlayLevel().Won, "the level was won");
+        game.Wait(1.5f);
+        return InRoom();
     }
 
     private static List<Drevik.Game.Meta.ChestRoom.Room.Chest> Chests() =>
