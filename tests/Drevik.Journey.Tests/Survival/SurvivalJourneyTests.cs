@@ -53,7 +53,7 @@ public sealed class SurvivalJourneyTests
         using var sandbox = new Sandbox(new GameSetup
         {
             Preferences = new() { ["level"] = 24 },
-            Configs = ["""{ "SurvivalManagerRemote": { "enemyHealthIncrease": 60 } }"""],
+            Configs = ["""{ "SurvivalManagerRemote": { "enemyHealthIncrease": 60, "enemyHealthFromLevel": 1 } }"""],
         });
 
         var run = sandbox.Play(game =>
