@@ -27,6 +27,9 @@ internal static class FinalBattleZone
     /// <summary>The camera stops when this marker reaches the top of its view.</summary>
     private const float CameraCeiling = 1f;
 
+    /// <summary>How much lower a moat bank's near edge meets the side wall than the bridge; the top row stands well below it.</summary>
+    private const float BankSlant = 1.2f;
+
     /// <summary>The counter hangs over the formation's top row.</summary>
     private const float CounterAbove = 1.5f;
 
@@ -75,13 +78,19 @@ internal static class FinalBattleZone
         {
             scenery.With(Solid("Wall", new Vector2(side * (HalfWidth + 0.25f), 0f), new Vector2(0.5f, BattleZone.Height)));
 
-            // The moat's banks beside the bridge hold the crowd back whether the bridge is up or down.
-            float bank = (HalfWidth + FinalZoneModels.BridgeWidth / 2f) / 2f;
-            float moat = (FinalZoneModels.MoatNear + FinalZoneModels.MoatFar) / 2f;
-            scenery.With(Solid(
-                "Moat bank",
-                new Vector2(side * bank, moat),
-                new Vector2(HalfWidth - FinalZoneModels.BridgeWidth / 2f, FinalZoneModels.MoatFar - FinalZoneModels.MoatNear)));
+            // The moat's banks beside the bridge hold the crowd back whether the bridge is up or down. Their near edge
+            // slants down towards the side wall, so that knights pressing up against a bank slide along it to the bridge
+            // instead of standing in a corner for ever.
+            float inner = side * FinalZoneModels.BridgeWidth / 2f, outer = side * HalfWidth;
+            var bank = new SceneObject("Moat bank") { Layer = LayerNumber.Map }.With(new PolygonCollider
+            {
+                Points =
+                [
+                    new(inner, FinalZoneModels.MoatNear), new(outer, FinalZoneModels.MoatNear - BankSlant),
+                    new(outer, FinalZoneModels.MoatFar), new(inner, FinalZoneModels.MoatFar),
+                ],
+            });
+            scenery.With(bank);
         }
 
         return scenery;
