@@ -83,6 +83,18 @@ public sealed class LocalizationTests : EngineTest
             text => text.Length == 0 || !Placeholders(text).SequenceEqual(Placeholders(row.translations[0]))));
     }
 
+    [Theory]
+    [InlineData("de-AT", "März", null)]
+    [InlineData("th-TH", "March", "TH is not defined")]
+    public void DatesAreWrittenInTheLanguageOfTheTexts(string locale, string month, string? error)
+    {
+        Use(locale, "key\tEN\tDE\nhello\tHello\tHallo");
+
+        Assert.Equal(month, new DateTime(2027, 3, 1).ToString("MMMM", Localization.Culture));
+        if (error is not null)
+            ExpectError(error);
+    }
+
     [Fact]
     public void GapsNameEachEmptyCellAndEachTranslationThatChangedItsMarks()
     {
