@@ -17,7 +17,8 @@ public sealed class OverlayHealthScript : OverlayScript
         Init(followed);
         maxHealth = fullHealth;
         healthImage.FillAmount = 1f;
-        healthLabel.Text = fullHealth.ToString(CultureInfo.InvariantCulture);
+        // Scaled health is seldom whole; a tenth is as fine as the bar can show.
+        healthLabel.Text = fullHealth.ToString("0.#", CultureInfo.InvariantCulture);
         offset = new Vector3(0f, 0f, -3f);
         Object.SetActive(true);
     }
