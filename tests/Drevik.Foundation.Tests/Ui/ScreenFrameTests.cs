@@ -90,23 +90,6 @@ public sealed class ScreenFrameTests : FrameTest
         }
     }
 
-    [Fact]
-    public void APopupCountsAsShownFromItsOpeningToTheEndOfItsClosing()
-    {
-        Build(Panels(Screen<A>()), Popups(Screen<B>(new SimpleScaleTransition())));
-        Frame.Open<A>();
-        RunSeconds(0.5f);
-        Assert.False(Frame.IsAnyPopupVisible);
-
-        Frame.Open<B>();
-        Assert.True(Frame.IsAnyPopupVisible);
-        RunSeconds(0.5f);
-        Frame.Close<B>();
-        Assert.True(Frame.IsAnyPopupVisible);
-        RunSeconds(0.5f);
-        Assert.False(Frame.IsAnyPopupVisible);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

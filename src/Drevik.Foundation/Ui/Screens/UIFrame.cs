@@ -71,9 +71,6 @@ public sealed partial class UIFrame : Component
     public bool IsVisible<T>()
         where T : UIScreenBase => GetScreen<T>()?.GetState() is not (null or ScreenState.Closed);
 
-    /// <summary>True from the moment a dialog starts opening until it has closed: the home below it is dimmed meanwhile.</summary>
-    public bool IsAnyPopupVisible => _layersByName.Values.Any(layer => layer.IsPopupLayer && layer.IsAnyScreenVisible());
-
     /// <summary>Switches pointer input and the back key off until every block has been released.</summary>
     public void RequestUIInteractionBlock() => SetBlockCount(_screenBlockCount + 1);
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Core.Home.Tutorial;
 using Drevik.Game.Core.Notifications;
-using Drevik.Game.Meta.LuckyWheel;
 
 namespace Drevik.Tools.Gallery.Pages;
 
@@ -17,9 +16,9 @@ internal sealed class HomePage : GalleryPage
             ["daily_missions_unlocked"] = 1,
             ["new_castle_unlocked"] = 1,
             ["lucky_wheel_unlocked"] = 1,
-            [LuckyWheelWidget.TutorialKey] = 1,
             ["leagues_unlocked"] = 1,
             ["heroes_unlocked"] = 1,
+            [Game.Meta.LuckyWheel.LuckyWheelWidget.TutorialKey] = 1,
         },
     };
 
