@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Content.Meta;
 using Drevik.Content.UiKit;
 using Drevik.Game.Meta.Multiplier;
@@ -14,7 +15,7 @@ internal sealed class RaidMultiplierPage : GalleryPage
         game.Wait(1f);
         var canvas = SceneObject.Ui("Multiplier").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         Kit.Backdrop(UiColors.Dusk).Instantiate(canvas);
-        Kit.Panel(Kit.Heading().Saying("Oakhollow raided!"), Kit.Space(660f)).At(Alignment.Center).Instantiate(canvas);
+        Kit.Panel(Kit.Heading().Saying(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("raid-stolen-from"), "Oakhollow")), Kit.Space(660f)).At(Alignment.Center).Instantiate(canvas);
         var bar = Assets.Load<SceneObject>(RvMultiplierViews.Path).Instantiate(canvas).Get<RvMultiplierController>()!;
         bar.Object.Inject();
         bar.Object.SetActive(true);
