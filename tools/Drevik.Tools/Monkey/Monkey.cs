@@ -15,6 +15,9 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>How long the screen may offer nothing to press, outside a level, before the game counts as stuck.</summary>
     private const float DeadEndPatience = 120f;
 
+    /// <summary>The testers' door: behind it the level, the units and the whole save are set by hand, which is not play.</summary>
+    private static readonly string[] OutOfPlay = ["settings-admin"];
+
     private readonly Random _random = new(seed);
     private readonly Queue<string> _moves = new();
     private float _lastWayOn;
@@ -50,7 +53,7 @@ public sealed class Monkey(GameDriver game, int seed)
     private string MakeMove()
     {
         int roll = _random.Next(100);
-        var controls = roll < 50 ? game.Controls.ToList() : [];
+        var controls = roll < 50 ? game.Controls.Where(control => !OutOfPlay.Contains(control.Object.Name)).ToList() : [];
         if (controls.Count > 0)
         {
             var control = controls[_random.Next(controls.Count)];

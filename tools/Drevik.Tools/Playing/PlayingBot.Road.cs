@@ -1,3 +1,4 @@
+using Drevik.Game.Debug.Admin;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Survival;
 
@@ -28,7 +29,10 @@ public sealed partial class PlayingBot
 
             // The ways that the campaign's road does not take: a chest opened from the shop, the way out of the lucky wheel, survival's start, and the
             // original flow's play tab, which the road reaches only from a won level.
-            if (RoadsAside.FirstOrDefault(game.CanTap) is { } aside)
+            // The testers' panel is left first: its rows have buttons of their own called Next.
+            if (AdminSettingsView.view.OrNull() is { active: true } && game.CanTap("close"))
+                game.Tap("close");
+            else if (RoadsAside.FirstOrDefault(game.CanTap) is { } aside)
                 game.Tap(aside);
             else if (Fsm?.CurrentState is not MenuOriginalGameTabState && game.CanTap("tab-play"))
                 game.Tap("tab-play");
