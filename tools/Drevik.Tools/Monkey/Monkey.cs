@@ -41,10 +41,17 @@ public sealed class Monkey(GameDriver game, int seed)
 
             if (ProofInterval > 0f && Clock.Time >= nextProof)
             {
-                ProveTheWayBack();
+                ProveTheWayBack(playOn: true);
                 proofs++;
                 nextProof = Clock.Time + ProofInterval;
             }
+        }
+
+        // However short the play, it ends where play can go on.
+        if (ProofInterval > 0f)
+        {
+            ProveTheWayBack(playOn: false);
+            proofs++;
         }
 
         return new MonkeyRow(seed, moves, proofs, highestLevel, Clock.Time / 60f);
@@ -126,7 +133,7 @@ public sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>The bot, which knows the way, must reach a level that waits for its first drag.</summary>
-    private void ProveTheWayBack()
+    private void ProveTheWayBack(bool playOn)
     {
         var bot = new PlayingBot(game);
         if (!bot.FindTheWayToPlay())
@@ -134,7 +141,7 @@ public sealed class Monkey(GameDriver game, int seed)
         Remember("the bot walked to a level");
 
         // Half the time the bot also plays it, so that the monkey meets what unlocks further on.
-        if (PlayingBot.LevelWaiting && _random.Next(2) == 0)
+        if (playOn && PlayingBot.LevelWaiting && _random.Next(2) == 0)
         {
             var row = bot.PlayLevel();
             Remember($"the bot played level {row.Level}: {(row.Won ? "won" : "lost")}");
