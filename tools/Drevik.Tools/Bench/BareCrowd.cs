@@ -1,6 +1,6 @@
+using Drevik.Game.Battle.Units;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
-using Drevik.Game.Battle.Units;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
