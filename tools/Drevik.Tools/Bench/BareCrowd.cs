@@ -19,10 +19,10 @@ internal sealed class BareCrowd
     public BareCrowd() => Settings.ContinuousPhysics = Settings.AllowSleep = false;
 
     /// <summary>Puts a circle where each unit is, moving as it moves.</summary>
-    public void Copy(IReadOnlyList<GuyController> first, IReadOnlyList<GuyController> second)
+    public void Copy(List<GuyController> first, List<GuyController> second)
     {
         int count = 0;
-        foreach (var units in (ReadOnlySpan<IReadOnlyList<GuyController>>)[first, second])
+        foreach (var units in (ReadOnlySpan<List<GuyController>>)[first, second])
         {
             foreach (var unit in units)
             {

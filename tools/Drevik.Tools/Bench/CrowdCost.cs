@@ -8,7 +8,8 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
     /// <summary>One physics step in every frame, so that every measured frame has one.</summary>
     public const float Step = 0.02f;
 
-    private const int WarmUpFrames = 150;
+    /// <summary>Long enough for the lists that a fight fills to reach their size, and for the level's first screens to open.</summary>
+    private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 300;
 
     /// <summary>The game and the bare library take turns, so that whatever else the machine does slows both alike.</summary>
