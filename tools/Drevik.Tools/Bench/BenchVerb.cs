@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Drevik.Tools.Bench;
 
@@ -7,6 +8,13 @@ internal static class BenchVerb
 {
     private const int Units = 1000;
 
+    /// <summary>Each part of the benchmark by name, and the figures it measures.</summary>
+    private static readonly (string Name, Func<Options, IEnumerable<Figure>> Measure)[] Parts =
+    [
+        ("crowd", CrowdFigures),
+        ("hitches", HitchFigures),
+    ];
+
     public static Command Create()
     {
         Option<DirectoryInfo?> pictures = new("--pictures")
@@ -14,24 +22,49 @@ internal static class BenchVerb
             Description = "Saves a picture of each measured scene here.",
             HelpName = "DIR",
         };
+        Option<string[]> only = new("--only")
+        {
+            Description = $"Measures only these parts: {string.Join(", ", Parts.Select(part => part.Name))}.",
+            HelpName = "PART",
+            AllowMultipleArgumentsPerToken = true,
+        };
         Command command = new("bench", "Measures frame costs, hitches, start-up, drawing, idling and memory. Use a Release build.")
         {
             pictures,
+            only,
         };
-        command.SetAction(line => Run(line.GetValue(pictures)?.FullName));
+        command.SetAction(line => Run(new Options(line.GetValue(pictures)?.FullName), line.GetValue(only) ?? []));
         return command;
     }
 
-    private static int Run(string? pictures)
+    private static int Run(Options options, string[] only)
     {
-        using var screen = pictures is null ? null : VirtualScreen.StartIfNeeded();
-        if (pictures is not null)
-            Directory.CreateDirectory(pictures);
+        using var screen = options.Pictures is null ? null : VirtualScreen.StartIfNeeded();
+        if (options.Pictures is not null)
+            Directory.CreateDirectory(options.Pictures);
 
-        var crowd = Crowd(Units, pictures);
-        var doubled = Crowd(2 * Units, pictures);
+        var clock = Stopwatch.StartNew();
+        List<Figure> figures = [];
+        foreach (var (name, measure) in Parts.Where(part => only.Length == 0 || only.Contains(part.Name)))
+        {
+            foreach (var figure in measure(options))
+            {
+                Console.WriteLine(figure);
+                figures.Add(figure);
+            }
+        }
 
-        Figure[] figures =
+        return Report.Finish(
+            figures.All(figure => figure.Holds),
+            ("figures", figures.Count),
+            ("failed", figures.Count(figure => !figure.Holds)),
+            ("seconds", Math.Round(clock.Elapsed.TotalSeconds)));
+    }
+
+    private static IEnumerable<Figure> CrowdFigures(Options options)
+    {
+        var (crowd, doubled) = (Crowd(Units, options), Crowd(2 * Units, options));
+        return
         [
             new("crowd_frame_over_bare_step", crowd.Frame / crowd.BareStep, 3),
             new("crowd_2x_over_1x", doubled.Frame / crowd.Frame, 2.5),
@@ -39,22 +72,34 @@ internal static class BenchVerb
             new("full_collections_in_level", crowd.FullCollections + doubled.FullCollections, 0),
             new("draw_calls", Math.Max(crowd.DrawCalls, doubled.DrawCalls), 200),
         ];
-        foreach (var figure in figures)
-            Console.WriteLine(figure);
-
-        return Report.Finish(
-            figures.All(figure => figure.Holds),
-            ("figures", figures.Length),
-            ("failed", figures.Count(figure => !figure.Holds)));
     }
 
-    private static CrowdCost Crowd(int units, string? pictures)
+    private static CrowdCost Crowd(int units, Options options)
     {
-        string? picture = pictures is null ? null : Path.Combine(pictures, $"crowd-{units}.png");
+        string? picture = options.Picture($"crowd-{units}");
         using var sandbox = new Sandbox();
         var cost = sandbox.Play(game => CrowdCost.Measure(game, units, picture));
         Console.WriteLine(FormattableString.Invariant(
             $"{cost.Units} units fighting: frame {cost.Frame:F2} ms, bare step {cost.BareStep:F2} ms, {cost.BytesPerFrame:F0} B a frame, {cost.DrawCalls} draw calls"));
         return cost;
+    }
+
+    private static IEnumerable<Figure> HitchFigures(Options options)
+    {
+        using var sandbox = new Sandbox();
+        var hitches = sandbox.Play(Hitches.Measure);
+        Console.WriteLine(FormattableString.Invariant(
+            $"first level: ordinary frame {hitches.Ordinary:F2} ms, worst of fast digging {hitches.WorstDig:F2} ms, worst of the gate {hitches.WorstGate:F2} ms ({hitches.Crowd} knights after it)"));
+        return
+        [
+            new("fast_dig_worst_over_ordinary", hitches.WorstDig / hitches.Ordinary, 3),
+            new("x4_gate_worst_over_ordinary", hitches.WorstGate / hitches.Ordinary, 3),
+        ];
+    }
+
+    /// <summary>What every part may use.</summary>
+    private sealed record Options(string? Pictures)
+    {
+        public string? Picture(string name) => Pictures is null ? null : Path.Combine(Pictures, $"{name}.png");
     }
 }
