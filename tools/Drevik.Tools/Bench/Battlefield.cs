@@ -21,7 +21,7 @@ internal sealed class Battlefield
 
     public Battlefield(GameDriver game, int units)
     {
-        _trial = new CrowdTrial(game);
+        _trial = new CrowdTrial(game, watch: false);
         game.Wait(1f);
         if (QxGameManager.instance.state == GameState.mainMenu)
             QxGameManager.instance.StartLevel();

@@ -13,6 +13,7 @@ internal static class BenchVerb
     [
         ("crowd", CrowdFigures),
         ("hitches", HitchFigures),
+        ("screens", ScreenFigures),
     ];
 
     public static Command Create()
@@ -95,6 +96,15 @@ internal static class BenchVerb
             new("fast_dig_worst_over_ordinary", hitches.WorstDig / hitches.Ordinary, 3),
             new("x4_gate_worst_over_ordinary", hitches.WorstGate / hitches.Ordinary, 3),
         ];
+    }
+
+    private static IEnumerable<Figure> ScreenFigures(Options options)
+    {
+        using var sandbox = new Sandbox(FirstOpenings.Setup);
+        var openings = sandbox.Play(FirstOpenings.Measure);
+        foreach (var (tab, (first, second)) in openings)
+            Console.WriteLine(FormattableString.Invariant($"{tab}: worst frame {first:F2} ms at its first opening, {second:F2} ms at its second"));
+        return [new("first_opening_over_second", openings.Values.Max(worst => worst.First / worst.Second), 3)];
     }
 
     /// <summary>What every part may use.</summary>

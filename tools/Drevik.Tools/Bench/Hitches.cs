@@ -16,7 +16,7 @@ internal sealed record Hitches(double Ordinary, double WorstDig, double WorstGat
 
     public static Hitches Measure(GameDriver game)
     {
-        var trial = new CrowdTrial(game);
+        var trial = new CrowdTrial(game, watch: false);
         var level = trial.Level;
         game.Wait(1f);
         var yard = AreaSpawner.instance;
