@@ -14,6 +14,7 @@ internal static class BenchVerb
         ("crowd", CrowdFigures),
         ("hitches", HitchFigures),
         ("screens", ScreenFigures),
+        ("built", BuiltFigures),
     ];
 
     public static Command Create()
@@ -105,6 +106,51 @@ internal static class BenchVerb
         foreach (var (tab, (first, second)) in openings)
             Console.WriteLine(FormattableString.Invariant($"{tab}: worst frame {first:F2} ms at its first opening, {second:F2} ms at its second"));
         return [new("first_opening_over_second", openings.Values.Max(worst => worst.First / worst.Second), 3)];
+    }
+
+    /// <summary>The Release build as it stands beside the tools, and a copy made by <c>dotnet publish</c>.</summary>
+    private static IEnumerable<Figure> BuiltFigures(Options options)
+    {
+        string build = Path.Combine(AppContext.BaseDirectory, "..", "..", "Drevik.Desktop", "release", "Drevik.Desktop.dll");
+        var published = Directory.CreateTempSubdirectory("drevik-published-");
+        try
+        {
+            Publish(published.FullName);
+            var games = new[] { ("release build", new[] { "dotnet", build }), ("published", [Path.Combine(published.FullName, "Drevik.Desktop")]) }
+                .Select(built => (built.Item1, Game: BuiltGame.Measure(built.Item2)))
+                .ToList();
+            foreach (var (name, game) in games)
+            {
+                Console.WriteLine(FormattableString.Invariant(
+                    $"{name}: playable after {game.Playable:F2} s, {game.FramesPerSecond:F1} frames a second, {game.MinimisedCpu:P1} of a processor minimised, {game.PeakMemory / 1e6:F0} MB at most"));
+            }
+
+            return
+            [
+                new("seconds_to_first_playable_frame", games.Max(built => built.Game.Playable), 3, "s"),
+                new("software_frame_time_540x960", 1000 / games.Min(built => built.Game.FramesPerSecond), 1000 / 30.0, "ms"),
+                new("minimised_cpu_share", games.Max(built => built.Game.MinimisedCpu) * 100, 2, "%"),
+                new("peak_memory", games.Max(built => built.Game.PeakMemory) / 1e6, 500, "MB"),
+            ];
+        }
+        finally
+        {
+            published.Delete(recursive: true);
+        }
+    }
+
+    private static void Publish(string folder)
+    {
+        string project = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "src", "Drevik.Desktop");
+        var start = new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        string said = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet publish failed:\n{said}");
     }
 
     /// <summary>What every part may use.</summary>
