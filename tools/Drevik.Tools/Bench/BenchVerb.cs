@@ -15,6 +15,7 @@ internal static class BenchVerb
         ("hitches", HitchFigures),
         ("screens", ScreenFigures),
         ("built", BuiltFigures),
+        ("levels", LevelFigures),
     ];
 
     public static Command Create()
@@ -30,12 +31,23 @@ internal static class BenchVerb
             HelpName = "PART",
             AllowMultipleArgumentsPerToken = true,
         };
+        Option<int> levels = new("--levels")
+        {
+            Description = "How many levels the bot plays before memory is weighed the second time.",
+            DefaultValueFactory = _ => 50,
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() <= LongPlay.FirstWeighing)
+                result.AddError($"--levels must be over {LongPlay.FirstWeighing}.");
+        });
         Command command = new("bench", "Measures frame costs, hitches, start-up, drawing, idling and memory. Use a Release build.")
         {
             pictures,
             only,
+            levels,
         };
-        command.SetAction(line => Run(new Options(line.GetValue(pictures)?.FullName), line.GetValue(only) ?? []));
+        command.SetAction(line => Run(new Options(line.GetValue(pictures)?.FullName, line.GetValue(levels)), line.GetValue(only) ?? []));
         return command;
     }
 
@@ -57,7 +69,7 @@ internal static class BenchVerb
         }
 
         return Report.Finish(
-            figures.All(figure => figure.Holds),
+            figures.Count > 0 && figures.All(figure => figure.Holds),
             ("figures", figures.Count),
             ("failed", figures.Count(figure => !figure.Holds)),
             ("seconds", Math.Round(clock.Elapsed.TotalSeconds)));
@@ -153,8 +165,22 @@ internal static class BenchVerb
             throw new InvalidOperationException($"dotnet publish failed:\n{said}");
     }
 
+    private static IEnumerable<Figure> LevelFigures(Options options)
+    {
+        int levels = options.Levels;
+        using var sandbox = new Sandbox();
+        var play = sandbox.Play(game => LongPlay.Measure(game, levels));
+        Console.WriteLine(FormattableString.Invariant(
+            $"after level {LongPlay.FirstWeighing}: {play.Held[0] / 1e6:F1} MB held, {play.Resident[0] / 1e6:F0} MB resident; after level {play.Levels}: {play.Held[1] / 1e6:F1} MB held, {play.Resident[1] / 1e6:F0} MB resident"));
+        return
+        [
+            new($"held_memory_level_{play.Levels}_over_{LongPlay.FirstWeighing}", (double)play.Held[1] / play.Held[0], 1.05),
+            new("full_collections_in_levels", play.FullCollectionsInLevels, 0),
+        ];
+    }
+
     /// <summary>What every part may use.</summary>
-    private sealed record Options(string? Pictures)
+    private sealed record Options(string? Pictures, int Levels)
     {
         public string? Picture(string name) => Pictures is null ? null : Path.Combine(Pictures, $"{name}.png");
     }
