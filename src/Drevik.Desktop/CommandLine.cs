@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drevik.Game.Core.Config;
 using Newtonsoft.Json;
 
 namespace Drevik.Desktop;
@@ -14,17 +15,26 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        Option<FileInfo[]> configFiles = new("--config")
+        Option<string[]> configFiles = new("--config")
         {
-            Description = "A JSON file of settings to lay over the default configuration. May be given more than once.",
+            Description = "A JSON file of settings to lay over the default configuration, or a shipped one's name "
+                + "(original, everything). May be given more than once.",
             HelpName = "FILE",
         };
-        configFiles.AcceptExistingOnly();
+
+        configFiles.Validators.Add(result =>
+        {
+            foreach (string name in result.GetValueOrDefault<string[]>() ?? [])
+            {
+                if (GameConfiguration.FileOf(name) is null)
+                    result.AddError($"File does not exist: '{name}'.");
+            }
+        });
 
         RootCommand command = new("Dig a path, grow your crowd and raid the castle.") { dataFolder, configFiles };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(dataFolder),
-            [.. (line.GetValue(configFiles) ?? []).Select(file => file.FullName)])));
+            [.. (line.GetValue(configFiles) ?? []).Select(name => GameConfiguration.FileOf(name)!)])));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

@@ -1,3 +1,4 @@
+using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 
@@ -79,4 +80,29 @@ public sealed class LuckyWheelTests : BootedGameTest
     }
 
     private static WheelPrize Prize(float weight) => new() { reward = new Reward(RewardType.Coins, 10), probability = weight };
+
+    [Fact]
+    public void The_first_use_highlight_steps_aside_while_any_popup_covers_the_home()
+    {
+        Boot(prepare: () =>
+        {
+            SeeAnnouncementsBut(LuckyWheelWidget.TutorialKey);
+            Preferences.SetInt("level", 6);
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState && !Get<UIFrame>().IsVisible<LoadingScreen>());
+        RunSeconds(1f);
+        var widget = SceneLoader.Find<LuckyWheelWidget>()!;
+        var frame = Get<UIFrame>();
+        var shownOnTheHome = widget.tutorialHint.ActiveSelf;
+
+        frame.Open<SettingsScreenZun>();
+        RunSeconds(1f);
+        var shownOverSettings = widget.tutorialHint.ActiveSelf || widget.tutorialShadow.ActiveSelf;
+        frame.Close<SettingsScreenZun>();
+        RunSeconds(1f);
+
+        Assert.True(shownOnTheHome);
+        Assert.False(shownOverSettings);
+        Assert.True(widget.tutorialHint.ActiveSelf);
+    }
 }

@@ -25,6 +25,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--config missing.json", "missing.json")]
+    [InlineData("--config original --config nonesuch", "nonesuch")]
     [InlineData("--data-dir a-file/saves", "Cannot write")]
     [InlineData("--data-dir in-use", "already running")]
     public void RefusesInOneLine(string arguments, string reason)

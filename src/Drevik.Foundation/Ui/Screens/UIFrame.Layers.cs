@@ -15,6 +15,17 @@ public sealed partial class UIFrame
     /// <summary>In the order of their creation.</summary>
     public List<UILayer> GetAllLayers() => [.. _layersByName.Values];
 
+    /// <summary>Whether a screen of any popup layer is open or on its way in or out.</summary>
+    public bool IsAnyPopupVisible()
+    {
+        foreach (var layer in _layersByName.Values)
+        {
+            if (layer.IsPopupLayer && layer.IsAnyScreenVisible())
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Adds an empty layer directly beneath the named one, or on top when there is none of that name.</summary>
     public UILayer AddLayer(string newLayerName, LayerType newLayerType, string beforeThisLayerName)
     {
@@ -46,7 +57,10 @@ public sealed partial class UIFrame
     {
         var layer = new UILayer();
         _layersByName.Add(info.Name, layer);
-        SceneObject.Create(info.Name, Object).Add(layer).Rect.Stretch();
+        var root = SceneObject.Create(info.Name, Object);
+        root.Add(layer).Rect.Stretch();
+        if (info.SortingOrder is { } order)
+            root.Add(new UiCanvas { SortingOrder = order, OverrideSorting = true });
         layer.InitializeLayer(this, info with { BackgroundBlockerColor = _uiSettings.backgroundBlockerColor });
         return layer;
     }

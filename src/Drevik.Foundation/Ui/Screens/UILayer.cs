@@ -25,7 +25,15 @@ public sealed partial class UILayer : Component
 
     public List<UIScreenBase> GetVisibleScreens() => GetAllScreens().FindAll(screen => !IsClosed(screen));
 
-    public bool IsAnyScreenVisible() => GetVisibleScreens().Count > 0;
+    public bool IsAnyScreenVisible()
+    {
+        foreach (var slot in _slots.Values)
+        {
+            if (slot.Screen is { } screen && !IsClosed(screen))
+                return true;
+        }
+        return false;
+    }
 
     public UIScreenBase? OpenScreen(Type screenType, IScreenProperties? properties = null)
     {

@@ -21,11 +21,14 @@ public sealed class GameConfiguration
     public static GameConfiguration Load(params IEnumerable<string> overlays)
     {
         var configuration = new GameConfiguration();
-        var files = overlays.Select(name => !File.Exists(name) && File.Exists(Shipped(name)) ? Shipped(name) : name);
-        foreach (var file in files.Prepend(Shipped("default")))
+        foreach (var file in overlays.Select(name => FileOf(name) ?? name).Prepend(Shipped("default")))
             configuration.Overlay(Read(file), file);
         return configuration;
     }
+
+    /// <summary>The file that an overlay names: the path itself, or a shipped configuration's; null when there is neither.</summary>
+    public static string? FileOf(string overlay) =>
+        File.Exists(overlay) ? Path.GetFullPath(overlay) : File.Exists(Shipped(overlay)) ? Shipped(overlay) : null;
 
     public T? Find<T>() where T : class, IRemoteRecord => _records.GetValueOrDefault(typeof(T)) as T;
 

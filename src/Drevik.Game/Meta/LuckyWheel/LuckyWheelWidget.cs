@@ -67,8 +67,7 @@ public sealed class LuckyWheelWidget : Component
             return;
 
         // The highlight waits while a pop-up or the loading screen covers the home, which it would otherwise rise above.
-        var on = !TutorialShown && _uiFrame is not null
-            && !_uiFrame.IsVisible<LoadingScreen>() && !_uiFrame.IsVisible<LuckyWheelUnlockPopup>();
+        var on = !TutorialShown && _uiFrame is not null && !_uiFrame.IsVisible<LoadingScreen>() && !_uiFrame.IsAnyPopupVisible();
         tutorialCanvas.OverrideSorting = on;
         tutorialHint.SetActive(on);
         tutorialShadow.SetActive(on);

@@ -17,6 +17,7 @@ internal sealed class HomePage : GalleryPage
             ["lucky_wheel_unlocked"] = 1,
             ["leagues_unlocked"] = 1,
             ["heroes_unlocked"] = 1,
+            [Game.Meta.LuckyWheel.LuckyWheelWidget.TutorialKey] = 1,
         },
     };
 
