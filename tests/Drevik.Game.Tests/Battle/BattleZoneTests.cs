@@ -101,6 +101,23 @@ public sealed class BattleZoneTests : BattleTest
         Assert.All(Bridge._barriers, barrier => Assert.True(barrier.Enabled));
     }
 
+    [Theory]
+    [InlineData(-3.1f)]
+    [InlineData(-2f)]
+    [InlineData(3.1f)]
+    public void After_the_conquest_a_knight_left_against_a_bank_slides_along_it_onto_the_bridge(float x)
+    {
+        _zone.Init(new BattleZoneInfo(3, false, default));
+        Friend(0f, 24f);
+        RunUntil(() => Bridge.Lowering, maxFrames: 30 * 60);
+        RunSeconds(1f);
+
+        // Below the moat's bank, out to the side: its push goes straight up, into the bank.
+        var straggler = Friend(x, 27.8f);
+        RunSeconds(8f);
+        Assert.True(straggler.Transform.Position.Y > 31.5f, $"The knight stayed at {straggler.Transform.Position}.");
+    }
+
     [Fact]
     public void Taps_fill_the_gauge_only_while_the_battle_is_on()
     {

@@ -129,11 +129,11 @@ public sealed class SurvivalTests : BootedGameTest
     }
 
     [Fact]
-    public void Enemies_harden_with_each_level_of_a_run_and_not_outside_one()
+    public void Enemies_harden_with_each_level_of_a_run_after_its_warm_up_and_not_outside_one()
     {
         var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
-        float shipped = tune.enemyHealthIncrease;
-        tune.enemyHealthIncrease = 0.1f;
+        var shipped = (tune.enemyHealthIncrease, tune.enemyHealthFromLevel);
+        (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = (0.1f, 1);
         try
         {
             var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
@@ -146,12 +146,19 @@ public sealed class SurvivalTests : BootedGameTest
 
             float first = Health(1);
             Assert.Equal(2f * first, Health(11), 1e-4f);
+
+            // A warm-up of five levels: the sixth is the first to harden.
+            tune.enemyHealthFromLevel = 5;
+            Assert.Equal(first, Health(5), 1e-4f);
+            Assert.Equal(1.1f * first, Health(6), 1e-4f);
+            Assert.Equal(2f * first, Health(15), 1e-4f);
+
             QxGameManager.isSurvival = false;
-            Assert.Equal(first, Health(11), 1e-4f);
+            Assert.Equal(first, Health(15), 1e-4f);
         }
         finally
         {
-            tune.enemyHealthIncrease = shipped;
+            (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = shipped;
         }
     }
 

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Level;
 
 namespace Drevik.Game.Tests.Units;
 
@@ -99,5 +100,25 @@ public sealed class UnitContactTests : BattleTest
         foe.RemoveGuy();
         Assert.Equal((killed + 1, 1), (QxPlayerData.badGuysKilled, told));
         Assert.Single(Level.badGuys.Concat(Level.goodGuys));
+    }
+
+    [Fact]
+    public void The_ground_keeps_only_the_latest_splats_and_reuses_the_oldest()
+    {
+        KillFoes(LevelManager.MostBloodSplats);
+        int made = Splats().Count;
+        KillFoes(40);
+
+        Assert.Equal(LevelManager.MostBloodSplats, Splats().Count(splat => splat.Object.IsActive));
+        Assert.Equal(made, Splats().Count);
+
+        void KillFoes(int count)
+        {
+            for (int i = 0; i < count; i++)
+                Foe(i % 20 * 0.5f, i / 20 * 0.5f).Die();
+        }
+
+        static List<BloodSplat> Splats() =>
+            [.. SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<BloodSplat>(includeInactive: true))];
     }
 }
