@@ -31,14 +31,14 @@ internal static class CastleRaidViews
     private static SceneObject MoreUnits() => Kit.Popup<GetMoreUnitScreen>("raid-more-units-title", screen =>
     {
         screen.unitCountText = Kit.Title(size: 96f).Saying(Localization.GetTranslation("raid-more-units-count"));
-        screen.hireButton = Kit.VideoButton("raid-hire").Pulsing();
+        screen.hireButton = Kit.VideoButton("raid-hire").Wide(444f).Pulsing();
         screen.RV = screen.hireButton.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode });
         return
         [
             Kit.Showcase(Kit.Icon(Icons.Army), 264f),
             Kit.Chip(Tone.Reward, Kit.Icon(Icons.Unit, 96f), screen.unitCountText),
             Kit.Body("castle-raid-more-units-text").Wrapped(),
-            Kit.Row(screen.continueButton = Kit.Button("raid-continue", Tone.Neutral), screen.hireButton),
+            Kit.Row(screen.continueButton = Kit.Button("raid-continue", Tone.Neutral).Wide(336f), screen.hireButton),
         ];
     });
 
