@@ -105,4 +105,25 @@ public sealed class LuckyWheelTests : BootedGameTest
         Assert.False(shownOverSettings);
         Assert.True(widget.tutorialHint.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}")]
+    public void The_unlock_popup_closes_onto_the_tab_that_carries_the_wheel_in_either_flow(string flow)
+    {
+        Boot(flow, () =>
+        {
+            Preferences.SetInt("level", 6);
+            SeeAnnouncementsBut(LuckyWheelUnlockPopup.UnlockedKey);
+        });
+        var frame = Get<UIFrame>();
+        RunUntil(() => frame.IsVisible<LuckyWheelUnlockPopup>(), maxFrames: 600);
+        RunSeconds(0.5f);
+
+        frame.GetScreen<LuckyWheelUnlockPopup>()!.continueButton.Click();
+        RunSeconds(1f);
+        Assert.False(frame.IsVisible<LuckyWheelUnlockPopup>());
+        Assert.True(flow == "{}" ? frame.IsVisible<HomeScreen>() : frame.IsVisible<CastleScreen>());
+        Assert.NotNull(SceneLoader.FindAll<LuckyWheelWidget>().SingleOrDefault(widget => widget.Object.IsActive));
+    }
 }

@@ -145,9 +145,7 @@ internal static class ChestOpening
     /// <summary>The video button, which shows a skip ticket in place of the video's sign while the player holds one.</summary>
     public static (KitButton Button, RedodeRV Rv) DoubleButton(string key = "chest-claim-x2")
     {
-        var (video, ticket) = (Kit.ButtonIcon(Icons.Video), Kit.ButtonIcon(Icons.Ticket).Hidden());
-        var button = Kit.ButtonOf(key, Tone.Video, video, ticket, Kit.Caption(key)).Wide(504f);
-        var rv = button.Object.Add(new RedodeRV { _videoView = video.Object, _adSkipsView = ticket.Object, _skipCurrencyData = Currencies.Redode });
+        var button = Shop.ShopKit.VideoButton(key, Kit.Caption(key), out var rv);
         return (button, rv);
     }
 }

@@ -83,8 +83,12 @@ internal sealed class CompetitionsPage : GalleryPage
         Snap("race-finish");
         game.Tap("race-claim");
         game.Tap("chest-open");
-        game.Tap("chest-claim", patience: 20f);
+        game.WaitUntil(() => game.CanTap("chest-claim"), seconds: 20f);
+        game.Wait(1.5f);
         Snap("race-chest");
+        game.Tap("chest-claim");
+        game.Wait(1.5f);
+        Snap("race-chest-claimed");
         game.Tap("chest-continue");
         game.Wait(1f);
 
