@@ -60,7 +60,7 @@ internal static class ShopScreens
         pack._isOneTimeConfirmationKey = oneTimeKey;
         if (banner is not null)
         {
-            var label = Kit.Caption(banner);
+            var label = Kit.Text(banner, 40f);
             card.Holding(Kit.Chip(Tone.Danger, label).Pinned(Alignment.Top, 0f, -12f));
             card.Add(new ProductViewLabel { label = label });
         }
