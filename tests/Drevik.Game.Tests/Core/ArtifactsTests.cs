@@ -43,4 +43,23 @@ public sealed class ArtifactsTests : BootedGameTest
         Assert.Equal("a", Assert.Single(Artifacts.AllArtifacts, artifact => artifact.state == ArtifactState.Selected).id);
         Assert.Equal("a", Artifacts.SelectedArtifact?.id);
     }
+
+    [Fact]
+    public void A_flat_coin_bonus_rides_only_on_batches_that_a_mine_made()
+    {
+        Boot(prepare: () => Preferences.SetString(nameof(ArtifactsStorage), Stored));
+        var player = Get<PlayerModel>();
+        var mine = Get<BuildingConfigData>().GetBuildingByType(BuildingType.CoinMine)!;
+        while (player.GetBuildingLevel(mine) < 10)
+            player.UpgradeBuilding(mine);
+        var numbers = ((CurrencyGenModifierData)mine.BuildingModifier!).GetCurrencyGenInfo(9);
+        player.ChangePendingCurrency(mine, Currencies.Coin, -player.GetPendingCurrency(mine, Currencies.Coin).Value);
+
+        RunSeconds(60f);
+
+        // Batches are single coins, so the worn +2 and 15 % make each batch three: never coins out of no batch at all.
+        double batches = numbers.ProductionRatePerHour / 60.0;
+        Assert.InRange(player.GetPendingCurrency(mine, Currencies.Coin).Value, 3 * (batches - 1.5), 3 * (batches + 0.5));
+        Assert.True(3 * batches < numbers.Capacity / 2.0, "the mine's capacity would hide a flat bonus paid every frame");
+    }
 }

@@ -66,8 +66,8 @@ public sealed class TokenModeJourneyTests
             // Tapping a relic on sale shows it in the wallet, and the pass that follows finds it gone to its buyer.
             game.Tap("artifact-card");
             game.WaitUntil(() => relic.state == ArtifactState.Sold, 60f);
-            game.Wait(0.5f);
-            return new Seen(bought, afterSale.state.ToString(), afterSale.Minted, afterSale.Item3, relic.state.ToString(), game.Shows($"You've sold {name}!"));
+            bool told = game.TryWaitUntil(() => game.Shows($"You've sold {name}!"), 10f);
+            return new Seen(bought, afterSale.state.ToString(), afterSale.Minted, afterSale.Item3, relic.state.ToString(), told);
         });
 
         Assert.Equal(new Seen(1, nameof(ArtifactState.OnSale), true, 0, nameof(ArtifactState.Sold), true), seen);

@@ -19,7 +19,7 @@ internal static class StandInVerb
             DefaultValueFactory = _ => 1,
         };
 
-        Command command = new("stand-in", "Serves the game backend and the token platform on this machine until Enter or Ctrl+C.")
+        Command command = new("stand-in", "Serves the game backend and the token platform on this machine until Enter, Ctrl+C or a termination signal.")
         {
             port, settings, sightings,
         };
@@ -38,7 +38,15 @@ internal static class StandInVerb
                 stop.Set();
             };
 
-            // Without a terminal there is no Enter to wait for: only the interrupt stops it.
+            using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(
+                System.Runtime.InteropServices.PosixSignal.SIGTERM,
+                signal =>
+                {
+                    signal.Cancel = true;
+                    stop.Set();
+                });
+
+            // Without a terminal there is no Enter to wait for: only a signal stops it.
             _ = Task.Run(() =>
             {
                 if (Console.In.ReadLine() is not null)

@@ -20,6 +20,13 @@ public sealed partial class NakamaServer
             Authenticate().Forget();
     }
 
+    /// <summary>A server's error that says the session is refused (code 16) or broken (code 13) starts a new login.</summary>
+    public void HandleException(ApiResponseException error)
+    {
+        if (error.GrpcStatusCode is ApiResponseException.Unauthenticated or ApiResponseException.Internal)
+            ReAuthenticate();
+    }
+
     /// <summary>The wait before the next login after that many failures in a row, doubling from 4 s up to 2 min.</summary>
     public static int SecondsToWait(int attempts) =>
         attempts >= 6 ? MaxSecondsToWait : Math.Min(InitialSecondsToWait << attempts, MaxSecondsToWait);

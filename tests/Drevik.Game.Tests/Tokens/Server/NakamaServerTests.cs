@@ -1,4 +1,5 @@
 using Drevik.Game.Tokens.Server;
+using Drevik.Game.Tokens.Server.Client;
 using Drevik.Game.Tokens.Server.Login;
 using Newtonsoft.Json.Linq;
 
@@ -117,6 +118,23 @@ public sealed class NakamaServerTests : BackendTest
         Assert.True(sync.IsFaulted);
         RunUntil(() => server.IsUserAuthenticated && server.UserId == "user-2");
         Assert.Equal(2, Logins);
+    }
+
+    [Theory]
+    [InlineData(16, 2)]
+    [InlineData(13, 2)]
+    [InlineData(5, 1)]
+    public void AnErrorSaysWhetherTheSessionMustBeRenewed(int code, int logins)
+    {
+        var server = NewServer();
+        server.StartServer("p");
+        RunUntil(() => server.IsUserAuthenticated && Backend.Requests.Count == 2);
+
+        server.HandleException(new ApiResponseException(500, "failed", code, null));
+        RunUntil(() => server.IsUserAuthenticated && Logins == logins);
+        RunSeconds(1f);
+
+        Assert.Equal(logins, Logins);
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The relics: the popup that brings them, where to find them, the grid, one relic's properties and the one worn.</summary>
+/// <summary>
+/// The relics: the popup that brings them, where to find them, the grid, one relic's properties and the one worn; the sale's
+/// screens and the shop's seals.
+/// </summary>
 internal sealed class ArtifactsPage : GalleryPage
 {
     public override GameSetup Setup =>
@@ -56,5 +59,16 @@ internal sealed class ArtifactsPage : GalleryPage
         frame.Open<Game.Tokens.Artifacts.Screens.NotEnoughTokenPopup>();
         game.Wait(0.8f);
         Snap("not-enough-seals");
+
+        // Where the seals are sold: the foot of the shop, shown in token mode.
+        frame.Close<Game.Tokens.Artifacts.Screens.NotEnoughTokenPopup>();
+        game.Wait(0.5f);
+        game.Tap("tab-shop");
+        game.Wait(1f);
+        game.Find<Game.Meta.Shop.ShopScreen>().tokenSection!.SetActive(true);
+        for (int i = 0; i < 4; i++)
+            game.Scroll(new Vector2(360f, 640f), -8f);
+        game.Wait(1f);
+        Snap("shop-seals");
     }
 }

@@ -12,6 +12,9 @@ public sealed class ApiResponseException(int statusCode, string message, int grp
     /// <summary>The code of an answer that says an account of that kind is linked elsewhere.</summary>
     public const int AlreadyExists = 6;
 
+    /// <summary>The code of an answer that says the server failed within.</summary>
+    public const int Internal = 13;
+
     public int StatusCode => statusCode;
 
     /// <summary>The body's "code"; 0 when it has none.</summary>
