@@ -27,9 +27,6 @@ internal static class FinalBattleZone
     /// <summary>The camera stops when this marker reaches the top of its view.</summary>
     private const float CameraCeiling = 1f;
 
-    /// <summary>How much lower a moat bank's near edge meets the side wall than the bridge; the top row stands well below it.</summary>
-    private const float BankSlant = 1.2f;
-
     /// <summary>The counter hangs over the formation's top row.</summary>
     private const float CounterAbove = 1.5f;
 
@@ -86,7 +83,7 @@ internal static class FinalBattleZone
             {
                 Points =
                 [
-                    new(inner, FinalZoneModels.MoatNear), new(outer, FinalZoneModels.MoatNear - BankSlant),
+                    new(inner, FinalZoneModels.MoatNear), new(outer, FinalZoneModels.MoatNear - FinalZoneModels.BankSlant),
                     new(outer, FinalZoneModels.MoatFar), new(inner, FinalZoneModels.MoatFar),
                 ],
             });
