@@ -13,9 +13,6 @@ internal static class FinalZoneModels
 
     public const float BridgeWidth = 2.1f;
 
-    /// <summary>How much lower a bank's near edge meets the side wall than the bridge, so that a crowd pressing on it slides to the bridge.</summary>
-    public const float BankSlant = 1.2f;
-
     private const float Edge = 3.5f;
 
     public static readonly Mesh Moat = MoatOf(Swatch.Water.Shiny, Swatch.Stone);
@@ -27,8 +24,7 @@ internal static class FinalZoneModels
     public static Mesh MoatOf(Coat water, Coat stone) => Group(
         Sheet(Edge * 2f, MoatFar - MoatNear, water).At(0f, 0.03f, (MoatNear + MoatFar) / 2f),
         Bank(MoatNear, -1f, stone),
-        Bank(MoatFar, 1f, stone),
-        Slope(stone)).Build();
+        Bank(MoatFar, 1f, stone)).Build();
 
     /// <summary>The stronghold in a land's stone, with its own tower tops (see the castle's building styles) and windows.</summary>
     public static Mesh GatehouseOf(Coat stone, Func<float, float, Coat, Shape> spire, Coat windows) => Group(
@@ -48,17 +44,6 @@ internal static class FinalZoneModels
     private static Shape Bank(float at, float side, Coat stone) => Group(
         Box(Edge - BridgeWidth / 2f, 0.22f, 0.3f, stone.Darker(0.05f), bevel: 0.06f).Shaded()
             .At((Edge + BridgeWidth / 2f) / 2f, 0f, at - side * 0.15f).Mirrored());
-
-    /// <summary>A kerb along each bank's slanted near edge, from the bridge down to the side wall.</summary>
-    private static Shape Slope(Coat stone)
-    {
-        float run = Edge - BridgeWidth / 2f, length = MathF.Sqrt(run * run + BankSlant * BankSlant);
-        float degrees = MathF.Atan2(BankSlant, run) * 180f / MathF.PI;
-        var middle = new Vector3((Edge + BridgeWidth / 2f) / 2f, 0f, MoatNear - BankSlant / 2f);
-        return Group(
-            Box(length, 0.22f, 0.3f, stone.Darker(0.05f), bevel: 0.06f).Shaded().Turned(0f, degrees, 0f)
-                .At(middle.X, 0f, middle.Z + 0.15f).Mirrored());
-    }
 
     private static Shape Tower(Coat stone, Func<float, float, Coat, Shape> spire, Coat windows) => Group(
         Cylinder(0.58f, 2.3f, stone, 12, bevel: 0.04f).Shaded(),
