@@ -96,6 +96,16 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void ADurationNamesItsDaysInTheLanguage()
+    {
+        Use("fr", "key\tEN\tFR\ntime-day\td\tj");
+
+        Assert.Equal("1j 1h", Foundation.Timekeeping.Tervadine.TimeUtils.FormatTime(90061f));
+        Localization.SetLanguage("EN");
+        Assert.Equal("1d 1h", Foundation.Timekeeping.Tervadine.TimeUtils.FormatTime(90061f));
+    }
+
+    [Fact]
     public void GapsNameEachEmptyCellAndEachTranslationThatChangedItsMarks()
     {
         var sheet = TextTables.Assemble([("gaps.tsv", string.Join('\n',

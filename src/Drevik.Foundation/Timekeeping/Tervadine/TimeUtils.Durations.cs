@@ -5,9 +5,16 @@ namespace Drevik.Foundation.Timekeeping.Tervadine;
 
 public static partial class TimeUtils
 {
+    private const string DayKey = "time-day";
+
     public static readonly IReadOnlyList<TimeType> kStandardTimeType = [TimeType.DAY, TimeType.HOUR, TimeType.MIN, TimeType.SEC];
 
-    public static string DayLocalized { get; set; } = "d";
+    /// <summary>The texts' "time-day" unless set, so that two days read "2d", "2j" or "2T" as the language writes them.</summary>
+    public static string DayLocalized
+    {
+        get => field ?? (Localization.KeyExist(DayKey) ? Localization.GetTranslation(DayKey) : "d");
+        set;
+    }
 
     public static string HourLocalized { get; set; } = "h";
 

@@ -74,7 +74,7 @@ public sealed partial class SeasonPassScreen : UIScreen
 
     /// <summary>"2d 5h" while a day or more is left, else "20h 14m".</summary>
     public static string TimeLeft(TimeSpan remaining) => remaining.Days > 0
-        ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", remaining.Days, remaining.Hours)
+        ? string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}h", remaining.Days, Tervadine.TimeUtils.DayLocalized, remaining.Hours)
         : string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", Math.Max(0, remaining.Hours), Math.Max(0, remaining.Minutes));
 
     private void UpdateMilestones(int index, bool premium, float ratio)

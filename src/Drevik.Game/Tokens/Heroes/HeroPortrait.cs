@@ -11,7 +11,6 @@ public sealed class HeroPortrait : Component
     internal Label heroName = null!;
     internal Image heroPortrait = null!;
     internal Label currentLevel = null!;
-    internal string levelTemplate = "Level {0}";
     internal MultiImageFill? missionProgressionBar;
     internal Label? missionProgressionText;
     internal Button activationButton = null!;

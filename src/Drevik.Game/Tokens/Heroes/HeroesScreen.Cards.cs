@@ -91,7 +91,7 @@ public sealed partial class HeroesScreen
     {
         var data = card.PowerData;
         int level = data.CurrentLevel;
-        currentLevel.Text = string.Format(CultureInfo.InvariantCulture, levelTemplate, level);
+        currentLevel.Text = LevelText(level);
         heroName.Text = powerName.Text = data.GetPowerName();
         powerDescription.Text = data.GetPowerDescription();
         if (data.GetPower(true) is { } power)

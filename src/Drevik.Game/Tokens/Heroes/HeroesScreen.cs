@@ -25,7 +25,6 @@ public sealed partial class HeroesScreen : UIScreen
     internal Label currentDefense = null!;
     internal string defenseTemplate = "<sprite=6>{0:###0}";
     internal float defenseMultiplier = 10f;
-    internal string levelTemplate = "Level {0}";
 
     internal Label missionDescription = null!;
     internal SceneObject missionProgressionRoot = null!;
@@ -85,7 +84,7 @@ public sealed partial class HeroesScreen : UIScreen
         {
             case "Level":
                 levelBarText.Text = LevelText(data.CurrentLevel);
-                currentLevel.Text = string.Format(CultureInfo.InvariantCulture, levelTemplate, data.CurrentLevel);
+                currentLevel.Text = LevelText(data.CurrentLevel);
                 card.Refresh();
                 break;
             case "Attack":

@@ -106,7 +106,7 @@ internal sealed class KitPage : GalleryPage
     private static SceneObject Request()
     {
         var popup = CommonScreensPack.Request();
-        popup.Get<GenericRequestPopUp>()._label.Text = "Shall we send word when your castle is attacked?";
+        popup.Get<GenericRequestPopUp>()._label.Text = Localization.GetTranslation("VILLAGE_ATTACK_NOTIFICATION_REQUEST");
         return popup;
     }
 
