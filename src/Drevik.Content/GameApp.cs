@@ -15,6 +15,7 @@ public static class GameApp
     /// <summary>Boots the game on an engine that is already running.</summary>
     public static void Launch(GameConfiguration configuration)
     {
+        _ = Sprite.ReadIconsAhead();
         ContentRegistry.RegisterAllPacks();
         Tessaline.Start(configuration);
         SceneLoader.Load(SceneNames.First);

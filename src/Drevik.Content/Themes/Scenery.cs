@@ -16,7 +16,10 @@ internal static class Scenery
 
     private static float LandEdge => StreamEdge + StreamWidth + 0.2f;
 
-    /// <summary>The meshes of each land's backdrop, built once: a level's world is built afresh at every start.</summary>
+    /// <summary>
+    /// The meshes of the last land's backdrop, kept since a level's world is built afresh at every start; only the last, since a
+    /// player stays with a land for many levels and every land's meshes would be many megabytes held for nothing.
+    /// </summary>
     private static readonly Dictionary<string, (Mesh Ground, Mesh Stream, Mesh Banks, Mesh Scenery)> Built = [];
 
     public static SceneObject Backdrop(Land land)
@@ -46,6 +49,7 @@ internal static class Scenery
                 .Build();
             var banks = Group(from side in (float[])[-1f, 1f]
                               select Box(0.6f, 0.5f, To - From, Coat.Tinted, bevel: 0.2f).At(side * (LandEdge + 0.05f), -0.38f, Middle)).Build();
+            Built.Clear();
             return Built[land.Name] = (ground, stream, banks, Fill(land).Build());
         }
     }

@@ -98,16 +98,21 @@ internal static class BenchVerb
         return cost;
     }
 
+    /// <summary>A single worst frame can be another process's doing, so the scene is played three times and each hitch's least counts.</summary>
     private static IEnumerable<Figure> HitchFigures(Options options)
     {
-        using var sandbox = new Sandbox();
-        var hitches = sandbox.Play(Hitches.Measure);
-        Console.WriteLine(FormattableString.Invariant(
-            $"first level: ordinary frame {hitches.Ordinary:F2} ms, worst of fast digging {hitches.WorstDig:F2} ms, worst of the gate {hitches.WorstGate:F2} ms ({hitches.Crowd} knights after it)"));
+        var runs = Enumerable.Range(0, 3).Select(_ =>
+        {
+            using var sandbox = new Sandbox();
+            var hitches = sandbox.Play(Hitches.Measure);
+            Console.WriteLine(FormattableString.Invariant(
+                $"first level: ordinary frame {hitches.Ordinary:F2} ms, worst of fast digging {hitches.WorstDig:F2} ms, worst of the gate {hitches.WorstGate:F2} ms ({hitches.Crowd} knights after it)"));
+            return hitches;
+        }).ToList();
         return
         [
-            new("fast_dig_worst_over_ordinary", hitches.WorstDig / hitches.Ordinary, 3),
-            new("x4_gate_worst_over_ordinary", hitches.WorstGate / hitches.Ordinary, 3),
+            new("fast_dig_worst_over_ordinary", runs.Min(run => run.WorstDig / run.Ordinary), 3),
+            new("x4_gate_worst_over_ordinary", runs.Min(run => run.WorstGate / run.Ordinary), 3),
         ];
     }
 

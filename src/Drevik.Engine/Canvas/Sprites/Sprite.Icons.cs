@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using Svg.Skia;
@@ -11,6 +12,8 @@ public sealed partial class Sprite
     /// <summary>The names of the SVG files under assets/icons.</summary>
     public static IEnumerable<string> IconNames => Icons.Keys;
 
+    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Drawings = new();
+
     /// <summary>Every icon that exists, with its sprite once it has been asked for.</summary>
     private static Dictionary<string, Sprite?> Icons => field ??= AssetFiles.List(IconFolder, "*.svg")
         .ToDictionary(path => Path.GetFileNameWithoutExtension(path), _ => (Sprite?)null);
@@ -23,15 +26,40 @@ public sealed partial class Sprite
             ? icon ?? (Icons[key] = ReadIcon(key))
             : null;
 
+    /// <summary>
+    /// Reads every icon's drawing on a worker thread, so that a screen's first opening does not wait for its icons to be read:
+    /// that is most of what it costs. The pixels are still painted on the main thread, when an icon is first drawn at a size.
+    /// </summary>
+    public static Task ReadIconsAhead()
+    {
+        string[] names = [.. IconNames];
+        return Task.Run(() =>
+        {
+            foreach (string name in names)
+            {
+                // A drawing that cannot be read keeps its exception, which its first painting then raises.
+                try
+                {
+                    _ = DrawingOf(name).Value;
+                }
+                catch (Exception e) when (e is IOException or InvalidDataException or XmlException)
+                {
+                }
+            }
+        });
+    }
+
+    /// <summary>Each icon's drawing, read once by whichever thread first asks for it.</summary>
+    private static Lazy<SKSvg> DrawingOf(string name) => Drawings.GetOrAdd(name, key => new Lazy<SKSvg>(() =>
+        SKSvg.CreateFromSvg(AssetFiles.ReadText($"{IconFolder}/{key}.svg"))));
+
     private static Sprite ReadIcon(string name)
     {
         string source = AssetFiles.ReadText($"{IconFolder}/{name}.svg");
         var size = ViewBoxSize(source) ?? throw new InvalidDataException($"The icon '{name}' has no viewBox.");
-        SKSvg? drawing = null;
         return Paint(name, size, canvas =>
         {
-            drawing ??= SKSvg.CreateFromSvg(source);
-            var picture = drawing.Picture ?? throw new InvalidDataException($"The icon '{name}' cannot be read.");
+            var picture = DrawingOf(name).Value.Picture ?? throw new InvalidDataException($"The icon '{name}' cannot be read.");
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });

@@ -1,8 +1,9 @@
 namespace Drevik.Game.Level.Themes;
 
 /// <summary>
-/// Shows the scenery of the current theme's land around the track and paints its sky. A land is built the first time it is
-/// shown, since building every land's scenery would hold up the game's start.
+/// Shows the scenery of the current theme's land around the track and paints its sky. A land is built when it is shown and
+/// destroyed when another takes its place: building every land's scenery would hold up the game's start, and keeping each
+/// would hold its memory for the many levels until the land comes round again.
 /// </summary>
 public sealed class ThemeBackdrop : Component
 {
@@ -14,7 +15,8 @@ public sealed class ThemeBackdrop : Component
     /// <summary>Whose background is the sky; the main camera when unset.</summary>
     internal Camera? _camera;
 
-    private readonly Dictionary<int, SceneObject> _lands = [];
+    private SceneObject? _land;
+    private int _landShown = -1;
     private int _shown = -1;
 
     public int Shown => _shown;
@@ -25,16 +27,15 @@ public sealed class ThemeBackdrop : Component
         if (index == _shown || _landMakers.Count == 0)
             return;
         _shown = index;
-        int shown = index < _landMakers.Count ? index : 0;
-        if (!_lands.ContainsKey(shown))
+        int land = index < _landMakers.Count ? index : 0;
+        if (land != _landShown)
         {
-            var land = _landMakers[shown]();
-            land.SetParent(Object);
-            _lands[shown] = land;
+            _land?.Destroy();
+            _land = _landMakers[land]();
+            _land.SetParent(Object);
+            _landShown = land;
         }
 
-        foreach (var (land, scenery) in _lands)
-            scenery.SetActive(land == shown);
         if ((_camera ?? Camera.Main) is { } camera && index < _skies.Count)
             camera.Background = _skies[index];
     }
