@@ -37,9 +37,9 @@ public sealed class SpoilRun : IDisposable
     private DateTimeOffset PlayedUntil { get; set; }
 
     /// <exception cref="PlayException">The bot could not play the save, or the untouched copy did not launch cleanly.</exception>
-    public static SpoilRun Start(int levels, int seed, string? pictures = null)
+    public static SpoilRun Start(int levels, GameSetup setup, string? pictures = null)
     {
-        var run = new SpoilRun(new GameSetup { Seed = seed }) { PictureFolder = pictures is null ? null : Path.GetFullPath(pictures) };
+        var run = new SpoilRun(setup) { PictureFolder = pictures is null ? null : Path.GetFullPath(pictures) };
         using (var sandbox = new Sandbox(run._setup))
         {
             var rows = sandbox.Play(game =>
