@@ -12,6 +12,7 @@ namespace Drevik.Journey.Tests.Desktop;
 /// The real window pulled about while the game plays, from a save two levels on: resized on the home and in a level, unfocused
 /// in the middle of a drag, minimised, and closed over a popup.
 /// </summary>
+[Collection(RealWindows.Name)]
 public sealed class WindowHandlingTests(WindowHandlingTests.PlayedSave played) : IClassFixture<WindowHandlingTests.PlayedSave>
 {
     /// <summary>Window sizes in pixels: the reference, then very small, very wide and tall and narrow.</summary>

@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace Drevik.Journey.Tests.Desktop;
 
+[Collection(RealWindows.Name)]
 public sealed class WindowTests
 {
     [WindowFact]

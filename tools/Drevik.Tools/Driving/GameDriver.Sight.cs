@@ -22,8 +22,31 @@ public sealed partial class GameDriver
     /// <summary>What is on screen, in words.</summary>
     public string Describe() =>
         $"state: {States()}\n" +
-        $"buttons: {string.Join(", ", Controls.Select(control => control.Object.Name))}\n" +
+        $"screens: {Screens()}\n" +
+        $"buttons: {string.Join(", ", Controls.Select(control => control.Object.Name))}{Blocker()}\n" +
         $"labels: {string.Join(" | ", Labels.Select(label => label.Text.ReplaceLineEndings(" ")))}";
+
+    /// <summary>The screens that are not closed, bottom layer first, with those in transition marked.</summary>
+    private static string Screens()
+    {
+        var container = ProjectContext.Instance?.GetDiContainer();
+        if (container?.Has<UIFrame>() != true)
+            return "none";
+
+        var frame = container.Get<UIFrame>();
+        var shown = frame.GetAllLayers().SelectMany(layer => layer.GetVisibleScreens()).Select(screen =>
+            screen.GetState() == ScreenState.Opened ? screen.GetType().Name : $"{screen.GetType().Name} ({screen.GetState()})");
+        return string.Join(", ", shown) + (frame.IsInteractable ? "" : "; input blocked");
+    }
+
+    /// <summary>With nothing to press, what a press on the middle of the picture lands on.</summary>
+    private string Blocker()
+    {
+        if (Controls.Any())
+            return "";
+
+        return UiPointer.HitAt(Display.Size / 2f) is { } hit ? $" (none; the middle hits {hit})" : " (none; the middle hits nothing)";
+    }
 
     /// <summary>The game's state and the level's, once the game scene is up.</summary>
     private static string States()

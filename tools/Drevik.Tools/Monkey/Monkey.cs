@@ -15,6 +15,9 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>How long the screen may offer nothing to press, outside a level, before the game counts as stuck.</summary>
     private const float DeadEndPatience = 120f;
 
+    /// <summary>The testers' door: behind it the level, the units and the whole save are set by hand, which is not play.</summary>
+    private static readonly string[] OutOfPlay = ["settings-admin"];
+
     private readonly Random _random = new(seed);
     private readonly Queue<string> _moves = new();
     private float _lastWayOn;
@@ -38,10 +41,17 @@ public sealed class Monkey(GameDriver game, int seed)
 
             if (ProofInterval > 0f && Clock.Time >= nextProof)
             {
-                ProveTheWayBack();
+                ProveTheWayBack(playOn: true);
                 proofs++;
                 nextProof = Clock.Time + ProofInterval;
             }
+        }
+
+        // However short the play, it ends where play can go on.
+        if (ProofInterval > 0f)
+        {
+            ProveTheWayBack(playOn: false);
+            proofs++;
         }
 
         return new MonkeyRow(seed, moves, proofs, highestLevel, Clock.Time / 60f);
@@ -50,7 +60,7 @@ public sealed class Monkey(GameDriver game, int seed)
     private string MakeMove()
     {
         int roll = _random.Next(100);
-        var controls = roll < 50 ? game.Controls.ToList() : [];
+        var controls = roll < 50 ? game.Controls.Where(control => !OutOfPlay.Contains(control.Object.Name)).ToList() : [];
         if (controls.Count > 0)
         {
             var control = controls[_random.Next(controls.Count)];
@@ -123,7 +133,7 @@ public sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>The bot, which knows the way, must reach a level that waits for its first drag.</summary>
-    private void ProveTheWayBack()
+    private void ProveTheWayBack(bool playOn)
     {
         var bot = new PlayingBot(game);
         if (!bot.FindTheWayToPlay())
@@ -131,7 +141,7 @@ public sealed class Monkey(GameDriver game, int seed)
         Remember("the bot walked to a level");
 
         // Half the time the bot also plays it, so that the monkey meets what unlocks further on.
-        if (PlayingBot.LevelWaiting && _random.Next(2) == 0)
+        if (playOn && PlayingBot.LevelWaiting && _random.Next(2) == 0)
         {
             var row = bot.PlayLevel();
             Remember($"the bot played level {row.Level}: {(row.Won ? "won" : "lost")}");

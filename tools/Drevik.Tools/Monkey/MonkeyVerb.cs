@@ -14,6 +14,12 @@ internal static class MonkeyVerb
     /// <summary>The level an advanced save stands at, past every feature's unlock.</summary>
     private const int AdvancedLevel = 45;
 
+    /// <summary>The short round: a few seeds a configuration, each long enough to leave the first screens and come back.</summary>
+    private const int ShortSeeds = 3;
+
+    /// <inheritdoc cref="ShortSeeds"/>
+    private const float ShortMinutes = 3f;
+
     public static Command Create()
     {
         Option<int> seeds = new("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 20 };
@@ -22,49 +28,73 @@ internal static class MonkeyVerb
         Option<string[]> configs = new("--config") { Description = "Only these shipped configurations (default, original, everything)." };
         Option<string> starts = new("--start") { Description = "fresh, advanced, or both in turn.", DefaultValueFactory = _ => "both" };
         starts.AcceptOnlyFromAmong("both", "fresh", "advanced");
+        Option<bool> brief = new("--short")
+        {
+            Description = $"{ShortSeeds} seeds of {ShortMinutes} game minutes for each configuration, in place of --seeds and --minutes.",
+        };
+        Option<int> parallel = new("--parallel") { Description = "How many seeds play at once.", DefaultValueFactory = _ => 1 };
 
-        Command command = new("monkey", "Random pointer and keyboard input, checking that nothing breaks.") { seeds, first, minutes, configs, starts };
+        Command command = new("monkey", "Random pointer and keyboard input, checking that nothing breaks.")
+        {
+            seeds, first, minutes, configs, starts, brief, parallel,
+        };
         command.SetAction(line =>
         {
             string[] chosen = line.GetValue(configs) is { Length: > 0 } some ? some : Configurations;
-            int failures = 0, count = line.GetValue(seeds), from = line.GetValue(first);
-            for (int seed = from; seed < from + count; seed++)
-            {
-                string config = chosen[(seed - from) % chosen.Length];
-                bool advanced = line.GetValue(starts) switch
-                {
-                    "fresh" => false,
-                    "advanced" => true,
-                    _ => (seed - from) / chosen.Length % 2 == 1,
-                };
-                string start = advanced ? "advanced" : "fresh";
-                try
-                {
-                    var row = Play(seed, config, advanced, line.GetValue(minutes));
-                    Console.WriteLine($"{row} config={config} start={start}");
-                }
-                catch (PlayException exception)
-                {
-                    failures++;
-                    Console.WriteLine($"seed={seed} config={config} start={start} failed");
-                    Console.Error.WriteLine(exception.Message);
-                }
-            }
+            string start = line.GetValue(starts)!;
+            bool isShort = line.GetValue(brief);
+            int count = isShort ? chosen.Length * ShortSeeds : line.GetValue(seeds), from = line.GetValue(first);
+            float length = isShort ? ShortMinutes : line.GetValue(minutes);
 
-            return Report.Finish(failures == 0, ("seeds", count), ("failed", failures));
+            var runs = Enumerable.Range(0, count).Select(index => new Run(
+                from + index,
+                chosen[index % chosen.Length],
+                start switch { "fresh" => false, "advanced" => true, _ => index / chosen.Length % 2 == 1 })).ToList();
+
+            int failures = 0;
+            object output = new();
+            Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, line.GetValue(parallel)) }, run =>
+            {
+                var (row, failure) = Play(run, length);
+                lock (output)
+                {
+                    Console.WriteLine(row);
+                    if (failure is null)
+                        return;
+                    failures++;
+                    Console.Error.WriteLine(failure);
+                }
+            });
+
+            return Report.Finish(failures == 0, ("seeds", count), ("minutes", length), ("failed", failures));
         });
         return command;
     }
 
-    private static MonkeyRow Play(int seed, string config, bool advanced, float minutes)
+    private static (string Row, string? Failure) Play(Run run, float minutes)
     {
         var setup = new GameSetup
         {
-            Configs = config == "default" ? [] : [config],
-            Seed = seed,
-            Preferences = advanced ? new(GameSetup.SeenAnnouncementsBut()) { ["level"] = AdvancedLevel } : [],
+            Configs = run.Config == "default" ? [] : [run.Config],
+            Seed = run.Seed,
+            Preferences = run.Advanced ? new(GameSetup.SeenAnnouncementsBut()) { ["level"] = AdvancedLevel } : [],
         };
-        using var sandbox = new Sandbox(setup);
-        return sandbox.Play(game => new Monkey(game, seed).Play(minutes));
+        try
+        {
+            using var sandbox = new Sandbox(setup);
+            int seed = run.Seed;
+            var row = sandbox.Play(game => new Monkey(game, seed).Play(minutes));
+            return ($"{row} {run}", null);
+        }
+        catch (PlayException exception)
+        {
+            return ($"seed={run.Seed} {run} failed", exception.Message);
+        }
+    }
+
+    /// <summary>One seed's circumstances.</summary>
+    private sealed record Run(int Seed, string Config, bool Advanced)
+    {
+        public override string ToString() => $"config={Config} start={(Advanced ? "advanced" : "fresh")}";
     }
 }

@@ -68,7 +68,8 @@ public sealed partial class QxGameManager : Component
             revive.Hide();
         }
 
-        state = GameState.mainMenu;
+        // A level rebuilt behind the upgrade screen waits there for Play: a drag over it must not start the level.
+        state = UpgradeScreen.view is { active: true } ? GameState.upgrade : GameState.mainMenu;
         SoundManager.Instance.Reset();
 
         var admin = AdminSettingsView.view;

@@ -40,6 +40,13 @@ public class NavBarScreen : UIScreen, IDooberPositionProvider<CurrencyData>
             uiFrame.Open(GetType());
     }
 
+    /// <summary>Enters the chosen tab's state again, for a return to the menus while the bar stays open.</summary>
+    public void EnterChosen()
+    {
+        if (currentState is { } tab)
+            EnterState(tab.StateName);
+    }
+
     public NavBarButton? GetNavButton(NavBarState state) => Array.Find(navBarInfos, info => info.StateName == state)?.Button;
 
     public void ShowNavBar()

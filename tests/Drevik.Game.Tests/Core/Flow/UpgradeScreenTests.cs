@@ -27,4 +27,48 @@ public sealed class UpgradeScreenTests : BootedGameTest
         Assert.Equal(GameState.mainMenu, QxGameManager.instance.state);
         Assert.True(ClassicScreen.view!.active);
     }
+
+    /// <summary>
+    /// Every return to the menus rebuilds the level behind the upgrade screen. That level waits for Play: a drag over it
+    /// once started it under the tabs, and a restart from there left the menus on no tab at all, with the play tab chosen and
+    /// deaf to a press.
+    /// </summary>
+    [Fact]
+    public void A_drag_behind_the_upgrade_screen_starts_nothing_and_a_restart_comes_back_to_the_play_tab()
+    {
+        Boot(Original, () =>
+        {
+            Preferences.SetInt("level", 5);
+            SeeAnnouncementsBut();
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuOriginalGameTabState, maxFrames: 120);
+        RunSeconds(1f);
+
+        Drag(Display.Size * new Vector2(0.5f, 0.75f), Display.Size * new Vector2(0.7f, 0.8f));
+        Assert.Equal(GameState.upgrade, QxGameManager.instance.state);
+        Assert.True(UpgradeScreen.view!.active);
+
+        QxGameManager.instance.RestartButtonTapped();
+        RunSeconds(1f);
+        Assert.IsType<MenuOriginalGameTabState>(Get<GameFSM>().CurrentState);
+        Assert.Equal(GameState.upgrade, QxGameManager.instance.state);
+        Assert.True(UpgradeScreen.view.active);
+    }
+
+    private const string Original = """{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""";
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Pointer.Move(from);
+        Pointer.Press();
+        RunFrames();
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, frame / 10f));
+            RunFrames();
+        }
+
+        Pointer.Release();
+        RunFrames(3);
+    }
 }

@@ -31,11 +31,11 @@ public sealed class MainMenuState : FSMState
         }
 
         // A bar that opens chooses its default tab, whose state is entered at once; the rest still runs here. A bar that is
-        // open already keeps the tab it shows.
+        // open already keeps the tab it shows and enters it again, so that a press on that tab is never the only way on.
         if (OriginalFlow)
-            OpenOnce<NavBarScreen>();
+            OpenBar<NavBarScreen>();
         else
-            OpenOnce<NavBarScreenZun>();
+            OpenBar<NavBarScreenZun>();
 
         QxGameManager.instance.ResetLevel();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())
@@ -98,6 +98,14 @@ public sealed class MainMenuState : FSMState
             else
                 OpenOnce<LevelRaceFinishPopUp>();
         }
+    }
+
+    private void OpenBar<T>() where T : NavBarScreen
+    {
+        if (UIFrame.IsVisible<T>())
+            UIFrame.GetScreen<T>()!.EnterChosen();
+        else
+            UIFrame.Open<T>();
     }
 
     private void OpenOnce<T>() where T : UIScreenBase
