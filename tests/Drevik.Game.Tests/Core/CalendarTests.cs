@@ -1,6 +1,7 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Meta.Energy;
 using Drevik.Game.Meta.Leagues;
+using Drevik.Game.Meta.LevelRace;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Meta.Shop;
@@ -22,6 +23,7 @@ public sealed class CalendarTests : BootedGameTest
         Get<ShopChestManager>().GetChestRewards();
         Get<SeasonPassManager>().StartSeason();
         Get<LeaguesManager>().StartNewLeague();
+        Get<LevelRaceManager>().StartNewRace();
         var energy = Get<EnergyManager>();
         for (int start = 0; start < 5; start++)
             energy.TryStartLevel();
@@ -39,6 +41,9 @@ public sealed class CalendarTests : BootedGameTest
         Assert.InRange((seasonEnd - now.LocalDateTime).TotalDays, 0, Get<SeasonPassSettings>().DaysDuration);
         var league = Get<LeaguesManager>().CurrentLeague;
         Assert.InRange((league.endTime - now.UtcDateTime).TotalMinutes, 0, Get<LeaguesManager>().Config.GetLeague(league.league).duration);
+        var race = Get<LevelRaceManager>().CurrentRace;
+        Assert.True(race.startTime <= now.UtcDateTime, "The race starts a year ahead.");
+        Assert.All(race.bots, bot => Assert.InRange((bot.nextUpdate - now.UtcDateTime).TotalSeconds, double.MinValue, bot.config!.updateIntervalMax));
 
         // The tank and the attacks wait one period from now, not a year.
         int before = Get<EnergyManager>().CurrentEnergy;

@@ -8,7 +8,7 @@ public sealed class SpoilTests
     [Fact]
     public void The_game_sets_aside_what_is_spoiled_keeps_the_rest_and_plays_on()
     {
-        using var run = SpoilRun.Start(levels: 1, seed: 1);
+        using var run = SpoilRun.Start(levels: 1, new GameSetup());
         SpoilCase[] cases =
         [
             new(Harm.File, "Drevik-LocalDB.db", Spoil.Garbage),
@@ -16,6 +16,7 @@ public sealed class SpoilTests
             new(Harm.File, Spoiler.PreferencesFile, Spoil.Truncated),
             new(Harm.Key, "coins", Spoil.Emptied),
             new(Harm.Clock, Days: 365),
+            new(Harm.ClockRunning, Days: -365),
         ];
 
         var rows = cases.AsParallel().Select(run.Run).ToList();

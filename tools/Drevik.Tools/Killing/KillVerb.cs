@@ -12,10 +12,11 @@ internal static class KillVerb
         Option<double> delay = new("--most-delay") { Description = "The longest the game runs before a kill, in seconds.", DefaultValueFactory = _ => 6.0 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<string?> journals = new("--journals") { Description = "A folder that keeps each launch's journal of steps and states." };
+        Option<string?> review = new("--review") { Description = "Judges the journals kept in this folder by an earlier run instead of killing anew." };
 
         Command command = new("kill", "Kills the game at random moments while it buys, claims and finishes levels, and checks each start after.")
         {
-            kills, levels, delay, seed, journals,
+            kills, levels, delay, seed, journals, review,
         };
         command.SetAction(line =>
         {
@@ -24,7 +25,10 @@ internal static class KillVerb
                 JournalFolder = line.GetValue(journals) is { } folder ? Path.GetFullPath(folder) : null,
                 MostDelay = TimeSpan.FromSeconds(Math.Max(0.1, line.GetValue(delay))),
             };
-            killer.Run(Math.Max(1, line.GetValue(levels)), Math.Max(1, line.GetValue(kills)));
+            if (line.GetValue(review) is { } kept)
+                killer.Review(Path.GetFullPath(kept));
+            else
+                killer.Run(Math.Max(1, line.GetValue(levels)), Math.Max(1, line.GetValue(kills)));
             foreach (string fault in killer.Check.Faults)
                 Console.WriteLine(fault);
 

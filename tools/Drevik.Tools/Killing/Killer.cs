@@ -69,6 +69,28 @@ internal sealed class Killer(GameSetup setup, int seed)
         }
     }
 
+    /// <summary>
+    /// Judges the journals that an earlier run kept, as that run would have at its end: for a run that was itself cut short.
+    /// </summary>
+    public void Review(string folder)
+    {
+        List<JournalLine>? previous = null;
+        for (int kill = 1; Path.Combine(folder, $"journal-{kill}.jsonl") is var journal && File.Exists(journal); kill++)
+        {
+            var lines = Journal.Read(journal);
+            foreach (var error in lines.Where(line => line.Kind == JournalLine.Error))
+                Check.Faults.Add($"launch {kill}: an error was logged: {error.Text}");
+            if (Ready(lines) is not { } ready)
+                Check.Faults.Add($"kill {kill - 1}: the game did not start again.");
+            else if (previous is not null)
+                Check.Add(kill - 1, previous, ready);
+
+            (previous, Kills) = (lines, kill - 1);
+        }
+
+        Check.Judge();
+    }
+
     private List<JournalLine> KillOnce(string scratch, string dataFolder, DateTimeOffset now, int kill)
     {
         string journal = Path.Combine(scratch, $"journal-{kill}.jsonl");

@@ -37,12 +37,20 @@ public sealed class SpoilRun : IDisposable
     private DateTimeOffset PlayedUntil { get; set; }
 
     /// <exception cref="PlayException">The bot could not play the save, or the untouched copy did not launch cleanly.</exception>
-    public static SpoilRun Start(int levels, int seed, string? pictures = null)
+    public static SpoilRun Start(int levels, GameSetup setup, string? pictures = null)
     {
-        var run = new SpoilRun(new GameSetup { Seed = seed }) { PictureFolder = pictures is null ? null : Path.GetFullPath(pictures) };
+        var run = new SpoilRun(setup) { PictureFolder = pictures is null ? null : Path.GetFullPath(pictures) };
         using (var sandbox = new Sandbox(run._setup))
         {
-            var rows = sandbox.Play(game => new PlayingBot(game).Play(levels));
+            var rows = sandbox.Play(game =>
+            {
+                var rows = new PlayingBot(game).Play(levels);
+
+                // A player who came from the older edition keeps its save beside the new ones, marked as taken over.
+                var old = new PlayerData { Level = QxPlayerData.levelIndex, Coins = QxPlayerData.coins, transferred = true };
+                SerializationUtility.SaveToPersistentDataPath(PlayerData.FileName, old);
+                return rows;
+            });
             if (rows.Count < levels || rows.Exists(row => !row.Won || row.Stuck))
                 throw new PlayException($"The bot did not play the fresh save {levels} levels on: {string.Join("; ", rows)}");
             Spoiler.CopyFolder(sandbox.DataFolder, run.Played);
@@ -139,6 +147,8 @@ public sealed class SpoilRun : IDisposable
             File.Delete(filler);
             var after = Launch(folder, TimeSpan.Zero, playOn: false);
             string? failure = !full.PlayedOn ? "the game did not play a level on"
+                : !full.Warnings.Any(warning => warning.Contains("cannot be saved", StringComparison.Ordinal) || warning.Contains("cannot be written", StringComparison.Ordinal))
+                    ? "the game did not say that it cannot save"
                 : after.Level < Reference.Level ? $"the level went from {Reference.Level} to {after.Level} once there was room"
                 : null;
             return new SpoilRow(spoilCase, failure);

@@ -94,7 +94,10 @@ public sealed class LevelRaceManager : Component, IInjected
         if (data is not { state: LevelRaceState.Active } race)
             return;
 
-        var climbed = CatchUpBots(race, Clock.UtcNow);
+        var now = Clock.UtcNow;
+        if (now < race.startTime)
+            Shift(race, now - race.startTime);
+        var climbed = CatchUpBots(race, now);
         if (race.user.state != LevelRaceUserState.Finished && race.user.Level >= race.endLevel)
             race.Finish(race.user);
 
@@ -116,6 +119,18 @@ public sealed class LevelRaceManager : Component, IInjected
         race.Save();
         QxAnalyticsManager.LevelRaceEnded(Report(race), race.MyPosition, race.startTime);
         OnUpdated?.Invoke();
+    }
+
+    /// <summary>
+    /// Moves a race that starts ahead of now (the calendar went back) to start now, with the bots' climbs as far apart, so
+    /// that they do not stand still for as long and leave the race to the player.
+    /// </summary>
+    private static void Shift(LevelRaceData race, TimeSpan by)
+    {
+        race.startTime += by;
+        foreach (var bot in race.bots)
+            (bot.lastUpdate, bot.nextUpdate) = (bot.lastUpdate + by, bot.nextUpdate + by);
+        race.Save();
     }
 
     private static RaceReport Report(LevelRaceData race) =>
