@@ -159,8 +159,11 @@ public sealed class Monkey(GameDriver game, int seed)
             _moves.Dequeue();
     }
 
-    private void Fail(string what) =>
+    private void Fail(string what)
+    {
+        game.Settle();
         throw new PlayException($"Seed {seed}: {what}.\nThe last moves:\n  {string.Join("\n  ", _moves)}\n{game.Describe()}");
+    }
 }
 
 /// <summary>One seed's run: how many moves, proofs of the way back, the highest level reached and the game minutes played.</summary>
