@@ -10,7 +10,7 @@ internal static class ArtifactsTabBadge
         if (tabs.FirstOrDefault(tab => tab.StateName == NavBarState.Artifacts) is not { } relics)
             return;
 
-        var badge = Kit.Badge().Hidden();
+        var badge = Kit.TabBadge();
         var button = relics.Button.Object;
         button.With(badge);
         button.Add(new ArtifactsMenuNavBarNotification { _notification = badge });

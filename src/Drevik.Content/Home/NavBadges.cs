@@ -11,7 +11,7 @@ internal static class NavBadges
         var screen = bar.Get<NavBarScreen>();
         if (screen.GetNavButton(castle) is { } castleTab)
         {
-            var badge = Kit.Badge().Hidden();
+            var badge = Kit.TabBadge();
             castleTab.Object.Holding(badge, new BadgeControllerCastle
             {
                 badge = badge,
@@ -23,7 +23,7 @@ internal static class NavBadges
 
         if (screen.GetNavButton(NavBarState.Heroes) is { } heroesTab)
         {
-            var badge = Kit.Badge().Hidden();
+            var badge = Kit.TabBadge();
             heroesTab.Object.Holding(badge, new BadgeControllerHeroes { badge = badge, button = heroesTab }, new HeroNavBarButtonValidation());
         }
 

@@ -4,6 +4,9 @@ internal sealed partial class ContentRegistry
 {
     public const string UISettingsPath = "UISettings";
 
+    /// <summary>Below the level's displays (-100) and the final battle's tap gauge (-110).</summary>
+    private const int WorldLayerOrder = -150;
+
     private readonly List<(ScreenLayer Layer, int Order, ScreenInfo Info)> _screens = [];
 
     /// <summary>A screen of the frame. Its template is built, and the screen created, when it is first opened.</summary>
@@ -26,7 +29,11 @@ internal sealed partial class ContentRegistry
             .. Enum.GetValues<ScreenLayer>().Select(layer => new LayerInfo(
                 layer.ToString(),
                 layer == ScreenLayer.Popups ? LayerType.Popup : LayerType.Panel,
-                [.. _screens.Where(screen => screen.Layer == layer).OrderBy(screen => screen.Order).Select(screen => screen.Info)])),
+                [.. _screens.Where(screen => screen.Layer == layer).OrderBy(screen => screen.Order).Select(screen => screen.Info)])
+            {
+                // Markers pinned to the world lie beneath every display, a level's title and gauges too.
+                SortingOrder = layer == ScreenLayer.World ? WorldLayerOrder : null,
+            }),
         ],
     };
 }

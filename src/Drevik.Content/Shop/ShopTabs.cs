@@ -13,7 +13,7 @@ internal static class ShopTabs
     {
         var screen = bar.Get<NavBarScreen>();
         var tab = Array.Find(screen.navBarInfos, info => info.StateName == NavBarState.Shop)!.Button.Object;
-        var badge = Kit.Badge(Kit.Text(size: 36f).Saying("!")).Pinned(Alignment.TopRight, -24f, -12f).Hidden();
+        var badge = Kit.TabBadge();
         tab.Holding(badge, new ShopChestNavBarNotification { _notification = badge });
         return bar;
     }

@@ -20,6 +20,9 @@ public static partial class Kit
         .With(new BadgeController())
         .Pulsing(0.12f);
 
+    /// <summary>A hidden <see cref="Badge"/> for a tab of the <see cref="TabBar"/>, inside it far enough that the raised chosen tab beside it never covers it.</summary>
+    public static SceneObject TabBadge() => Badge().Pinned(Alignment.TopRight, -36f, -12f).Hidden();
+
     /// <summary>A word or two on a small coloured tab: "New", "x2", a countdown.</summary>
     public static SceneObject Chip(Tone tone, params IEnumerable<Entity?> parts) =>
         Line<RowLayout>(Picture("Chip", Surfaces.Framed(tone.Bottom, 30f)).Object, parts)

@@ -215,5 +215,18 @@ public sealed class ScreenFrameTests : FrameTest
         Assert.False(Frame.IsInitialized);
     }
 
+    [Theory]
+    [InlineData(null, "A")]
+    [InlineData(-150, "Display")]
+    public void ALayerWithAnOrderOfItsOwnIsDrawnAndHitAmongTheOtherCanvases(int? order, string hit)
+    {
+        Build(Panels(Screen<A>(null, new Image())) with { SortingOrder = order });
+        Frame.Open<A>();
+        Canvas(Box("Display", new Vector2(100f), new Image())).Get<UiCanvas>().SortingOrder = -100;
+        RunFrames(2);
+
+        Assert.Equal(hit, UiPointer.HitAt(ScreenCentre)?.Name);
+    }
+
     private sealed class Unrelated : IScreenProperties;
 }

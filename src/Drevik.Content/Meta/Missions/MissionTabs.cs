@@ -14,7 +14,7 @@ internal static class MissionTabs
     {
         var screen = bar.Get<NavBarScreen>();
         var tab = Array.Find(screen.navBarInfos, info => info.StateName == NavBarState.DailyMissions)!.Button.Object;
-        var badge = Kit.Badge().Hidden();
+        var badge = Kit.TabBadge();
         tab.Holding(badge, new DailyMissionsNavBarNotification { _notification = badge });
         if (hideWhenOff)
             bar.Add(new DailyMissionsNavBarSwitcher { dailyMissions = tab });

@@ -57,7 +57,10 @@ public sealed partial class UIFrame
     {
         var layer = new UILayer();
         _layersByName.Add(info.Name, layer);
-        SceneObject.Create(info.Name, Object).Add(layer).Rect.Stretch();
+        var root = SceneObject.Create(info.Name, Object);
+        root.Add(layer).Rect.Stretch();
+        if (info.SortingOrder is { } order)
+            root.Add(new UiCanvas { SortingOrder = order, OverrideSorting = true });
         layer.InitializeLayer(this, info with { BackgroundBlockerColor = _uiSettings.backgroundBlockerColor });
         return layer;
     }

@@ -16,7 +16,7 @@ internal sealed class BuildingsPage : GalleryPage
     /// <summary>Far off the track, on a lawn of its own, so that nothing of the level stands among the buildings.</summary>
     private static readonly Vector3 Middle = new(120f, 40f, 0f);
 
-    private static readonly Mesh Lawn = Shapes.Sheet(20f, 18f, Swatch.Grass).Build();
+    private static readonly Mesh Lawn = Shapes.Sheet(60f, 60f, Swatch.Grass).Build();
 
     protected override void Show(GameDriver game)
     {
@@ -47,7 +47,7 @@ internal sealed class BuildingsPage : GalleryPage
                 }
             }
 
-            var camera = Diorama.AddCamera(Middle + new Vector3(0f, 1.2f, 0f), 30f);
+            var camera = Diorama.AddCamera(Middle + new Vector3(0f, 0.6f, 0f), 35f);
             game.Wait(0.1f);
             Snap($"buildings-{style.Name}");
             camera.Object.DestroyNow();
