@@ -10,8 +10,6 @@ namespace Drevik.Journey.Tests.Monkey;
 /// </summary>
 public sealed class WayBackToPlayTests
 {
-    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
-
     /// <summary>With the energy for a level spent and gems short of a refill, the free video fills the tank and the level starts.</summary>
     [Fact]
     public void Spent_energy_is_refilled_by_a_video_on_the_way_to_a_level()
@@ -51,6 +49,8 @@ public sealed class WayBackToPlayTests
         Assert.True(found);
         Assert.Equal(3, level);
     }
+
+    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
 
     private static void WaitForHome(GameDriver game)
     {
