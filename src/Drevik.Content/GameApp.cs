@@ -20,6 +20,11 @@ public static class GameApp
         SceneLoader.Load(SceneNames.First);
     }
 
+    /// <summary>The player can act: the game has booted, its screens take input and no loading screen stands over them.</summary>
+    public static bool IsPlayable =>
+        QxGameManager.instance.OrNull() is not null && ProjectContext.Instance?.GetDiContainer() is { } container
+        && container.Has<UIFrame>() && container.Get<UIFrame>() is { IsInteractable: true } frame && !frame.IsVisible<LoadingScreen>();
+
     /// <summary>Starts the engine with all content at hand but no scene, to look at one piece by itself.</summary>
     public static void StartBare(Host host)
     {

@@ -19,6 +19,7 @@ internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
     private readonly FramePainter _painter = new();
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
+    private readonly FrameReport? _report = FrameReport.FromEnvironment();
     private volatile bool _toldToQuit;
 
     public static void Play(LaunchOptions options)
@@ -60,7 +61,10 @@ internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
                 Thread.Sleep(MinimisedNap);
             else
                 RunFrame(letterbox);
+            _report?.Frame(window.IsMinimised, drawn: !asleep && !window.IsMinimised);
         }
+
+        _report?.Dispose();
     }
 
     public void Quit() => _toldToQuit = true;

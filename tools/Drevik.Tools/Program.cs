@@ -9,6 +9,7 @@ using Drevik.Tools.Playing;
 using Drevik.Tools.Scripts;
 using Drevik.Tools.Sounds;
 using Drevik.Tools.Spoiling;
+using Drevik.Tools.StandIn;
 
 if (args is [PlayJob.Switch, string jobFile])
     return PlayJob.RunHere(jobFile);
@@ -25,6 +26,7 @@ RootCommand tools = new("Drives the real game with a stepped clock and a scratch
     SpoilVerb.Create(),
     KillVerb.Create(),
     MonkeyVerb.Create(),
+    StandInVerb.Create(),
 };
 
 return tools.Parse(args).Invoke();

@@ -31,7 +31,7 @@ internal static class ArtifactsContent
         (ArtifactPropertyType.Gems, 1, 1, 1),
     ];
 
-    public static ArtifactsManager Manager() => new() { config = Config(), server = Accounts.GameBackend.Server() };
+    public static ArtifactsManager Manager() => new() { config = Config(), server = Accounts.GameBackend.Server(), currencyData = Currencies.Seal };
 
     public static ArtifactsConfig Config()
     {

@@ -151,11 +151,12 @@ internal static class ArtifactsScreens
         ];
     });
 
-    public static SceneObject Transaction() => Kit.Popup<ArtifactsTransactionPopup>(screen =>
+    /// <summary>The sale's steps: the wallet with a turning ring over it, and the step's text.</summary>
+    public static SceneObject Transaction() => Kit.Popup<ArtifactsTransactionPopup>("artifacts-sale-title", screen =>
     {
-        var spinner = Kit.Icon(Icons.Spinner, 168f).Named("Spinner");
+        var spinner = Kit.Icon(Icons.Spinner, 300f).Named("Spinner");
         screen.spinner = spinner.Transform;
         screen.text = Kit.Body().Wrapped();
-        return [spinner, screen.text];
-    });
+        return [Kit.Box(300f, 300f, spinner.Object.Pinned(Alignment.Center), Kit.Icon(Icons.Wallet, 108f).Object.Pinned(Alignment.Center)), screen.text];
+    }, Tone.Video);
 }

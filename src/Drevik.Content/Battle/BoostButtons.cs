@@ -9,7 +9,10 @@ namespace Drevik.Content.Battle;
 /// </summary>
 internal static class BoostButtons
 {
-    /// <summary>Pops in at the right of the battle, with the ice's sign on a video button.</summary>
+    /// <summary>
+    /// Pops in at the lower right, with the ice's sign on a video button: low enough to leave the clash in the middle of the
+    /// picture in view, high enough to clear the tap gauge and its hand.
+    /// </summary>
     public static SceneObject Freeze()
     {
         var ticket = Kit.ButtonIcon(Icons.Ticket).Hidden();
@@ -18,7 +21,7 @@ internal static class BoostButtons
             .Wide(420f);
         var shown = new AnimationClip("Show", 0.3f).Scale("freeze-rv", (0f, 0.4f), (0.3f, 1f, TweenEase.OutBack));
         var idle = new AnimationClip("Idle", 0.1f);
-        var container = Kit.Layer("FreezeButton", button.Object.Pinned(Alignment.Right, -246f, -240f).Pulsing(0.05f));
+        var container = Kit.Layer("FreezeButton", button.Object.Pinned(Alignment.Right, -246f, -540f).Pulsing(0.05f));
         var animator = container.Add(new Animator { States = new StateGraph(idle, shown).OnTrigger("Show", shown).After(shown, idle) });
         var rv = button.Object.Add(new RedodeRV { _videoView = video.Object, _adSkipsView = ticket.Object, _skipCurrencyData = Currencies.Redode });
         var freeze = container.Add(new FreezeRV { _container = button.Object, _anim = animator, _rv = rv });

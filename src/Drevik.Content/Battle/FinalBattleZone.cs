@@ -24,6 +24,9 @@ internal static class FinalBattleZone
     /// <summary>The grass is cleared a little below the zone too, so that the crowd never meets a rim where the field starts.</summary>
     private const float ClearingBelow = 1f;
 
+    /// <summary>How far below the moat the guides to the bridge begin at the track's edges.</summary>
+    private const float GuideRise = 1.4f;
+
     /// <summary>The camera stops when this marker reaches the top of its view.</summary>
     private const float CameraCeiling = 1f;
 
@@ -82,9 +85,30 @@ internal static class FinalBattleZone
                 "Moat bank",
                 new Vector2(side * bank, moat),
                 new Vector2(HalfWidth - FinalZoneModels.BridgeWidth / 2f, FinalZoneModels.MoatFar - FinalZoneModels.MoatNear)));
+            scenery.With(Guide(side));
         }
 
         return scenery;
+    }
+
+    /// <summary>
+    /// A low kerb in front of the moat that slants from the track's edge to the bridge, so that knights who won the battle
+    /// beside the bridge slide onto it rather than stand for good on the ledge, pressing against the bank.
+    /// </summary>
+    private static SceneObject Guide(float side)
+    {
+        var from = new Vector2(side * (HalfWidth + 0.1f), FinalZoneModels.MoatNear - GuideRise);
+        var to = new Vector2(side * FinalZoneModels.BridgeWidth / 2f, FinalZoneModels.MoatNear);
+        float length = Vector2.Distance(from, to), degrees = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
+        var kerb = Group(
+            Box(length, 0.22f, 0.26f, Swatch.Stone.Darker(0.05f), bevel: 0.06f).Shaded(),
+            Box(0.2f, 0.14f, 0.2f, Swatch.Stone.Lighter(0.08f)).Row((int)(length / 0.45f), 0.45f).At(0f, 0.22f, 0f))
+            .Build().ToObject("Kerb");
+        var guide = new SceneObject(side < 0f ? "Guide left" : "Guide right") { Layer = LayerNumber.Map }
+            .With(kerb, new BoxCollider { Size = new Vector2(length, 0.26f) });
+        guide.Transform.LocalPosition = ((from + to) / 2f).WithZ();
+        guide.Transform.LocalEulerAngles = new Vector3(0f, 0f, side < 0f ? degrees : degrees - 180f);
+        return guide;
     }
 
     /// <summary>The deck, standing up until the zone is conquered, with the barrier across its landing.</summary>

@@ -28,6 +28,7 @@ internal sealed class ProjectPack : IContentPack
             leagueConfigData = Progressions.TrophyLeague,
             playerProfileData = PlayerProfiles.Data,
             raidConfigData = RaidTuning.Config,
+            _levelDataSet = Assets.Load<Game.Level.Database.LevelDataSet>(Level.LevelPack.DataSetPath),
             artifactsManager = project.Add(ArtifactsContent.Manager()),
             _dailyMissionsSettings = Meta.Missions.MissionPool.Settings,
             _villageAttackSettings = CastleTuning.VillageAttacks,

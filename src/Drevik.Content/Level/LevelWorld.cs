@@ -85,7 +85,11 @@ internal static class LevelWorld
             _distance = Ahead,
             _maxSpeed = 30f,
 
-            // The admin view's low camera looks along the track into the sky: a light haze, not a wall of fog.
+            // The admin view's low camera looks along the track into the sky: a light haze, not a wall of fog. The rig's
+            // tilt adds to the camera's own, and its pivot sits just under the floor, so the waiting crowd fills the lower
+            // half of the picture and the track runs up to the horizon.
+            runnerContainerRotX = -24f,
+            runnerContainerPosZ = 0.5f,
             runnerCamBgColor = Meadow.Sky,
             fogDensity = 0.012f,
         });

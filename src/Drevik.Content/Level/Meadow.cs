@@ -38,7 +38,7 @@ internal static class Meadow
         _grassTexture = TerrainLook.Lawn.Texture,
         _bushTexture = Texture.White,
         _bgTexture = Texture.Paint(128, 128, Turf, repeats: true),
-        _raidZones = [Assets.Load<SceneObject>(RaidVillage.MeadowPath)],
+        _raidZonePaths = [RaidVillage.MeadowPath],
     };
 
     public static Color Sky => Color.Hex(0x8fd6ff);

@@ -62,11 +62,7 @@ internal static class Leaderboards
     private static SceneObject Row(Color color)
     {
         var rank = Kit.Heading(size: 48f).Saying("#0").Wide(156f);
-        var face = Kit.Icon(null, 102f);
-        var name = Kit.Heading(size: 44f).Verbatim().Aligned(Alignment.Left).FillsWidth();
-        var score = Kit.Text(size: 44f).Saying("0");
-        var row = Kit.ListRow(
-            color, rank, Kit.Portrait(face, 108f, Tone.Neutral), name, Kit.Pill(Kit.Icon(Icons.Trophy), score).Wide(228f));
+        var row = Standings.Row(color, rank, new(102f, 44f, Icons.Trophy, 228f), out var face, out var name, out var score);
         row.Add(new LeaderboardItemController { rankText = rank, playerNameText = name, scoreText = score, iconImage = face });
         return row.FillsWidth();
     }

@@ -130,11 +130,8 @@ internal static class LeaguesScreens
     {
         var rank = Kit.Heading(size: 48f).Saying("1");
         var medal = Kit.Icon(null, 84f);
-        var face = Kit.Icon(null, 96f);
-        var name = Kit.Heading(size: 42f).Verbatim().Aligned(Alignment.Left).FillsWidth();
-        var score = Kit.Text(size: 42f).Saying("0");
         var place = Kit.Box(96f, 96f, rank.Stretched(), medal.Pinned(Alignment.Center));
-        var row = Kit.ListRow(color, place, Kit.Portrait(face, 102f, Tone.Neutral), name, Kit.Pill(Kit.Icon(Icons.Star), score).Wide(216f))
+        var row = Standings.Row(color, place, new(96f, 42f, Icons.Star, 216f), out var face, out var name, out var score)
             .Tall(RowHeight).FillsWidth();
         return row.Add(new LeaguesLeaderboardItem
         {

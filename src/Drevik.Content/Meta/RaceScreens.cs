@@ -95,7 +95,7 @@ internal static class RaceScreens
     private static LevelRaceUserCell UserCell(Tone tone)
     {
         var face = Kit.Icon(null);
-        var name = Kit.Heading(size: 34f).Verbatim().Aligned(Alignment.Left).FillsWidth();
+        var name = Standings.Name(34f);
         var cell = Kit.ListRow(tone == Tone.Reward ? Tone.Reward.Top : UiColors.Sand, Kit.Portrait(face, 84f, tone), name)
             .Spaced(12f).Sized(390f, 108f);
         return cell.Add(new LevelRaceUserCell { image = face, nameLabel = name });
@@ -117,7 +117,7 @@ internal static class RaceScreens
     {
         var medal = Kit.Icon(null, 84f);
         var place = Kit.Heading(size: 54f).Saying("4");
-        var name = Kit.Heading(size: 38f).Verbatim().Aligned(Alignment.Left).FillsWidth();
+        var name = Standings.Name(38f);
         var level = Kit.Note(size: 32f).Saying("LVL 25").Aligned(Alignment.Right).Wide(168f);
         var face = Kit.Icon(null, 84f);
         var gold = Kit.Picture("PlayerFrame", Surfaces.Framed(Tone.Reward.Top, 28f)).Object.Stretched();

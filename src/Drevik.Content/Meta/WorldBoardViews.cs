@@ -40,7 +40,7 @@ internal static class WorldBoardViews
 
         var titles = Title(Icons.Coins, "world-board-coins");
         var titlesTroops = Title(Icons.Army, "world-board-army");
-        var noConnection = Kit.Column(Kit.Icon(Icons.Alert, 120f), Kit.Heading("world-board-offline").Wrapped())
+        var noConnection = Kit.Column(Kit.Icon(Icons.Alert, 120f), Kit.Text("world-board-offline", 48f).Wrapped())
             .Spaced(24f).Sized(Width - 120f, 480f).Pinned(Alignment.Center).Named("NoConnection").Hidden();
         var bg = Kit.Picture("Ground", Surfaces.Plate(UiColors.Night, 48f)).Stretched();
         var container = Kit.Layer(

@@ -1,6 +1,6 @@
 namespace Drevik.Content.Meta;
 
-/// <summary>The world boards: the local database of generated rivals, their flags, and the end-of-level board, and the raid's multiplier bar.</summary>
+/// <summary>The world boards: the local database of generated rivals, their flags and the end-of-level board.</summary>
 internal sealed class WorldBoardsPack : IContentPack
 {
     public void Register(ContentRegistry content)
@@ -8,7 +8,6 @@ internal sealed class WorldBoardsPack : IContentPack
         Flags.Register(content);
         content.Scene(SceneNames.Game, scene => scene.Add(new LocalDB()));
         content.Asset(WorldBoardViews.Path, WorldBoardViews.Board);
-        content.Asset(RvMultiplierViews.Path, RvMultiplierViews.Bar);
         content.Asset("Meta/LeaderboardExample", Leaderboards.Example);
     }
 }

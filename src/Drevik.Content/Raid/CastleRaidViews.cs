@@ -1,6 +1,8 @@
+using Drevik.Content.Meta.Missions;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Views;
 using Drevik.Game.Meta.AdSkips;
+using Drevik.Game.Meta.Multiplier;
 
 namespace Drevik.Content.Raid;
 
@@ -29,14 +31,14 @@ internal static class CastleRaidViews
     private static SceneObject MoreUnits() => Kit.Popup<GetMoreUnitScreen>("raid-more-units-title", screen =>
     {
         screen.unitCountText = Kit.Title(size: 96f).Saying(Localization.GetTranslation("raid-more-units-count"));
-        screen.hireButton = Kit.VideoButton("raid-hire").Pulsing();
+        screen.hireButton = Kit.VideoButton("raid-hire").Wide(444f).Pulsing();
         screen.RV = screen.hireButton.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode });
         return
         [
             Kit.Showcase(Kit.Icon(Icons.Army), 264f),
             Kit.Chip(Tone.Reward, Kit.Icon(Icons.Unit, 96f), screen.unitCountText),
             Kit.Body("castle-raid-more-units-text").Wrapped(),
-            Kit.Row(screen.continueButton = Kit.Button("raid-continue", Tone.Neutral), screen.hireButton),
+            Kit.Row(screen.continueButton = Kit.Button("raid-continue", Tone.Neutral).Wide(336f), screen.hireButton),
         ];
     });
 
@@ -84,9 +86,9 @@ internal static class CastleRaidViews
             return plate.Object.Add(new MultiplierItemController
             {
                 multiplierText = label,
-                plate = plate,
-                normalColor = new Color(0.8f, 0.8f, 0.86f),
-                highlightColor = Color.White,
+                segment = plate,
+                segmentNormal = new Color(0.8f, 0.8f, 0.86f),
+                segmentHighlight = Color.White,
             });
         }).ToArray();
 
@@ -97,17 +99,18 @@ internal static class CastleRaidViews
         track.With(arrow.With(needle));
 
         var total = Kit.Title(size: 60f);
-        var video = Kit.ButtonOf("raid-multiply", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption("raid-multiply")).Sized(564f, 144f);
+        var (video, rv) = ChestOpening.DoubleButton("raid-multiply");
+        video.Sized(564f, 144f);
         var cancel = Kit.TextButton("raid-no-thanks");
         var frame = Kit.Box(Cell * CellTones.Length * TrackScale + 18f, CellHeight * TrackScale + 18f)
             .With(Kit.Picture("Frame", Surfaces.Framed(UiColors.Ink, 27f)).Stretched(), track);
         var widget = Kit.Column(Kit.Chip(Tone.Reward, Kit.Icon(Icons.Coin, 60f), total), frame, video, cancel).Spaced(Kit.Gap).Named("Multiplier");
         return widget.Add(new RvMultiplierController
         {
-            multiplierItems = items,
+            multiplierItems = [.. items],
             cancelButton = cancel,
             rvButton = video,
-            rv = video.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode }),
+            rv = rv,
             arrow = arrow.Rect,
             totalBonusText = total,
         });

@@ -10,7 +10,7 @@ internal static class MoreUnitsView
         Kit.Showcase(Kit.Icon(Icons.Army), 264f),
         screen.unitCountText = Kit.Body().Saying(Localization.GetTranslation("raid-more-units-text")).Wrapped(),
         Kit.Row(
-            screen.continueButton = Kit.Button("raid-continue", Tone.Neutral),
-            screen.hireButton = Kit.VideoButton("raid-hire").Pulsing()),
+            screen.continueButton = Kit.Button("raid-continue", Tone.Neutral).Wide(336f),
+            screen.hireButton = Kit.VideoButton("raid-hire").Wide(444f).Pulsing()),
     ]);
 }

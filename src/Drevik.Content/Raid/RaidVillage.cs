@@ -28,9 +28,6 @@ internal static class RaidVillage
     /// </summary>
     private const float CameraBelowTop = 15.2f;
 
-    /// <summary>How far below the moat the guides to the bridge begin at the track's edges.</summary>
-    private const float GuideRise = 1.4f;
-
     /// <summary>Just past the gatehouse: a knight here has crossed the bridge.</summary>
     private const float Entrance = 5.6f;
 
@@ -94,7 +91,7 @@ internal static class RaidVillage
             buildingDataList = [BuildingType.GemMine, BuildingType.CoinMine, BuildingType.UnitBarrack],
         });
 
-        root.With(trigger, blocker, village, Guide(-1f), Guide(1f));
+        root.With(trigger, blocker, village);
         root.Add(new RaidZone
         {
             _enterZoneTrigger = listener,
@@ -127,26 +124,6 @@ internal static class RaidVillage
             ShieldAura = aura.Get<MeshRenderer>(),
             Shield = dome,
         });
-    }
-
-    /// <summary>
-    /// A low kerb in front of the moat that slants from the track's edge to the bridge, so that knights who won the battle
-    /// beside the bridge slide onto it rather than pressing against the bank.
-    /// </summary>
-    private static SceneObject Guide(float side)
-    {
-        var from = new Vector2(side * HalfWidth, FinalZoneModels.MoatNear - GuideRise);
-        var to = new Vector2(side * FinalZoneModels.BridgeWidth / 2f, FinalZoneModels.MoatNear);
-        float length = Vector2.Distance(from, to), degrees = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
-        var kerb = Group(
-            Box(length, 0.22f, 0.26f, Swatch.Stone.Darker(0.05f), bevel: 0.06f).Shaded(),
-            Box(0.2f, 0.14f, 0.2f, Swatch.Stone.Lighter(0.08f)).Row((int)(length / 0.45f), 0.45f).At(0f, 0.22f, 0f))
-            .Build().ToObject("Kerb");
-        var guide = new SceneObject(side < 0f ? "Guide left" : "Guide right") { Layer = LayerNumber.Map }
-            .With(kerb, new BoxCollider { Size = new Vector2(length, 0.26f) });
-        guide.Transform.LocalPosition = ((from + to) / 2f).WithZ();
-        guide.Transform.LocalEulerAngles = new Vector3(0f, 0f, side < 0f ? degrees : degrees - 180f);
-        return guide;
     }
 
     private static SceneObject Solid(string name, Vector2 at, Vector2 size)

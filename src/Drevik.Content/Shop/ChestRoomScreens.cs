@@ -12,6 +12,9 @@ internal static class ChestRoomScreens
     public const int Chests = 9;
     public const int Keys = 3;
 
+    /// <summary>The room of one chest in the grid, as large as leaves the way out on the screen under the keys.</summary>
+    private const float ChestCell = 264f;
+
     private static readonly Mesh KeyModel = Group(
         Torus(0.26f, 0.09f, Swatch.Gold).Turned(90f, 0f, 0f).At(0f, 1.05f, 0f),
         Box(0.13f, 0.8f, 0.13f, Swatch.Gold).At(0f, 0.2f, 0f),
@@ -31,9 +34,9 @@ internal static class ChestRoomScreens
         var canvas = new UiCanvas { SortingOrder = 15_000, OverrideSorting = true };
         var best = Kit.Icon(null, 168f);
         var chestTemplate = ChestTemplate();
-        var grid = Kit.Grid(3, new(252f), chestTemplate).Spaced(12f).Sized(780f, 780f);
+        var grid = Kit.Grid(3, new(ChestCell), chestTemplate).Spaced(12f).Sized((3f * ChestCell) + 24f, (3f * ChestCell) + 24f);
         var keyTemplate = KeyIcon();
-        var keyRow = Kit.Row(keyTemplate).Spaced(24f).Tall(144f);
+        var keyRow = Kit.Row(keyTemplate).Spaced(24f).Tall(132f);
         var keyArea = keyRow.Add(new KeyArea { keyTemplate = keyTemplate });
         var chestArea = grid.Add(new ChestArea { chest = chestTemplate, chestGrid = grid });
         var bestArea = best.Object.Add(new BestRewardArea { image = best });
@@ -79,7 +82,7 @@ internal static class ChestRoomScreens
                         .Spaced(24f).FillsWidth()),
                     grid,
                     keyRow,
-                    Kit.Box(900f, 288f, rv.Object.Pinned(Alignment.Top, 0f, -84f), noThanks.Object.Pinned(Alignment.Top, 0f, -228f)))
+                    Kit.Box(900f, 264f, rv.Object.Pinned(Alignment.Top, 0f, -72f), noThanks.Object.Pinned(Alignment.Top, 0f, -204f)))
                 .Spaced(24f)
                 .Aligned(Alignment.Top)
                 .Stretched(new Insets(Kit.Margin, 96f, Kit.Margin, Kit.Margin)));
@@ -130,9 +133,9 @@ internal static class ChestRoomScreens
     /// <summary>A closed chest that drops in, giggles, and throws its lid open, calling back when the prize may rise.</summary>
     private static SceneObject ChestTemplate()
     {
-        var closed = Kit.Icon(Icons.ChestGold, 216f).Named("Closed").Object.Pinned(Alignment.Center);
-        var open = Kit.Icon(Icons.ChestGoldOpen, 216f).Named("Open").Object.Pinned(Alignment.Center).Hidden();
-        var look = SceneObject.Ui("Look").With(Kit.Layer("Pose", closed, open).Sized(240f).Pinned(Alignment.Center)).Sized(240f);
+        var closed = Kit.Icon(Icons.ChestGold, 228f).Named("Closed").Object.Pinned(Alignment.Center);
+        var open = Kit.Icon(Icons.ChestGoldOpen, 228f).Named("Open").Object.Pinned(Alignment.Center).Hidden();
+        var look = SceneObject.Ui("Look").With(Kit.Layer("Pose", closed, open).Sized(252f).Pinned(Alignment.Center)).Sized(252f);
         var button = Kit.Tappable("chest-room-chest", look);
         var show = new AnimationClip(ChestVisual.reset, 0.4f)
             .Active("Pose/Closed", (0f, true)).Active("Pose/Open", (0f, false))
@@ -154,7 +157,7 @@ internal static class ChestRoomScreens
                 .After(show, idle)
                 .After(giggle, idle),
         };
-        var root = button.Object.Sized(252f).Hidden();
+        var root = button.Object.Sized(ChestCell).Hidden();
         look.Add(animator);
         var chest = root.Add(new Chest
         {
@@ -167,12 +170,19 @@ internal static class ChestRoomScreens
         return root;
     }
 
-    /// <summary>The prize rising out of an open chest: a large icon, or an icon with its amount.</summary>
+    /// <summary>
+    /// The prize rising out of an open chest in a glow: a large icon, or an icon over the chest with its amount on a chip
+    /// across the chest's front, clear of the icon.
+    /// </summary>
     private static SceneObject Reveal(bool big)
     {
-        var image = Kit.Icon(null, big ? 156f : 108f);
-        var amount = big ? null : Kit.Text(size: 60f);
-        var prize = Kit.Column(image, amount).Spaced(-12f).Named("Prize").Pinned(Alignment.Center, 0f, 48f);
+        var image = Kit.Icon(null, big ? 156f : 120f);
+        var amount = big ? null : Kit.Text(size: 44f);
+        var glow = Kit.Picture("Glow", Surfaces.Glow).Tinted(UiColors.Gold.WithAlpha(0.7f)).Sized(big ? 264f : 216f);
+        var prize = Kit.Box(
+                240f, 240f, glow.Pinned(Alignment.Center, 0f, 24f), image.Pinned(Alignment.Center, 0f, 24f),
+                amount is null ? null : Kit.Chip(Tone.Reward, amount).Pinned(Alignment.Center, 0f, -96f))
+            .Named("Prize").Pinned(Alignment.Center);
         var rise = new AnimationClip(ChestHidder.open, 0.5f)
             .Scale("Prize", (0f, 0f), (0.35f, 1.25f, TweenEase.OutBack), (0.5f, 1f))
             .AnchoredPosition("Prize", (0f, new Vector2(0f, 0f)), (0.5f, new Vector2(0f, 60f)))

@@ -26,6 +26,11 @@ internal static class ShopCatalogue
 
     public static CurrencyProductData Tickets { get; } = Product("tickets", Currencies.Redode, 5, Currencies.Gem, 60, Icons.Ticket);
 
+    /// <summary>Seals mint relics as tokens, so they sell only in token mode.</summary>
+    public static CurrencyProductData Seal { get; } = Product("seal", Currencies.Seal, 1, Currencies.Gem, 40, Icons.Seal);
+
+    public static CurrencyProductData Seals { get; } = Product("seals", Currencies.Seal, 5, Currencies.Gem, 160, Icons.Seal);
+
     private static CurrencyProductData Product(string name, CurrencyData currency, int amount, CurrencyData price, int cost, Sprite icon) =>
         new()
         {

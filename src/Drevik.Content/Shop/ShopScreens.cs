@@ -12,6 +12,7 @@ internal static class ShopScreens
         (Currencies.Shield, Icons.Shield),
         (Currencies.Unit, Icons.Army),
         (Currencies.Redode, Icons.Ticket),
+        (Currencies.Seal, Icons.Seal),
     ];
 
     public static SceneObject Shop() => Kit.TabPage<ShopScreen>(screen =>
@@ -59,7 +60,7 @@ internal static class ShopScreens
         pack._isOneTimeConfirmationKey = oneTimeKey;
         if (banner is not null)
         {
-            var label = Kit.Caption(banner);
+            var label = Kit.Text(banner, 40f);
             card.Holding(Kit.Chip(Tone.Danger, label).Pinned(Alignment.Top, 0f, -12f));
             card.Add(new ProductViewLabel { label = label });
         }
@@ -98,9 +99,12 @@ internal static class ShopScreens
         });
     }
 
-    /// <summary>Where the player's artifacts become tokens; it shows only in token mode.</summary>
-    private static SceneObject TokenSection() => Kit.Panel(
-            Kit.Header(Kit.Title("shop-tokens-title"), Tone.Video),
-            Kit.Row(Kit.Icon(Icons.Wallet, 144f), Kit.Body("shop-tokens-text").Wrapped().FillsWidth()).Spaced(24f).FillsWidth())
+    /// <summary>The seals that mint relics as tokens; it shows only in token mode.</summary>
+    private static SceneObject TokenSection() => Kit.Column(
+            Kit.Title("shop-tokens-title", 60f).Tall(72f),
+            Kit.ListRow(Kit.Icon(Icons.Wallet, 120f), Kit.Body("shop-tokens-text", 36f).Wrapped().FillsWidth()).Spaced(24f).FillsWidth(),
+            Kit.Row(Card(ShopCatalogue.Seal), Card(ShopCatalogue.Seals, oneTimeKey: "shop_confirmed_seals")).Spaced(24f).FillsWidth())
+        .Spaced(36f)
+        .FillsWidth()
         .Named("TokenSection");
 }

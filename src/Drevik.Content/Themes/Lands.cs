@@ -28,7 +28,7 @@ internal sealed record Land(
             Color.Hex(0xf0cf86), Color.Hex(0xffd9a0), Swatch.Teal, Ripples, LandShapes.Palm, LandShapes.Cactus, LandShapes.Sandstone, LandShapes.Skull),
         new("Viking", Color.Hex(0x5fae5c), Color.Hex(0x7a5538), Color.Hex(0x2f7d4f), Color.Hex(0xd9d4c7), Color.Hex(0x9aa3b5),
             Color.Hex(0x5b9f5f), Color.Hex(0x9cc9e8), Swatch.Water.Darker(0.25f), Moss, LandShapes.Fir, LandShapes.Boulder, LandShapes.RuneStone, LandShapes.Fern),
-        new("Snowy", Color.Hex(0xf7fbff), Color.Hex(0x8fa9cf), Color.Hex(0xcfe6f5), Color.Hex(0xbcd3ea), Color.Hex(0xdfe8f5),
+        new("Snowy", Color.Hex(0xe6f0fb), Color.Hex(0x8fa9cf), Color.Hex(0xcfe6f5), Color.Hex(0xbcd3ea), Color.Hex(0xdfe8f5),
             Color.Hex(0xeef5ff), Color.Hex(0xbfe3ff), Swatch.Ice, Sparkles, LandShapes.SnowyFir, LandShapes.Snowman, LandShapes.IceRock, LandShapes.SnowHeap),
         new("Plastic", Color.Hex(0x5fd35b), Color.Hex(0xd9463e), Color.Hex(0xffc629), Color.Hex(0xfff0a8), Color.Hex(0x4a90f0),
             Color.Hex(0x6fd66a), Color.Hex(0x7fd0ff), Swatch.Blue, Studs, LandShapes.BrickTower, LandShapes.BrickStack, LandShapes.Brick, LandShapes.Stud),
@@ -55,9 +55,9 @@ internal sealed record Land(
 
     private static Color Sparkles(Vector2 uv, Color top)
     {
-        // Soft drifts rather than hard-edged patches.
+        // Soft drifts rather than hard-edged patches, blue in their hollows, so that the snow does not light up as one flat white.
         float drift = Scalar.SmoothStep(0.35f, 0.7f, Noise.Perlin(uv.X * 3f, uv.Y * 3f));
-        var snow = Color.Lerp(Color.Lerp(top, Color.Hex(0xcfe0f5), 0.3f), top, drift);
+        var snow = Color.Lerp(Color.Lerp(top, Color.Hex(0xb9d0ee), 0.55f), top.Lighter(0.05f), drift);
         return Noise.Perlin(uv.X * 60f, uv.Y * 60f) > 0.8f ? Color.White : snow;
     }
 

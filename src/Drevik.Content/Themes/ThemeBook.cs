@@ -10,15 +10,12 @@ internal static class ThemeBook
 {
     public static List<Theme> All { get; } = [Meadow.Theme, .. Land.Others.Select(Of)];
 
-    /// <summary>Every land's scenery under one object, with the switch that shows the theme's own and paints its sky.</summary>
-    public static SceneObject Backdrop()
+    /// <summary>The switch that builds and shows the scenery of the theme's land, and paints its sky.</summary>
+    public static SceneObject Backdrop() => new SceneObject("Backdrop").With(new ThemeBackdrop
     {
-        var lands = new List<SceneObject> { Meadow.Backdrop() };
-        lands.AddRange(Land.Others.Select(Scenery.Backdrop));
-        var backdrop = new SceneObject("Backdrop").With([.. lands]);
-        backdrop.Add(new ThemeBackdrop { _lands = lands, _skies = [Meadow.Sky, .. Land.Others.Select(land => land.Sky)] });
-        return backdrop;
-    }
+        _landMakers = [Meadow.Backdrop, .. Land.Others.Select(land => (Func<SceneObject>)(() => Scenery.Backdrop(land)))],
+        _skies = [Meadow.Sky, .. Land.Others.Select(land => land.Sky)],
+    });
 
     public static string VillagePath(string theme) => $"Level/RaidZones/{theme}/Village";
 
@@ -34,7 +31,7 @@ internal static class ThemeBook
         _grassTexture = Texture.Paint(128, 512, uv => land.Pattern(uv, Banded(uv, land.Grass)), repeats: true),
         _bushTexture = Texture.White,
         _bgTexture = Texture.Paint(128, 128, uv => land.Pattern(uv, land.Ground.Darker(0.02f)), repeats: true),
-        _raidZones = [Assets.Load<SceneObject>(VillagePath(land.Name))],
+        _raidZonePaths = [VillagePath(land.Name)],
     };
 
     /// <summary>Two soft bands across the track, like the meadow's mown lawn, so the ground shows how fast it passes.</summary>

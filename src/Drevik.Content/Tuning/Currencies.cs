@@ -20,13 +20,17 @@ internal sealed class Currencies : IContentPack
 
     public static CurrencyData Shield => Catalogue.GetCurrencyById(CurrencyData.Shield);
 
+    /// <summary>The seal that mints a relic as a token; only the shop sells it.</summary>
+    public static CurrencyData Seal => Catalogue.GetCurrencyById(CurrencyData.Seal);
+
     public void Register(ContentRegistry content) => content.Asset(CataloguePath, () => new CurrencyConfigData(
         Currency(CurrencyData.Coin, "coin", Cues.Coin, "mine", multiplies: true),
         Currency(CurrencyData.Gem, "gem", Cues.Gem, "mine", multiplies: true),
         Currency(CurrencyData.Star, "star", Cues.Star),
         Currency(CurrencyData.Unit, "unit", Cues.Pop, "barracks"),
         Currency(CurrencyData.Redode, "ticket", Cues.Pop),
-        Currency(CurrencyData.Shield, "shield", Cues.Pop, max: 3)));
+        Currency(CurrencyData.Shield, "shield", Cues.Pop, max: 3),
+        Currency(CurrencyData.Seal, "seal", Cues.Pop, "shop")));
 
     private static CurrencyData Currency(
         string id, string icon, FeedbackData cue, string source = "rewards", bool multiplies = false, int max = 0) =>

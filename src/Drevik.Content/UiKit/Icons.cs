@@ -85,6 +85,8 @@ public static class Icons
     public static Sprite Restart => Sprite.Icon("restart");
     public static Sprite SeasonPass => Sprite.Icon("season-pass");
     public static Sprite Settings => Sprite.Icon("settings");
+    public static Sprite Seal => Sprite.Icon("seal");
+
     public static Sprite Shield => Sprite.Icon("shield");
     public static Sprite ShieldBroken => Sprite.Icon("shield-broken");
     public static Sprite Shop => Sprite.Icon("shop");

@@ -6,11 +6,21 @@ public static partial class Kit
     private const float RibbonHeight = 180f;
     private const string HeaderName = "Header";
 
+    /// <summary>How far a ribbon's title keeps from its ends, so that it never runs onto the tails.</summary>
+    private const float RibbonTitleInset = 132f;
+
+    /// <summary>What a header's title gives up on each side, so that it stays centred and clear of the close button.</summary>
+    private const float CloseClearance = 48f;
+
     /// <summary>A large sheet of paper that holds a column, as tall as its content.</summary>
     public static SceneObject Panel(params IEnumerable<Entity?> parts)
     {
         var panel = Line<ColumnLayout>(Ground("Panel", Surfaces.Plate(UiColors.Paper, 56f)), parts);
-        float top = panel.Child(HeaderName) is null ? 48f : 108f;
+        var header = panel.Child(HeaderName);
+        if (header?.FindInChildren<Label>() is { } title && panel.Child("close") is not null)
+            TitleOn(title, RibbonTitleInset + CloseClearance);
+
+        float top = header is null ? 48f : 108f;
         return panel.Wide(PanelWidth).Spaced(Margin).Padded(new(48f, top, 48f, 48f + Surfaces.Lip));
     }
 
@@ -30,7 +40,9 @@ public static partial class Kit
     public static SceneObject Ribbon(Label title, Tone? tone = null) =>
         Picture("Ribbon", Surfaces.Ribbon(tone ?? Tone.Neutral)).Object
             .Sized(PanelWidth, RibbonHeight)
-            .With(title.Stretched(new Insets(132f, 12f, 132f, 42f)));
+            .With(TitleOn(title, RibbonTitleInset));
+
+    private static Label TitleOn(Label title, float inset) => title.Stretched(new Insets(inset, 12f, inset, 42f));
 
     /// <summary>A small sheet of paper that holds a column. Cards in a row share its width evenly.</summary>
     public static SceneObject Card(params IEnumerable<Entity?> parts) => Card(UiColors.Paper, parts);

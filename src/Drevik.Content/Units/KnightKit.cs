@@ -19,9 +19,9 @@ internal static class KnightKit
     }
 
     public static Shape Body(Coat team) => Group(
-        Lathe(team, 8, [(0.3f, 0.16f), (0.36f, 0.38f), (0.33f, 0.66f), (0.2f, 0.84f)]).Scaled(1f, 1f, 0.86f).Shaded(0.25f),
-        Lathe(Swatch.Leather, 8, [(0.35f, 0.36f), (0.35f, 0.44f)]).Scaled(1f, 1f, 0.88f),
-        Box(0.1f, 0.09f, 0.04f, Swatch.Gold, bevel: 0f).At(0f, 0.36f, 0.31f));
+        Lathe(team, 7, [(0.3f, 0.16f), (0.36f, 0.38f), (0.33f, 0.66f), (0.2f, 0.84f)]).Scaled(1f, 1f, 0.86f).Shaded(0.25f),
+        Lathe(Swatch.Leather, 7, [(0.35f, 0.36f), (0.35f, 0.44f)]).Scaled(1f, 1f, 0.88f),
+        Box(0.1f, 0.09f, 0.04f, Swatch.Gold, bevel: 0f).Without(face => face.Z < 0.015f).At(0f, 0.36f, 0.31f));
 
     /// <summary>The plainer body: a block of a tunic on a belt.</summary>
     public static Shape BoxyBody(Coat team) => Group(
@@ -36,16 +36,21 @@ internal static class KnightKit
 
     /// <summary>A foot and its short leg, from the hip down.</summary>
     public static Shape Foot(float side) =>
-        Capsule(0.1f, 0.3f, Swatch.Leather.Darker(0.15f), 4).Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
+        Lathe(Swatch.Leather.Darker(0.15f), 4, [(0.1f, 0f), (0.09f, 0.3f)]).Turned(0f, 45f, 0f)
+            .Scaled(1f, 1f, 1.35f).At(side * 0.16f, -0.24f, 0.03f);
 
-    /// <summary>The head with a cloth cap in the team's colour, so that even a knight with no helmet reads as one.</summary>
-    /// <param name="cap">What a land's enemies wear in place of the cloth cap.</param>
-    public static Shape Head(Coat team, Shape? cap = null) => Group(
-        Lathe(Swatch.Skin with { Glow = 0.4f }, 8, [(0.2f, 0f), (0.42f, 0.16f), (0.44f, 0.44f), (0.34f, 0.62f)])
-            .Without(face => face.Z < -0.15f && face.Y > 0.2f),
-        cap ?? Dome(0.47f, team.Darker(0.1f), 8).Scaled(1f, 0.95f, 1f).At(0f, 0.4f, -0.04f).Without(face => face.Z > 0.3f && face.Y < 0.62f),
+    /// <summary>
+    /// The bare head: the face, and the skull whole, since a helmet leaves the back of it in view. Its cap is a piece of its
+    /// own (<see cref="Cap"/>), which a helmet replaces.
+    /// </summary>
+    public static Shape Head() => Group(
+        Lathe(Swatch.Skin with { Glow = 0.4f }, 7, [(0.2f, 0f), (0.42f, 0.16f), (0.44f, 0.44f), (0.34f, 0.62f)]),
         Disc(0.06f, Swatch.Ink, 4).Scaled(1.1f, 1f, 1.9f).Turned(90f, 22f, 0f).At(0.16f, 0.33f, 0.4f).Mirrored(),
         Disc(0.05f, Swatch.Pink with { Glow = 0.4f }, 4).Turned(90f, 40f, 0f).At(0.28f, 0.22f, 0.33f).Mirrored());
+
+    /// <summary>A cloth cap in the team's colour, so that even a knight with no helmet reads as one; about the head's pivot.</summary>
+    public static Shape Cap(Coat team) =>
+        Dome(0.47f, team.Darker(0.1f), 8).Scaled(1f, 0.95f, 1f).At(0f, 0.4f, -0.04f).Without(face => face.Z > 0.3f && face.Y < 0.62f);
 
     /// <summary>
     /// The four helmets, plainer to grander, each pushed back off the brow so that a camera above still sees a face. Every one
@@ -55,27 +60,26 @@ internal static class KnightKit
     {
         0 => Group(
             Dome(0.49f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 8, [(0.56f, -0.04f), (0.49f, 0.06f)]),
             Crest(team, 0.12f, 0.5f)),
         1 => Group(
             Dome(0.5f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 8, [(0.53f, -0.1f), (0.5f, 0.05f)]),
+            Lathe(Coat.TintedDark, 7, [(0.53f, -0.1f), (0.5f, 0.05f)]),
             Crest(team, 0.17f, 0.62f)),
         2 => Group(
             Dome(0.52f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 8, [(0.55f, -0.1f), (0.52f, 0.06f)]),
-            Cone(0.11f, 0.42f, Swatch.Bone, 5).Turned(0f, 0f, -62f).At(0.44f, 0.24f, 0f).Mirrored(),
+            Lathe(Coat.TintedDark, 7, [(0.55f, -0.1f), (0.52f, 0.06f)]),
+            Cone(0.11f, 0.42f, Swatch.Bone, 3).Turned(0f, 0f, -62f).At(0.44f, 0.24f, 0f).Mirrored(),
             Crest(team, 0.18f, 0.66f)),
         _ => Group(
             Dome(0.53f, Coat.Tinted.Shiny, 8).Shaded(0.2f),
-            Lathe(Coat.TintedDark, 8, [(0.57f, -0.12f), (0.53f, 0.07f)]),
-            Cone(0.09f, 0.3f, Coat.Tinted.Shiny, 4).At(0.36f, 0.34f, 0f).Ring(5),
-            Ball(0.09f, Swatch.Gem.Glowing, 5).At(0f, 0.36f, 0.46f),
+            Lathe(Coat.TintedDark, 7, [(0.57f, -0.12f), (0.53f, 0.07f)]),
+            Cone(0.1f, 0.34f, Coat.Tinted.Shiny, 3).Turned(0f, 0f, -20f).At(0.36f, 0.34f, 0f).Mirrored(),
+            Ball(0.1f, Swatch.Gem.Glowing, 4).At(0f, 0.36f, 0.46f),
             Crest(team, 0.2f, 0.78f)),
     }).Turned(-20f, 0f, 0f).At(0f, 0.5f, 0f);
 
     /// <summary>A plume from the brow over the crown to the nape.</summary>
-    private static Shape Crest(Coat team, float thickness, float height) => Tube(team, 4,
+    private static Shape Crest(Coat team, float thickness, float height) => Tube(team, 3,
     [
         (0f, height * 0.62f, 0.3f, 0f), (0f, height * 0.92f, 0.16f, thickness * 0.8f), (0f, height, -0.1f, thickness),
         (0f, height * 0.86f, -0.36f, thickness * 0.7f), (0f, height * 0.5f, -0.56f, 0f),
@@ -88,16 +92,16 @@ internal static class KnightKit
             Lathe(Coat.Tinted.Shiny, 7, [(0.36f, 0.46f), (0.34f, 0.66f), (0.22f, 0.8f)]).Scaled(1f, 1f, 0.9f).Shaded(0.2f)),
         1 => Group(
             Lathe(Coat.Tinted.Shiny, 7, [(0.37f, 0.44f), (0.35f, 0.66f), (0.22f, 0.8f)]).Scaled(1f, 1f, 0.9f).Shaded(0.2f),
-            Dome(0.17f, Coat.TintedDark.Shiny, 6).Turned(0f, 0f, -30f).At(0.3f, 0.7f, 0f).Mirrored()),
+            Dome(0.17f, Coat.TintedDark.Shiny, 4).Turned(0f, 0f, -30f).At(0.3f, 0.7f, 0f).Mirrored()),
         2 => Group(
             Lathe(Coat.Tinted.Shiny, 7, [(0.38f, 0.42f), (0.36f, 0.66f), (0.23f, 0.82f)]).Scaled(1f, 1f, 0.9f).Shaded(0.2f),
-            Dome(0.21f, Coat.TintedDark.Shiny, 6).Turned(0f, 0f, -30f).At(0.31f, 0.7f, 0f).Mirrored(),
-            Cone(0.06f, 0.2f, Swatch.Bone, 4).Turned(0f, 0f, -55f).At(0.42f, 0.8f, 0f).Mirrored()),
+            Dome(0.21f, Coat.TintedDark.Shiny, 5).Turned(0f, 0f, -30f).At(0.31f, 0.7f, 0f).Mirrored(),
+            Cone(0.06f, 0.2f, Swatch.Bone, 3).Turned(0f, 0f, -55f).At(0.42f, 0.8f, 0f).Mirrored()),
         _ => Group(
-            Lathe(Coat.Tinted.Shiny, 8, [(0.39f, 0.2f), (0.38f, 0.4f), (0.37f, 0.66f), (0.24f, 0.84f)]).Scaled(1f, 1f, 0.9f)
+            Lathe(Coat.Tinted.Shiny, 7, [(0.39f, 0.2f), (0.38f, 0.4f), (0.37f, 0.66f), (0.24f, 0.84f)]).Scaled(1f, 1f, 0.9f)
                 .Shaded(0.2f).Without(face => face.Z > 0.2f && face.Y < 0.38f),
-            Dome(0.23f, Coat.TintedDark.Shiny, 6).Turned(0f, 0f, -30f).At(0.32f, 0.7f, 0f).Mirrored(),
-            Star(0.1f, 0.05f, Swatch.Gem.Glowing).At(0f, 0.6f, 0.34f)),
+            Dome(0.23f, Coat.TintedDark.Shiny, 4).Turned(0f, 0f, -30f).At(0.32f, 0.7f, 0f).Mirrored(),
+            Ball(0.08f, Swatch.Gem.Glowing, 4).Scaled(1f, 1f, 0.6f).At(0f, 0.6f, 0.34f)),
     };
 
     /// <summary>The four shields, about the arm's pivot, face forward and a little out.</summary>
@@ -108,15 +112,15 @@ internal static class KnightKit
             Lathe(team, 7, [(0.24f, 0.06f), (0f, 0.1f)])),
         1 => Group(
             Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.34f, 0.42f)),
-            Extrude(team, 0.04f, HeaterOutline(0.26f, 0.34f)).At(0f, 0.03f, 0.04f)),
+            Face(team, HeaterOutline(0.26f, 0.34f), 0.03f, 0.05f)),
         2 => Group(
             Extrude(Coat.Tinted.Shiny, 0.08f, HeaterOutline(0.38f, 0.56f)),
-            Extrude(team, 0.04f, HeaterOutline(0.3f, 0.47f)).At(0f, 0.03f, 0.04f),
-            Star(0.1f, 0.04f, Coat.Tinted.Shiny).At(0f, 0.06f, 0.07f)),
+            Face(team, HeaterOutline(0.3f, 0.47f), 0.03f, 0.05f),
+            Ball(0.09f, Coat.Tinted.Shiny, 4).Scaled(1f, 1f, 0.6f).At(0f, 0.06f, 0.06f)),
         _ => Group(
             Extrude(Coat.Tinted.Shiny, 0.1f, HeaterOutline(0.42f, 0.64f)),
-            Extrude(team, 0.05f, HeaterOutline(0.33f, 0.54f)).At(0f, 0.04f, 0.05f),
-            Star(0.13f, 0.05f, Swatch.Gold.Glowing).At(0f, 0.07f, 0.08f)),
+            Face(team, HeaterOutline(0.33f, 0.54f), 0.04f, 0.06f),
+            Ball(0.12f, Swatch.Gold.Glowing, 4).Scaled(1f, 1f, 0.6f).At(0f, 0.07f, 0.08f)),
     }).Turned(shape == 0 ? 72f : 0f, -38f, 0f);
 
     /// <summary>The four weapons of the attack levels, held upright in the hand.</summary>
@@ -129,9 +133,9 @@ internal static class KnightKit
             Cylinder(0.045f, 0.8f, Swatch.Wood, 4).At(0f, -0.12f, 0f),
             Extrude(Coat.Tinted.Shiny, 0.06f, [(0f, 0.44f), (0.32f, 0.3f), (0.36f, 0.56f), (0.3f, 0.74f), (0f, 0.64f)])),
         2 => Group(
-            Cylinder(0.05f, 0.62f, Swatch.Wood, 4).At(0f, -0.1f, 0f),
-            Ball(0.17f, Coat.Tinted.Shiny, 6).At(0f, 0.6f, 0f),
-            Cone(0.06f, 0.14f, Coat.TintedDark.Shiny, 4).Turned(0f, 0f, 90f).At(0.14f, 0.6f, 0f).Ring(4)),
+            Lathe(Swatch.Wood, 4, [(0.05f, 0f), (0.05f, 0.62f)]).At(0f, -0.1f, 0f),
+            Ball(0.17f, Coat.Tinted.Shiny, 5).At(0f, 0.6f, 0f),
+            Cone(0.06f, 0.14f, Coat.TintedDark.Shiny, 3).Turned(0f, 0f, 90f).At(0.14f, 0.6f, 0f).Ring(3)),
         _ => Group(
             Cylinder(0.04f, 1.1f, Swatch.Wood, 4).At(0f, -0.3f, 0f),
             Lathe(Coat.Tinted.Shiny, 4, [(0f, 0.76f), (0.1f, 0.84f), (0f, 1.12f)]).Scaled(1f, 1f, 0.4f)),
@@ -139,14 +143,18 @@ internal static class KnightKit
 
     /// <summary>A bow held across the body; its string faces the archer.</summary>
     public static Shape Bow { get; } = Group(
-        Tube(Swatch.Wood, 4, [(0f, -0.5f, -0.06f, 0.03f), (0f, -0.25f, 0.08f, 0.05f), (0f, 0f, 0.12f, 0.055f),
+        Tube(Swatch.Wood, 3, [(0f, -0.5f, -0.06f, 0.03f), (0f, -0.25f, 0.08f, 0.05f), (0f, 0f, 0.12f, 0.055f),
             (0f, 0.25f, 0.08f, 0.05f), (0f, 0.5f, -0.06f, 0.03f)]),
-        Cylinder(0.01f, 1f, Swatch.White, 3).At(0f, -0.5f, -0.06f));
+        Lathe(Swatch.White, 3, [(0.01f, 0f), (0.01f, 1f)]).At(0f, -0.5f, -0.06f));
 
     /// <summary>An archer's quiver, worn as its weapon.</summary>
     public static Shape Quiver { get; } = Group(
-        Cylinder(0.1f, 0.42f, Swatch.Leather, 6),
+        Lathe(Swatch.Leather, 6, [(0.1f, 0f), (0.1f, 0.42f)]),
         Cone(0.03f, 0.16f, Swatch.White, 3).At(0.04f, 0.42f, 0f).Row(3, -0.04f)).Turned(-25f, 0f, 20f).At(-0.3f, 0f, -0.3f);
+
+    /// <summary>A shield's painted face: only its front, since the rim behind it hides the rest.</summary>
+    private static Shape Face(Coat coat, (float X, float Y)[] outline, float y, float z) =>
+        Extrude(coat, 0.02f, outline).Without(face => face.Z < 0.005f).At(0f, y, z);
 
     /// <summary>A front view of a shield that narrows to a point, centred on its middle.</summary>
     private static (float X, float Y)[] HeaterOutline(float halfWidth, float height) =>

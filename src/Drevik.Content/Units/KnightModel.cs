@@ -39,6 +39,7 @@ internal static class KnightModel
 
         look.body = Piece(model, "Body", pieces.Body, dress.Cloth);
         look.head = Piece(model, "Head", pieces.Head, dress.Cloth);
+        look.cap = pieces.Cap is null ? null : Piece(model, "Cap", pieces.Cap, dress.Cloth);
         var helmets = pieces.Helmets.Select((mesh, i) => Piece(model, $"Helmet{i + 1}", mesh, dress.Metal)).ToArray();
         var armours = pieces.Armours.Select((mesh, i) => Piece(model, $"Armor{i + 1}", mesh, dress.Metal)).ToArray();
         (look.helmet1, look.helmet2, look.helmet3, look.helmet4) = (helmets[0], helmets[1], helmets[2], helmets[3]);
@@ -72,7 +73,8 @@ internal static class KnightModel
         model.With(sparkles);
         look.party = sparkles.Get<ParticleEmitter>();
         foreach (var renderer in model.FindAllInChildren<MeshRenderer>(includeInactive: true))
-            renderer.Enabled = renderer == look.body || renderer == look.head || renderer.Object.Parent?.Name is "FootR" or "FootL";
+            renderer.Enabled = renderer == look.body || renderer == look.head || renderer == look.cap || renderer == look.bow
+                || renderer.Object.Parent?.Name is "FootR" or "FootL";
         return look;
     }
 
@@ -104,7 +106,10 @@ internal static class KnightModel
         var head = KnightKit.Pivots.Head;
         var gear = dress.Gear;
         var body = boxy ? KnightKit.BoxyBody(Coat.Tinted) : KnightKit.Body(Coat.Tinted);
-        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head(Coat.Tinted, gear?.Cap(Coat.Tinted));
+        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head();
+
+        // The plainer head has its cap carved in; a land's enemies wear their own in place of the cloth one.
+        var cap = boxy ? null : gear?.Cap(Coat.Tinted) ?? KnightKit.Cap(Coat.Tinted);
         if (gear is not null && figure != Figure.Boss)
             body += gear.Trim();
         switch (figure)
@@ -118,9 +123,10 @@ internal static class KnightModel
                 break;
             case Figure.Boss:
                 body = BossBody();
-                // A land's boss wears its own headgear in place of the cap, the plainer figure on top of its block.
-                headShape = gear is null ? headShape + BossHorns()
-                    : boxy ? headShape + gear.BossHead() : KnightKit.Head(Coat.Tinted, gear.BossHead());
+                // A land's boss wears its own headgear in place of the cap, the plainer figure on top of its block. No
+                // helmet ever covers a boss's head, so it is all one piece.
+                headShape += gear is null ? (cap ?? Group()) + BossHorns() : gear.BossHead();
+                cap = null;
                 break;
         }
 
@@ -136,6 +142,7 @@ internal static class KnightModel
         return new Pieces(
             Mesh(body),
             Mesh(headShape.At(head.X, head.Y, head.Z)),
+            cap is null ? null : Mesh(cap.At(head.X, head.Y, head.Z)),
             [.. Enumerable.Range(0, 4).Select(i => Mesh(Helmet(i, crest, figure == Figure.Boss ? gear : null, gear).At(head.X, head.Y, head.Z)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Armour(i)))],
             [.. Enumerable.Range(0, 4).Select(i => Mesh(KnightKit.Shield(i, team)))],
@@ -190,5 +197,5 @@ internal static class KnightModel
 
     /// <summary>The meshes of one dress and figure.</summary>
     private sealed record Pieces(
-        Mesh Body, Mesh Head, Mesh[] Helmets, Mesh[] Armours, Mesh[] Shields, Mesh[] Weapons, Mesh[] Feet, Mesh? Bow);
+        Mesh Body, Mesh Head, Mesh? Cap, Mesh[] Helmets, Mesh[] Armours, Mesh[] Shields, Mesh[] Weapons, Mesh[] Feet, Mesh? Bow);
 }

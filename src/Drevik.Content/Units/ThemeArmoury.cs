@@ -29,7 +29,7 @@ internal static class ThemeArmoury
         Lathe(coat, sides, [(radius, y), (radius, y + height)]);
 
     public static Shape TurbanCrest(Coat team) =>
-        OnHelmet(Torus(0.5f, 0.07f, Swatch.White, 8, 4).At(0f, 0.08f, 0f) + Cone(0.06f, 0.3f, team, 4).At(0f, 0.48f, 0f));
+        OnHelmet(Torus(0.5f, 0.07f, Swatch.White, 7, 3).At(0f, 0.08f, 0f) + Cone(0.06f, 0.3f, team, 4).At(0f, 0.48f, 0f));
 
     public static Shape Sash() => Band(Swatch.Yellow, 0.37f, 0.3f, 0.16f).Scaled(1f, 1f, 0.88f);
 
@@ -80,7 +80,7 @@ internal static class ThemeArmoury
         Band(Swatch.Snow, 0.49f, 0.42f, 0.18f, sides: 6).At(0f, 0f, -0.03f),
         Ball(0.14f, Swatch.Snow, 4).At(0f, 0.92f, -0.04f));
 
-    public static Shape Pompom(Coat team) => OnHelmet(Ball(0.15f, Swatch.Snow, 6).At(0f, 0.5f, 0f) + Torus(0.5f, 0.08f, Swatch.Snow, 8, 4));
+    public static Shape Pompom(Coat team) => OnHelmet(Ball(0.15f, Swatch.Snow, 4).At(0f, 0.5f, 0f) + Torus(0.5f, 0.08f, Swatch.Snow, 7, 3));
 
     public static Shape Scarf() => Lathe(Swatch.White, 5, [(0.2f, 0.86f), (0.33f, 0.8f), (0.3f, 0.7f)]);
 
@@ -101,26 +101,27 @@ internal static class ThemeArmoury
 
     // The toy bricks: square heads with studs, weapons of blocks.
 
-    private static Shape Stud(Coat coat, int sides = 6) => Cylinder(0.09f, 0.08f, coat, sides);
+    /// <summary>Open below, where it sits on something.</summary>
+    private static Shape Stud(Coat coat, int sides = 6) => Lathe(coat, sides, [(0.09f, 0f), (0.09f, 0.08f), (0f, 0.08f)]);
 
     /// <summary>Sits above the brow, so the block needs no cut for the face.</summary>
     public static Shape BrickCap(Coat team) => Group(
         Box(0.9f, 0.4f, 0.86f, team.Darker(0.1f), bevel: 0f).At(0f, 0.5f, -0.05f),
         Stud(team.Darker(0.1f), 4).Scaled(1.3f).At(0.2f, 0.9f, -0.05f).Mirrored());
 
-    public static Shape Studs(Coat team) => OnHelmet(Stud(team).At(0.2f, 0.46f, 0f).Ring(3));
+    public static Shape Studs(Coat team) => OnHelmet(Stud(team, 4).At(0.2f, 0.46f, 0f).Ring(3));
 
     public static Shape BrickBelt() => Box(0.72f, 0.1f, 0.62f, Swatch.Yellow, bevel: 0f).At(0f, 0.34f, 0f);
 
     public static Shape ToyWeapon(int step) => Held(step % 2 == 0
         ? Group(
             Box(0.1f, 0.7f + step * 0.04f, 0.1f, Swatch.Yellow, bevel: 0f).At(0f, -0.16f, 0f),
-            Box(0.36f + step * 0.04f, 0.26f, 0.26f, Coat.Tinted.Shiny, bevel: step == 0 ? 0f : 0.04f).At(0f, 0.5f + step * 0.02f, 0f),
-            step > 0 ? Stud(Coat.Tinted.Shiny).At(0.08f, 0.76f + step * 0.02f, 0f).Row(2, -0.16f) : Group())
+            Box(0.36f + step * 0.04f, 0.26f, 0.26f, Coat.Tinted.Shiny, bevel: 0f).At(0f, 0.5f + step * 0.02f, 0f),
+            step > 0 ? Stud(Coat.Tinted.Shiny, 4).At(0.08f, 0.76f + step * 0.02f, 0f).Row(2, -0.16f) : Group())
         : Group(
             Box(0.26f, 0.08f, 0.1f, Swatch.Yellow, bevel: 0f).At(0f, 0.08f, 0f),
-            Box(0.12f, 0.72f + step * 0.06f, 0.06f, Coat.Tinted.Shiny, bevel: 0.02f).At(0f, 0.12f, 0f),
-            Stud(Coat.Tinted.Shiny).Turned(90f, 0f, 0f).At(0f, 0.3f, 0.04f).Row(2, 0f, 0.24f)));
+            Box(0.12f, 0.72f + step * 0.06f, 0.06f, Coat.Tinted.Shiny, bevel: 0f).At(0f, 0.12f, 0f),
+            Stud(Coat.Tinted.Shiny, 4).Turned(90f, 0f, 0f).At(0f, 0.3f, 0.04f).Row(2, 0f, 0.24f)));
 
     public static Shape BrickCrown() => Group(
         OffTheFace(Box(1f, 0.5f, 0.94f, Swatch.Yellow, bevel: 0.05f).At(0f, 0.34f, -0.05f)),
@@ -138,7 +139,7 @@ internal static class ThemeArmoury
         Lathe(Swatch.Straw, 7, [(0.68f, 0.56f), (0.34f, 0.7f), (0.22f, 0.9f), (0f, 0.92f)]).Turned(-16f, 0f, 0f).At(0f, 0f, -0.1f),
         Bud(Swatch.Pink).At(0.3f, 0.66f, 0.2f));
 
-    public static Shape Blossom(Coat team) => OnHelmet(Flower(Swatch.Pink).Scaled(1.3f).At(0.3f, 0.38f, 0.2f));
+    public static Shape Blossom(Coat team) => OnHelmet(Bud(Swatch.Pink).Scaled(1.3f).At(0.3f, 0.38f, 0.2f));
 
     public static Shape PetalSash() => Band(Swatch.Pink, 0.37f, 0.32f, 0.14f, sides: 6).Scaled(1f, 1f, 0.88f);
 
@@ -192,7 +193,7 @@ internal static class ThemeArmoury
 
     public static Shape GoldBlade(int step) => Held(Group(
         Cone(0.05f, 0.22f, Swatch.Leather, 4, topRadius: 0.04f).At(0f, -0.1f, 0f),
-        step == 0 ? Box(0.3f, 0.06f, 0.1f, Swatch.Gold, bevel: 0f).At(0f, 0.1f, 0f) : Star(0.14f, 0.06f, Swatch.Gold, 4).Turned(90f, 0f, 0f).At(0f, 0.12f, 0f),
+        Box(0.3f + step * 0.03f, 0.06f, 0.1f, Swatch.Gold, bevel: 0f).At(0f, 0.1f, 0f),
         Lathe(Coat.Tinted.Shiny, 4, [(0.08f, 0.14f), (0.1f + step * 0.01f, 0.66f + step * 0.06f), (0f, 0.86f + step * 0.08f)])
             .Turned(0f, 45f, 0f).Scaled(1f, 1f, 0.45f),
         step > 0 ? Ball(0.05f, Swatch.Gem.Glowing, 4).At(0f, -0.14f, 0f) : Group()));

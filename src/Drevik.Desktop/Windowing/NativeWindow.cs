@@ -25,7 +25,11 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         // Elsewhere windows are measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | density);
+
+        // Left to itself the window library blocks in its event poll while minimised, so that the game could not be told to
+        // quit; the game's loop naps then instead.
+        var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(flags | density);
         Raylib.InitWindow(WidthFor(Display.DefaultHeight), Display.DefaultHeight, "Drevik");
         Raylib.SetExitKey(KeyboardKey.Null);
     }

@@ -30,6 +30,12 @@ internal sealed unsafe class WindowInput
 
     private int _heldButtons;
 
+    /// <summary>
+    /// A button was held when the focus went. The window let it go then, so the release that comes when the player lets go
+    /// of it begins with no press, and must not count as a quick tap.
+    /// </summary>
+    private bool _releaseOwed;
+
     public void Poll(Letterbox letterbox)
     {
         // Raylib reports only where the buttons ended up, which loses a touchpad's tap between two frames. But every press
@@ -41,7 +47,7 @@ internal sealed unsafe class WindowInput
 
         Pointer.Move(letterbox.ToPicture(Raylib.GetMousePosition()));
         Pointer.Scroll(Raylib.GetMouseWheelMoveV().Y);
-        FeedButton(anyButtonMoved: Raylib.GetGestureDetected() != Marker);
+        FeedButton(anyButtonMoved: Raylib.GetGestureDetected() != Marker, focused: Raylib.IsWindowFocused());
         FeedKeys();
     }
 
@@ -64,13 +70,17 @@ internal sealed unsafe class WindowInput
         }
     }
 
-    private void FeedButton(bool anyButtonMoved)
+    private void FeedButton(bool anyButtonMoved, bool focused)
     {
         int held = 0;
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
             held |= Raylib.IsMouseButtonDown(button) ? 1 << (int)button : 0;
 
-        bool tapped = anyButtonMoved && held == 0 && _heldButtons == 0;
+        if (!focused && _heldButtons != 0)
+            _releaseOwed = true;
+        bool tapped = anyButtonMoved && held == 0 && _heldButtons == 0 && !_releaseOwed;
+        if (anyButtonMoved && _heldButtons == 0)
+            _releaseOwed = false;
         if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
             Pointer.Press();
         if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))

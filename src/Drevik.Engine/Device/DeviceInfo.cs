@@ -16,6 +16,12 @@ public static class DeviceInfo
     /// <summary>Memory is running short: let go of what can be made again.</summary>
     public static event Action? LowMemory;
 
+    /// <summary>
+    /// The error that the game logs on <see cref="LowMemory"/>. It tells of the machine rather than of the game, so the
+    /// tests and tools that fail on any logged error let it pass.
+    /// </summary>
+    public const string LowMemoryReport = "[MEMORY] !!! Low memory, trying to clear some !!!";
+
     /// <summary>Tells this installation from all others. It is drawn at random, and says nothing about the machine.</summary>
     public static string Id
     {

@@ -43,12 +43,14 @@ public sealed partial class Body
     {
         Mount.Enter(Transform);
         PhysicsWorld.Simulation.Bodies.Add(this);
+        WorldEdits.Note();
         ClaimColliders(Object);
     }
 
     protected override void OnDisable()
     {
         PhysicsWorld.Simulation.Bodies.Remove(this);
+        WorldEdits.Note();
         Mount.Leave();
         ForgetOrders();
     }

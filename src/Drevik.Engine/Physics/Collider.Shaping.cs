@@ -31,7 +31,11 @@ public abstract partial class Collider
 
     internal void CountTouches(int change) => TouchCount += change;
 
-    internal void Invalidate() => _stale = true;
+    internal void Invalidate()
+    {
+        _stale = true;
+        WorldEdits.Note();
+    }
 
     /// <summary>Brings the solver up to date with whatever the game has changed.</summary>
     internal void Sync()
@@ -65,13 +69,18 @@ public abstract partial class Collider
     {
         KeepPieces(0);
         var mount = Mount;
-        (Mount, Carrier, _stale) = (null, null, true);
+        (Mount, Carrier) = (null, null);
+        Invalidate();
         mount?.Colliders.Remove(this);
         if (mount is not null && mount == _wallMount)
             mount.Leave();
     }
 
-    protected sealed override void OnEnable() => PhysicsWorld.Simulation.Colliders.Add(this);
+    protected sealed override void OnEnable()
+    {
+        PhysicsWorld.Simulation.Colliders.Add(this);
+        WorldEdits.Note();
+    }
 
     protected sealed override void OnDisable()
     {
@@ -100,8 +109,11 @@ public abstract partial class Collider
 
     private protected void Change<T>(ref T setting, T value)
     {
-        _stale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
         setting = value;
+        Invalidate();
     }
 
     private void Attach()

@@ -9,7 +9,15 @@ namespace Drevik.Engine.Physics;
 public abstract partial class Collider : Component
 {
     /// <summary>A trigger reports what overlaps it and blocks nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            WorldEdits.Note();
+        }
+    }
 
     /// <summary>The shape's origin in the object's own space.</summary>
     public Vector2 Offset { get; set => Change(ref field, value); }

@@ -28,7 +28,15 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>0..31; decides what it collides with and which cameras see it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Physics.Solving.WorldEdits.Note();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -144,6 +144,7 @@ public class Transform
 
         _stale = true;
         Version++;
+        Physics.Solving.WorldEdits.Note();
         foreach (var child in Object.ChildList)
             child.Transform.Invalidate();
     }

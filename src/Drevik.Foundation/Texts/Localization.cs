@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drevik.Foundation.Texts;
 
 /// <summary>Every text that the player reads, by key. The table loads on first use, in the device's language.</summary>
@@ -27,6 +29,22 @@ public static class Localization
     public static string? forcedLanguage { get; set; }
 
     public static string LanguageCode => forcedLanguage ?? Loaded(ref _languageCode);
+
+    /// <summary>Names months and days in the language of the texts; the invariant culture where the system lacks it.</summary>
+    public static CultureInfo Culture
+    {
+        get
+        {
+            try
+            {
+                return CultureInfo.GetCultureInfo(LanguageCode);
+            }
+            catch (CultureNotFoundException)
+            {
+                return CultureInfo.InvariantCulture;
+            }
+        }
+    }
 
     public static IReadOnlyList<string> LanguageCodes => Loaded(ref _languageCodes) ?? [];
 

@@ -17,6 +17,9 @@ public sealed partial class LevelManager : Component
     /// <summary>The splats on the ground, which go back to their pool when the level is cleared.</summary>
     private readonly List<BloodSplat> _bloodSplats = [];
 
+    /// <summary>The most splats that lie on the ground at once.</summary>
+    public const int MostBloodSplats = 150;
+
     /// <summary>Enemies on their way to changing sides, out of <see cref="badGuys"/> but still in the level.</summary>
     private readonly List<GuyController> _convertingGuys = [];
 
@@ -95,6 +98,21 @@ public sealed partial class LevelManager : Component
     }
 
     public void RegisterBloodSplat(BloodSplat splat) => _bloodSplats.Add(splat);
+
+    /// <summary>
+    /// Takes up the oldest splat once the ground holds <see cref="MostBloodSplats"/>, so that the next death reuses it: a long
+    /// battle would otherwise make a splat for every death and draw them all.
+    /// </summary>
+    public void MakeRoomForBloodSplat()
+    {
+        if (_bloodSplats.Count < MostBloodSplats || PrefabManager.instance is not { } prefabs)
+            return;
+
+        var oldest = _bloodSplats[0];
+        _bloodSplats.RemoveAt(0);
+        oldest.Object.SetParent(prefabs.Object);
+        prefabs.ReturnToPool("BloodSplat", oldest.Object);
+    }
 
     /// <summary>Freezes every enemy that is neither dead nor frozen already; they thaw after <see cref="DidFreezeOpponents"/>.</summary>
     public void FreezeOpponents()

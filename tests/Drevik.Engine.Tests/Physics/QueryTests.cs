@@ -39,10 +39,11 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void QueriesFollowEveryChangeWithoutAStep()
+    public void QueriesFollowEveryChangeWithoutAStepAndBetweenQueries()
     {
         var parent = SceneObject.Create("Section");
         var disc = SceneObject.Create("Disc", parent).Add<CircleCollider>();
+        CircleCollider? other = null;
         Assert.False(IsHit());
 
         foreach (var (change, hit) in new (Action, bool)[]
@@ -55,6 +56,10 @@ public sealed class QueryTests : PhysicsTest
             (() => disc.Object.Layer = 3, false),
             (() => disc.Object.Layer = 0, true),
             (() => disc.Radius = 0f, false),
+            (() => other = Place(new CircleCollider { Radius = 0.5f }, new Vector2(2f, 0f)), true),
+            (() => other!.Object.SetActive(false), false),
+            (() => other!.Object.SetActive(true), true),
+            (() => other!.Object.Add<Body>().Transform.Position = Vector3.Zero, false),
         })
         {
             change();

@@ -67,7 +67,7 @@ public abstract class EngineTest : IDisposable
         EngineLog.Written += entry =>
         {
             Logged.Enqueue(entry);
-            if (entry.Severity == LogSeverity.Error)
+            if (entry.Severity == LogSeverity.Error && entry.Message != DeviceInfo.LowMemoryReport)
                 _errors.Enqueue(entry);
         };
         Runtime.Start(host);

@@ -83,6 +83,35 @@ public sealed class LocalizationTests : EngineTest
             text => text.Length == 0 || !Placeholders(text).SequenceEqual(Placeholders(row.translations[0]))));
     }
 
+    [Theory]
+    [InlineData("de-AT", "März", null)]
+    [InlineData("th-TH", "March", "TH is not defined")]
+    public void DatesAreWrittenInTheLanguageOfTheTexts(string locale, string month, string? error)
+    {
+        Use(locale, "key\tEN\tDE\nhello\tHello\tHallo");
+
+        Assert.Equal(month, new DateTime(2027, 3, 1).ToString("MMMM", Localization.Culture));
+        if (error is not null)
+            ExpectError(error);
+    }
+
+    [Fact]
+    public void GapsNameEachEmptyCellAndEachTranslationThatChangedItsMarks()
+    {
+        var sheet = TextTables.Assemble([("gaps.tsv", string.Join('\n',
+            "key\tEN\tFR\tDE",
+            "fine\t<b>{0}</b> of {1}\t{1} : <b>{0}</b>\t<b>{0}</b> von {1}",
+            "empty\tHello\t\tHallo",
+            "lost\tLevel {0}\tNiveau\tLevel {0:N0}",
+            "icon\t<sprite name=gem> {0}\t<sprite name=coin> {0}\t{0} <sprite name=gem>"))]);
+
+        string[] gaps = [.. TranslationGaps.Find(sheet)];
+
+        Assert.Equal(4, gaps.Length);
+        foreach (string gap in (string[])["\"empty\" is empty in FR", "\"lost\" in FR", "\"lost\" in DE", "\"icon\" in FR"])
+            Assert.Contains(gaps, line => line.Contains(gap, StringComparison.Ordinal));
+    }
+
     private static void Use(string locale, params string[] files)
     {
         DeviceInfo.Locale = locale;

@@ -51,6 +51,26 @@ public sealed class BattleZoneTests : BattleTest
         Assert.True(_zone.Object.FindInChildren<BattleZoneUI>()!._zoneCleared.ActiveSelf);
     }
 
+    /// <summary>
+    /// Knights who won beside the bridge run up against the moat's bank. Pressing straight at it they would stand on its ledge
+    /// for good; the kerbs slant them onto the bridge, and every one of them crosses.
+    /// </summary>
+    [Fact]
+    public void Knights_who_won_beside_the_bridge_are_led_onto_it_and_cross()
+    {
+        Camera.Main!.Transform.Position = new Vector3(0f, 27f, -20f);
+        _zone.Init(new BattleZoneInfo(1, false, default));
+        foreach (var foe in _zone.ZoneBadGuys.ToList())
+            foe.Die();
+        var knights = ((float[])[-3.2f, -2.6f, -1.9f, 1.9f, 2.6f, 3.2f]).Select(x => Friend(x, 27.2f)).ToList();
+        RunUntil(() => _zone.Conquered, maxFrames: 60);
+
+        RunSeconds(8f);
+        Assert.All(knights, knight => Assert.True(
+            !knight.InPool && knight.Transform.Position.Y > 27f + 4f,
+            $"A knight stopped at {knight.Transform.Position} {(knight.InPool ? "and left the level" : "")}."));
+    }
+
     [Fact]
     public void Enemies_dead_without_a_friend_inside_leave_the_zone_unconquered_until_one_enters()
     {
@@ -79,6 +99,23 @@ public sealed class BattleZoneTests : BattleTest
         Assert.Equal((0, 0, false), (_zone.TotalBadGuys, _zone.RemainingBadGuys, Bridge.Lowering));
         Assert.Equal(before, Level.badGuys.Count);
         Assert.All(Bridge._barriers, barrier => Assert.True(barrier.Enabled));
+    }
+
+    [Theory]
+    [InlineData(-3.1f)]
+    [InlineData(-2f)]
+    [InlineData(3.1f)]
+    public void After_the_conquest_a_knight_left_against_a_bank_slides_along_it_onto_the_bridge(float x)
+    {
+        _zone.Init(new BattleZoneInfo(3, false, default));
+        Friend(0f, 24f);
+        RunUntil(() => Bridge.Lowering, maxFrames: 30 * 60);
+        RunSeconds(1f);
+
+        // Below the moat's bank, out to the side: its push goes straight up, into the bank.
+        var straggler = Friend(x, 27.8f);
+        RunSeconds(8f);
+        Assert.True(straggler.Transform.Position.Y > 31.5f, $"The knight stayed at {straggler.Transform.Position}.");
     }
 
     [Fact]

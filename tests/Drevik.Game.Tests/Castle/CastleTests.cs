@@ -123,6 +123,12 @@ public sealed class CastleTests : BootedGameTest
         Player.ChangePendingCurrency(mine, Currencies.Coin, numbers.Capacity - 1 - Player.GetPendingCurrency(mine, Currencies.Coin).Value);
         RunSeconds(30f);
         Assert.Equal(numbers.Capacity, Player.GetPendingCurrency(mine, Currencies.Coin).Value);
+
+        // A calendar put back a year leaves the mine's stamp ahead of now: it makes again from now, not a year on.
+        Player.ChangePendingCurrency(mine, Currencies.Coin, -numbers.Capacity);
+        WallClock.Advance(TimeSpan.FromDays(-365));
+        RunSeconds(60f);
+        Assert.InRange(Player.GetPendingCurrency(mine, Currencies.Coin).Value, perMinute - 1.5, perMinute + 0.5);
     }
 
     [Fact]

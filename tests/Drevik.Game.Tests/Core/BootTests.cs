@@ -13,6 +13,7 @@ public sealed class BootTests : BootedGameTest
 
         Assert.Equal([castle], SceneLoader.Loaded.Select(scene => scene.Name).Where(name => name.StartsWith("Castle")));
         Assert.Same(original ? BuildingCatalogues.Original : BuildingCatalogues.Main, Get<BuildingConfigData>());
+        Assert.Same(Drevik.Game.Level.LevelManager.instance!.levelDataSet, Get<Drevik.Game.Level.Database.LevelDataSet>());
         Assert.Equal("GameScene", SceneLoader.Active.Name);
         Assert.True(Get<UIFrame>().IsVisible<LoadingScreen>());
         RunSeconds(1.5f);

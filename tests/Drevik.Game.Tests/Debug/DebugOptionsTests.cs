@@ -26,6 +26,25 @@ public sealed class DebugOptionsTests : BootedGameTest
     }
 
     [Fact]
+    public void The_language_buttons_are_the_games_languages_and_each_switches_to_its_own()
+    {
+        Boot();
+        var buttons = typeof(DebugOptions).GetMethods()
+            .Where(method => method.GetCustomAttributes(typeof(System.ComponentModel.CategoryAttribute), false)
+                .Cast<System.ComponentModel.CategoryAttribute>().Any(category => category.Category == "Localization"))
+            .ToList();
+
+        var reached = buttons.Select(button =>
+        {
+            button.Invoke(Options, null);
+            return Localization.LanguageCode;
+        }).ToList();
+
+        Assert.Equal(Localization.LanguageCodes.Order(), reached.Order());
+        Options.English();
+    }
+
+    [Fact]
     public void Resetting_the_artifacts_forgets_them_and_that_they_were_introduced()
     {
         Boot("""{ "ArtifactsSettings": { "EnableArtifacts": true } }""");

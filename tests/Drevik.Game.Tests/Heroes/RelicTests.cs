@@ -36,6 +36,24 @@ public sealed partial class RelicTests : BootedGameTest
     }
 
     [Fact]
+    public void The_printed_lists_replace_the_file_and_name_each_picture()
+    {
+        Boot(On);
+        string file = Path.Join(DataFolder, ArtifactsConfig.PrintFileName);
+        File.WriteAllText(file, new string('x', 100_000));
+        Relics.Config.GenerateTest();
+
+        Relics.Config.PrintConfig();
+
+        string printed = File.ReadAllText(file);
+        Assert.EndsWith("}\n", printed, StringComparison.Ordinal);
+        var json = Newtonsoft.Json.Linq.JObject.Parse(printed);
+        Assert.Equal(Relics.Config.items.Select(item => item.Name), json["items"]!.Values<string>());
+        Assert.Equal(Relics.Config.properties.Count, json["properties"]!.Count());
+        Assert.Equal(Relics.Config.test!.name, (string?)json["test"]!["name"]);
+    }
+
+    [Fact]
     public void The_quality_of_a_value_places_it_in_a_band_from_the_bottom_to_the_top_of_its_range()
     {
         Boot(On);

@@ -1,6 +1,7 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
+using Drevik.Game.Debug.Admin;
 using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Level.CrowdCamera;
@@ -76,6 +77,28 @@ public sealed class LevelBuildTests : BootedGameTest
             var seen = camera.WorldToViewport(guy.Transform.Position);
             Assert.InRange(seen.Y, 0f, 1f);
         });
+    }
+
+    [Fact]
+    public void The_testers_low_camera_shows_the_whole_waiting_crowd_and_the_track_ahead()
+    {
+        var view = AdminSettingsView.view;
+        view.ButtonTapped(view.cameraAngleButton);
+        Level.ClearLevel();
+        QxGameManager.instance.SetupLevel();
+        RunSeconds(1.5f);
+
+        Assert.Equal(CrowdFollow.CameraState.Low, CrowdFollow.instance.state);
+        var camera = Camera.Main!;
+        Assert.NotEmpty(Level.goodGuys);
+        Assert.All(Level.goodGuys, guy =>
+        {
+            var seen = camera.WorldToViewport(guy.Transform.Position);
+            Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 0.8f, Z: > 0f }, $"{guy.Transform.Position} is seen at {seen}");
+        });
+
+        // The grass of the section above begins in view, well up the picture.
+        Assert.InRange(camera.WorldToViewport(new Vector3(0f, 6f, 0f)).Y, 0.5f, 1f);
     }
 
     [Fact]

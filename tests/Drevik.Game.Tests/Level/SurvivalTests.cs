@@ -101,29 +101,39 @@ public sealed class SurvivalTests : BootedGameTest
         Assert.Same(SurvivalScreen.TierSprite(Hub.attackSprites, Hub.attackLimit, Hub.attackLimit), offer.illustration);
     }
 
+    /// <summary>
+    /// Before the run's boosts choose a power the main game's choice fights; once they do, the run's power fights in its
+    /// legacy form in its place, with uses from the share of the enemies that the run's power level reaches.
+    /// </summary>
     [Fact]
-    public void The_run_s_power_fights_for_a_player_without_a_hero_and_a_chosen_hero_fights_in_its_place()
+    public void The_run_s_power_fights_once_chosen_with_uses_from_its_level_and_the_main_game_s_hero_before()
     {
         var powers = PowerManager.Instance!;
         powers.BattleInit([], 0f);
         Assert.Null(powers.CurrentPower);
 
-        Hub.AddBoost(new SurvivalBoost(SurvivalBoostType.power, (int)PowerType.lightning), null, 0f);
-        powers.BattleInit([], 0f);
-        Assert.IsType<PowerLightning>(powers.CurrentPower);
-
         powers.Power = PowerType.earth;
         powers.StartLevel();
         powers.BattleInit([], 0f);
         Assert.IsType<PowerEarthHero>(powers.CurrentPower);
+
+        Hub.AddBoost(new SurvivalBoost(SurvivalBoostType.power, (int)PowerType.earth), null, 0f);
+        Hub.AddBoost(new SurvivalBoost(SurvivalBoostType.power, (int)PowerType.earth), null, 0f);
+        Hub.AddBoost(new SurvivalBoost(SurvivalBoostType.power, (int)PowerType.earth), null, 0f);
+        var enemies = Enumerable.Range(0, 20).Select(i => LevelManager.instance!.AddBadGuy(new Vector3(i * 0.3f, 30f, 0f))!).ToList();
+        powers.BattleInit(enemies, enemies.Count);
+        var legacy = Assert.IsType<PowerEarth>(powers.CurrentPower);
+        Assert.Equal(3, Hub.powerLevel);
+        Assert.Equal(20f * 3 / Hub.powerLimit, legacy.enemyCount, 3);
+        Assert.Equal((int)MathF.Ceiling(legacy.powerData.enemiesHitPercentage * legacy.enemyCount), legacy.remainingAttacks);
     }
 
     [Fact]
-    public void Enemies_harden_with_each_level_of_a_run_and_not_outside_one()
+    public void Enemies_harden_with_each_level_of_a_run_after_its_warm_up_and_not_outside_one()
     {
         var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
-        float shipped = tune.enemyHealthIncrease;
-        tune.enemyHealthIncrease = 0.1f;
+        var shipped = (tune.enemyHealthIncrease, tune.enemyHealthFromLevel);
+        (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = (0.1f, 1);
         try
         {
             var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
@@ -136,12 +146,19 @@ public sealed class SurvivalTests : BootedGameTest
 
             float first = Health(1);
             Assert.Equal(2f * first, Health(11), 1e-4f);
+
+            // A warm-up of five levels: the sixth is the first to harden.
+            tune.enemyHealthFromLevel = 5;
+            Assert.Equal(first, Health(5), 1e-4f);
+            Assert.Equal(1.1f * first, Health(6), 1e-4f);
+            Assert.Equal(2f * first, Health(15), 1e-4f);
+
             QxGameManager.isSurvival = false;
-            Assert.Equal(first, Health(11), 1e-4f);
+            Assert.Equal(first, Health(15), 1e-4f);
         }
         finally
         {
-            tune.enemyHealthIncrease = shipped;
+            (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = shipped;
         }
     }
 

@@ -1,4 +1,5 @@
-using Drevik.Content.Meta;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Meta.Multiplier;
 
 namespace Drevik.Game.Tests.Meta;
@@ -23,7 +24,7 @@ public sealed class RvMultiplierTests : BootedGameTest
     }
 
     [Fact]
-    public void A_watched_video_wins_the_label_of_the_tap_and_a_closed_one_sets_the_needle_going_again()
+    public void A_watched_video_wins_the_label_of_the_tap_and_a_closed_one_frees_the_needle_as_the_screen_goes_on()
     {
         var bar = Open();
         RunUntil(() => bar.currentFocus?.Multiplier == 2f, maxFrames: 120);
@@ -36,10 +37,8 @@ public sealed class RvMultiplierTests : BootedGameTest
         RunSeconds(1f);
         Get<UIFrame>().GetScreen<Game.Core.Sdk.RewardedVideoCard>()!._closeButton.Click();
         RunSeconds(0.5f);
-        Assert.Equal((1, bar.arrowSpeed), (_cancelled, bar.currentArrowSpeed));
-        float before = bar.angle;
-        RunFrames(3);
-        Assert.True(bar.angle > before);
+        Assert.Equal((1, bar.arrowSpeed, false), (_cancelled, bar.currentArrowSpeed, bar.initialized));
+        Assert.Equal(82f, Get<RaidInfo>().StolenCurrency);
     }
 
     [Fact]
@@ -55,13 +54,13 @@ public sealed class RvMultiplierTests : BootedGameTest
         Assert.Equal([3f], _won);
     }
 
+    /// <summary>The bar of the raid-complete screen, swinging afresh over the labels of the examples.</summary>
     private RvMultiplierController Open()
     {
-        Boot();
-        var canvas = SceneObject.Ui("Bar").With(new UiCanvas()).Instantiate();
-        var bar = Assets.Load<SceneObject>(RvMultiplierViews.Path).Instantiate(canvas).Get<RvMultiplierController>()!;
-        bar.Object.Inject();
-        bar.Object.SetActive(true);
+        Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""", () => Preferences.SetInt("level", 5));
+        Get<RaidInfo>().SetStolenCurrency(41);
+        var bar = Get<UIFrame>().Open<RaidCompleteScreen>()!.rvMultiplier;
+        RunSeconds(1f);
         bar.OnMultiplied += _won.Add;
         bar.OnCancel += () => _cancelled++;
         bar.Show(() => 41, [1.5f, 2f, 3f, 2f, 1.5f]);

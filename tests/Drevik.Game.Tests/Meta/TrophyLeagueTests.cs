@@ -90,4 +90,25 @@ public sealed class TrophyLeagueTests : BootedGameTest
         Assert.All(shown, row => Assert.Equal(stored[row.Text], row.Rank));
         Assert.Equal(shown.Select(row => row.Rank).Order(), shown.Select(row => row.Rank));
     }
+
+    [Fact]
+    public void A_typed_name_is_kept_short_without_breaks_and_drawn_as_typed_and_a_blank_one_keeps_the_name_before()
+    {
+        Get<UIFrame>().Open<LeagueLeaderboardScreen>();
+        RunFrames(2);
+        var editor = SceneLoader.FindAll<PlayerEditController>().Single();
+        editor.editNameButton.Click();
+        editor.OnNameChanged("<b>Sir\nReginald the Unbearably Long</b>");
+        editor.confirmEditButton.Click();
+        RunFrames(1);
+        Assert.Equal("<b>SirReginald t", Get<LeagueModel>().GetPlayerProfile().Nickname);
+        Assert.Equal(("<b>SirReginald t", true), (editor.playerNameText.Text, editor.playerNameText.Literal));
+
+        editor.editNameButton.Click();
+        editor.OnNameChanged(" \t ");
+        editor.confirmEditButton.Click();
+        RunFrames(1);
+        Assert.Equal("<b>SirReginald t", Get<LeagueModel>().GetPlayerProfile().Nickname);
+        Assert.Single(Rows, row => row.Name == "<b>SirReginald t" && row.IsPlayer);
+    }
 }

@@ -45,6 +45,22 @@ public sealed class KitTests : EngineTest
         Assert.True(panel.WorldRect.Contains(screen._button.Rect.WorldRect.Min));
     }
 
+    [Fact]
+    public void ALongTitleShrinksBetweenTheRibbonsTailsAndClearOfTheCloseButton()
+    {
+        var screen = Show(Kit.Popup<Sample>("request-title", sample => [Kit.CloseButton(), sample._message = Kit.Body()])).Get<Sample>();
+        var panel = screen.Object.Child("Panel")!;
+        var title = panel.Child("Header")!.FindInChildren<Label>()!;
+
+        title.Text = "Nicht genug Juwelen für den Ausbau";
+        RunFrames();
+
+        Assert.True(title.FittedFontSize < title.FontSize);
+        // The outline of the last letter reaches past its box: a bare touch still reads as one on the other.
+        Assert.True(panel.Child("close")!.Rect.WorldRect.Min.X - title.Rect.WorldRect.Max.X >= 36f * panel.Rect.WorldRect.Width / 900f);
+        Assert.Equal(panel.Rect.WorldRect.Center.X, title.Rect.WorldRect.Center.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(Alignment.TopLeft, -454f, 886f)]
     [InlineData(Alignment.BottomRight, 454f, -886f)]

@@ -34,6 +34,14 @@ public abstract class BattleTest : BootedGameTest
         return foe;
     }
 
+    /// <summary>A hole of the props, for a unit to fall into.</summary>
+    protected static SceneObject Hole(float x, float y)
+    {
+        var hole = PrefabManager.instance!.GetNewInstance("Level/Props/Hole")!;
+        hole.Transform.Position = new Vector3(x, y, 0f);
+        return hole;
+    }
+
     /// <summary>Makes the unit stand still where it is.</summary>
     protected static void Stand(GuyController guy)
     {

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Level;
 
 namespace Drevik.Game.Tests.Units;
 
@@ -40,6 +41,46 @@ public sealed class UnitContactTests : BattleTest
         Assert.True(foe.Health < 100f);
     }
 
+    /// <summary>A boss's shove pushes foes away from it, and one pressed right against it no harder than one a little off.</summary>
+    [Fact]
+    public void A_boss_s_shove_pushes_friends_away_and_no_harder_than_its_floor_at_any_distance()
+    {
+        var boss = Foe(0f, 0f);
+        boss.IsBoss = true;
+        var (near, beside) = (Friend(0.01f, 0f), Friend(0.6f, 0f));
+        foreach (var guy in (GuyController[])[boss, near, beside])
+            Stand(guy);
+
+        // Each foe in reach is shoved on the toss of a coin: ten shoves all but surely reach both.
+        const int shoves = 10;
+        for (int i = 0; i < shoves; i++)
+            boss.Push();
+        float hardest = shoves * boss._explosionForce * 3f / 0.25f / near.Rigidbody.Mass;
+        Assert.True(beside.Rigidbody.Velocity.X > 0.5f, $"The friend beside moved at {beside.Rigidbody.Velocity}.");
+        Assert.InRange(near.Rigidbody.Velocity.Length(), 0.5f, hardest + 0.01f);
+    }
+
+    /// <summary>
+    /// A foe that water is turning is no power's target, and a level cleared in the middle of its turn takes it away with the
+    /// rest: it brings no friend and no kill into the next level.
+    /// </summary>
+    [Fact]
+    public void A_foe_being_turned_is_no_target_and_a_cleared_level_takes_it_away_unturned()
+    {
+        var (turning, other) = (Foe(0f, 3f), Foe(1f, 3f));
+        Stand(turning);
+        Stand(other);
+        int killed = QxPlayerData.badGuysKilled;
+        turning.Convert();
+        Assert.Equal([other], Drevik.Game.Battle.Powers.Power.GetEnemiesToTarget([turning, other]));
+
+        Level.ClearUnits();
+        RunSeconds(1.5f);
+        Assert.True(turning.InPool);
+        Assert.Empty(Level.goodGuys);
+        Assert.Equal(killed, QxPlayerData.badGuysKilled);
+    }
+
     [Fact]
     public void A_clash_ends_in_splats_and_one_count_for_each_death()
     {
@@ -59,5 +100,25 @@ public sealed class UnitContactTests : BattleTest
         foe.RemoveGuy();
         Assert.Equal((killed + 1, 1), (QxPlayerData.badGuysKilled, told));
         Assert.Single(Level.badGuys.Concat(Level.goodGuys));
+    }
+
+    [Fact]
+    public void The_ground_keeps_only_the_latest_splats_and_reuses_the_oldest()
+    {
+        KillFoes(LevelManager.MostBloodSplats);
+        int made = Splats().Count;
+        KillFoes(40);
+
+        Assert.Equal(LevelManager.MostBloodSplats, Splats().Count(splat => splat.Object.IsActive));
+        Assert.Equal(made, Splats().Count);
+
+        void KillFoes(int count)
+        {
+            for (int i = 0; i < count; i++)
+                Foe(i % 20 * 0.5f, i / 20 * 0.5f).Die();
+        }
+
+        static List<BloodSplat> Splats() =>
+            [.. SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<BloodSplat>(includeInactive: true))];
     }
 }

@@ -46,6 +46,21 @@ public sealed class UnitHealthBarTests : BattleTest
         Assert.Empty(Bars());
     }
 
+    /// <summary>The rules' fractions of health would read as a stray number over a unit's head, so the bar shows whole points.</summary>
+    [Theory]
+    [InlineData(8.249818f, "825")]
+    [InlineData(0.4f, "40")]
+    [InlineData(0f, "0")]
+    [InlineData(99.994f, "9999")]
+    [InlineData(1234.56f, "123.4K")]
+    public void A_bar_labels_its_full_health_in_whole_points(float health, string label)
+    {
+        var hero = Friend(type: GoodGuyType.GoodHero);
+        hero.maxHealth = health / 4f;
+        hero.BecomeHero(0.7f, 4f, 2f);
+        Assert.Equal(label, hero.healthBar!.healthLabel.Text);
+    }
+
     private static OverlayHealthScript[] Bars() =>
         [.. GameScreen.view.overlay.FindAllInChildren<OverlayHealthScript>().Where(bar => bar.Object.Exists())];
 }

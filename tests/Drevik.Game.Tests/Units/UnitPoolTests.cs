@@ -22,6 +22,39 @@ public sealed class UnitPoolTests : BattleTest
         Assert.Same(guy, Friend());
     }
 
+    /// <summary>
+    /// A unit that leaves play in the middle of its life, shielded, frozen, sinking into a hole, allowed off screen and heavy
+    /// from a sprint, comes back from the pool with none of it: nothing of the old life reaches the knight that reuses it.
+    /// </summary>
+    [Fact]
+    public void A_unit_taken_from_the_pool_carries_nothing_of_its_last_life()
+    {
+        int deaths = 0;
+        GuyController.OnCharacterDie += _ => deaths++;
+        var hole = Hole(0f, 1.5f);
+        var guy = Friend(0f, 0f);
+        float mass = guy.Rigidbody.Mass;
+        RunUntil(() => guy.InHole, maxFrames: 600);
+        guy.SetInvincible(30f);
+        guy.Freeze();
+        (guy.allowedOutside, guy.Rigidbody.Mass) = (true, 6f);
+        guy.RemoveGuy();
+        guy.Die();
+        guy.RemoveGuy();
+        hole.DestroyNow();
+
+        var again = Friend(0f, -1f);
+        Assert.Same(guy, again);
+        Assert.False(again.IsInvincible || again.isFrozen || again.willFreeze || again.InHole || again.allowedOutside);
+        Assert.Equal(mass, again.Rigidbody.Mass);
+        Assert.Equal(BodyConstraints.None, again.Rigidbody.Constraints & BodyConstraints.FreezePosition);
+        Stand(again);
+        RunSeconds(5f);
+        Assert.True(again.Object.IsActive, "The old fall's delayed death reached the new knight.");
+        Assert.False(again.IsInvincible);
+        Assert.Equal(0, deaths);
+    }
+
     [Fact]
     public void Every_template_loads_by_its_path_and_wears_a_model_with_a_head()
     {

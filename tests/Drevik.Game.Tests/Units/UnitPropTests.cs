@@ -88,14 +88,18 @@ public sealed class UnitPropTests : BattleTest
         Assert.True(Vector2.Distance(arrow.endPos.XY, archer.Transform.Position.XY) >= QxGameGlobals.archerMinDistance - 0.01f);
     }
 
-    [Fact]
-    public void A_unit_falls_into_a_hole_once_and_dies_there_without_blood()
+    /// <summary>A hole kills even a shielded knight, or it would lie there, counted among the crowd, for good.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_unit_falls_into_a_hole_once_and_dies_there_without_blood(bool invincible)
     {
         int told = 0;
         GuyController.OnCharacterDie += _ => told++;
-        var hole = PrefabManager.instance!.GetNewInstance("Level/Props/Hole")!;
-        hole.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        var hole = Hole(0f, 1.5f);
         var friend = Friend(0f, 0f);
+        if (invincible)
+            friend.SetInvincible(30f);
 
         RunUntil(() => friend.InHole, maxFrames: 600);
         float fellAt = Clock.Time;

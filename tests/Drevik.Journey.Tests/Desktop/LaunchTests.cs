@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Drevik.Journey.Tests.Desktop;
 
 /// <summary>Runs the real executable.</summary>
+[Collection(RealWindows.Name)]
 public sealed class LaunchTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("drevik-");

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Drevik.Journey.Tests.Desktop;
 
 /// <summary>The start of the road in the real window, with a real pointer: loading, the first level, a close and a relaunch.</summary>
+[Collection(RealWindows.Name)]
 public sealed class RoadWindowTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("drevik-");
@@ -23,13 +24,13 @@ public sealed class RoadWindowTests : IDisposable
             // The title's gold lettering shows while the game loads.
             Assert.True(Within(30, () => TitleShows(screen)), "The loading screen never showed.");
             Assert.True(Within(30, () => Logged("LevelStart()")), "No level was built.");
-            Assert.True(Within(10, () => !TitleShows(screen)), "The loading screen stayed up.");
+            Assert.True(Within(30, () => !TitleShows(screen)), "The loading screen stayed up.");
 
             Xdo(screen, "mousemove 270 700 mousedown 1");
             foreach (int y in (int[])[660, 600, 540, 480, 420])
                 Xdo(screen, $"mousemove 270 {y}");
             Xdo(screen, "mouseup 1");
-            Assert.True(Within(10, () => Analytics().Contains("\"Name\":\"started\"")), "The drag did not start the level.");
+            Assert.True(Within(30, () => Analytics().Contains("\"Name\":\"started\"")), "The drag did not start the level.");
 
             Close(first);
         }

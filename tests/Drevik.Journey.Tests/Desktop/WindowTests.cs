@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Drevik.Content.Models.Sculpting;
 using Drevik.Desktop;
 using Drevik.Desktop.Windowing;
@@ -7,6 +5,7 @@ using SkiaSharp;
 
 namespace Drevik.Journey.Tests.Desktop;
 
+[Collection(RealWindows.Name)]
 public sealed class WindowTests
 {
     [WindowFact]
@@ -14,7 +13,7 @@ public sealed class WindowTests
         "clicked clicked typed:Sir escape",
         Play(_ =>
         {
-            using var screen = EnterVirtualScreen();
+            using var screen = VirtualDisplay.Enter();
             List<string> heard = [];
             var canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
             var button = Place(canvas, "Button", new Vector2(-400f, 800f)).Add<Button>();
@@ -32,17 +31,17 @@ public sealed class WindowTests
             IEnumerator Act()
             {
                 // In 1000 x 480 the picture is 270 wide from x = 365, at a quarter of the canvas's scale.
-                yield return Send("search --sync --onlyvisible --name Drevik windowmove 0 0 windowsize 1000 480 windowfocus");
+                yield return VirtualDisplay.Send("search --sync --onlyvisible --name Drevik windowmove 0 0 windowsize 1000 480 windowfocus");
                 yield return Wait.Until(() => Display.Height == 480 || Clock.RealTime > 60);
-                yield return Send("mousemove 400 40 click 1");
-                yield return Send("mousedown 1");
-                yield return Send("mouseup 1");
-                yield return Send("mousemove 100 40 click 1");
-                yield return Send("mousemove 500 240 click 1");
-                yield return Send("type Sir");
-                yield return Send("key Return");
+                yield return VirtualDisplay.Send("mousemove 400 40 click 1");
+                yield return VirtualDisplay.Send("mousedown 1");
+                yield return VirtualDisplay.Send("mouseup 1");
+                yield return VirtualDisplay.Send("mousemove 100 40 click 1");
+                yield return VirtualDisplay.Send("mousemove 500 240 click 1");
+                yield return VirtualDisplay.Send("type Sir");
+                yield return VirtualDisplay.Send("key Return");
                 FrameLoop.AfterUpdates += () => heard.AddRange(Keyboard.WasPressed(Key.Escape) ? ["escape"] : []);
-                yield return Send("key Escape");
+                yield return VirtualDisplay.Send("key Escape");
                 game.Quit();
             }
         }));
@@ -52,7 +51,7 @@ public sealed class WindowTests
     {
         uint[] pixels = Play(_ =>
         {
-            using var screen = EnterVirtualScreen();
+            using var screen = VirtualDisplay.Enter();
             var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
             camera.Transform.Position = new Vector3(0f, 0f, -10f);
             Shapes.Sheet(9f, 5f, Color.White).At(0f, 0f, 2.5f).Build().ToObject("Ground").Instantiate();
@@ -82,31 +81,10 @@ public sealed class WindowTests
         return sandbox.Play(play);
     }
 
-    /// <summary>Gives the playing process a screen of its own, so that no real pointer is ever moved.</summary>
-    private static VirtualScreen EnterVirtualScreen()
-    {
-        var screen = VirtualScreen.TryStart()!;
-        Environment.SetEnvironmentVariable("DISPLAY", screen.Name);
-        Assert.Equal(0, SetNativeVariable("DISPLAY", screen.Name, overwrite: 1));
-        return screen;
-    }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
-
     private static SceneObject Place(SceneObject canvas, string name, Vector2 position)
     {
         var element = SceneObject.Ui(name).Instantiate(canvas);
         (element.Rect.AnchoredPosition, element.Rect.SizeOffset) = (position, new Vector2(200f));
         return element;
-    }
-
-    /// <summary>The server has taken the input by the time the tool ends; a few frames then let the game read it.</summary>
-    private static IEnumerator Send(string command)
-    {
-        using var tool = Process.Start("xdotool", command);
-        yield return Wait.Until(() => tool.HasExited);
-        for (int frame = 0; frame < 5; frame++)
-            yield return null;
     }
 }

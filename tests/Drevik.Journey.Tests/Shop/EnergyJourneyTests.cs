@@ -1,5 +1,6 @@
 using Drevik.Game.Meta.Energy;
 using Drevik.Tools.Playing;
+using static Drevik.Journey.Tests.NewHome;
 
 namespace Drevik.Journey.Tests.Shop;
 
@@ -10,10 +11,6 @@ namespace Drevik.Journey.Tests.Shop;
 public sealed class EnergyJourneyTests
 {
     private const string EnergyOn = """{ "EnergySettings": { "Enabled": true } }""";
-
-    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
-
-    private static UIFrame Frame => Container.Get<UIFrame>();
 
     private static EnergyManager Energy => Container.Get<EnergyManager>();
 
@@ -28,7 +25,7 @@ public sealed class EnergyJourneyTests
         // A level's worth is spent by the start; given up, the level's next start finds the tank empty.
         var first = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var gem = Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Gem);
             Container.Get<PlayerModel>().ChangeCurrency(gem, 150, TransactionInfo.Cheat);
             game.Tap("common-play");
@@ -36,7 +33,7 @@ public sealed class EnergyJourneyTests
             int afterStart = Energy.CurrentEnergy;
 
             QxGameManager.instance.RestartButtonTapped();
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("common-play");
             game.WaitUntil(() => Frame.IsOpen<OutOfEnergyPopup>());
             bool stayedHome = Container.Get<GameFSM>().CurrentState is MenuZunMetaState;
@@ -48,7 +45,7 @@ public sealed class EnergyJourneyTests
         sandbox.Now += TimeSpan.FromMinutes(20) + TimeSpan.FromSeconds(10);
         var second = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             int regained = Energy.CurrentEnergy;
             int gems = QxPlayerData.coins;
             game.Tap("common-play");
@@ -60,19 +57,12 @@ public sealed class EnergyJourneyTests
 
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             return (Energy.CurrentEnergy, QxPlayerData.coins);
         });
 
         Assert.Equal((0, true, 0), first);
         Assert.Equal((4, 100, 45), second);
         Assert.Equal((45, 50), third);
-    }
-
-    private static void WaitForHome(GameDriver game)
-    {
-        game.WaitUntil(() => Container?.Has<GameFSM>() == true && Container.Get<GameFSM>().CurrentState is MenuZunMetaState
-            && !Frame.IsVisible<LoadingScreen>(), seconds: 30f);
-        game.Wait(1f);
     }
 }

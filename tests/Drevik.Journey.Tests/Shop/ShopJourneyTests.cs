@@ -1,6 +1,8 @@
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
 using Drevik.Game.Meta.Shop;
+using Drevik.Tools.Playing;
+using static Drevik.Journey.Tests.NewHome;
 
 namespace Drevik.Journey.Tests.Shop;
 
@@ -10,8 +12,6 @@ namespace Drevik.Journey.Tests.Shop;
 /// </summary>
 public sealed class ShopJourneyTests
 {
-    private static DiContainer Container => ProjectContext.Instance.GetDiContainer();
-
     [Fact]
     public void A_prize_drawn_as_the_game_closes_is_paid_once_after_the_restart_and_the_shop_sells_coins_for_gems()
     {
@@ -20,7 +20,7 @@ public sealed class ShopJourneyTests
         // The free spin begins, and the game is closed while the wheel still turns.
         var spun = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("lucky-wheel-unlock-continue");
             game.Wait(1f);
             game.Tap("lucky-wheel");
@@ -34,7 +34,7 @@ public sealed class ShopJourneyTests
         sandbox.Now += TimeSpan.FromMinutes(10);
         var paid = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var type = (RewardType)spun.Values[0];
             var afterRestart = Value(type);
             var keptGone = Container.Get<LuckyWheelManager>().KeptPrize is null ? 1 : 0;
@@ -73,7 +73,7 @@ public sealed class ShopJourneyTests
 
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             var player = Container.Get<PlayerModel>();
             return new Visit(player.GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Gem)), Container.Get<LuckyWheelManager>().KeptPrize is null ? 1 : 0);
         });
@@ -101,9 +101,8 @@ public sealed class ShopJourneyTests
         // The level is won with three keys in hand: the room opens, one chest is opened, and the game is closed.
         var first = sandbox.Play(game =>
         {
-            WaitForHome(game);
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1.5f);
+            WaitFor(game);
+            WinIntoTheRoom(game);
             var gems = QxPlayerData.coins;
             var upgrades = QxPlayerData.attack + QxPlayerData.defense + QxPlayerData.addedGuys;
             game.Tap(Chests()[4]);
@@ -117,11 +116,9 @@ public sealed class ShopJourneyTests
         // The next won level comes back to the room with the two keys left; they are spent, and the room is left.
         var second = sandbox.Play(game =>
         {
-            WaitForHome(game);
-            var gems = QxPlayerData.coins;
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1.5f);
-            var resumed = Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0;
+            WaitFor(game);
+            var kept = QxPlayerData.coins;
+            var resumed = WinIntoTheRoom(game) ? 1 : 0;
             game.Tap(Chests()[0]);
             game.Wait(1.5f);
             game.Tap(Chests()[8]);
@@ -132,15 +129,13 @@ public sealed class ShopJourneyTests
             game.Wait(3.5f);
             game.Tap("chest-room-no-thanks");
             game.WaitUntil(() => Container.Get<GameFSM>().CurrentState is not OpenChestState);
-            return new Visit(resumed, gems, opened);
+            return new Visit(resumed, kept, opened);
         });
 
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
-            Container.Get<GameFSM>().ChangeState<CheckChestOpenState>();
-            game.Wait(1f);
-            return new Visit(Container.Get<GameFSM>().CurrentState is OpenChestState ? 1 : 0, QxPlayerData.coins);
+            WaitFor(game);
+            return new Visit(WinIntoTheRoom(game) ? 1 : 0);
         });
 
         // One prize was paid before the close, and it was kept; the keys held before the room were spent as it opened.
@@ -149,6 +144,15 @@ public sealed class ShopJourneyTests
         Assert.Equal(0, first.Values[4]);
         Assert.Equal(new Visit(1, first.Values[3], 2), second);
         Assert.Equal(0, third.Values[0]);
+    }
+
+    /// <summary>Plays the next level by pointer, and tells whether winning it led into the chest room.</summary>
+    private static bool WinIntoTheRoom(GameDriver game)
+    {
+        static bool InRoom() => Container.Get<GameFSM>().CurrentState is OpenChestState;
+        Assert.True(new PlayingBot(game) { StopBefore = InRoom }.PlayLevel().Won, "the level was won");
+        game.Wait(1.5f);
+        return InRoom();
     }
 
     private static List<Drevik.Game.Meta.ChestRoom.Room.Chest> Chests() =>
@@ -165,7 +169,7 @@ public sealed class ShopJourneyTests
         // The first chest is free: it is opened, its cards fly out, and the game is closed before the claim.
         var first = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1f);
             var badge = ShopBadgeShown();
@@ -179,7 +183,7 @@ public sealed class ShopJourneyTests
         // After the restart the chest waits, open; it is claimed once.
         var second = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1f);
             game.Tap("shop-chest-open");
@@ -198,7 +202,7 @@ public sealed class ShopJourneyTests
         sandbox.Now += TimeSpan.FromHours(4) + TimeSpan.FromMinutes(1);
         var third = sandbox.Play(game =>
         {
-            WaitForHome(game);
+            WaitFor(game);
             game.Tap("tab-shop");
             game.Wait(1.5f);
             return new Visit(game.CanTap("shop-chest-open") ? 1 : 0, ShopBadgeShown(), Balance(CurrencyData.Coin) - first.Values[1]);
@@ -210,9 +214,6 @@ public sealed class ShopJourneyTests
         Assert.Equal(new Visit(1, 1, second.Values[0]), third);
     }
 
-    private static int Balance(string currency) =>
-        Container.Get<PlayerModel>().GetCurrencyValue(Container.Get<CurrencyConfigData>().GetCurrencyById(currency));
-
     private static int ShopBadgeShown() =>
         SceneLoader.FindAll<ShopChestNavBarNotification>().Any(badge => badge._notification.IsActive) ? 1 : 0;
 
@@ -222,13 +223,6 @@ public sealed class ShopJourneyTests
         public bool Equals(Visit? other) => other is not null && Values.SequenceEqual(other.Values);
 
         public override int GetHashCode() => Values.Length;
-    }
-
-    private static void WaitForHome(GameDriver game)
-    {
-        game.WaitUntil(() => Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is MenuZunMetaState
-            && !Container.Get<UIFrame>().IsVisible<LoadingScreen>());
-        game.Wait(1f);
     }
 
     /// <summary>What a prize of that kind adds to: a balance, or an upgrade's level.</summary>

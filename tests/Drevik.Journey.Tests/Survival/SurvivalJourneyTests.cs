@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Level.End;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Survival;
@@ -46,6 +47,59 @@ public sealed class SurvivalJourneyTests
     }
 
     [Fact]
+    public void A_survival_run_wins_a_level_is_revived_once_by_video_and_ends_on_its_score_and_leaderboard()
+    {
+        // From the second level on, enemies carry many times their health, so the run is lost there whatever the bot digs.
+        using var sandbox = new Sandbox(new GameSetup
+        {
+            Preferences = new() { ["level"] = 24 },
+            Configs = ["""{ "SurvivalManagerRemote": { "enemyHealthIncrease": 60, "enemyHealthFromLevel": 1 } }"""],
+        });
+
+        var run = sandbox.Play(game =>
+        {
+            bool offered = false, ended = false, boosted = false;
+            string heading = "";
+            int shownScore = -1;
+            game.Stepped += () =>
+            {
+                boosted |= SurvivalScreen.view.OrNull()?.boosts.Any(icon => icon.Object.IsActive) == true;
+                if (SurvivalGameOverScreen.view.OrNull() is not { active: true } over)
+                    return;
+                offered |= over.Counting && over.reviveButton.Object.IsActive;
+                if (over.scorePanel is { IsActive: true } && over.retryButton.Object.IsActive && over.leaderboard is { Object.IsActive: true })
+                {
+                    ended = true;
+                    heading = over.headingLabel.Text;
+                    shownScore = int.Parse(over.troopsLabel.Text, CultureInfo.InvariantCulture);
+                }
+            };
+            var rows = new PlayingBot(game).PlaySurvival(3);
+            var revives = SurvivalScreen.view!.reviveRVUsed;
+            var score = QxPlayerData.survivalScore;
+
+            // A new run starts from its first level.
+            game.Tap("survival-new-run");
+            game.WaitUntil(() => SurvivalScreen.view.OrNull() is { active: true } && QxPlayerData.survivalLevel == 1, seconds: 60f);
+            return new RevivedRun(rows, boosted, offered, revives, ended, heading, shownScore, score, QxPlayerData.survivalLevel);
+        });
+
+        Assert.Equal(2, run.Rows.Count);
+        Assert.True(run.Rows[0].Won && !run.Rows[0].Stuck, run.Rows[0].ToString());
+        var lost = run.Rows[1];
+        Assert.True(!lost.Won && !lost.Stuck, lost.ToString());
+        Assert.Equal(2, lost.Tries);
+        Assert.True(run.Boosted, "No boost showed among what the run holds.");
+        Assert.True(run.Offered, "The lost level never offered its video revive.");
+        Assert.Equal(1, run.Revives);
+        Assert.True(run.Ended, "The run's end never showed its score, leaderboard and new run.");
+        Assert.Equal("Run over", run.Heading);
+        Assert.True(run.Score > 0, "The first level's survivors were not kept in the run's score.");
+        Assert.Equal(run.Score, run.ShownScore);
+        Assert.Equal(1, run.LevelAfter);
+    }
+
+    [Fact]
     public void An_original_flow_level_ends_on_the_staircase_and_its_completed_screen()
     {
         using var sandbox = new Sandbox(new GameSetup { Configs = ["original"] });
@@ -74,6 +128,9 @@ public sealed class SurvivalJourneyTests
     }
 
     private sealed record SurvivalRun(List<LevelRow> Rows, bool CompletedShown, bool Boosted, int SurvivalLevel, int Score, int BestLevel);
+
+    private sealed record RevivedRun(
+        List<LevelRow> Rows, bool Boosted, bool Offered, int Revives, bool Ended, string Heading, int ShownScore, int Score, int LevelAfter);
 
     private sealed record OriginalLevel(List<LevelRow> Rows, int HighestStep, bool Entered, bool CompletedShown, int LevelIndex);
 }

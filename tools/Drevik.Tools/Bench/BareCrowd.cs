@@ -1,3 +1,4 @@
+using Drevik.Game.Battle.Units;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -5,33 +6,51 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Drevik.Tools.Bench;
 
-/// <summary>The yardstick: the pen in the physics library alone, set up as the engine sets it up.</summary>
+/// <summary>
+/// The yardstick: the level's units as plain circles in the physics library alone, set where the game's units stand before
+/// each step, so that the library solves the same crowd as the game does.
+/// </summary>
 internal sealed class BareCrowd
 {
     private readonly World _world = new(SolverVector.Zero);
-    private readonly SolverBody[] _units;
+    private readonly List<SolverBody> _bodies = [];
+    private SolverIterations _iterations = new() { VelocityIterations = 8, PositionIterations = 3 };
 
-    public BareCrowd(Pen pen)
+    public BareCrowd() => Settings.ContinuousPhysics = Settings.AllowSleep = false;
+
+    /// <summary>Puts a circle where each unit is, moving as it moves.</summary>
+    public void Copy(List<GuyController> first, List<GuyController> second)
     {
-        Settings.ContinuousPhysics = Settings.AllowSleep = false;
-        foreach (var wall in pen.Walls)
-            _world.CreateRectangle(wall.Width, wall.Height, 0f, new SolverVector(wall.Center.X, wall.Center.Y));
-        _units = [.. pen.Starts.Select(AddUnit)];
+        int count = 0;
+        foreach (var units in (ReadOnlySpan<List<GuyController>>)[first, second])
+        {
+            foreach (var unit in units)
+            {
+                var body = count < _bodies.Count ? _bodies[count] : Add();
+                var (at, velocity) = (unit.Rigidbody.Position, unit.Rigidbody.Velocity);
+                body.Position = new SolverVector(at.X, at.Y);
+                body.LinearVelocity = new SolverVector(velocity.X, velocity.Y);
+                body.LinearDamping = unit.Rigidbody.Drag;
+                count++;
+            }
+        }
+
+        while (_bodies.Count > count)
+        {
+            _world.Remove(_bodies[^1]);
+            _bodies.RemoveAt(_bodies.Count - 1);
+        }
     }
 
-    public void Push(Vector2 force)
-    {
-        foreach (var unit in _units)
-            unit.ApplyForce(new SolverVector(force.X, force.Y));
-    }
+    public void Step(float seconds) => _world.Step(seconds, ref _iterations);
 
-    public void Step() => _world.Step(Pen.Step);
-
-    private SolverBody AddUnit(Vector2 start)
+    private SolverBody Add()
     {
-        var unit = _world.CreateCircle(Pen.UnitRadius, 1f, new SolverVector(start.X, start.Y), BodyType.Dynamic);
-        unit.FixtureList[0].Friction = 0f;
-        (unit.LinearDamping, unit.Mass) = (Pen.Drag, 1f);
-        return unit;
+        var body = _world.CreateCircle(GuyController.RegularKnightSize / 2f, 1f, SolverVector.Zero, BodyType.Dynamic);
+        body.FixtureList[0].Friction = 0f;
+        body.FixedRotation = true;
+        body.Mass = 1f;
+        _bodies.Add(body);
+        return body;
     }
 }

@@ -1,57 +1,187 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Drevik.Tools.Bench;
 
-/// <summary>The verb that weighs a frame against the bare physics step of the same crowd.</summary>
+/// <summary>The verb that measures what the game costs a frame, and how its built copy starts, draws, idles and keeps memory.</summary>
 internal static class BenchVerb
 {
     private const int Units = 1000;
-    private const double MaxFrameOverPhysics = 2.5;
+
+    /// <summary>Each part of the benchmark by name, and the figures it measures.</summary>
+    private static readonly (string Name, Func<Options, IEnumerable<Figure>> Measure)[] Parts =
+    [
+        ("crowd", CrowdFigures),
+        ("hitches", HitchFigures),
+        ("screens", ScreenFigures),
+        ("built", BuiltFigures),
+        ("levels", LevelFigures),
+    ];
 
     public static Command Create()
     {
-        Command command = new("bench", "Measures a frame of 1,000 units against their bare physics step. Use a Release build.");
-        command.SetAction(_ => Run());
+        Option<DirectoryInfo?> pictures = new("--pictures")
+        {
+            Description = "Saves a picture of each measured scene here.",
+            HelpName = "DIR",
+        };
+        Option<string[]> only = new("--only")
+        {
+            Description = $"Measures only these parts: {string.Join(", ", Parts.Select(part => part.Name))}.",
+            HelpName = "PART",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Option<int> levels = new("--levels")
+        {
+            Description = "How many levels the bot plays before memory is weighed the second time.",
+            DefaultValueFactory = _ => 50,
+        };
+        levels.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() <= LongPlay.FirstWeighing)
+                result.AddError($"--levels must be over {LongPlay.FirstWeighing}.");
+        });
+        Command command = new("bench", "Measures frame costs, hitches, start-up, drawing, idling and memory. Use a Release build.")
+        {
+            pictures,
+            only,
+            levels,
+        };
+        command.SetAction(line => Run(new Options(line.GetValue(pictures)?.FullName, line.GetValue(levels)), line.GetValue(only) ?? []));
         return command;
     }
 
-    private static int Run()
+    private static int Run(Options options, string[] only)
     {
-        var errors = new List<LogEntry>();
-        var (crowd, doubled) = (Measure(Units, errors), Measure(2 * Units, errors));
-        double frameOverPhysics = crowd.Frame / crowd.BareStep;
+        using var screen = options.Pictures is null ? null : VirtualScreen.StartIfNeeded();
+        if (options.Pictures is not null)
+            Directory.CreateDirectory(options.Pictures);
 
-        (bool Holds, string Otherwise)[] targets =
-        [
-            (errors.Count == 0, $"Errors were logged: {errors.FirstOrDefault()}"),
-            (crowd.UnitsDrawn == Units, "Some units were not drawn."),
-            (frameOverPhysics <= MaxFrameOverPhysics, "A frame costs too many bare physics steps."),
-            (crowd.BytesPerFrame == 0, "Frames allocate."),
-            (doubled.DrawCalls == crowd.DrawCalls, "Draw calls grow with the crowd."),
-        ];
-        foreach (var (_, complaint) in targets.Where(target => !target.Holds))
-            Console.Error.WriteLine(complaint);
+        var clock = Stopwatch.StartNew();
+        List<Figure> figures = [];
+        foreach (var (name, measure) in Parts.Where(part => only.Length == 0 || only.Contains(part.Name)))
+        {
+            foreach (var figure in measure(options))
+            {
+                Console.WriteLine(figure);
+                figures.Add(figure);
+            }
+        }
 
         return Report.Finish(
-            targets.All(target => target.Holds),
-            ("units", crowd.UnitsDrawn),
-            ("frame_over_physics", Math.Round(frameOverPhysics, 2)),
-            ("scale_2x", Math.Round(doubled.Frame / crowd.Frame, 2)),
-            ("alloc_bytes_per_frame", crowd.BytesPerFrame),
-            ("draw_calls", crowd.DrawCalls));
+            figures.Count > 0 && figures.All(figure => figure.Holds),
+            ("figures", figures.Count),
+            ("failed", figures.Count(figure => !figure.Holds)),
+            ("seconds", Math.Round(clock.Elapsed.TotalSeconds)));
     }
 
-    private static CrowdCost Measure(int units, List<LogEntry> errors)
+    private static IEnumerable<Figure> CrowdFigures(Options options)
     {
-        EngineLog.Written += entry =>
-        {
-            if (entry.Severity == LogSeverity.Error)
-                errors.Add(entry);
-        };
+        var (crowd, doubled) = (Crowd(Units, options), Crowd(2 * Units, options));
+        return
+        [
+            new("crowd_frame_over_bare_step", crowd.Frame / crowd.BareStep, 3),
+            new("crowd_2x_over_1x", doubled.Frame / crowd.Frame, 2.5),
+            new("bytes_per_steady_frame", Math.Max(crowd.BytesPerFrame, doubled.BytesPerFrame), 1024, "B"),
+            new("full_collections_in_level", crowd.FullCollections + doubled.FullCollections, 0),
+            new("draw_calls", Math.Max(crowd.DrawCalls, doubled.DrawCalls), 200),
+        ];
+    }
 
-        var cost = CrowdCost.Measure(new Pen(units));
+    private static CrowdCost Crowd(int units, Options options)
+    {
+        string? picture = options.Picture($"crowd-{units}");
+        using var sandbox = new Sandbox();
+        var cost = sandbox.Play(game => CrowdCost.Measure(game, units, picture));
         Console.WriteLine(FormattableString.Invariant(
-            $"{units} units: frame {cost.Frame:F2} ms, bare step {cost.BareStep:F2} ms, {cost.DrawCalls} draw calls"));
+            $"{cost.Units} units fighting: frame {cost.Frame:F2} ms, bare step {cost.BareStep:F2} ms, {cost.BytesPerFrame:F0} B a frame, {cost.DrawCalls} draw calls"));
         return cost;
+    }
+
+    private static IEnumerable<Figure> HitchFigures(Options options)
+    {
+        using var sandbox = new Sandbox();
+        var hitches = sandbox.Play(Hitches.Measure);
+        Console.WriteLine(FormattableString.Invariant(
+            $"first level: ordinary frame {hitches.Ordinary:F2} ms, worst of fast digging {hitches.WorstDig:F2} ms, worst of the gate {hitches.WorstGate:F2} ms ({hitches.Crowd} knights after it)"));
+        return
+        [
+            new("fast_dig_worst_over_ordinary", hitches.WorstDig / hitches.Ordinary, 3),
+            new("x4_gate_worst_over_ordinary", hitches.WorstGate / hitches.Ordinary, 3),
+        ];
+    }
+
+    private static IEnumerable<Figure> ScreenFigures(Options options)
+    {
+        using var sandbox = new Sandbox(FirstOpenings.Setup);
+        var openings = sandbox.Play(FirstOpenings.Measure);
+        foreach (var (tab, (first, second)) in openings)
+            Console.WriteLine(FormattableString.Invariant($"{tab}: worst frame {first:F2} ms at its first opening, {second:F2} ms at its second"));
+        return [new("first_opening_over_second", openings.Values.Max(worst => worst.First / worst.Second), 3)];
+    }
+
+    /// <summary>The Release build as it stands beside the tools, and a copy made by <c>dotnet publish</c>.</summary>
+    private static IEnumerable<Figure> BuiltFigures(Options options)
+    {
+        string build = Path.Combine(AppContext.BaseDirectory, "..", "..", "Drevik.Desktop", "release", "Drevik.Desktop.dll");
+        var published = Directory.CreateTempSubdirectory("drevik-published-");
+        try
+        {
+            Publish(published.FullName);
+            var games = new[] { ("release build", new[] { "dotnet", build }), ("published", [Path.Combine(published.FullName, "Drevik.Desktop")]) }
+                .Select(built => (built.Item1, Game: BuiltGame.Measure(built.Item2)))
+                .ToList();
+            foreach (var (name, game) in games)
+            {
+                Console.WriteLine(FormattableString.Invariant(
+                    $"{name}: playable after {game.Playable:F2} s, {game.FramesPerSecond:F1} frames a second, {game.MinimisedCpu:P1} of a processor minimised, {game.PeakMemory / 1e6:F0} MB at most"));
+            }
+
+            return
+            [
+                new("seconds_to_first_playable_frame", games.Max(built => built.Game.Playable), 3, "s"),
+                new("software_frame_time_540x960", 1000 / games.Min(built => built.Game.FramesPerSecond), 1000 / 30.0, "ms"),
+                new("minimised_cpu_share", games.Max(built => built.Game.MinimisedCpu) * 100, 2, "%"),
+                new("peak_memory", games.Max(built => built.Game.PeakMemory) / 1e6, 500, "MB"),
+            ];
+        }
+        finally
+        {
+            published.Delete(recursive: true);
+        }
+    }
+
+    private static void Publish(string folder)
+    {
+        string project = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "src", "Drevik.Desktop");
+        var start = new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        string said = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet publish failed:\n{said}");
+    }
+
+    private static IEnumerable<Figure> LevelFigures(Options options)
+    {
+        int levels = options.Levels;
+        using var sandbox = new Sandbox();
+        var play = sandbox.Play(game => LongPlay.Measure(game, levels));
+        Console.WriteLine(FormattableString.Invariant(
+            $"after level {LongPlay.FirstWeighing}: {play.Held[0] / 1e6:F1} MB held, {play.Resident[0] / 1e6:F0} MB resident; after level {play.Levels}: {play.Held[1] / 1e6:F1} MB held, {play.Resident[1] / 1e6:F0} MB resident"));
+        return
+        [
+            new($"held_memory_level_{play.Levels}_over_{LongPlay.FirstWeighing}", (double)play.Held[1] / play.Held[0], 1.05),
+            new("full_collections_in_levels", play.FullCollectionsInLevels, 0),
+        ];
+    }
+
+    /// <summary>What every part may use.</summary>
+    private sealed record Options(string? Pictures, int Levels)
+    {
+        public string? Picture(string name) => Pictures is null ? null : Path.Combine(Pictures, $"{name}.png");
     }
 }

@@ -2,38 +2,53 @@ using System.Diagnostics;
 
 namespace Drevik.Tools.Bench;
 
-/// <summary>What a crowd costs once it has settled. Times are medians, in milliseconds.</summary>
-internal readonly record struct CrowdCost(int UnitsDrawn, double Frame, double BareStep, double BytesPerFrame, int DrawCalls)
+/// <summary>What a fight of so many units costs a frame, against the bare physics step of the same crowd. Times are medians, in ms.</summary>
+internal sealed record CrowdCost(int Units, double Frame, double BareStep, double BytesPerFrame, int FullCollections, int DrawCalls)
 {
-    private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 400;
+    /// <summary>One physics step in every frame, so that every measured frame has one.</summary>
+    public const float Step = 0.02f;
 
-    /// <summary>The engine and the bare library take turns, so that whatever else the machine does slows both alike.</summary>
-    public static CrowdCost Measure(Pen pen)
+    /// <summary>Long enough for the lists that a fight fills to reach their size, and for the level's first screens to open.</summary>
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 300;
+
+    /// <summary>The game and the bare library take turns, so that whatever else the machine does slows both alike.</summary>
+    public static CrowdCost Measure(GameDriver game, int units, string? picture)
     {
-        using var engine = new EngineCrowd(pen);
-        var bare = new BareCrowd(pen);
+        var field = new Battlefield(game, units);
+        var bare = new BareCrowd();
+        var drawList = new DrawList();
         var (frames, steps) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         long bytes = 0;
+        int collections = GC.CollectionCount(2);
+        int fighting = 0, drawCalls = 0;
 
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
-            bare.Push(Pen.ForceAt(Clock.Time));
+            bare.Copy(field.Level.goodGuys, field.Level.badGuys);
+            game.WallClock.Advance(TimeSpan.FromSeconds(Step));
             long start = Stopwatch.GetTimestamp();
-            bare.Step();
+            bare.Step(Step);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long between = Stopwatch.GetTimestamp();
-            engine.RunFrame();
+            FrameLoop.Run(Step);
+            drawList.Fill();
+            long end = Stopwatch.GetTimestamp();
             if (frame < 0)
                 continue;
 
-            frames[frame] = Stopwatch.GetElapsedTime(between).TotalMilliseconds;
-            steps[frame] = Stopwatch.GetElapsedTime(start, between).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames[frame] = Stopwatch.GetElapsedTime(between, end).TotalMilliseconds;
+            steps[frame] = Stopwatch.GetElapsedTime(start, between).TotalMilliseconds;
+            fighting += field.Units;
+            drawCalls = Math.Max(drawCalls, drawList.DrawCalls);
         }
 
-        double bytesPerFrame = (double)bytes / MeasuredFrames;
-        return new CrowdCost(engine.UnitsDrawn, Median(frames), Median(steps), bytesPerFrame, engine.DrawList.DrawCalls);
+        if (picture is not null)
+            game.Screenshot(picture);
+        return new CrowdCost(
+            fighting / MeasuredFrames, Median(frames), Median(steps), (double)bytes / MeasuredFrames,
+            GC.CollectionCount(2) - collections, drawCalls);
     }
 
     private static double Median(double[] samples) => samples.Order().ElementAt(samples.Length / 2);

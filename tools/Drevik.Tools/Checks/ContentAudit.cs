@@ -24,6 +24,7 @@ internal sealed class ContentAudit
         _problems.AddRange(CodeAudit.ScreenClasses().Except(screens.Select(screen => screen.ScreenType))
             .Select(type => $"The screen {type!.Name} is not registered"));
         _problems.AddRange(CodeAudit.BrokenNames());
+        _problems.AddRange(TranslationGaps.Find(LocalizationIO.Sheet!));
         return new Findings(_problems, references.Trees.Count, screens.Count);
     }
 

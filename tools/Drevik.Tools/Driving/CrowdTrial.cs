@@ -26,7 +26,8 @@ public sealed class CrowdTrial
     private readonly List<Collider> _hits = [];
     private readonly Dictionary<GuyController, (Vector2 At, Vector2 Move, float Heading, float Turn)> _last = [];
 
-    public CrowdTrial(GameDriver game)
+    /// <param name="watch">Whether to watch every frame for units in the grass and for shakes, which costs time of its own.</param>
+    public CrowdTrial(GameDriver game, bool watch = true)
     {
         _game = game;
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
@@ -41,7 +42,8 @@ public sealed class CrowdTrial
         AreaSpawner.instance.Spawn(0);
         CrowdFollow.instance.Init();
         CoinManager.instance.Init();
-        game.Stepped += Watch;
+        if (watch)
+            game.Stepped += Watch;
     }
 
     public LevelManager Level { get; }

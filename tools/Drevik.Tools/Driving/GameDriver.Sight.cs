@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     /// <summary>The labels that are drawn within the picture, whether or not something covers them.</summary>
     public IEnumerable<Label> Labels => SceneLoader.FindAll<Label>().Where(label => label.Text.Length > 0 && IsShown(label));
 
+    /// <summary>The element that a tap on that name or caption would press, or null while there is none to press.</summary>
+    public SceneObject? Tappable(string name) => FindTappable(name);
+
     public bool Shows(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The one active component of that class; fails if there is none.</summary>

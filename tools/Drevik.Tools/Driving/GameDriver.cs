@@ -98,7 +98,7 @@ public sealed partial class GameDriver : IDisposable
     private void Record(LogEntry entry)
     {
         Logged.Enqueue(entry);
-        if (entry.Severity == LogSeverity.Error)
+        if (entry.Severity == LogSeverity.Error && entry.Message != DeviceInfo.LowMemoryReport)
             _errors.Enqueue(entry);
     }
 }

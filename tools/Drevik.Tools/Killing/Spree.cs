@@ -21,7 +21,8 @@ internal static class Spree
     /// <summary>The home's tab, where the castle stands, whose places are tapped after the home's round.</summary>
     private const string Home = "tab-castle";
 
-    private static readonly string[] Announcements =
+    /// <summary>The buttons that close a feature's announcement, which may stand over the home at a start.</summary>
+    internal static readonly string[] Announcements =
     [
         "castle-unlock-continue", "missions-unlock-continue", "lucky-wheel-unlock-continue", "leagues-unlock-continue",
         "race-unlock-continue", "heroes-unlock-continue", "leagues-finish-continue", "common-ok",

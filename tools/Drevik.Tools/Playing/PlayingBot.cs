@@ -28,6 +28,12 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>Told of each level as soon as it is over, so that a long run shows how it goes while it lasts.</summary>
     public Action<LevelRow>? Played { get; init; }
 
+    /// <summary>
+    /// Ends the way from a won level to the next as soon as this holds, such as in the chest room, and leaves the rest of it
+    /// to the caller.
+    /// </summary>
+    public Func<bool>? StopBefore { get; init; }
+
     private const float PictureInterval = 4f;
 
     /// <summary>The most game time that one try of a level may take before the bot starts it over.</summary>
@@ -98,7 +104,7 @@ public sealed partial class PlayingBot(GameDriver game)
         string buildings = raid is null ? "" : $"{raid.TotalBuildingsDestroyed}/{raid.TotalBuildings} knights={raid.SpentUnit} level={raid.OpponentLevel}";
         int stars = raid is { TotalBuildings: > 0 } ? raid.StarsEarned : -1;
         _purchases = 0;
-        bool reached = TravelTo(() => LevelWaiting, RoadPatience);
+        bool reached = TravelTo(() => LevelWaiting || StopBefore?.Invoke() == true, RoadPatience);
         if (!reached)
             Console.WriteLine(game.Describe());
         return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Bought = _purchases, Purse = Purse() };

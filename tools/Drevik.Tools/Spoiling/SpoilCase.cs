@@ -9,8 +9,11 @@ public enum Harm
     /// <summary>A preference spoiled: <see cref="SpoilCase.Target"/> is its key.</summary>
     Key,
 
-    /// <summary>The calendar moved by <see cref="SpoilCase.Days"/>.</summary>
+    /// <summary>The calendar moved by <see cref="SpoilCase.Days"/> between two runs.</summary>
     Clock,
+
+    /// <summary>The calendar moved by <see cref="SpoilCase.Days"/> while the game runs, a moment after its start.</summary>
+    ClockRunning,
 
     /// <summary>The folder on a disk with no room left.</summary>
     FullDisk,
@@ -23,6 +26,7 @@ public sealed record SpoilCase(Harm Harm, string Target = "", Spoil How = Spoil.
     {
         Harm.File or Harm.Key => $"{Harm.ToString().ToLowerInvariant()}:{Target}:{How.ToString().ToLowerInvariant()}",
         Harm.Clock => FormattableString.Invariant($"clock:{Days:+0;-0}d"),
+        Harm.ClockRunning => FormattableString.Invariant($"clock:{Days:+0;-0}d:running"),
         _ => "disk:full",
     };
 
@@ -33,7 +37,7 @@ public sealed record SpoilCase(Harm Harm, string Target = "", Spoil How = Spoil.
         List<SpoilCase> cases = [];
         cases.AddRange(Spoiler.StoredFiles(played).SelectMany(file => ways.Select(how => new SpoilCase(Harm.File, file, how))));
         cases.AddRange(Spoiler.PreferenceKeys(played).SelectMany(key => ways.Select(how => new SpoilCase(Harm.Key, key, how))));
-        cases.AddRange(((int[])[365, -365]).Select(days => new SpoilCase(Harm.Clock, Days: days)));
+        cases.AddRange(((Harm[])[Harm.Clock, Harm.ClockRunning]).SelectMany(harm => ((int[])[365, -365]).Select(days => new SpoilCase(harm, Days: days))));
         cases.Add(new SpoilCase(Harm.FullDisk));
         return cases;
     }

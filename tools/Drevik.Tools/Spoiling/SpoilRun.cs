@@ -72,7 +72,7 @@ public sealed class SpoilRun : IDisposable
     private string? Judge(SpoilCase spoilCase)
     {
         string folder = CopyOfPlayed();
-        var days = TimeSpan.FromDays(1);
+        TimeSpan days = TimeSpan.FromDays(1), jump = TimeSpan.Zero;
         switch (spoilCase.Harm)
         {
             case Harm.File:
@@ -84,11 +84,14 @@ public sealed class SpoilRun : IDisposable
             case Harm.Clock:
                 days = TimeSpan.FromDays(spoilCase.Days);
                 break;
+            case Harm.ClockRunning:
+                jump = TimeSpan.FromDays(spoilCase.Days);
+                break;
         }
 
         // A damaged store is set aside as a file beside it, a damaged save as a preference beside it.
         string[] before = [.. Stores(folder)];
-        var standing = Launch(folder, days);
+        var standing = Launch(folder, days, jump: jump);
         string[] setAside = [.. Stores(folder).Except(before).Where(name => name.Contains(".damaged", StringComparison.Ordinal))];
         return Faults(spoilCase, standing, setAside).FirstOrDefault();
     }
@@ -111,7 +114,7 @@ public sealed class SpoilRun : IDisposable
         }
 
         int gained = standing.GemsAfter - standing.Gems, dayGained = Reference.GemsAfter - Reference.Gems;
-        if (spoilCase.Harm == Harm.Clock && gained > Math.Max(dayGained, 0) * MostRoundsOfReward)
+        if (spoilCase.Harm is Harm.Clock or Harm.ClockRunning && gained > Math.Max(dayGained, 0) * MostRoundsOfReward)
             yield return $"{spoilCase.Days} days paid {gained} gems where a day paid {dayGained}";
     }
 
@@ -161,11 +164,12 @@ public sealed class SpoilRun : IDisposable
         }
     }
 
-    private Standing Launch(string folder, TimeSpan wait, bool playOn = true)
+    /// <param name="jump">How far the calendar moves once the game has started.</param>
+    private Standing Launch(string folder, TimeSpan wait, bool playOn = true, TimeSpan jump = default)
     {
         using var sandbox = new Sandbox(_setup, folder) { Now = PlayedUntil + wait };
         string? pictures = PictureFolder is null ? null : Path.Combine(PictureFolder, Path.GetFileName(folder));
-        return sandbox.Play(game => Standing.Take(game, playOn, pictures));
+        return sandbox.Play(game => Standing.Take(game, playOn, pictures, jump));
     }
 
     private string CopyOfPlayed()

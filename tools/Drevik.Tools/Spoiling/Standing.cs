@@ -15,10 +15,17 @@ public sealed record Standing(int Level, int Gems, int GemsAfter, string[] Warni
 
     /// <summary>Launches the game, reads where it stands, then lets the bot pass the home and play the next level.</summary>
     /// <param name="pictures">A folder for the bot's pictures of that level.</param>
-    public static Standing Take(GameDriver game, bool playOn, string? pictures = null)
+    /// <param name="jump">How far the calendar moves once the balances are read, while the game runs on.</param>
+    public static Standing Take(GameDriver game, bool playOn, string? pictures = null, TimeSpan jump = default)
     {
         game.Step(SettleFrames);
         int level = QxPlayerData.levelNumber, gems = QxPlayerData.coins;
+        if (jump != TimeSpan.Zero)
+        {
+            game.SkipClock(jump);
+            game.Step(SettleFrames);
+        }
+
         bool won = false;
         string played = "";
         if (playOn)

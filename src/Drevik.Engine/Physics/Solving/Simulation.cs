@@ -10,6 +10,7 @@ internal sealed class Simulation
     private readonly PieceFinder _finder;
     private readonly WallGuard _walls = new();
     private readonly Spreader _spreader;
+    private int _syncedEdits = -1;
     private SolverIterations _iterations = new() { VelocityIterations = 8, PositionIterations = 3 };
 
     public Simulation()
@@ -91,10 +92,14 @@ internal sealed class Simulation
 
     private void Sync()
     {
+        if (_syncedEdits == WorldEdits.Count)
+            return;
+
         foreach (var body in Bodies)
             body.Mount.Follow(body.Transform);
         foreach (var collider in Colliders)
             collider.Sync();
+        _syncedEdits = WorldEdits.Count;
     }
 
     private void ReadContacts()

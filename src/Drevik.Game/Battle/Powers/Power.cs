@@ -59,11 +59,16 @@ public abstract class Power
     /// <summary>A random wait of the power's rate range.</summary>
     protected float NextDelay() => Dice.Range(powerData.rateRange.X, powerData.rateRange.Y);
 
-    /// <summary>Starts a battle: the power's uses are counted from its enemies.</summary>
+    /// <summary>
+    /// Starts a battle: the power's uses are counted from its enemies, and in a survival run from the share of them that the
+    /// run's power boosts have reached, none before the first.
+    /// </summary>
     public virtual void OnPowerEnabled(List<GuyController> battleEnemies)
     {
         enemies = battleEnemies;
         enemyCount = battleEnemies.Count;
+        if (QxGameManager.isSurvival && Level.Survival.SurvivalScreen.view.OrNull() is { } run)
+            enemyCount = run.powerLimit > 0 ? (float)run.powerLevel / run.powerLimit * battleEnemies.Count : 0f;
         remainingAttacks = (int)MathF.Ceiling(powerData.enemiesHitPercentage * enemyCount);
     }
 

@@ -22,6 +22,9 @@ public sealed class PowerManager : Component
     private PowerType power;
     private bool _subscribed;
 
+    /// <summary>The run's power that <see cref="CurrentPower"/> was made from, or none when it is the main game's choice.</summary>
+    private PowerType? _runPowerBuilt;
+
     public static PowerManager? Instance { get; private set; }
 
     public Power? CurrentPower { get; private set; }
@@ -73,7 +76,7 @@ public sealed class PowerManager : Component
     public void BattleInit(IEnumerable<GuyController> battleEnemies, float count)
     {
         // A run's power is taken on the survival screen after its level was set up, so the battle is where it joins in.
-        if (RunPowerStandsIn && CurrentPower?.powerData.powerType != Power)
+        if (RunPowerStandsIn && _runPowerBuilt != Power)
             SetupPowers();
         CurrentPower?.OnPowerEnabled([.. battleEnemies]);
     }
@@ -173,14 +176,16 @@ public sealed class PowerManager : Component
     }
 
     /// <summary>
-    /// In a survival run of a player who has chosen no hero, the power that the run's boosts chose acts in its legacy form,
-    /// its uses growing with the run's power level; otherwise a boost of power would do nothing in battle.
+    /// Once a survival run's boosts have chosen a power, it acts in its legacy form, its uses growing with the run's power
+    /// level, in place of the main game's choice; otherwise a boost of power would do nothing in battle. Before that the run
+    /// fights with the main game's choice.
     /// </summary>
-    private bool RunPowerStandsIn => QxGameManager.isSurvival && power == PowerType.none;
+    private bool RunPowerStandsIn => QxGameManager.isSurvival && Power != PowerType.none;
 
     // No power acts in battle before one is chosen; the legacy and hero forms of each power make their own Power.
     private void SetupPowers()
     {
+        _runPowerBuilt = RunPowerStandsIn ? Power : null;
         CurrentPower = RunPowerStandsIn ? GetPowerData(Power)?.GetPower(false) : GetPowerData(power)?.GetPower(IsHeroEnabled);
         foreach (var data in AvailablePowers)
             data.MissionToUnlock?.Init();

@@ -9,6 +9,9 @@ public sealed partial class AppearanceScript : Component
     /// <summary>Its box decides whether the unit is on screen.</summary>
     public MeshRenderer head = null!;
 
+    /// <summary>What the bare head wears; a helmet takes its place.</summary>
+    public MeshRenderer? cap;
+
     /// <summary>The plain body, which armour may hide.</summary>
     public MeshRenderer? body;
 
@@ -52,6 +55,7 @@ public sealed partial class AppearanceScript : Component
             weapon.Enabled = false;
         foreach (var part in armorParts)
             part.Enabled = false;
+        cap?.Enabled = true;
 
         int a = Math.Min(attackLevel, QxGameGlobals.upgradeMaxAttack);
         Material? weaponMaterial = null;
@@ -83,6 +87,9 @@ public sealed partial class AppearanceScript : Component
             }
 
             Dress(helmet, helmet1, helmet2, helmet3, helmet4, isGood, pop: d % 3 == 2, helmetsScale);
+
+            // A cap would poke through the helmet, and it costs a crowd triangles that nobody sees.
+            cap?.Enabled = helmet == 0 || helmet1 is null;
             Dress(shield, shield1, shield2, shield3, shield4, isGood, pop: d % 3 == 0, shieldsScale);
         }
 

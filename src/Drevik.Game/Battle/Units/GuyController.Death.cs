@@ -277,6 +277,7 @@ public sealed partial class GuyController
 
     private void MakeBloodSplat(Vector3 at)
     {
+        LevelManager.instance.OrNull()?.MakeRoomForBloodSplat();
         if (PrefabManager.instance.OrNull()?.GetPooledInstance(BloodSplatPath) is not { } splat)
             return;
 

@@ -236,9 +236,13 @@ public sealed partial class GuyController : Component, IVoicedUnit
     }
 
     /// <summary>How much further a survival run's level has hardened its enemies; 1 outside survival.</summary>
-    public static float SurvivalToughness() => QxGameManager.isSurvival
-        ? 1f + Tessaline.GetItemOrDefault<SurvivalManagerRemote>().enemyHealthIncrease * Math.Max(0, QxPlayerData.survivalLevel - 1)
-        : 1f;
+    public static float SurvivalToughness()
+    {
+        if (!QxGameManager.isSurvival)
+            return 1f;
+        var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
+        return 1f + tune.enemyHealthIncrease * Math.Max(0, QxPlayerData.survivalLevel - Math.Max(1, tune.enemyHealthFromLevel));
+    }
 
     /// <summary>Enemies grow with the level's number; friends keep the player's levels.</summary>
     public void SetProgressiveLevelStats()

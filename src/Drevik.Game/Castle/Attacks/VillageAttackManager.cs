@@ -36,7 +36,8 @@ public sealed class VillageAttackManager : IInjected
             attacks++;
         }
 
-        if (attacks > 0 || remaining == 0)
+        // Time that ran backwards (the calendar went back) counts from now, or no attack would come for as long.
+        if (attacks > 0 || remaining <= 0)
             Preferences.SetInt(LAST_CHECK_TIME, now);
 
         return attacks;

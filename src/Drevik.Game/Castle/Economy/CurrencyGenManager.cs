@@ -70,6 +70,14 @@ public sealed class CurrencyGenManager : IInjected, IDisposable
         {
             var pending = playerModel.GetPendingCurrency(building, info.CurrencyData);
             var elapsed = TimeUtils.GetElapsedTime(pending.LastRefillTimestamp);
+
+            // A stamp ahead of now means that the calendar went back: the mine makes again from now rather than a year on.
+            if (elapsed < TimeSpan.Zero)
+            {
+                playerModel.ChangePendingCurrency(building, info.CurrencyData, 0);
+                continue;
+            }
+
             int amount = original ? Interval(building, info, pending.Value, elapsed) : Hourly(info, pending.Value, elapsed);
             if (amount >= 1)
                 playerModel.ChangePendingCurrency(building, info.CurrencyData, amount);

@@ -44,7 +44,7 @@ public sealed partial class BootInstaller : Installer
 
     private static void OnLowMemory()
     {
-        EngineLog.Error("[MEMORY] !!! Low memory, trying to clear some !!!");
+        EngineLog.Error(DeviceInfo.LowMemoryReport);
         GC.Collect();
     }
 }

@@ -20,6 +20,7 @@ public sealed class ProjectInstaller : Installer
     internal LeagueConfigData leagueConfigData = null!;
     internal PlayerProfileData playerProfileData = null!;
     internal RaidConfigData raidConfigData = null!;
+    internal Level.Database.LevelDataSet _levelDataSet = null!;
     internal ArtifactsManager artifactsManager = null!;
     internal DailyMissionsSettings _dailyMissionsSettings = null!;
     internal VillageAttackSettings _villageAttackSettings = null!;
@@ -54,6 +55,7 @@ public sealed class ProjectInstaller : Installer
         BindObject(leagueConfigData);
         BindObject(playerProfileData);
         BindObject(raidConfigData);
+        BindObject(_levelDataSet);
         BindObject(artifactsManager);
         FromNew<Tokens.Market.QuellinClient>();
         BindObject(_dailyMissionsSettings);

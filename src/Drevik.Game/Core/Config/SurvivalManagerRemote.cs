@@ -21,4 +21,10 @@ public sealed class SurvivalManagerRemote : IRemoteRecord
     /// mattering once the enemies' number reaches its cap, while the crowd's blows keep growing with it.
     /// </summary>
     public float enemyHealthIncrease;
+
+    /// <summary>
+    /// The last level of a run whose enemies keep their plain health: the share is added for each level after it, so that
+    /// the first levels of a run are a warm-up and the climb steepens only once the run's boosts have piled up.
+    /// </summary>
+    public int enemyHealthFromLevel = 1;
 }

@@ -5,6 +5,9 @@ public sealed class CurrencyData : Asset
 {
     public const string Coin = "coin", Gem = "gem", Star = "star", Unit = "unit", Redode = "redode", Shield = "shield";
 
+    /// <summary>Spent to mint an artifact as a token.</summary>
+    public const string Seal = "seal";
+
     public required string Uid { get; init; }
 
     /// <summary>The text key of its name.</summary>

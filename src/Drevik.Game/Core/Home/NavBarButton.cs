@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Core.Home;
 
 /// <summary>A tab of the navigation bar, which can be locked until a level and shows whether it is chosen.</summary>
@@ -28,7 +26,7 @@ public sealed class NavBarButton : Component
         {
             lockText.Text = levelReq < 0
                 ? Localization.GetTranslation("soon")
-                : string.Format(CultureInfo.InvariantCulture, "LVL {0}", levelReq + 1);
+                : LevelCaption.Short(levelReq + 1);
         }
 
         Refresh();

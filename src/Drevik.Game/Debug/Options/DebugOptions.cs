@@ -13,7 +13,8 @@ public sealed partial class DebugOptions
     public const string FILE_NAME = "gitshorthash";
     public const string TRUSTEDTIME = "TrustedTime";
 
-    private static readonly string[] Languages = ["en", "fr", "ja", "zh-CN", "zh-TW", "ko", "id", "de", "es", "it", "pt", "sv"];
+    /// <summary>The languages that the game has texts in.</summary>
+    private static readonly string[] Languages = ["en", "fr", "de", "es"];
 
     private string gitShortCommitHash = "";
 
@@ -88,34 +89,10 @@ public sealed partial class DebugOptions
     public void French() => SetLanguageCode(Languages[1]);
 
     [Category("Localization")]
-    public void Japanese() => SetLanguageCode(Languages[2]);
+    public void German() => SetLanguageCode(Languages[2]);
 
     [Category("Localization")]
-    public void ChineseSimplified() => SetLanguageCode(Languages[3]);
-
-    [Category("Localization")]
-    public void ChineseTraditional() => SetLanguageCode(Languages[4]);
-
-    [Category("Localization")]
-    public void Korean() => SetLanguageCode(Languages[5]);
-
-    [Category("Localization")]
-    public void Indonesian() => SetLanguageCode(Languages[6]);
-
-    [Category("Localization")]
-    public void German() => SetLanguageCode(Languages[7]);
-
-    [Category("Localization")]
-    public void Spanish() => SetLanguageCode(Languages[8]);
-
-    [Category("Localization")]
-    public void Italian() => SetLanguageCode(Languages[9]);
-
-    [Category("Localization")]
-    public void Portuguese() => SetLanguageCode(Languages[10]);
-
-    [Category("Localization")]
-    public void Swedish() => SetLanguageCode(Languages[11]);
+    public void Spanish() => SetLanguageCode(Languages[3]);
 
     [Category("!Debug")]
     public void OpenTessalineDebugger() => TessalineBehaviour.OpenDebugger();

@@ -8,8 +8,11 @@ public sealed class Theme : Asset
 
     internal Texture? _grassTexture, _bushTexture, _bgTexture;
 
-    /// <summary>The raid zones of the new flow; a level takes the one at its index modulo their number.</summary>
-    internal List<SceneObject> _raidZones = [];
+    /// <summary>
+    /// The paths of the raid zones of the new flow; a level takes the one at its index modulo their number. Each is built when
+    /// a level first needs it, since building every theme's village would hold up the game's start.
+    /// </summary>
+    internal List<string> _raidZonePaths = [];
 
     public Color GrassTop => _grassTop;
 
@@ -30,5 +33,5 @@ public sealed class Theme : Asset
 
     public Texture? BGTexture => _bgTexture;
 
-    public IReadOnlyList<SceneObject> RaidZones => _raidZones;
+    public IReadOnlyList<SceneObject> RaidZones => [.. _raidZonePaths.Select(Assets.Load<SceneObject>)];
 }

@@ -32,8 +32,13 @@ public sealed class EnergyManager : IInjected
     public void OnInjected()
     {
         settings = Tessaline.GetItemOrDefault<EnergySettings>();
-        lastEnergyChangeDate = StoredDate.Read(RecoverTimeKey) ?? Clock.UtcNow;
-        unlimitedEnergyExpirationDate = StoredDate.Read(UnlimitedEndKey) ?? Clock.UtcNow.AddDays(-1);
+        // A recovery time ahead of now means that the calendar went back at least that far: the tank refills from now, not a
+        // year on, and unlimited energy ends as much earlier, so that putting the calendar back never makes it last longer.
+        var now = Clock.UtcNow;
+        var stored = StoredDate.Read(RecoverTimeKey) ?? now;
+        var back = stored > now ? stored - now : TimeSpan.Zero;
+        lastEnergyChangeDate = stored - back;
+        unlimitedEnergyExpirationDate = StoredDate.Read(UnlimitedEndKey) is { } end && end - DateTime.MinValue > back ? end - back : DateTime.MinValue;
         currentEnergy = Preferences.GetInt(CurrentEnergyKey, settings.MaxEnergy);
         _routineRunner.StartRoutine(RecoveryLoop());
     }

@@ -94,6 +94,8 @@ public sealed class LeaguesManager : Component, IInjected
 
         // The end comes first, so that bots never catch up past it.
         var now = Clock.UtcNow;
+        if (now < league.startTime)
+            Shift(league, now - league.startTime);
         if (now >= league.endTime)
         {
             league.state = LeagueState.Finished;
@@ -109,6 +111,18 @@ public sealed class LeaguesManager : Component, IInjected
             league.Save();
             OnLeagueUpdated?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Moves a league that starts ahead of now (the calendar went back) to start now, with the same length and the bots' gains
+    /// as far apart, so that it neither lasts a year longer nor stands still.
+    /// </summary>
+    private static void Shift(LeaguesData league, TimeSpan by)
+    {
+        (league.startTime, league.endTime) = (league.startTime + by, league.endTime + by);
+        foreach (var bot in league.bots)
+            (bot.lastUpdate, bot.nextUpdate) = (bot.lastUpdate + by, bot.nextUpdate + by);
+        league.Save();
     }
 
     /// <summary>Each bot gains once for every interval that has passed, each drawn anew from the last planned gain.</summary>

@@ -27,7 +27,7 @@ public sealed class LevelRaceProgressCell : Component
         avatar.Sprite = participant.Avatar;
         medal.Sprite = GetMedal(position);
         medal.Object.SetActive(medal.Sprite is not null);
-        levelLabel?.Text = "LVL " + participant.Level.ToString(CultureInfo.InvariantCulture);
+        levelLabel?.Text = LevelCaption.Short(participant.Level);
         if (placeLabel is not null)
         {
             placeLabel.Text = position.ToString(CultureInfo.InvariantCulture);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.LevelRace;
 
 /// <summary>The race as it stands: a lane for each racer, in order of place, and the level to reach.</summary>
@@ -29,7 +27,7 @@ public sealed class LevelRaceScreen : UIScreen
             }
         }
 
-        lvlLabel.Text = Localization.GetTranslation("lvl-short") + " " + race.endLevel.ToString(CultureInfo.InvariantCulture);
+        lvlLabel.Text = LevelCaption.Short(race.endLevel);
     }
 
     protected override void OnCreated() => closeButton.Clicked += UI_Close;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.LevelRace;
 
 /// <summary>Opens every race: opening it starts one, and shows the rivals and the level to reach.</summary>
@@ -21,7 +19,7 @@ public sealed class LevelRaceUnlockPopup : UIScreen
     {
         _levelRaceManager.StartNewRace();
         var race = _levelRaceManager.CurrentRace;
-        finishLevelLabel.Text = "LVL " + race.endLevel.ToString(CultureInfo.InvariantCulture);
+        finishLevelLabel.Text = LevelCaption.Short(race.endLevel);
         for (var i = 0; i < bots.Length; i++)
         {
             bots[i].Object.SetActive(i < race.bots.Count);

@@ -66,7 +66,10 @@ public sealed class LuckyWheelManager : Component
     protected override void OnWake() => Load();
 
     /// <summary>Reads the last free spin; without one, two days ago, so that a spin is due at once.</summary>
-    public void Load() => lastFreeSpinTime = StoredDate.Read(LastFreeSpinKey) ?? Clock.Now.AddSeconds(-2 * SECONDS_TO_FREE_SPIN);
+    /// <summary>A spin stamped ahead of now means that the calendar went back: the next free spin is one wait from now.</summary>
+    public void Load() => lastFreeSpinTime = StoredDate.Read(LastFreeSpinKey) is { } stored
+        ? (stored > Clock.Now ? Clock.Now : stored)
+        : Clock.Now.AddSeconds(-2 * SECONDS_TO_FREE_SPIN);
 
     /// <summary>The prize of a spin that was not paid, as the game was closed while the wheel turned.</summary>
     public Reward? KeptPrize

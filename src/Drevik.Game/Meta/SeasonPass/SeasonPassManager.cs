@@ -48,6 +48,14 @@ public sealed class SeasonPassManager : IInjected
         if (ReadStartTime() is { } start)
         {
             SeasonStartTime = start;
+
+            // A season that starts ahead of now means that the calendar went back: it runs its length from now instead.
+            if (start > Clock.Now)
+            {
+                SeasonStartTime = Clock.Now;
+                Preferences.SetString(StartTimeKey, SeasonStartTime.ToBinary().ToString(CultureInfo.InvariantCulture));
+            }
+
             if (IsSeasonOver())
             {
                 PayBanks();

@@ -33,6 +33,10 @@ public sealed class ShopChestManager : IInjected
             nextFreeChestTime = stored.Kind == DateTimeKind.Utc ? stored.ToLocalTime() : stored;
         else
             SetTimer(Clock.Now);
+
+        // Further off than a whole wait means that the calendar went back: the chest waits one wait from now, not a year.
+        if (GetSecondsLeft() > _shopChestSettings.secondsToOpen)
+            SetTimer(Clock.Now.AddSeconds(_shopChestSettings.secondsToOpen));
     }
 
     /// <summary>Seconds until the chest is free; zero or less while it is.</summary>

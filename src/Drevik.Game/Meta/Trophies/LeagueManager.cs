@@ -16,11 +16,13 @@ public sealed class LeagueManager
     public void EnterLeague()
     {
         var topRank = Dice.Range(_config.MinParticipants, _config.MaxParticipants) - EntryCount;
-        var names = new HashSet<string>(StringComparer.Ordinal) { "You" };
+        // The player goes by "you" in the language of the day the league began, until they choose a name.
+        var you = Localization.GetTranslation("You");
+        var names = new HashSet<string>(StringComparer.Ordinal) { you };
         for (var row = 0; row < EntryCount; row++)
         {
             var isPlayer = row == RowsAbovePlayer;
-            var profile = isPlayer ? _profiles.GetRandom() with { Nickname = "You" } : FreshProfile(names);
+            var profile = isPlayer ? _profiles.GetRandom() with { Nickname = you } : FreshProfile(names);
             _model.RegisterEntry(profile, topRank + row, 0, isPlayer);
         }
     }

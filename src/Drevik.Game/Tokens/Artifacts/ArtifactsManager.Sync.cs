@@ -192,13 +192,13 @@ public sealed partial class ArtifactsManager
 
         foreach (var artifact in bought)
         {
-            _inGameNotificationManager.EnqueueNotification("You've bought " + artifact.name + "!");
+            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-bought"), artifact.name));
             QxAnalyticsManager.NftTransactionDone(Report(artifact));
         }
 
         foreach (var artifact in sold)
         {
-            _inGameNotificationManager.EnqueueNotification("You've sold " + artifact.name + "!");
+            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), artifact.name));
             QxAnalyticsManager.NftOnSale(Report(artifact));
         }
     }

@@ -11,7 +11,7 @@ public sealed class TokenModeSaleTests : BootedGameTest
     private const string Token = "com.pelmora.drevik.r1";
 
     private readonly LoopbackServer _servers = new();
-    private volatile bool _minted, _offered, _gone;
+    private volatile bool _minted, _offered, _gone, _neverArrives;
     private volatile int _linkStatus, _mintStatus;
 
     public override void Dispose()
@@ -83,6 +83,39 @@ public sealed class TokenModeSaleTests : BootedGameTest
         Assert.Equal(shown.Length == 0, relic.Minted);
     }
 
+    [Fact]
+    public void A_token_that_never_reaches_the_wallet_ends_the_sale_after_its_wait_with_the_reason()
+    {
+        _neverArrives = true;
+        var relics = BootTokenMode();
+        var relic = relics.Convert(new() { ArtifactId = "r1", FqTn = Token, Name = "plain ring of mouse", ImageProperties = new() { Frame = 1, Animal = 1, Item = 1 } });
+        bool? sold = null;
+        Keep(relics.SellArtifact(relic), ended => sold = ended).Forget();
+        RunUntil(() => PopupText == ArtifactsManager.TokenNotInWallet, maxFrames: 60 * 200);
+        ExpectError(ArtifactsManager.TokenNotInWallet);
+        RunUntil(() => sold is not null, maxFrames: 60 * 10);
+
+        Assert.False(sold);
+        RunSeconds(0.5f);
+        Assert.False(Get<UIFrame>().IsVisible<ArtifactsTransactionPopup>());
+    }
+
+    [Fact]
+    public void Tapping_a_relic_on_sale_connects_the_wallet_before_asking_for_its_offers()
+    {
+        var relics = BootTokenMode();
+        Assert.NotEqual(Game.Tokens.Wallet.AppConnect.AppConnectStatus.Connected, relics.Quellin!.status);
+
+        _offered = true;
+        var shown = relics.ShowToken(Token, onSale: true);
+        RunUntil(() => shown.IsCompleted, maxFrames: 60 * 30);
+
+        var offers = _servers.Requests.Where(request => request.Path.StartsWith("/marketplace/sell-offers/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(offers);
+        Assert.All(offers, request => Assert.Contains($"userAddress={relics.Quellin.WalletAddress}&", request.Query, StringComparison.Ordinal));
+        Assert.NotEmpty(relics.Quellin.WalletAddress);
+    }
+
     private static string PopupText => Get<UIFrame>().GetScreen<ArtifactsTransactionPopup>()?.Text.Text ?? "";
 
     private ArtifactsManager BootTokenMode()
@@ -123,7 +156,7 @@ public sealed class TokenModeSaleTests : BootedGameTest
         if (path == "/v2/drevik/sync_artifact")
             return LoopbackReply.Json($"{{\"owned_artifacts\":[{{{record}{(_minted ? ",\"tx_hash\":\"0xmint\"" : "")}}}]}}");
         if (path.StartsWith("/user/", StringComparison.Ordinal))
-            return LoopbackReply.Json(_minted && !_gone ? $"{{\"response\":[{{\"fqTn\":\"{Token}\"}}]}}" : "{\"response\":[]}");
+            return LoopbackReply.Json(_minted && !_gone && !_neverArrives ? $"{{\"response\":[{{\"fqTn\":\"{Token}\"}}]}}" : "{\"response\":[]}");
         if (path.StartsWith("/marketplace/sell-offers/", StringComparison.Ordinal))
         {
             string items = _offered ? $"{{\"id\":1,\"price\":25,\"amount\":1,\"fqTn\":\"{Token}\"}}" : "";

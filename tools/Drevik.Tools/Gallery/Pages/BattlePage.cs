@@ -83,12 +83,11 @@ internal sealed class BattlePage : GalleryPage
 
     private void ShowMultiplierBar(GameDriver game, SceneObject canvas)
     {
-        var claim = Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption().Saying("Claim")).Sized(624f, 168f);
+        var claim = Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption("raid-claim")).Sized(624f, 168f);
         var shown = Kit.Page<Sample>(_ =>
         [
             Kit.Panel(
-                Kit.Header(Kit.Title(size: 96f).Saying("VICTORY!"), Tone.Danger),
-                Kit.Note(size: 40f).Saying("Coins collected"),
+                Kit.Header(Kit.Title("raid-victory", 96f), Tone.Danger),
                 MultiplierBar.Build(claim, Kit.Text(size: 40f).Named("Reward")),
                 Kit.Below(claim)),
         ]).Instantiate(canvas);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Core.Home.Tutorial;
 using Drevik.Game.Core.Notifications;
@@ -52,7 +53,7 @@ internal sealed class HomePage : GalleryPage
         frame.Close<SettingsScreenZun>();
         game.Wait(0.5f);
 
-        frame.Open<MessageBoxPopUp>(new MessageBoxPopUpProperties("No Internet connection."));
+        frame.Open<MessageBoxPopUp>(new MessageBoxPopUpProperties(Localization.GetTranslation("common-no-internet")));
         game.Wait(1f);
         Snap("message");
         frame.Close<MessageBoxPopUp>();
@@ -64,13 +65,13 @@ internal sealed class HomePage : GalleryPage
         frame.Close<RedodesIntroPopup>();
         game.Wait(0.5f);
 
-        container.Get<InGameNotificationManager>().EnqueueNotification("Your amulet was sold: 120 gems are on their way.");
+        container.Get<InGameNotificationManager>().EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), "Amulet of the Dunes"));
         game.WaitUntil(() => frame.IsOpen<InGameNotificationScreen>());
         game.Wait(0.3f);
         Snap("toast");
         game.WaitUntil(() => !frame.IsVisible<InGameNotificationScreen>());
 
-        var play = game.Controls.First(control => control.Object.FindInChildren<Label>()?.Text == "Play").Object;
+        var play = game.Controls.First(control => control.Object.Name == "common-play").Object;
         frame.Open<TutorialOverlayScreen>(new TutorialOverlayScreen.ScreenProperties([play]));
         game.Wait(1f);
         Snap("pointing-at-play");

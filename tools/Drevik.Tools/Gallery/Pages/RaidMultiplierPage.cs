@@ -1,26 +1,23 @@
-using Drevik.Content.Meta;
-using Drevik.Content.UiKit;
-using Drevik.Game.Meta.Multiplier;
+using Drevik.Game.Castle.Raid;
+using Drevik.Game.Castle.Raid.Screens;
 
 namespace Drevik.Tools.Gallery.Pages;
 
-/// <summary>The raid's multiplier bar on a result panel: the needle over the middle label, then swung to the side, and stopped.</summary>
+/// <summary>The raid-complete screen's multiplier bar: the needle over the middle label, then swung to the side, and the way out.</summary>
 internal sealed class RaidMultiplierPage : GalleryPage
 {
+    public override GameSetup Setup => new() { Configs = ["original"], Preferences = new(GameSetup.SeenAnnouncementsBut()) { ["level"] = 5 } };
+
     protected override void Show(GameDriver game)
     {
         var container = ProjectContext.Instance.GetDiContainer();
         game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
         game.Wait(1f);
-        var canvas = SceneObject.Ui("Multiplier").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
-        Kit.Backdrop(UiColors.Dusk).Instantiate(canvas);
-        Kit.Panel(Kit.Heading().Saying("Oakhollow raided!"), Kit.Space(660f)).At(Alignment.Center).Instantiate(canvas);
-        var bar = Assets.Load<SceneObject>(RvMultiplierViews.Path).Instantiate(canvas).Get<RvMultiplierController>()!;
-        bar.Object.Inject();
-        bar.Object.SetActive(true);
-        bar.Rect.AnchoredPosition = new Vector2(0f, -60f);
+        container.Get<RaidInfo>().SetStolenCurrency(170);
+        var bar = container.Get<UIFrame>().Open<RaidCompleteScreen>()!.rvMultiplier;
+        game.Wait(1f);
 
-        bar.Show(() => 170, container.Get<Drevik.Game.Castle.Raid.RaidConfigData>().RvMultipliers);
+        bar.Show(() => 170, container.Get<RaidConfigData>().RvMultipliers);
         game.Wait(0.1f);
         Snap("middle");
         game.Wait(0.4f);

@@ -29,7 +29,7 @@ internal sealed class WidgetsPage : GalleryPage
 
         var open = Kit.Button("common-play");
         var shut = Kit.Button("common-play");
-        var tip = Kit.Bubble(Kit.Body().Saying("Dig here!"));
+        var tip = Kit.Bubble(Kit.Body("level-drag-to-dig"));
         var label = Kit.Text(size: 44f).Saying("{0} gems");
         var target = Kit.Icon(Icons.Gem, 84f);
         var row = Kit.Column(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevik.Game.Meta.Multiplier;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 

@@ -61,7 +61,7 @@ public sealed class DailyMissionProgressBar : Component, IInjected
     {
         if (ArtifactsManager.UseNFT && !Http.IsReachable)
         {
-            _uiFrame.Open<MessageBoxPopUp>(new MessageBoxPopUpProperties("No Internet connection."));
+            _uiFrame.Open<MessageBoxPopUp>(new MessageBoxPopUpProperties(Localization.GetTranslation("common-no-internet")));
             return;
         }
 

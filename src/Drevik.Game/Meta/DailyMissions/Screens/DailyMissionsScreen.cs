@@ -126,11 +126,13 @@ public sealed class DailyMissionsScreen : UIScreen
         _dailyMissionsManager.RenewIfNewDay();
         RefreshCells();
         RefreshClaims();
-        _currentDateLabel.Text = Clock.Now.ToString("dd MMMM yyyy", CultureInfo.CurrentCulture);
+        ShowDate();
         ShowTimeLeft();
         _dailyMissionsManager.SaveDailyMissions();
         UpdateInternetState();
     }
+
+    private void ShowDate() => _currentDateLabel.Text = Clock.Now.ToString(Localization.GetTranslation("date-format"), Localization.Culture);
 
     protected override void OnOpened()
     {
@@ -173,7 +175,7 @@ public sealed class DailyMissionsScreen : UIScreen
             {
                 RefreshCells();
                 RefreshClaims();
-                _currentDateLabel.Text = Clock.Now.ToString("dd MMMM yyyy", CultureInfo.CurrentCulture);
+                ShowDate();
             }
 
             ShowTimeLeft();
