@@ -135,7 +135,7 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>The bot, which knows the way, must reach a level that waits for its first drag.</summary>
     private void ProveTheWayBack(bool playOn)
     {
-        var bot = new PlayingBot(game);
+        var bot = new PlayingBot(game) { Quiet = true };
         if (!bot.FindTheWayToPlay())
             Fail("the bot found no way back to a level");
         Remember("the bot walked to a level");
