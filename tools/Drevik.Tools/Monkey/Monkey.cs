@@ -146,6 +146,9 @@ public sealed class Monkey(GameDriver game, int seed)
             var row = bot.PlayLevel();
             Remember($"the bot played level {row.Level}: {(row.Won ? "won" : "lost")}");
         }
+
+        // The bot's turn may have lasted minutes: the monkey's patience with a screen starts over where the bot left it.
+        _lastWayOn = Clock.Time;
     }
 
     private Vector2 AnyPoint() => new((float)_random.NextDouble() * Display.Size.X, (float)_random.NextDouble() * Display.Size.Y);
