@@ -22,6 +22,33 @@ public sealed class BattleZoneTests : BattleTest
 
     private BattleZoneBridge Bridge => _zone.Object.FindInChildren<BattleZoneBridge>()!;
 
+    /// <summary>
+    /// The counter's pop and the bridge's drop share their interpolation chains with everything else that animates: a gate
+    /// swelling or a mover sliding in the same frame once stretched the counter into a tall red pill over the whole zone.
+    /// </summary>
+    [Fact]
+    public void The_counter_and_the_bridge_keep_their_own_motion_while_other_things_animate()
+    {
+        var counter = _zone.Object.FindInChildren<BattleZoneUI>()!;
+        _zone.Init(new BattleZoneInfo(3, false, default));
+        Friend(0f, 24f).attack = 40f;
+
+        var scales = new List<Vector3>();
+        var angles = new List<float>();
+        for (int frame = 0; frame < 30 * 60 && !(Bridge.Lowering && frame > 600); frame++)
+        {
+            Interpolate.Between(new Vector3(-9f), new Vector3(9f)).In(1f).WithEase(Ease.Spring);
+            Interpolate.Between(Quaternion.Identity, Quaternion.Euler(new Vector3(0f, 170f, 0f))).In(1f);
+            RunFrames(1);
+            scales.Add(counter.Transform.LocalScale);
+            angles.Add(Bridge.Transform.LocalEulerAngles.Y);
+        }
+
+        Assert.True(Bridge.Lowering);
+        Assert.All(scales, scale => Assert.True(scale.X is >= 0.99f and <= 1.51f && scale.Y is >= 0.99f and <= 1.51f, $"{scale}"));
+        Assert.All(angles, angle => Assert.True(angle < 1f || angle > 359f, $"The bridge turned to {angle}."));
+    }
+
     [Fact]
     public void A_crowd_that_reaches_the_zone_fights_it_and_the_last_kill_drops_the_bridge()
     {

@@ -18,8 +18,8 @@ public sealed class GemUI : Component
 
     public Image picture = null!;
 
-    private IAt<Vector2>? _flight;
-    private Vector2 _start, _target;
+    private bool _flying;
+    private Vector2 _start, _target, _blastTarget;
     private float _timePassed, _delay;
 
     public enum AnimationType
@@ -39,8 +39,7 @@ public sealed class GemUI : Component
             return;
         }
 
-        (_start, _target, _timePassed) = (start, target, 0f);
-        _flight = Interpolate.Between(_start, _target).In(_toDestinationSpeed).WithEase(Ease.EaseOutQuad);
+        (_start, _target, _timePassed, _flying) = (start, target, 0f, true);
         Place(_start);
     }
 
@@ -49,13 +48,13 @@ public sealed class GemUI : Component
     protected override void OnFrame()
     {
         float lifetime = Current == AnimationType.Blast ? _blastSpeed + _toDestinationSpeed : _toDestinationSpeed;
-        if (_timePassed > lifetime || _flight is null)
+        if (_timePassed > lifetime || !_flying)
         {
             Object.Destroy();
             return;
         }
 
-        Place(_flight.At(_timePassed));
+        Place(FlightAt(_timePassed));
         _timePassed += Clock.Delta;
     }
 
@@ -69,15 +68,20 @@ public sealed class GemUI : Component
         if (smallRadius)
             _maxBlastDelay = 0.1f;
 
-        var blastTarget = start + direction * radius;
+        _blastTarget = start + direction * radius;
         _target = target;
         _timePassed = 0f;
         _delay = Dice.Range(0f, _maxBlastDelay);
-        _flight = Interpolate.Between(_start, blastTarget).In(_blastSpeed - _delay).WithEase(Ease.EaseOutQuad).WithDelay(_delay)
-            .Between(blastTarget, _target).In(_toDestinationSpeed - _toDestinationDelay).WithEase(Ease.EaseInQuad)
-            .WithDelay(_toDestinationDelay);
+        _flying = true;
         Place(_start);
     }
+
+    /// <summary>Each gem reads its own flight: the interpolation chain is shared by every flight of the frame.</summary>
+    private Vector2 FlightAt(float seconds) => Current == AnimationType.Blast
+        ? Interpolate.Between(_start, _blastTarget).In(_blastSpeed - _delay).WithEase(Ease.EaseOutQuad).WithDelay(_delay)
+            .Between(_blastTarget, _target).In(_toDestinationSpeed - _toDestinationDelay).WithEase(Ease.EaseInQuad)
+            .WithDelay(_toDestinationDelay).At(seconds)
+        : Interpolate.Between(_start, _target).In(_toDestinationSpeed).WithEase(Ease.EaseOutQuad).At(seconds);
 
     private void Place(Vector2 screenPoint) => Transform.Position = new Vector3(screenPoint, 0f);
 }

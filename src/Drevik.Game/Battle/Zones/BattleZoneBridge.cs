@@ -17,7 +17,6 @@ public sealed class BattleZoneBridge : Component
     public AudioSource? audioSource;
 
     private BattleZone? _zone;
-    private IAt<Quaternion> _drop = null!;
     private Quaternion _startingRot, _targetRot;
     private bool _lowering;
     private float _timePassed;
@@ -44,7 +43,6 @@ public sealed class BattleZoneBridge : Component
     {
         _startingRot = Quaternion.Euler(new Vector3(_startingDegrees, 0f, 0f));
         _targetRot = Quaternion.Euler(new Vector3(_targetDegrees, 0f, 0f));
-        _drop = Interpolate.Between(_startingRot, _targetRot).In(_lowerSeconds).WithEase(Ease.EaseOutBounce);
         _zone = Object.FindInParents<BattleZone>();
         if (_zone is null)
             return;
@@ -69,7 +67,7 @@ public sealed class BattleZoneBridge : Component
             return;
 
         _timePassed += Clock.Delta;
-        Transform.LocalRotation = _drop.At(_timePassed);
+        Transform.LocalRotation = Interpolate.Between(_startingRot, _targetRot).In(_lowerSeconds).WithEase(Ease.EaseOutBounce).At(_timePassed);
         if (_timePassed >= OpenAfter)
             SetBarrier(false);
     }

@@ -15,7 +15,6 @@ public sealed class BattleZoneUI : Component
     internal float _animationMaxScale = 1.5f;
     internal float _animSeconds = 0.4f;
 
-    private IAt<Vector3> _pop = null!;
     private Vector3 _startAnimation, _targetAnimation;
     private int _previousRemaining;
     private float _timePassed = float.MaxValue / 2f;
@@ -33,7 +32,6 @@ public sealed class BattleZoneUI : Component
         _battleZone.OnInit += OnBattleZoneInit;
         _targetAnimation = Transform.LocalScale;
         _startAnimation = new Vector3(_animationMaxScale, _animationMaxScale, _targetAnimation.Z);
-        _pop = Interpolate.Between(_startAnimation, _targetAnimation).In(_animSeconds).WithEase(Ease.EaseOutBounce);
     }
 
     protected override void OnDestroy() => _battleZone.OnInit -= OnBattleZoneInit;
@@ -52,7 +50,9 @@ public sealed class BattleZoneUI : Component
             _timePassed = 0f;
         }
 
-        Transform.LocalScale = _pop.At(_timePassed);
+        // Read in one go: every animation of the frame shares the chain.
+        Transform.LocalScale = Interpolate.Between(_startAnimation, _targetAnimation).In(_animSeconds).WithEase(Ease.EaseOutBounce)
+            .At(_timePassed);
     }
 
     private void SetZoneUI(bool cleared)
