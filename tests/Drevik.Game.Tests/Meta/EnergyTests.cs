@@ -14,6 +14,26 @@ public sealed class EnergyTests : BootedGameTest
         RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<EnergyManager>());
     }
 
+    /// <summary>Energy that comes back while the pop-up is on its way out does not ask for a second close.</summary>
+    [Fact]
+    public void Energy_back_while_the_empty_tank_popup_closes_closes_nothing_twice()
+    {
+        BootWithEnergy();
+        while (Energy.TryStartLevel())
+            RunFrames();
+        var frame = Get<UIFrame>();
+        frame.Open<OutOfEnergyPopup>(new OutOfEnergyPopup.OutOfEnergyPopupParams());
+        RunUntil(() => frame.IsOpen<OutOfEnergyPopup>());
+
+        // The pop-up looks at the tank once a second from its opening: the close straddles the next look.
+        RunSeconds(0.7f);
+        Energy.AddEnergy(Energy.Settings.EnergyPerLevel, forced: false);
+        frame.Close<OutOfEnergyPopup>();
+        RunSeconds(1f);
+
+        Assert.False(frame.IsVisible<OutOfEnergyPopup>());
+    }
+
     [Fact]
     public void Ten_starts_empty_a_full_tank_and_the_eleventh_fails()
     {

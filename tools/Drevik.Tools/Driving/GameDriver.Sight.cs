@@ -26,6 +26,19 @@ public sealed partial class GameDriver
         $"buttons: {string.Join(", ", Controls.Select(control => control.Object.Name))}{Blocker()}\n" +
         $"labels: {string.Join(" | ", Labels.Select(label => label.Text.ReplaceLineEndings(" ")))}";
 
+    /// <summary>
+    /// Runs frames until no screen is on its way in or out, for at most that much game time: a description taken in the
+    /// middle of a popup's flight shows input blocked that a moment later is free.
+    /// </summary>
+    public void Settle(float seconds = 3f) => TryWaitUntil(() => !InTransition(), seconds);
+
+    private static bool InTransition()
+    {
+        var container = ProjectContext.Instance?.GetDiContainer();
+        return container?.Has<UIFrame>() == true && container.Get<UIFrame>().GetAllLayers().SelectMany(layer => layer.GetVisibleScreens())
+            .Any(screen => screen.GetState() is ScreenState.Opening or ScreenState.Closing);
+    }
+
     /// <summary>The screens that are not closed, bottom layer first, with those in transition marked.</summary>
     private static string Screens()
     {

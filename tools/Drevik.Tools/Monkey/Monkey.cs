@@ -135,7 +135,7 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>The bot, which knows the way, must reach a level that waits for its first drag.</summary>
     private void ProveTheWayBack(bool playOn)
     {
-        var bot = new PlayingBot(game);
+        var bot = new PlayingBot(game) { Quiet = true };
         if (!bot.FindTheWayToPlay())
             Fail("the bot found no way back to a level");
         Remember("the bot walked to a level");
@@ -146,6 +146,9 @@ public sealed class Monkey(GameDriver game, int seed)
             var row = bot.PlayLevel();
             Remember($"the bot played level {row.Level}: {(row.Won ? "won" : "lost")}");
         }
+
+        // The bot's turn may have lasted minutes: the monkey's patience with a screen starts over where the bot left it.
+        _lastWayOn = Clock.Time;
     }
 
     private Vector2 AnyPoint() => new((float)_random.NextDouble() * Display.Size.X, (float)_random.NextDouble() * Display.Size.Y);
@@ -159,8 +162,11 @@ public sealed class Monkey(GameDriver game, int seed)
             _moves.Dequeue();
     }
 
-    private void Fail(string what) =>
+    private void Fail(string what)
+    {
+        game.Settle();
         throw new PlayException($"Seed {seed}: {what}.\nThe last moves:\n  {string.Join("\n  ", _moves)}\n{game.Describe()}");
+    }
 }
 
 /// <summary>One seed's run: how many moves, proofs of the way back, the highest level reached and the game minutes played.</summary>

@@ -25,6 +25,9 @@ public sealed partial class PlayingBot(GameDriver game)
     /// </summary>
     public bool Careless { get; init; }
 
+    /// <summary>Keeps a stuck level or road to itself: its caller reports what matters in its own words.</summary>
+    public bool Quiet { get; init; }
+
     /// <summary>Told of each level as soon as it is over, so that a long run shows how it goes while it lasts.</summary>
     public Action<LevelRow>? Played { get; init; }
 
@@ -88,7 +91,7 @@ public sealed partial class PlayingBot(GameDriver game)
         {
             if (Clock.Time - start > LevelPatience)
             {
-                Console.WriteLine(game.Describe());
+                Tell();
                 return new LevelRow(level + 1, false, tries, true, Clock.Time - start);
             }
 
@@ -106,8 +109,14 @@ public sealed partial class PlayingBot(GameDriver game)
         _purchases = 0;
         bool reached = TravelTo(() => LevelWaiting || StopBefore?.Invoke() == true, RoadPatience);
         if (!reached)
-            Console.WriteLine(game.Describe());
+            Tell();
         return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Bought = _purchases, Purse = Purse() };
+    }
+
+    private void Tell()
+    {
+        if (!Quiet)
+            Console.WriteLine(game.Describe());
     }
 
     /// <summary>The coins, gems and knights held, as the menus' counters show them.</summary>

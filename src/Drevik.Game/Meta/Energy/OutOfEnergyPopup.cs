@@ -49,8 +49,10 @@ public sealed class OutOfEnergyPopup : UIScreen<OutOfEnergyPopup.OutOfEnergyPopu
         {
             if (_energyManager.CurrentEnergy >= _energyManager.Settings.EnergyPerLevel)
             {
+                // A pop-up on its way out is closing already.
                 timerLabel.Text = "";
-                UI_Close();
+                if (GetState() == ScreenState.Opened)
+                    UI_Close();
                 yield break;
             }
 
