@@ -195,6 +195,7 @@ public sealed class BattleZone : Component
             OnBattleZoneConquered(this);
             if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
             {
+                CrowdFollow.instance.OrNull()?.StartPyramidEnding();
                 foreach (var guy in _aliveGoodGuys)
                     guy.StartFinalSprint();
             }

@@ -6,7 +6,11 @@ namespace Drevik.Game.Level.CrowdCamera;
 // What the rig does each frame, after everything else has moved.
 public sealed partial class CrowdFollow
 {
-    private const float PyramidTilt = -52f;
+    /// <summary>
+    /// The ending's view of the crowd: this far below the followed height and this far above the front unit, looking up the
+    /// steps at this angle from straight down.
+    /// </summary>
+    private const float PyramidBehind = 10f, PyramidAbove = 7f, PyramidTilt = -52f;
 
     /// <summary>The height to follow, or negative infinity when there is no good unit.</summary>
     public float UpdateMaxY()
@@ -31,7 +35,8 @@ public sealed partial class CrowdFollow
         foreach (var zone in Levels?.BattleZones ?? [])
             _zones.Add(zone.Exists() ? new ZoneCeiling(zone.Transform.Position.Y, zone.Conquered) : new ZoneCeiling(0f, false, Missing: true));
 
-        float? marker = _endLevelMarker is { } end && end.Object.Exists() ? end.Position.Y : null;
+        // The marker frames the crowd's climb; once the final zone falls the ending follows the front unit up the steps.
+        float? marker = state != CameraState.PyramidEnding && _endLevelMarker is { } end && end.Object.Exists() ? end.Position.Y : null;
         _maxY = FollowedHeight.Follow(
             _maxY, _lowestY, lastTouchPos.Y != 0f, finalBattleStarted, _zones, _battleZoneYOffset, _finalBattleZoneYOffset, marker);
         return _maxY;
@@ -90,25 +95,30 @@ public sealed partial class CrowdFollow
         Transform.Position = position;
     }
 
+    /// <summary>
+    /// The ending's pose is the camera's own: it drops in behind the front unit, comes down to it and tilts to look up the
+    /// steps. The camera hangs on the rig at an offset and a tilt of its own, so the rig is turned by what the camera still
+    /// lacks and placed so that the camera lands where the pose puts it.
+    /// </summary>
     private void CloseIn(float smoothTime)
     {
         Measure();
-        if (frontGuy.OrNull() is { } front)
-        {
-            var position = Transform.Position;
-            position.Y = Scalar.SmoothDamp(position.Y, camY - 10f, ref _velocity, smoothTime, _maxSpeed, Clock.Delta);
-            position.Z = Scalar.SmoothDamp(
-                position.Z, front.Transform.Position.Z - 7f, ref _velocityZ, smoothTime, _maxSpeed, Clock.Delta);
-            Transform.Position = position;
-        }
-
+        var eye = Transform.Position + Transform.Rotation * _eye;
         var angles = Transform.EulerAngles;
-        float tilt = angles.X > 270f ? angles.X - 360f : angles.X;
+        float tilt = Signed(angles.X) + _eyeTilt;
         if (tilt > PyramidTilt)
         {
-            angles.X = Scalar.SmoothDamp(tilt, PyramidTilt, ref _velocityRot, smoothTime, 3f * _maxSpeed, Clock.Delta);
-            Transform.EulerAngles = angles;
+            tilt = Scalar.SmoothDamp(tilt, PyramidTilt, ref _velocityRot, smoothTime, 3f * _maxSpeed, Clock.Delta);
+            Transform.EulerAngles = angles with { X = tilt - _eyeTilt };
         }
+
+        if (frontGuy.OrNull() is { } front)
+        {
+            eye.Y = Scalar.SmoothDamp(eye.Y, camY - PyramidBehind, ref _velocity, smoothTime, _maxSpeed, Clock.Delta);
+            eye.Z = Scalar.SmoothDamp(eye.Z, front.Transform.Position.Z - PyramidAbove, ref _velocityZ, smoothTime, _maxSpeed, Clock.Delta);
+        }
+
+        Transform.Position = eye - Transform.Rotation * _eye;
     }
 
     private void Measure()

@@ -45,6 +45,11 @@ public sealed partial class CrowdFollow : Component
     private bool _isDown;
     private Vector3 _startingPos;
     private Quaternion _startingRot;
+
+    /// <summary>Where the camera sits on the rig, in the rig's space, and the tilt it has of its own there.</summary>
+    private Vector3 _eye;
+
+    private float _eyeTilt;
     private bool _started;
     private float _transitionTimePassed;
     private float _savedDistance, _savedFarPlane;
@@ -124,7 +129,16 @@ public sealed partial class CrowdFollow : Component
         if (_started)
             return;
         (_started, _startingPos, _startingRot, _savedDistance) = (true, Transform.Position, Transform.Rotation, _distance);
+        if (_camera is null)
+            return;
+
+        var unturn = Quaternion.Inverse(Transform.Rotation);
+        _eye = unturn * (_camera.Transform.Position - Transform.Position);
+        _eyeTilt = Signed((unturn * _camera.Transform.Rotation).EulerAngles.X);
     }
+
+    /// <summary>An angle read back in 0..360, as the turn of under a quarter either way it stands for.</summary>
+    private static float Signed(float degrees) => degrees > 270f ? degrees - 360f : degrees;
 
     private void TouchDown() => _isDown = true;
 
