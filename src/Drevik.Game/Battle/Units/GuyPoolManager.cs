@@ -36,9 +36,6 @@ public sealed partial class GuyPoolManager
     /// <summary>The pool of the running game.</summary>
     public static GuyPoolManager? Instance { get; private set; }
 
-    /// <summary>How many units are out of their pools.</summary>
-    public int UnpooledCount => _unpooledGuys.Count;
-
     /// <summary>A unit of the template at the resource path, or none, with an error, when there is no such template.</summary>
     public GuyController? Get(string path)
     {

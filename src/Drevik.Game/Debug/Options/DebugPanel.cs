@@ -27,6 +27,9 @@ public sealed class DebugPanel : Component
 
     public static DebugPanel? Instance { get; private set; }
 
+    /// <summary>The panel opened (true) or closed (false).</summary>
+    public static event Action<bool>? VisibilityChanged;
+
     /// <summary>Testers only: a debug build, or tester access.</summary>
     public static bool IsAllowed => Runtime.Host.IsDebugBuild || AccessProcess.HasAccess();
 
@@ -36,11 +39,21 @@ public sealed class DebugPanel : Component
     {
         if (_stale)
             Rebuild();
+        bool opening = !IsShown;
         container.SetActive(true);
         Refresh();
+        if (opening)
+            VisibilityChanged?.Invoke(true);
     }
 
-    public void Hide() => container.SetActive(false);
+    public void Hide()
+    {
+        if (!IsShown)
+            return;
+
+        container.SetActive(false);
+        VisibilityChanged?.Invoke(false);
+    }
 
     protected override void OnWake()
     {
