@@ -13,11 +13,14 @@ public static class ArtifactName
             || !string.Equals(stored, $"{frame.Name} {item.Name} of {creature.Name}", StringComparison.OrdinalIgnoreCase))
             return stored;
 
-        return string.Format(
-            Localization.Culture,
-            Localization.GetTranslation("artifact-name"),
-            Localization.GetTranslation("artifact-frame-" + frame.Name),
-            Localization.GetTranslation("artifact-item-" + item.Name),
-            Localization.GetTranslation("artifact-creature-" + creature.Name));
+        return Compose(frame.Name, item.Name, creature.Name);
     }
+
+    /// <summary>The name of a frame, an item and a creature, given by the names of their pictures.</summary>
+    public static string Compose(string frame, string item, string creature) => string.Format(
+        Localization.Culture,
+        Localization.GetTranslation("artifact-name"),
+        Localization.GetTranslation("artifact-frame-" + frame),
+        Localization.GetTranslation("artifact-item-" + item),
+        Localization.GetTranslation("artifact-creature-" + creature));
 }
