@@ -29,9 +29,9 @@ public sealed class AdminSettingsViewTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData("FR", "NIVEAU : 7", "BATAILLE PAR DÉFAUT", "INTERFACE VISIBLE", "Jeu automatique désactivé", "THÈME : Prairie")]
+    [InlineData("FR", "NIVEAU : 7", "BATAILLE PAR DÉFAUT", "INTERFACE VISIBLE", "Jeu auto désactivé", "THÈME : Prairie")]
     [InlineData("DE", "LEVEL: 7", "STANDARD-SCHLACHT", "OBERFLÄCHE AN", "Selbstspiel aus", "THEMA: Wiese")]
-    [InlineData("ES", "NIVEL: 7", "BATALLA POR DEFECTO", "INTERFAZ VISIBLE", "Juego automático desactivado", "TEMA: Pradera")]
+    [InlineData("ES", "NIVEL: 7", "BATALLA BASE", "INTERFAZ VISIBLE", "Autojuego desactivado", "TEMA: Pradera")]
     public void The_view_speaks_the_players_language(string language, params string[] labels)
     {
         Boot(prepare: () => Preferences.SetInt("level", 6));
