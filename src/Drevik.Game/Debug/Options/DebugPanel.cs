@@ -63,6 +63,7 @@ public sealed class DebugPanel : Component
         DebugOptionsRegistry.AddOptionContainer(Tokens.Server.Login.TestLoginOptions.Current);
         DebugOptionsRegistry.AddOptionContainer(Tokens.Market.MarketDebugOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
+        Localization.languageChanged += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);
     }
@@ -70,6 +71,7 @@ public sealed class DebugPanel : Component
     protected override void OnDestroy()
     {
         DebugOptionsRegistry.Changed -= MarkStale;
+        Localization.languageChanged -= MarkStale;
         if (Instance == this)
             Instance = null;
     }
@@ -106,7 +108,7 @@ public sealed class DebugPanel : Component
         {
             var header = headerTemplate.Object.Instantiate(list);
             header.SetActive(true);
-            header.Get<Label>().Text = group.Key;
+            header.Get<Label>().Text = DebugOption.GroupCaption(group.Key);
             foreach (var option in group)
                 Add(option);
         }
@@ -118,14 +120,14 @@ public sealed class DebugPanel : Component
         {
             var row = buttonTemplate.Object.Instantiate(list);
             row.SetActive(true);
-            row.FindInChildren<Label>()!.Text = option.Name;
+            row.FindInChildren<Label>()!.Text = option.Caption;
             row.Get<Button>().Clicked += option.Press;
             return;
         }
 
         var field = fieldTemplate.Instantiate(list);
         field.SetActive(true);
-        field.Child("Name")!.Get<Label>().Text = option.Name;
+        field.Child("Name")!.Get<Label>().Text = option.Caption;
         foreach (var (name, step) in new[] { ("Minus", -1), ("Plus", 1) })
         {
             var button = field.Child(name)!;
