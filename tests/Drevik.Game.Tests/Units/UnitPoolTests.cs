@@ -1,5 +1,5 @@
-using Drevik.Game.Battle;
 using System.Runtime.CompilerServices;
+using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 
 namespace Drevik.Game.Tests.Units;
