@@ -21,6 +21,9 @@ internal static class Meadow
 
     private const float Middle = (To + From) / 2f;
 
+    /// <summary>The plants are drawn in pieces this long, so that those out of sight cost nothing.</summary>
+    private const float PieceLength = 8f;
+
     /// <summary>Where the brook begins: at the outer face of the wall.</summary>
     private static float BrookEdge => SectionBuilder.WallX + 0.28f;
 
@@ -57,7 +60,7 @@ internal static class Meadow
                           .At(side * (BrookEdge + BrookWidth / 2f), -0.12f, Middle)))
             .Build().ToObject("Brook", castsShadow: false);
         var banks = Group(from side in (float[])[-1f, 1f] select Bank(side)).Build().ToObject("Banks", LevelMaterials.BackgroundFloor);
-        var plants = Plants().Build().ToObject("Plants");
+        var plants = Stretch.Build(Plants(), PieceLength).ToObject("Plants");
         return new SceneObject("Backdrop").With(ground, brook, banks, plants);
     }
 
@@ -71,7 +74,7 @@ internal static class Meadow
     }
 
     /// <summary>The same meadow every time: the scatter is seeded.</summary>
-    private static Shape Plants()
+    private static List<Shape> Plants()
     {
         var random = new Random(7);
         var parts = new List<Shape>();
@@ -92,7 +95,7 @@ internal static class Meadow
             }
         }
 
-        return Group(parts);
+        return parts;
     }
 
     private static Shape Tree(Random random)
