@@ -68,11 +68,20 @@ public sealed partial class GuyPoolManager
             (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance, guy.cuteBoss) = (null, null, null, null);
         }
 
+        /// <summary>
+        /// Makes units ahead, and a model for each of the kind that it will wear, until that many of each wait.
+        /// </summary>
+        /// <param name="most">The most units, and the most models, to make in this call.</param>
+        /// <returns>How many units and models it made.</returns>
+        public int Reserve(int count, bool cute, int most)
+        {
+            Touch();
+            return Pool.Reserve(count, most) + PoolOf(ModelFor(cute)).Reserve(count, most);
+        }
+
         public AppearanceScript DressIn(GuyController guy, bool cute)
         {
-            var template = (cute ? Prefab.cuteAppearance : Prefab.oldAppearance) ?? Prefab.cuteAppearance ?? Prefab.oldAppearance
-                ?? throw new InvalidOperationException($"{Prefab.Object.Name} has no model.");
-
+            var template = ModelFor(cute);
             var model = PoolOf(template).Get();
             if (template == Prefab.cuteAppearance)
             {
@@ -92,6 +101,10 @@ public sealed partial class GuyPoolManager
         }
 
         private void Touch() => (LastTouchedTime, LastLevel) = (Clock.Time, _owner._levelsCleared);
+
+        private AppearanceScript ModelFor(bool cute) =>
+            (cute ? Prefab.cuteAppearance : Prefab.oldAppearance) ?? Prefab.cuteAppearance ?? Prefab.oldAppearance
+            ?? throw new InvalidOperationException($"{Prefab.Object.Name} has no model.");
 
         private GuyController Create()
         {
