@@ -20,7 +20,22 @@ public sealed class BatchSet
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_inUse);
 
-    internal void Add(Mesh mesh, in Surface surface, in MeshInstance instance)
+    internal void Add(Mesh mesh, in Surface surface, in MeshInstance instance) => Add(mesh, surface, null, instance);
+
+    /// <summary>Adds a copy in a material's surface; copies in the same material join their batch at a glance.</summary>
+    internal void AddInMaterial(Mesh mesh, Material material, in MeshInstance instance)
+    {
+        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_byMesh, mesh, out _);
+        for (var batch = first; batch is not null && batch.Frame == _frame; batch = batch.Sibling)
+        {
+            if (batch.TryAdd(material, instance))
+                return;
+        }
+
+        Add(mesh, material.Surface, material, instance);
+    }
+
+    private void Add(Mesh mesh, in Surface surface, Material? material, in MeshInstance instance)
     {
         ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_byMesh, mesh, out _);
         MeshBatch? idle = null;
@@ -44,6 +59,7 @@ public sealed class BatchSet
         }
 
         Use(idle, mesh, surface, instance);
+        idle.Material = material;
     }
 
     /// <summary>A batch for this frame alone, that no later instance joins.</summary>

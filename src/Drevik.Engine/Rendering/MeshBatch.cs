@@ -27,10 +27,23 @@ public sealed class MeshBatch
 
     internal void Start(Mesh mesh, in Surface surface, in MeshInstance first)
     {
-        (Mesh, _surface, IsMirrored) = (mesh, surface, first.IsMirrored);
+        (Mesh, _surface, IsMirrored, Material) = (mesh, surface, first.IsMirrored, null);
         Depth = Vector4.Dot(first.RowZ, new Vector4(mesh.Bounds.Center, 1f));
         _instances.Clear();
         _instances.Add(first);
+    }
+
+    /// <summary>The material that it was started for, if any: another copy in it has the same surface.</summary>
+    internal Material? Material { get; set; }
+
+    /// <summary>Takes a copy in the material it was started for, of the same handedness.</summary>
+    internal bool TryAdd(Material material, in MeshInstance instance)
+    {
+        if (Material != material || IsMirrored != instance.IsMirrored)
+            return false;
+
+        _instances.Add(instance);
+        return true;
     }
 
     internal bool TryAdd(Mesh mesh, in Surface surface, in MeshInstance instance)

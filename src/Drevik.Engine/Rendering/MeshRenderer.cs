@@ -39,12 +39,13 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not { TriangleCount: > 0 } mesh)
             return;
 
-        var matrix = Transform.LocalToWorld;
+        ref readonly var matrix = ref Transform.LocalToWorld;
         var bounds = mesh.Bounds.Transformed(matrix);
         var material = Material;
-        if (material.Transparent || material.Additive || Color.A < 1f)
+        var color = ColorOverride ?? material.Color;
+        if (material.Transparent || material.Additive || color.A < 1f)
         {
-            if (Color.A > 0f)
+            if (color.A > 0f)
                 view.DeferIfSeen(this, bounds);
             return;
         }
@@ -54,9 +55,9 @@ public sealed class MeshRenderer : Renderer
         if (!isSeen && casters is null)
             return;
 
-        var instance = InstanceAt(matrix);
+        var instance = new MeshInstance(matrix, color, EmissionOverride ?? material.Emission);
         if (isSeen)
-            view.Opaque.Add(mesh, material.Surface, instance);
+            view.Opaque.AddInMaterial(mesh, material, instance);
         casters?.Add(mesh, default, instance);
     }
 

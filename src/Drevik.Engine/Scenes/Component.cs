@@ -17,9 +17,18 @@ public abstract partial class Component : Entity
     }
 
     /// <summary>The object that carries this component.</summary>
-    public SceneObject Object { get; internal set; } = null!;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value?.Transform!;
+        }
+    } = null!;
 
-    public Transform Transform => Object.Transform;
+    /// <summary>Its object's, kept at hand for the hot loops.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <inheritdoc cref="SceneObject.Rect"/>
     public RectTransform Rect => Object.Rect;

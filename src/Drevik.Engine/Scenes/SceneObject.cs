@@ -48,7 +48,15 @@ public sealed partial class SceneObject : Entity
     /// <summary>Whether it is in play: in a scene, and active itself and in all its ancestors.</summary>
     public bool IsActive { get; private set; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            Transform.Parent = value?.Transform;
+        }
+    }
 
     public SceneObject Root => Parent?.Root ?? this;
 

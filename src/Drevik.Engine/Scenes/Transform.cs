@@ -19,7 +19,8 @@ public class Transform
 
     public SceneObject Object { get; }
 
-    public Transform? Parent => Object.Parent?.Transform;
+    /// <summary>Kept by its object, so that the walks up the tree stay among transforms.</summary>
+    public Transform? Parent { get; internal set; }
 
     /// <summary>Changes when it or an ancestor has moved since it was last read.</summary>
     public long Version

@@ -8,7 +8,11 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
     /// <summary>One physics step in every frame, so that every measured frame has one.</summary>
     public const float Step = 0.02f;
 
-    /// <summary>Long enough for the lists that a fight fills to reach their size, and for the level's first screens to open.</summary>
+    /// <summary>
+    /// Long enough for the lists that a fight fills to reach their size, and for the level's first screens to open. The
+    /// crowd is put on the field in one go, as no level does, and its first step gives the solver every body at once: the
+    /// garbage of that, and of the bare crowd's making, is the warm-up's, so bytes and full collections count after it.
+    /// </summary>
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 300;
 
@@ -20,7 +24,7 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
         var drawList = new DrawList();
         var (frames, steps) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         long bytes = 0;
-        int collections = GC.CollectionCount(2);
+        int collections = 0;
         int fighting = 0, drawCalls = 0;
 
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
@@ -35,7 +39,10 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
             drawList.Fill();
             long end = Stopwatch.GetTimestamp();
             if (frame < 0)
+            {
+                collections = GC.CollectionCount(2);
                 continue;
+            }
 
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             frames[frame] = Stopwatch.GetElapsedTime(between, end).TotalMilliseconds;
