@@ -53,8 +53,7 @@ public sealed class WindowTests
         uint[] pixels = Play(_ =>
         {
             using var screen = VirtualDisplay.Enter();
-            var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            var camera = LookingDown();
             Shapes.Sheet(9f, 5f, Color.White).At(0f, 0f, 2.5f).Build().ToObject("Ground").Instantiate();
             Shapes.Box(1f, 2f, 1f, Coat.Tinted.Glowing).At(0f, 0f, 2f).Build().ToObject("Box", new(Color.Red)).Instantiate();
 
@@ -117,8 +116,7 @@ public sealed class WindowTests
         int[] differences = Play(_ =>
         {
             using var screen = VirtualDisplay.Enter();
-            var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            LookingDown();
             Shapes.Box(1f, 2f, 1f, Coat.Tinted).Turned(0f, 30f, 0f).Build().ToObject("Box", new(Color.Red)).Instantiate();
             var canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
             var mask = Place(canvas, "Mask", new Vector2(0f, -500f)).With(new RectMask());
@@ -144,6 +142,14 @@ public sealed class WindowTests
     {
         using var sandbox = new Sandbox(GameSetup.Bare);
         return sandbox.Play(play);
+    }
+
+    /// <summary>A camera straight above the ground, against a blue sky.</summary>
+    private static Camera LookingDown()
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        return camera;
     }
 
     private static SceneObject Place(SceneObject canvas, string name, Vector2 position)
