@@ -62,7 +62,7 @@ internal sealed class FrameBuffer : IDisposable
         int rowLength = Width * 4;
         byte[] upsideDown = new byte[rowLength * Height];
         Bind();
-        _gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);
+        _gl.ReadPixels<byte>(_x, _y, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);
         byte[] pixels = new byte[upsideDown.Length];
         for (int row = 0; row < Height; row++)
             Array.Copy(upsideDown, row * rowLength, pixels, (Height - 1 - row) * rowLength, rowLength);

@@ -53,8 +53,7 @@ public sealed class WindowTests
         uint[] pixels = Play(_ =>
         {
             using var screen = VirtualDisplay.Enter();
-            var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            var camera = LookingDown();
             Shapes.Sheet(9f, 5f, Color.White).At(0f, 0f, 2.5f).Build().ToObject("Ground").Instantiate();
             Shapes.Box(1f, 2f, 1f, Coat.Tinted.Glowing).At(0f, 0f, 2f).Build().ToObject("Box", new(Color.Red)).Instantiate();
 
@@ -107,10 +106,50 @@ public sealed class WindowTests
             Enumerable.Range(0, 3).Max(channel => Math.Abs((int)(a >> channel * 8 & 0xff) - (int)(b >> channel * 8 & 0xff)));
     }
 
+    /// <summary>
+    /// In a letterboxed window the picture lies at the box's corner as it was painted, its clipped UI clipped alike; the edge
+    /// filter may round a shade differently where it samples between pixels.
+    /// </summary>
+    [WindowFact]
+    public void TheWindowShowsThePictureAsPaintedAtTheLetterboxCorner()
+    {
+        int[] differences = Play(_ =>
+        {
+            using var screen = VirtualDisplay.Enter();
+            LookingDown();
+            Shapes.Box(1f, 2f, 1f, Coat.Tinted).Turned(0f, 30f, 0f).Build().ToObject("Box", new(Color.Red)).Instantiate();
+            var canvas = SceneObject.Ui("Canvas").With(new UiCanvas()).Instantiate();
+            var mask = Place(canvas, "Mask", new Vector2(0f, -500f)).With(new RectMask());
+            Place(mask, "Half out", new Vector2(100f, 100f)).Add(new Image { Color = Color.Hex(0xffdf4f) });
+            Display.Height = 480;
+            FrameLoop.Run(0.1);
+
+            using var capture = new FrameCapture();
+            var painter = new FramePainter(GpuBudget.Software);
+            byte[] painted = painter.Paint().ReadPixels();
+            painter.Present(new Vector2(100f, 200f));
+            byte[] shown = FrameBuffer.InWindow(GlLoader.Load(), Display.Width, Display.Height, new Vector2(100f, 200f)).ReadPixels();
+            // The window's surface may keep no alpha of its own.
+            int[] colours = [.. Enumerable.Range(0, painted.Length).Where(i => i % 4 != 3)];
+            return new[] { colours.Select(i => painted[i]).Distinct().Count(), colours.Max(i => Math.Abs(painted[i] - shown[i])) };
+        });
+
+        Assert.True(differences[0] > 4, "The picture shows too little to compare.");
+        Assert.InRange(differences[1], 0, 2);
+    }
+
     private static T Play<T>(Func<GameDriver, T> play)
     {
         using var sandbox = new Sandbox(GameSetup.Bare);
         return sandbox.Play(play);
+    }
+
+    /// <summary>A camera straight above the ground, against a blue sky.</summary>
+    private static Camera LookingDown()
+    {
+        var camera = SceneObject.Create("Camera").Add(new Camera { Orthographic = true, Background = Color.Blue });
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        return camera;
     }
 
     private static SceneObject Place(SceneObject canvas, string name, Vector2 position)

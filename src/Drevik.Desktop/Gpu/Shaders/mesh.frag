@@ -1,3 +1,7 @@
+#if defined(VERTEX_LIT) && !defined(TEXTURED)
+#define COLOURED_AT_CORNERS
+#endif
+
 uniform vec3 toSun;
 uniform vec3 toEye;
 uniform vec3 halfway;
@@ -13,7 +17,7 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 
 in vec4 albedo;
-#ifdef VERTEX_LIT
+#if defined(VERTEX_LIT) && !defined(COLOURED_AT_CORNERS)
 in vec3 lightFlat; // the light on a grey surface
 in vec3 lightHue;  // and the part of it that takes the surface's own hue
 in vec3 lightAdded;
@@ -51,6 +55,10 @@ float sunReach()
 
 void main()
 {
+#ifdef COLOURED_AT_CORNERS
+    vec3 color = albedo.rgb;
+    float alpha = albedo.a;
+#else
     vec4 base = vec4(albedo.rgb * albedo.a, albedo.a);
     float alpha = albedo.a;
 #ifdef TEXTURED
@@ -77,6 +85,7 @@ void main()
     float rim = (1.0 - seen) * (1.0 - seen) * clamp(0.4 - n.z, 0.0, 1.0) * clamp((1.0 + n.z) * 5.0, 0.0, 1.0);
     float shine = smoothstep(0.945, 0.985, dot(n, halfway)) * normalGloss.w * sun * 0.32;
     color += ((rimColor * rim + shine) * highlights * (1.0 - emissionGlow.w) + emissionGlow.rgb) * alpha;
+#endif
 #endif
 
     vec2 offCenter = gl_FragCoord.xy * corners.xy - 1.0;

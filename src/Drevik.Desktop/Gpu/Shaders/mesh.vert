@@ -1,3 +1,8 @@
+// Without a texture, light worked out at the corners gives the corners' finished colours.
+#if defined(VERTEX_LIT) && !defined(TEXTURED)
+#define COLOURED_AT_CORNERS
+#endif
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -28,8 +33,8 @@ uniform vec3 rimColor;
 uniform float highlights;
 #endif
 
-out vec4 albedo;
-#ifdef VERTEX_LIT
+out vec4 albedo; // finished and premultiplied when coloured at the corners
+#if defined(VERTEX_LIT) && !defined(COLOURED_AT_CORNERS)
 out vec3 lightFlat;
 out vec3 lightHue;
 out vec3 lightAdded;
@@ -65,11 +70,20 @@ void main()
     float seen = clamp(dot(n, toEye), 0.0, 1.0);
     vec3 fill = mix(bounceColor, skyColor, clamp(0.55 - 0.45 * n.z + 0.25 * seen, 0.0, 1.0));
     float hued = 0.55 * (1.0 - min(sun, 1.0));
-    lightFlat = mix(fill * (1.0 - hued) + sunColor * sun, vec3(1.0), glow);
-    lightHue = fill * hued * (1.0 - glow);
+    vec3 flatLight = mix(fill * (1.0 - hued) + sunColor * sun, vec3(1.0), glow);
+    vec3 hueLight = fill * hued * (1.0 - glow);
     float rim = (1.0 - seen) * (1.0 - seen) * clamp(0.4 - n.z, 0.0, 1.0) * clamp((1.0 + n.z) * 5.0, 0.0, 1.0);
     float shine = smoothstep(0.945, 0.985, dot(n, halfway)) * finish.y * sun * 0.32;
-    lightAdded = (rimColor * rim + shine) * highlights * (1.0 - glow) + instanceEmission.rgb;
+    vec3 addedLight = (rimColor * rim + shine) * highlights * (1.0 - glow) + instanceEmission.rgb;
+#ifdef COLOURED_AT_CORNERS
+    vec3 base = albedo.rgb * albedo.a;
+    vec3 hue = base / max(max(base.r, base.g), max(base.b, 0.001));
+    albedo = vec4(base * (flatLight + hueLight * hue) + addedLight * albedo.a, albedo.a);
+#else
+    lightFlat = flatLight;
+    lightHue = hueLight;
+    lightAdded = addedLight;
+#endif
 #else
     normalGloss = vec4(n, finish.y);
     emissionGlow = vec4(instanceEmission.rgb, glow);
