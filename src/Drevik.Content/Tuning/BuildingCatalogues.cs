@@ -17,11 +17,12 @@ internal sealed class BuildingCatalogues : IContentPack
         // the castle to be sent out, so only there does the barracks train them.
         // A knight of the castle raid strikes once, for a point, where the level's raid strikes with the raid attack: the
         // original flow's buildings are built to fall to a town hall's worth of knights and a video's more. A level's village
-        // falls to the twenty-odd knights that a well played level brings to it, and stands half up against fewer.
-        // A rival's buildings stand firmer with its level; in the new flow only about as fast as the knights' raid attack
-        // grows, or a player who spends what they win would find the later villages out of reach.
+        // falls to the twenty-odd knights that a well played level brings to it, and even a dozen take a star from it.
+        // A rival's buildings stand firmer with its level; in the new flow a little slower than the knights' raid attack
+        // grows, since the rival's town hall keeps pace with the player's, which coins raise, while the raid attack waits on
+        // gems: a village that outgrew the knights would leave a player who wins their battles with no star.
         content.Asset(OriginalPath, () => Catalogue(priceScale: 0.6f, barracks: true, hpScale: 0.12f, hpGrowth: 1.14f));
-        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.42f, hpGrowth: 1.09f));
+        content.Asset(MainPath, () => Catalogue(priceScale: 1f, barracks: false, hpScale: 0.38f, hpGrowth: 1.07f));
     }
 
     private static BuildingConfigData Catalogue(float priceScale, bool barracks, float hpScale, float hpGrowth)
