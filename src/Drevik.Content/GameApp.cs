@@ -17,6 +17,7 @@ public static class GameApp
     {
         _ = Sprite.ReadIconsAhead();
         Level.Meadow.MakeAhead();
+        Castle.BuildingShapes.MakeAhead(Castle.BuildingStyle.Meadow);
         ContentRegistry.RegisterAllPacks();
         Tessaline.Start(configuration);
         SceneLoader.Load(SceneNames.First);
