@@ -21,6 +21,9 @@ internal static class Meadow
 
     private const float Middle = (To + From) / 2f;
 
+    /// <summary>The plants are drawn in pieces this long, so that those out of sight cost nothing.</summary>
+    private const float PieceLength = 8f;
+
     /// <summary>Where the brook begins: at the outer face of the wall.</summary>
     private static float BrookEdge => SectionBuilder.WallX + 0.28f;
 
@@ -74,7 +77,7 @@ internal static class Meadow
                   select Sheet(BrookWidth, To - From, Swatch.Water.Lighter(0.05f).Shiny)
                       .At(side * (BrookEdge + BrookWidth / 2f), -0.12f, Middle)));
         var banks = Group(from side in (float[])[-1f, 1f] select Bank(side));
-        return new Meshes(ground.Build(), brook.Build(), banks.Build(), Plants().Build());
+        return new Meshes(ground.Build(), brook.Build(), banks.Build(), Stretch.Build(Plants(), PieceLength));
     }
 
     /// <summary>A grassy bank that rises from the brook to the meadow, with a strip of earth showing at the water.</summary>
@@ -87,7 +90,7 @@ internal static class Meadow
     }
 
     /// <summary>The same meadow every time: the scatter is seeded.</summary>
-    private static Shape Plants()
+    private static List<Shape> Plants()
     {
         var random = new Random(7);
         var parts = new List<Shape>();
@@ -108,7 +111,7 @@ internal static class Meadow
             }
         }
 
-        return Group(parts);
+        return parts;
     }
 
     private static Shape Tree(Random random)
@@ -145,7 +148,7 @@ internal static class Meadow
         return Disc(0.06f, petal, 5).At(0.07f, 0f, 0f).Ring(5) + Disc(0.045f, Swatch.Orange, 5).At(0f, 0.01f, 0f);
     }
 
-    private sealed record Meshes(Mesh Ground, Mesh Brook, Mesh Banks, Mesh Plants);
+    private sealed record Meshes(Mesh Ground, Mesh Brook, Mesh Banks, Mesh[] Plants);
 
     /// <summary>Mown turf in soft patches.</summary>
     private static Color Turf(Vector2 uv)

@@ -14,6 +14,9 @@ public sealed partial class GuyPoolManager
     private readonly Dictionary<GuyController, GuyController> _unpooledGuys = [];
     private readonly Dictionary<Collider, GuyController> _colliders = [];
 
+    /// <summary>How many levels have been cleared away; a pool remembers the last of them that it served.</summary>
+    private int _levelsCleared;
+
     [Inject] private readonly SignalHub? _signalHub = null;
 
     public GuyPoolManager()
@@ -36,9 +39,6 @@ public sealed partial class GuyPoolManager
     /// <summary>The pool of the running game.</summary>
     public static GuyPoolManager? Instance { get; private set; }
 
-    /// <summary>How many units are out of their pools.</summary>
-    public int UnpooledCount => _unpooledGuys.Count;
-
     /// <summary>A unit of the template at the resource path, or none, with an error, when there is no such template.</summary>
     public GuyController? Get(string path)
     {
@@ -54,12 +54,27 @@ public sealed partial class GuyPoolManager
     /// <summary>A unit of the template, active under the units' root. Its caller still places it and gives it its stats.</summary>
     public GuyController Get(GuyController template)
     {
-        if (!_guyPools.TryGetValue(template, out var pool))
-            _guyPools[template] = pool = new GuyPatternPool(this, template);
-
-        var guy = pool.Get();
+        var guy = PoolOf(template).Get();
         _unpooledGuys[guy] = template;
         return guy;
+    }
+
+    /// <summary>How many units of the template at the resource path wait in its pool.</summary>
+    public int Waiting(string path) =>
+        Assets.TryLoad<GuyController>(path) is { } template && _guyPools.TryGetValue(template, out var pool) ? pool.Pool.WaitingCount : 0;
+
+    /// <summary>
+    /// Builds units of the template at the resource path ahead, each with the model it will wear, until that many wait in its
+    /// pool. A missing template builds nothing.
+    /// </summary>
+    /// <param name="most">The most units, and the most models, to build in this call.</param>
+    /// <returns>How many units and models it built.</returns>
+    public int Reserve(string path, int count, bool cute, int most)
+    {
+        if (Assets.TryLoad<GuyController>(path) is not { } template)
+            return 0;
+
+        return PoolOf(template).Reserve(count, cute, most);
     }
 
     public void Return(GuyController guy)
@@ -73,6 +88,13 @@ public sealed partial class GuyPoolManager
         _guyPools[template].Return(guy);
     }
 
+    private GuyPatternPool PoolOf(GuyController template)
+    {
+        if (!_guyPools.TryGetValue(template, out var pool))
+            _guyPools[template] = pool = new GuyPatternPool(this, template);
+        return pool;
+    }
+
     /// <summary>The unit that owns the collider, or none.</summary>
     public GuyController? GetGuyForCollider(Collider collider) => _colliders.GetValueOrDefault(collider);
 
@@ -82,6 +104,28 @@ public sealed partial class GuyPoolManager
         var pool = _guyPools[_unpooledGuys[guy]];
         pool.ReturnAppearances(guy);
         return pool.DressIn(guy, cute);
+    }
+
+    /// <summary>
+    /// Between levels: drops the pools of templates that neither the level just cleared nor the one before it used, their
+    /// units, models and master copy alike. Each land dresses its enemies anew, so without this a long play would keep a full
+    /// army of every land it ever passed through.
+    /// </summary>
+    public void DropUnusedPools()
+    {
+        _levelsCleared++;
+        using var unused = ListPool.Get<GuyController>();
+        foreach (var (template, pool) in _guyPools)
+        {
+            if (_levelsCleared - pool.LastLevel > 2 && pool.Pool.Unpooled.Count == 0)
+                unused.Add(template);
+        }
+
+        foreach (var template in unused)
+        {
+            if (_guyPools.Remove(template, out var pool))
+                pool.Drop();
+        }
     }
 
     /// <summary>On low memory: forgets destroyed units and empties the pools that nobody used for a while.</summary>
