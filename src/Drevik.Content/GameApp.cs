@@ -15,9 +15,8 @@ public static class GameApp
     /// <summary>Boots the game on an engine that is already running.</summary>
     public static void Launch(GameConfiguration configuration)
     {
-        _ = Sprite.ReadIconsAhead();
-        Level.Meadow.MakeAhead();
         ContentRegistry.RegisterAllPacks();
+        Boot.WorkAhead.Start();
         Tessaline.Start(configuration);
         SceneLoader.Load(SceneNames.First);
     }

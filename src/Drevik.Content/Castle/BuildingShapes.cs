@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Drevik.Content.Models;
 using Drevik.Content.Models.Sculpting;
 using static Drevik.Content.Models.Sculpting.Shapes;
@@ -11,7 +12,8 @@ namespace Drevik.Content.Castle;
 /// </summary>
 internal sealed class BuildingShapes
 {
-    private static readonly Dictionary<string, BuildingShapes> _built = [];
+    /// <summary>Each land's, made once by whichever thread first asks for it; the others wait for that one.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<BuildingShapes>> _built = [];
 
     /// <summary>An empty place, pegged out and waiting for a building.</summary>
     public static readonly Mesh Plot = Build(Pegs());
@@ -46,15 +48,14 @@ internal sealed class BuildingShapes
     /// <summary>The ruin with the builders' beams over it.</summary>
     public Mesh Repairs { get; }
 
-    public static BuildingShapes Of(BuildingStyle style)
-    {
-        lock (_built)
-        {
-            if (!_built.TryGetValue(style.Name, out var shapes))
-                _built[style.Name] = shapes = new BuildingShapes(style);
-            return shapes;
-        }
-    }
+    public static BuildingShapes Of(BuildingStyle style) =>
+        _built.GetOrAdd(style.Name, _ => new Lazy<BuildingShapes>(() => new BuildingShapes(style))).Value;
+
+    /// <summary>
+    /// Starts making a land's buildings on a worker thread. The meadow's are wanted at the start, by the catalogues of the
+    /// player's castle and by the first level's village, and they are only numbers.
+    /// </summary>
+    public static void MakeAhead(BuildingStyle style) => _ = Task.Run(() => Of(style));
 
     private static Mesh Build(Shape shape) => shape.Build();
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Drevik.Game.Battle.Units;
 using static Drevik.Content.Models.Sculpting.Shapes;
 
@@ -19,7 +20,8 @@ internal enum Figure
 /// </summary>
 internal static class KnightModel
 {
-    private static readonly Dictionary<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Pieces> _built = [];
+    /// <summary>Each figure's meshes, sculpted once by whichever thread first asks; the others wait for that one.</summary>
+    private static readonly ConcurrentDictionary<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Lazy<Pieces>> _built = [];
 
     /// <summary>A model template: an inactive tree that the unit pool copies.</summary>
     /// <param name="accent">A hero's element, which colours its cape and glows on its weapon.</param>
@@ -28,9 +30,7 @@ internal static class KnightModel
     public static AppearanceScript Build(
         UnitDress dress, Figure figure, Coat accent = default, HeroArm arm = HeroArm.Sword, bool boxy = false)
     {
-        var key = (dress.Name, figure, accent, arm, boxy);
-        if (!_built.TryGetValue(key, out var pieces))
-            _built[key] = pieces = Sculpt(dress, figure, accent, arm, boxy);
+        var pieces = PiecesOf(dress, figure, accent, arm, boxy);
 
         var model = new SceneObject(boxy ? figure + "Boxy" : figure.ToString());
         model.SetActive(false);
@@ -81,6 +81,26 @@ internal static class KnightModel
     /// <summary>The triangles that a figure shows at the tiers, for keeping a crowd light.</summary>
     public static int TrianglesShown(AppearanceScript look) => look.Object.FindAllInChildren<MeshRenderer>(includeInactive: true)
         .Where(renderer => renderer.Enabled && renderer.Mesh is not null).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
+
+    /// <summary>
+    /// Starts sculpting figures on a worker thread, both looks of each: the meshes are only numbers, and the heroes are all
+    /// wanted when the game's scene is built.
+    /// </summary>
+    public static void SculptAhead(UnitDress dress, Figure figure, IEnumerable<(Coat Accent, HeroArm Arm)> figures)
+    {
+        (Coat, HeroArm)[] wanted = [.. figures];
+        _ = Task.Run(() =>
+        {
+            foreach (var (accent, arm) in wanted)
+            {
+                _ = PiecesOf(dress, figure, accent, arm, boxy: false);
+                _ = PiecesOf(dress, figure, accent, arm, boxy: true);
+            }
+        });
+    }
+
+    private static Pieces PiecesOf(UnitDress dress, Figure figure, Coat accent, HeroArm arm, bool boxy) => _built.GetOrAdd(
+        (dress.Name, figure, accent, arm, boxy), _ => new Lazy<Pieces>(() => Sculpt(dress, figure, accent, arm, boxy))).Value;
 
     private static MeshRenderer Piece(SceneObject parent, string name, Mesh mesh, Material material)
     {
