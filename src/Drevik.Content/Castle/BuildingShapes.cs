@@ -7,11 +7,13 @@ namespace Drevik.Content.Castle;
 /// <summary>
 /// The castle's buildings, each in three looks that grow grander with its level, in the way of building of a land. Roofs and
 /// banners are tinted, so that a raided village can wear its owner's colour. Each stands about two units across on its
-/// place, its door towards the camera. The meadow's are the player's castle; each land's are built once, when first asked for.
+/// place, its door towards the camera. The meadow's are the player's castle; each land's are built when asked for, and kept
+/// while in use.
 /// </summary>
 internal sealed class BuildingShapes
 {
-    private static readonly Dictionary<string, BuildingShapes> _built = [];
+    /// <summary>The styles last asked for: the player's own, the village at the end of the land, and a raided rival's.</summary>
+    private static readonly RecentCache<string, BuildingShapes> _built = new(3);
 
     /// <summary>An empty place, pegged out and waiting for a building.</summary>
     public static readonly Mesh Plot = Build(Pegs());
@@ -46,15 +48,7 @@ internal sealed class BuildingShapes
     /// <summary>The ruin with the builders' beams over it.</summary>
     public Mesh Repairs { get; }
 
-    public static BuildingShapes Of(BuildingStyle style)
-    {
-        lock (_built)
-        {
-            if (!_built.TryGetValue(style.Name, out var shapes))
-                _built[style.Name] = shapes = new BuildingShapes(style);
-            return shapes;
-        }
-    }
+    public static BuildingShapes Of(BuildingStyle style) => _built.GetOrAdd(style.Name, _ => new BuildingShapes(style));
 
     private static Mesh Build(Shape shape) => shape.Build();
 

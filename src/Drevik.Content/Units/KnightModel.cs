@@ -15,11 +15,14 @@ internal enum Figure
 
 /// <summary>
 /// Puts a figure together from the kit: a model template that a unit wears, with every tier's piece in place and hidden,
-/// the limbs on pivots that swing with the walk, and the whole figure hopping and turning. Meshes are built once a dress.
+/// the limbs on pivots that swing with the walk, and the whole figure hopping and turning. Meshes are built once a dress,
+/// and kept while it is in use.
 /// </summary>
 internal static class KnightModel
 {
-    private static readonly Dictionary<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Pieces> _built = [];
+    /// <summary>The pieces of the figures last dressed: the player's own kinds and the enemies of a land or two.</summary>
+    private static readonly RecentCache<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Pieces> _built =
+        new(24);
 
     /// <summary>A model template: an inactive tree that the unit pool copies.</summary>
     /// <param name="accent">A hero's element, which colours its cape and glows on its weapon.</param>
@@ -29,8 +32,7 @@ internal static class KnightModel
         UnitDress dress, Figure figure, Coat accent = default, HeroArm arm = HeroArm.Sword, bool boxy = false)
     {
         var key = (dress.Name, figure, accent, arm, boxy);
-        if (!_built.TryGetValue(key, out var pieces))
-            _built[key] = pieces = Sculpt(dress, figure, accent, arm, boxy);
+        var pieces = _built.GetOrAdd(key, _ => Sculpt(dress, figure, accent, arm, boxy));
 
         var model = new SceneObject(boxy ? figure + "Boxy" : figure.ToString());
         model.SetActive(false);
