@@ -80,9 +80,16 @@ public sealed partial class GuyPoolManager
         public void ReturnAppearances(GuyController guy)
         {
             if (guy.cuteAppearance is { } cute && Prefab.cuteAppearance is { } cuteTemplate)
+            {
+                cute.Unbind();
                 PoolOf(cuteTemplate).Pool(cute);
+            }
+
             if (guy.oldAppearance is { } plain && Prefab.oldAppearance is { } plainTemplate)
+            {
+                plain.Unbind();
                 PoolOf(plainTemplate).Pool(plain);
+            }
             (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance, guy.cuteBoss) = (null, null, null, null);
         }
 
