@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Drevik.Content.Models;
 using Drevik.Content.Models.Sculpting;
 using static Drevik.Content.Models.Sculpting.Shapes;
@@ -8,12 +7,16 @@ namespace Drevik.Content.Castle;
 /// <summary>
 /// The castle's buildings, each in three looks that grow grander with its level, in the way of building of a land. Roofs and
 /// banners are tinted, so that a raided village can wear its owner's colour. Each stands about two units across on its
-/// place, its door towards the camera. The meadow's are the player's castle; each land's are built once, when first asked for.
+/// place, its door towards the camera. The meadow's are the player's castle; each land's are built when asked for, and kept
+/// while in use.
 /// </summary>
 internal sealed class BuildingShapes
 {
-    /// <summary>Each land's, made once by whichever thread first asks for it; the others wait for that one.</summary>
-    private static readonly ConcurrentDictionary<string, Lazy<BuildingShapes>> _built = [];
+    /// <summary>
+    /// The styles last asked for: the player's own, the village at the end of the land, and a raided rival's. Each is made once
+    /// by whichever thread first asks for it; the others wait for that one.
+    /// </summary>
+    private static readonly RecentCache<string, Lazy<BuildingShapes>> _built = new(3);
 
     /// <summary>An empty place, pegged out and waiting for a building.</summary>
     public static readonly Mesh Plot = Build(Pegs());

@@ -29,8 +29,8 @@ internal static class WallPieces
            select (side * (HalfAt - HalfWidth / 2f + Width * (k + 0.5f)), k == PerHalf - 1),
     ];
 
-    /// <summary>Each land's pieces by tier, built when first asked for.</summary>
-    private static readonly Dictionary<string, Mesh[][]> _built = [];
+    /// <summary>The pieces by tier of the styles last asked for, as for the buildings.</summary>
+    private static readonly RecentCache<string, Mesh[][]> _built = new(3);
 
     /// <summary>Stands the wall of a tier in pieces under its intact look, and gives the building the view that breaks them.</summary>
     public static void Fill(
@@ -61,20 +61,12 @@ internal static class WallPieces
         });
     }
 
-    private static Mesh[][] MeshesOf(BuildingStyle style)
+    private static Mesh[][] MeshesOf(BuildingStyle style) => _built.GetOrAdd(style.Name, _ =>
     {
-        lock (_built)
-        {
-            if (!_built.TryGetValue(style.Name, out var meshes))
-            {
-                var shapes = BuildingShapes.Of(style);
-                _built[style.Name] = meshes =
-                    [.. Enumerable.Range(0, 3).Select(tier => Places.Select(place => Piece(style, shapes, tier, place.X, place.Outer).Build()).ToArray())];
-            }
-
-            return meshes;
-        }
-    }
+        var shapes = BuildingShapes.Of(style);
+        return [.. Enumerable.Range(0, 3).Select(tier =>
+            Places.Select(place => Piece(style, shapes, tier, place.X, place.Outer).Build()).ToArray())];
+    });
 
     /// <summary>One piece of a tier, centred on its own origin.</summary>
     private static Shape Piece(BuildingStyle style, BuildingShapes shapes, int tier, float x, bool outer)

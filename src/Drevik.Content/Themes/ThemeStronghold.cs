@@ -8,13 +8,15 @@ namespace Drevik.Content.Themes;
 
 /// <summary>
 /// The enemy's stronghold at the top of a land's levels, built as the land builds: its stone, tower tops and windows, a
-/// moat of the land's water (of lava among the volcanoes) and a battlefield of its floor. Meshes are built once a land.
+/// moat of the land's water (of lava among the volcanoes) and a battlefield of its floor. Meshes are built once a land, and kept while it is in play.
 /// </summary>
 internal static class ThemeStronghold
 {
-    private static readonly Dictionary<string, (Mesh Floor, Mesh Moat, Mesh Gatehouse)> _built = [];
+    /// <summary>The lands last dressed: the one in play and the one before.</summary>
+    private static readonly RecentCache<string, (Mesh Floor, Mesh Moat, Mesh Gatehouse)> _built = new(2);
 
-    private static readonly Dictionary<(string Land, float Length), Mesh> _yards = [];
+    /// <summary>The yards of those lands, of the few lengths that their levels ask for.</summary>
+    private static readonly RecentCache<(string Land, float Length), Mesh> _yards = new(6);
 
     /// <summary>Dresses a final zone, or a village's, which stands behind one.</summary>
     public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style)
@@ -29,31 +31,15 @@ internal static class ThemeStronghold
     /// <summary>Dresses a zone that ends the level above its battle, and its yard of the given length beyond the stronghold.</summary>
     public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style, float yard)
     {
-        lock (_yards)
-        {
-            if (!_yards.TryGetValue((land.Name, yard), out var mesh))
-                _yards[(land.Name, yard)] = mesh = LevelEndModels.Yard(yard, land.Floor, style.Trim);
-            Swap(zone, "Yard", mesh);
-        }
-
+        Swap(zone, "Yard", _yards.GetOrAdd((land.Name, yard), _ => LevelEndModels.Yard(yard, land.Floor, style.Trim)));
         return Dress(zone, land, style);
     }
 
     private static void Swap(SceneObject zone, string part, Mesh mesh) => zone.Child(part)!.Get<MeshRenderer>().Mesh = mesh;
 
-    private static (Mesh Floor, Mesh Moat, Mesh Gatehouse) MeshesOf(Land land, BuildingStyle style)
-    {
-        lock (_built)
-        {
-            if (!_built.TryGetValue(land.Name, out var built))
-            {
-                _built[land.Name] = built = (
-                    Sheet(BattleZone.Width + 0.2f, BattleZone.Height, land.Floor).Build(),
-                    FinalZoneModels.MoatOf(land.Water, style.Trim),
-                    FinalZoneModels.GatehouseOf(style.Trim, style.Spire, style.Windows));
-            }
-
-            return built;
-        }
-    }
+    private static (Mesh Floor, Mesh Moat, Mesh Gatehouse) MeshesOf(Land land, BuildingStyle style) =>
+        _built.GetOrAdd(land.Name, _ => (
+            Sheet(BattleZone.Width + 0.2f, BattleZone.Height, land.Floor).Build(),
+            FinalZoneModels.MoatOf(land.Water, style.Trim),
+            FinalZoneModels.GatehouseOf(style.Trim, style.Spire, style.Windows)));
 }

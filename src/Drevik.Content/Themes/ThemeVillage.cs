@@ -17,7 +17,8 @@ internal static class ThemeVillage
     private static readonly BuildingType[] Kinds =
         [BuildingType.Townhall, BuildingType.DefenseWall, BuildingType.GemMine, BuildingType.CoinMine, BuildingType.UnitBarrack];
 
-    private static readonly Dictionary<string, (Mesh Lawn, Mesh Fences, Mesh Garden)> _built = [];
+    /// <summary>The lands last dressed: the one in play and the one before.</summary>
+    private static readonly RecentCache<string, (Mesh Lawn, Mesh Fences, Mesh Garden)> _built = new(2);
 
     private static float Length => RaidVillage.Top - RaidVillage.Bottom;
 
@@ -36,25 +37,22 @@ internal static class ThemeVillage
 
     private static void Dress(SceneObject village, string part, Mesh mesh) => village.Child(part)!.Get<MeshRenderer>().Mesh = mesh;
 
-    private static (Mesh Lawn, Mesh Fences, Mesh Garden) MeshesOf(Land land, BuildingStyle style)
-    {
-        lock (_built)
-        {
-            if (_built.TryGetValue(land.Name, out var built))
-                return built;
+    private static (Mesh Lawn, Mesh Fences, Mesh Garden) MeshesOf(Land land, BuildingStyle style) =>
+        _built.GetOrAdd(land.Name, _ => Sculpt(land, style));
 
-            float bottom = RaidVillage.Bottom, top = RaidVillage.Top, middle = (bottom + top) / 2f;
-            var lawn = Group(
-                Sheet(HalfWidth * 2f + 0.6f, Length + 0.4f, land.Ground).At(0f, 0f, middle),
-                Sheet(1.3f, Length - 2.4f, land.Floor).At(0f, 0.01f, bottom + (Length - 2.4f) / 2f),
-                Sheet(3.4f, 0.9f, land.Floor).At(0f, 0.012f, bottom + 4.8f),
-                Disc(1.6f, land.Floor, 16).Scaled(1.4f, 1f, 1f).At(0f, 0.011f, top - 3.2f),
-                Box(HalfWidth * 2f + 0.6f, 0.3f, 0.5f, land.Earth, bevel: 0.12f).At(0f, -0.28f, top + 0.1f)).Build();
-            var fences = Group(
-                Fence(Length, style).Turned(0f, 90f, 0f).At(HalfWidth + 0.15f, 0f, middle).Mirrored(),
-                Fence(HalfWidth * 2f + 0.3f, style).At(0f, 0f, top - 0.1f)).Build();
-            return _built[land.Name] = (lawn, fences, Plants(land).Build());
-        }
+    private static (Mesh Lawn, Mesh Fences, Mesh Garden) Sculpt(Land land, BuildingStyle style)
+    {
+        float bottom = RaidVillage.Bottom, top = RaidVillage.Top, middle = (bottom + top) / 2f;
+        var lawn = Group(
+            Sheet(HalfWidth * 2f + 0.6f, Length + 0.4f, land.Ground).At(0f, 0f, middle),
+            Sheet(1.3f, Length - 2.4f, land.Floor).At(0f, 0.01f, bottom + (Length - 2.4f) / 2f),
+            Sheet(3.4f, 0.9f, land.Floor).At(0f, 0.012f, bottom + 4.8f),
+            Disc(1.6f, land.Floor, 16).Scaled(1.4f, 1f, 1f).At(0f, 0.011f, top - 3.2f),
+            Box(HalfWidth * 2f + 0.6f, 0.3f, 0.5f, land.Earth, bevel: 0.12f).At(0f, -0.28f, top + 0.1f)).Build();
+        var fences = Group(
+            Fence(Length, style).Turned(0f, 90f, 0f).At(HalfWidth + 0.15f, 0f, middle).Mirrored(),
+            Fence(HalfWidth * 2f + 0.3f, style).At(0f, 0f, top - 0.1f)).Build();
+        return (lawn, fences, Plants(land).Build());
     }
 
     /// <summary>Stakes of the land's timber, capped in its trim, on a rail.</summary>

@@ -10,7 +10,8 @@ namespace Drevik.Content.Themes;
 /// </summary>
 internal static class ThemeYard
 {
-    private static readonly Dictionary<string, Mesh> _built = [];
+    /// <summary>The lands last dressed: the one in play and the one before.</summary>
+    private static readonly RecentCache<string, Mesh> _built = new(2);
 
     /// <summary>Against the walls, from the yard's back corners up to just below the grass; the crowd stands between.</summary>
     private static readonly (float X, float Y, float Size)[] Places =
@@ -26,26 +27,20 @@ internal static class ThemeYard
         return yard.With(decor);
     }
 
-    private static Mesh MeshOf(Land land)
+    private static Mesh MeshOf(Land land) => _built.GetOrAdd(land.Name, _ =>
     {
-        lock (_built)
+        var random = new Random(land.Name.Length * 7 + 3);
+        var parts = new List<Shape>();
+        foreach (var (i, (x, y, size)) in Places.Index())
         {
-            if (_built.TryGetValue(land.Name, out var built))
-                return built;
-
-            var random = new Random(land.Name.Length * 7 + 3);
-            var parts = new List<Shape>();
-            foreach (var (i, (x, y, size)) in Places.Index())
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-                {
-                    var piece = (i % 3) switch { 0 => land.Big(random), 1 => land.Stone(random), _ => land.Small(random) };
-                    parts.Add(piece.Scaled(size).Turned(0f, random.Next(360), 0f).At(side * x, 0f, y));
-                    parts.Add(land.Speck(random).At(side * (x - 0.45f), 0.01f, y + 0.5f));
-                }
+                var piece = (i % 3) switch { 0 => land.Big(random), 1 => land.Stone(random), _ => land.Small(random) };
+                parts.Add(piece.Scaled(size).Turned(0f, random.Next(360), 0f).At(side * x, 0f, y));
+                parts.Add(land.Speck(random).At(side * (x - 0.45f), 0.01f, y + 0.5f));
             }
-
-            return _built[land.Name] = Group(parts).Build();
         }
-    }
+
+        return Group(parts).Build();
+    });
 }

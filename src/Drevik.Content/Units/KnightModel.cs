@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Drevik.Game.Battle.Units;
 using static Drevik.Content.Models.Sculpting.Shapes;
 
@@ -16,12 +15,17 @@ internal enum Figure
 
 /// <summary>
 /// Puts a figure together from the kit: a model template that a unit wears, with every tier's piece in place and hidden,
-/// the limbs on pivots that swing with the walk, and the whole figure hopping and turning. Meshes are built once a dress.
+/// the limbs on pivots that swing with the walk, and the whole figure hopping and turning. Meshes are built once a dress,
+/// and kept while it is in use.
 /// </summary>
 internal static class KnightModel
 {
-    /// <summary>Each figure's meshes, sculpted once by whichever thread first asks; the others wait for that one.</summary>
-    private static readonly ConcurrentDictionary<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Lazy<Pieces>> _built = [];
+    /// <summary>
+    /// The pieces of the figures last dressed: the player's own kinds, the heroes, and the enemies of a land or two. Each is
+    /// sculpted once by whichever thread first asks; the others wait for that one.
+    /// </summary>
+    private static readonly RecentCache<(string Dress, Figure Figure, Coat Accent, HeroArm Arm, bool Boxy), Lazy<Pieces>> _built =
+        new(40);
 
     /// <summary>A model template: an inactive tree that the unit pool copies.</summary>
     /// <param name="accent">A hero's element, which colours its cape and glows on its weapon.</param>

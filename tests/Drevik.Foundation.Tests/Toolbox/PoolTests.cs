@@ -27,6 +27,21 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void TrimmingDisposesOfThoseThatCameBackLongestAgoAndLeavesTheHandedOutAlone()
+    {
+        string old = _pool.Get(), away = _pool.Get(), kept = _pool.Get();
+        _pool.Pool(old);
+        _pool.Pool(kept);
+        _pool.Trim(1);
+        _pool.Trim(1);
+
+        Assert.Equal(["pool A", "pool C", "dispose A"], _events);
+        Assert.Equal(1, _pool.WaitingCount);
+        Assert.Equal([away], _pool.Unpooled);
+        Assert.Equal(kept, _pool.Get());
+    }
+
+    [Fact]
     public void ObjectsAreReusedLastInFirstOutUntilThePoolIsCleared()
     {
         Assert.Equal(["A", "B"], [_pool.Get(), _pool.Get()]);

@@ -13,6 +13,24 @@ public sealed class SmallToolTests : EngineTest
     }
 
     [Fact]
+    public void ARecentCacheMakesEachValueOnceAndLetsGoOfTheOneLeastRecentlyAskedFor()
+    {
+        var cache = new RecentCache<string, object>(2);
+        List<string> made = [];
+        object Get(string key) => cache.GetOrAdd(key, name => { made.Add(name); return new object(); });
+
+        var a = Get("a");
+        Get("b");
+        Assert.Same(a, Get("a"));
+        Get("c");
+        Assert.Same(a, Get("a"));
+        Get("b");
+
+        Assert.Equal(["a", "b", "c", "b"], made);
+        Assert.Equal(2, cache.Count);
+    }
+
+    [Fact]
     public void PicksFollowTheWeights()
     {
         List<Prize> prizes = [new(0), new(1), new(0), new(3)];

@@ -79,6 +79,25 @@ public sealed class UnitPoolTests : BattleTest
     }
 
     [Fact]
+    public void A_pool_keeps_waiting_only_as_many_units_as_the_last_two_levels_had_out_at_once()
+    {
+        var crowd = Enumerable.Range(0, 5).Select(i => Friend(i)).ToArray();
+        foreach (var guy in crowd)
+            guy.RemoveGuy();
+
+        int[] standing = new int[3];
+        for (int level = 0; level < 3; level++)
+        {
+            Level.ClearLevel();
+            standing[level] = crowd.Count(guy => guy.Object.Exists());
+            Friend().RemoveGuy();
+        }
+
+        Assert.Equal([5, 5, 1], standing);
+        Assert.Contains(Friend(), crowd);
+    }
+
+    [Fact]
     public void Every_template_loads_by_its_path_and_wears_a_model_with_a_head()
     {
         string[] paths =

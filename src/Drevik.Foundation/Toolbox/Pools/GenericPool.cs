@@ -37,6 +37,24 @@ public class GenericPool<T>(
         return made;
     }
 
+    /// <summary>
+    /// Disposes of waiting objects until no more than that many wait, those that came back longest ago first; those handed
+    /// out are left alone.
+    /// </summary>
+    public void Trim(int keep)
+    {
+        if (_pooled.Count <= keep)
+            return;
+
+        var newestFirst = _pooled.ToArray();
+        _pooled.Clear();
+        keep = Math.Max(keep, 0);
+        for (int i = keep - 1; i >= 0; i--)
+            _pooled.Push(newestFirst[i]);
+        foreach (var item in newestFirst.AsSpan(keep))
+            disposeAction?.Invoke(item);
+    }
+
     /// <summary>Takes everything back and disposes of it. The pool stays usable.</summary>
     public virtual void ClearPool()
     {

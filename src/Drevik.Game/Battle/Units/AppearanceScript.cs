@@ -118,6 +118,14 @@ public sealed partial class AppearanceScript : Component
             listener.Follow(guy);
     }
 
+    /// <summary>Takes the model off its wearer, so that a unit's animation never holds a model that waits in its pool.</summary>
+    internal void Unbind()
+    {
+        Wearer = null;
+        foreach (var listener in Listeners())
+            listener.Leave();
+    }
+
     private Material? MaterialAt(int index) => materials.Count == 0 ? null : materials[Math.Clamp(index, 0, materials.Count - 1)];
 
     /// <summary>Shows the tier's piece and hides the group's others, so that a model lent again shows no piece of before.</summary>

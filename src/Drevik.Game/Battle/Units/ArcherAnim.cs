@@ -20,9 +20,15 @@ public sealed class ArcherAnim : Component, IAnimationListener
 
     public ArcherAnim() => _update = OnAnimationUpdate;
 
-    public void Follow(GuyController guy)
+    public void Leave()
     {
         _guyAnim?.OnAnimationUpdate -= _update;
+        _guyAnim = null;
+    }
+
+    public void Follow(GuyController guy)
+    {
+        Leave();
         _qualityUpdateRate = QualityRate.Current;
         _guyAnim = guy.Animator;
         _guyAnim.OnAnimationUpdate -= _update;

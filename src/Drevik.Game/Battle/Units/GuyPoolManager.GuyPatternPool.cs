@@ -39,16 +39,34 @@ public sealed partial class GuyPoolManager
         /// <summary>The owner's count of cleared levels when a unit of this pool last came or went.</summary>
         internal int LastLevel { get; private set; }
 
+        /// <summary>The most units out at once since the last level was cleared, and in the level before.</summary>
+        private (int Now, int Before) _mostOut;
+
         public GuyController Get()
         {
             Touch();
-            return Pool.Get();
+            var guy = Pool.Get();
+            _mostOut.Now = Math.Max(_mostOut.Now, Pool.Unpooled.Count);
+            return guy;
         }
 
         public void Return(GuyController guy)
         {
             Touch();
             Pool.Pool(guy);
+        }
+
+        /// <summary>
+        /// Between levels: keeps waiting only as many units as the last two levels had out at once. One huge crowd early on
+        /// should not be carried through the rest of the play.
+        /// </summary>
+        internal void Trim()
+        {
+            int most = Math.Max(_mostOut.Now, _mostOut.Before);
+            Pool.Trim(most - Pool.Unpooled.Count);
+            foreach (var models in _appearancePools.Values)
+                models.Trim(most - models.Unpooled.Count);
+            _mostOut = (Pool.Unpooled.Count, _mostOut.Now);
         }
 
         /// <summary>Destroys the waiting units, their models and the master copy. Nothing of the pool is out in play.</summary>
@@ -62,9 +80,16 @@ public sealed partial class GuyPoolManager
         public void ReturnAppearances(GuyController guy)
         {
             if (guy.cuteAppearance is { } cute && Prefab.cuteAppearance is { } cuteTemplate)
+            {
+                cute.Unbind();
                 PoolOf(cuteTemplate).Pool(cute);
+            }
+
             if (guy.oldAppearance is { } plain && Prefab.oldAppearance is { } plainTemplate)
+            {
+                plain.Unbind();
                 PoolOf(plainTemplate).Pool(plain);
+            }
             (guy.cuteAppearance, guy.oldAppearance, guy.currentAppearance, guy.cuteBoss) = (null, null, null, null);
         }
 

@@ -108,8 +108,8 @@ public sealed partial class GuyPoolManager
 
     /// <summary>
     /// Between levels: drops the pools of templates that neither the level just cleared nor the one before it used, their
-    /// units, models and master copy alike. Each land dresses its enemies anew, so without this a long play would keep a full
-    /// army of every land it ever passed through.
+    /// units, models and master copy alike, and trims the others to what those levels needed. Each land dresses its enemies
+    /// anew, so without this a long play would keep a full army of every land it ever passed through.
     /// </summary>
     public void DropUnusedPools()
     {
@@ -119,6 +119,8 @@ public sealed partial class GuyPoolManager
         {
             if (_levelsCleared - pool.LastLevel > 2 && pool.Pool.Unpooled.Count == 0)
                 unused.Add(template);
+            else
+                pool.Trim();
         }
 
         foreach (var template in unused)

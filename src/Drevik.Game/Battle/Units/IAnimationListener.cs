@@ -5,4 +5,7 @@ public interface IAnimationListener
 {
     /// <summary>Leaves the last wearer and follows this one.</summary>
     void Follow(GuyController guy);
+
+    /// <summary>Leaves the last wearer, whose animation then no longer holds the model.</summary>
+    void Leave();
 }

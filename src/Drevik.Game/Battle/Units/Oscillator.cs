@@ -18,10 +18,15 @@ public sealed class Oscillator : Component, IAnimationListener
 
     public Oscillator() => _update = OnAnimationUpdate;
 
-    public void Follow(GuyController guy)
+    public void Leave()
     {
         _guy?.OnAnimationUpdate -= _update;
         _guy = null;
+    }
+
+    public void Follow(GuyController guy)
+    {
+        Leave();
         _duration = 1f;
         _qualityUpdateRate = QualityRate.Current;
         if (QualityRate.Level == OptimizeFPS.Quality.Low && QualityRate.Registered > 120)

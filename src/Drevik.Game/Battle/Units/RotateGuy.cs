@@ -28,10 +28,15 @@ public sealed class RotateGuy : Component, IAnimationListener
     /// <summary>The signed angle, in degrees about z, that turns up onto the direction.</summary>
     public static float HeadingOf(Vector2 direction) => MathF.Atan2(-direction.X, direction.Y) * Scalar.RadToDeg;
 
-    public void Follow(GuyController guy)
+    public void Leave()
     {
         _guyAnimator?.OnAnimationUpdate -= _update;
         (_guy, _guyAnimator) = (null, null);
+    }
+
+    public void Follow(GuyController guy)
+    {
+        Leave();
         _qualityUpdateRate = QualityRate.Current;
         if (QualityRate.Level == OptimizeFPS.Quality.Low && QualityRate.Registered > 180)
             return;

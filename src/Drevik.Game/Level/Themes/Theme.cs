@@ -34,4 +34,13 @@ public sealed class Theme : Asset
     public Texture? BGTexture => _bgTexture;
 
     public IReadOnlyList<SceneObject> RaidZones => [.. _raidZonePaths.Select(Assets.Load<SceneObject>)];
+
+    /// <summary>
+    /// Lets go of the villages' templates once the player has moved on to another land; they are built again if asked for.
+    /// </summary>
+    public void ReleaseRaidZones()
+    {
+        foreach (string path in _raidZonePaths)
+            Assets.Release(path);
+    }
 }

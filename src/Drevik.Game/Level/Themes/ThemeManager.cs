@@ -34,9 +34,12 @@ public sealed class ThemeManager : Component
     public void ApplyTheme(int index)
     {
         var admin = AdminSettingsView.view;
+        var left = themeData;
         themeID = index;
         theme = (ThemeType)(index % Enum.GetValues<ThemeType>().Length);
         themeData = ThemeAt(index);
+        if (left is not null && left != themeData)
+            left.ReleaseRaidZones();
 
         _grass.SetColor(Material.ColorName, Pick(admin.grassTopColorButton, themeData.GrassTop));
         _grass.SetColor(Material.EdgeColorName, Pick(admin.grassEdgeColorButton, themeData.GrassEdge));
