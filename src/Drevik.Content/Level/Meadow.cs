@@ -43,22 +43,40 @@ internal static class Meadow
 
     public static Color Sky => Color.Hex(0x8fd6ff);
 
+    /// <summary>
+    /// The meshes of the backdrop, built once: every player starts in the meadow, and so does every survival run, whatever land
+    /// the campaign has reached. Safe to build on a worker thread.
+    /// </summary>
+    private static readonly Lazy<(Mesh Ground, Mesh Brook, Mesh Banks, Mesh Plants)> Meshes = new(BuildMeshes);
+
     /// <summary>Everything beyond the walls, as one still object.</summary>
     public static SceneObject Backdrop()
+    {
+        var (ground, brook, banks, plants) = Meshes.Value;
+        return new SceneObject("Backdrop").With(
+            ground.ToObject("Meadow", LevelMaterials.BackgroundFloor, castsShadow: false),
+            brook.ToObject("Brook", castsShadow: false),
+            banks.ToObject("Banks", LevelMaterials.BackgroundFloor),
+            plants.ToObject("Plants"));
+    }
+
+    /// <summary>Builds the backdrop's meshes, and no object, so that showing it later costs only its objects.</summary>
+    public static void Prepare() => _ = Meshes.Value;
+
+    private static (Mesh Ground, Mesh Brook, Mesh Banks, Mesh Plants) BuildMeshes()
     {
         const float meadowWidth = 36f;
         var ground = Group(from side in (float[])[-1f, 1f]
                            select Sheet(meadowWidth, To - From, Coat.Tinted).At(side * (MeadowEdge + meadowWidth / 2f), Lawn, Middle))
-            .Build().ToObject("Meadow", LevelMaterials.BackgroundFloor, castsShadow: false);
+            .Build();
         var brook = Group(
                 Sheet(2f * MeadowEdge, To - From, Swatch.Water.Darker(0.25f)).At(0f, -0.45f, Middle),
                 Group(from side in (float[])[-1f, 1f]
                       select Sheet(BrookWidth, To - From, Swatch.Water.Lighter(0.05f).Shiny)
                           .At(side * (BrookEdge + BrookWidth / 2f), -0.12f, Middle)))
-            .Build().ToObject("Brook", castsShadow: false);
-        var banks = Group(from side in (float[])[-1f, 1f] select Bank(side)).Build().ToObject("Banks", LevelMaterials.BackgroundFloor);
-        var plants = Plants().Build().ToObject("Plants");
-        return new SceneObject("Backdrop").With(ground, brook, banks, plants);
+            .Build();
+        var banks = Group(from side in (float[])[-1f, 1f] select Bank(side)).Build();
+        return (ground, brook, banks, Plants().Build());
     }
 
     /// <summary>A grassy bank that rises from the brook to the meadow, with a strip of earth showing at the water.</summary>

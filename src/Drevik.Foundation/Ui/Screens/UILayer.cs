@@ -119,26 +119,35 @@ public sealed partial class UILayer : Component
     }
 
     /// <summary>
-    /// Makes the next screen that waits to be loaded on demand, closed, as its first opening would, so that the opening costs
-    /// no more than the next. A screen that is destroyed on close gets only its template, which outlives it.
+    /// Takes the next step in making ahead the screens that wait to be loaded on demand, so that a first opening costs no more
+    /// than the next: a screen is made, closed, in one call, and its pictures and letters are painted in the next. A screen
+    /// that is destroyed on close gets only its template, which outlives it.
     /// </summary>
-    /// <returns>Whether a screen was left to prepare.</returns>
+    /// <returns>Whether a step was left to take.</returns>
     internal bool PrepareNext()
     {
         foreach (var slot in _slots.Values)
         {
-            if (slot.IsPrepared)
-                continue;
-
-            slot.IsPrepared = true;
-            if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+            if (!slot.IsPrepared)
             {
-                // Made once the services are up, it gets them at once, as an opening would give them.
-                CreateScreen(slot).Object.Inject();
-                slot.IsInjected = true;
+                slot.IsPrepared = true;
+                if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+                {
+                    // Made once the services are up, it gets them at once, as an opening would give them.
+                    CreateScreen(slot).Object.Inject();
+                    slot.IsInjected = true;
+                }
+
+                return true;
             }
 
-            return true;
+            if (!slot.IsPainted)
+            {
+                slot.IsPainted = true;
+                if (slot.Screen is { } screen && IsClosed(screen))
+                    CanvasWarmUp.Paint(screen.Object);
+                return true;
+            }
         }
 
         return false;
@@ -231,5 +240,8 @@ public sealed partial class UILayer : Component
 
         /// <summary>Made ahead of its first opening, or looked at for that and found already made.</summary>
         public bool IsPrepared { get; set; }
+
+        /// <summary>Its pictures and letters painted ahead of its first drawing, or looked at for that.</summary>
+        public bool IsPainted { get; set; }
     }
 }
