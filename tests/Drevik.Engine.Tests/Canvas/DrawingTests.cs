@@ -56,7 +56,11 @@ public sealed class DrawingTests : CanvasTest
         var screen = Show(100f, 100f, Dot("shown"), Box(40f, 40f, Dot("inner")), hidden);
         screen.SetActive(false);
 
-        CanvasWarmUp.Paint(screen);
+        // With no time to spare, it paints one graphic a call.
+        var warmUp = new CanvasWarmUp(screen);
+        Assert.False(warmUp.Paint(TimeSpan.Zero));
+        Assert.Equal(["shown"], paintings);
+        Assert.True(warmUp.Paint(TimeSpan.Zero));
         Assert.Equal(["shown", "inner"], paintings);
 
         screen.SetActive(true);
