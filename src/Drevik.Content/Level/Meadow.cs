@@ -44,27 +44,30 @@ internal static class Meadow
         _raidZonePaths = [RaidVillage.MeadowPath],
     };
 
-    /// <summary>
-    /// The meshes being made for the first level, which takes them. The meadow's thousands of plants are the costliest piece of
-    /// that level, and its first frame would otherwise wait for them; when the meadow comes round again it is made anew.
-    /// </summary>
-    private static Task<Meshes>? _ahead;
-
     public static Color Sky => Color.Hex(0x8fd6ff);
 
+    /// <summary>
+    /// The meshes of the backdrop, built once: every player starts in the meadow, and so does every survival run, whatever land
+    /// the campaign has reached. Safe to build on a worker thread.
+    /// </summary>
+    private static readonly Lazy<Meshes> Built = new(Make);
+
     /// <summary>Starts making the meadow's meshes on a worker thread: they are plain numbers, and need nothing of the engine.</summary>
-    public static void MakeAhead() => _ahead ??= Task.Run(Make);
+    public static void MakeAhead() => _ = Task.Run(Prepare);
 
     /// <summary>Everything beyond the walls, as one still object.</summary>
     public static SceneObject Backdrop()
     {
-        var meshes = Interlocked.Exchange(ref _ahead, null) is { } ahead ? ahead.GetAwaiter().GetResult() : Make();
+        var meshes = Built.Value;
         return new SceneObject("Backdrop").With(
             meshes.Ground.ToObject("Meadow", LevelMaterials.BackgroundFloor, castsShadow: false),
             meshes.Brook.ToObject("Brook", castsShadow: false),
             meshes.Banks.ToObject("Banks", LevelMaterials.BackgroundFloor),
             meshes.Plants.ToObject("Plants"));
     }
+
+    /// <summary>Builds the backdrop's meshes, and no object, so that showing it later costs only its objects.</summary>
+    public static void Prepare() => _ = Built.Value;
 
     private static Meshes Make()
     {

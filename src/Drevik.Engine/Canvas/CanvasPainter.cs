@@ -22,10 +22,14 @@ internal static class CanvasPainter
         }
     }
 
+    /// <summary>How much the matrix swells what it places, along its larger axis in the canvas's plane.</summary>
+    internal static float ScaleOf(in Matrix4x4 matrix) =>
+        MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
     private static void Draw(QuadBatch overlay, Graphic graphic, in CanvasItem item)
     {
         var matrix = graphic.Transform.LocalToWorld;
-        float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        float scale = ScaleOf(matrix);
         if (scale <= 0f || !graphic.Rect.WorldRect.Inflate(Overhang * item.CanvasScale).Overlaps(item.Clip ?? Display.Area))
             return;
 

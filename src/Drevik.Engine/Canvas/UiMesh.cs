@@ -54,6 +54,12 @@ public sealed class UiMesh
                 Place(corners[3], matrix, alpha));
         }
 
+        Clear();
+    }
+
+    /// <summary>Forgets the quads without drawing them.</summary>
+    internal void Clear()
+    {
         _textures.Clear();
         _vertices.Clear();
     }

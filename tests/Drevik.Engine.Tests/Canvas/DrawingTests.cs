@@ -47,6 +47,28 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_ui_painted_ahead_while_switched_off_is_not_painted_again_when_shown_but_its_hidden_parts_wait()
+    {
+        var paintings = new List<string>();
+        Image Dot(string name) => new() { Sprite = Sprite.Paint(name, new Vector2(10f), _ => paintings.Add(name)) };
+        var hidden = Box(50f, 50f, Dot("hidden"));
+        hidden.SetActive(false);
+        var screen = Show(100f, 100f, Dot("shown"), Box(40f, 40f, Dot("inner")), hidden);
+        screen.SetActive(false);
+
+        // With no time to spare, it paints one graphic a call.
+        var warmUp = new CanvasWarmUp(screen);
+        Assert.False(warmUp.Paint(TimeSpan.Zero));
+        Assert.Equal(["shown"], paintings);
+        Assert.True(warmUp.Paint(TimeSpan.Zero));
+        Assert.Equal(["shown", "inner"], paintings);
+
+        screen.SetActive(true);
+        Draw();
+        Assert.Equal(["shown", "inner"], paintings);
+    }
+
+    [Fact]
     public void An_icon_survives_a_png_and_other_bytes_are_no_picture()
     {
         Assert.Equal(new Vector2(64f), Sprite.Decode("copy", Sprite.Icon("coin").EncodePng(0.5f))?.Size);

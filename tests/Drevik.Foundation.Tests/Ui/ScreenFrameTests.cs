@@ -36,13 +36,17 @@ public sealed class ScreenFrameTests : FrameTest
         int created = 0;
         Frame.AddEventForAllScreens(OnScreenEvent.Created, _ => created++);
 
+        // A screen is made in one step and painted in the next.
         Assert.True(Frame.PrepareNextScreen());
         var a = Frame.GetScreen<A>()!;
         Assert.Equal((ScreenState.Closed, false), (a.GetState(), a.Object.IsActive));
+        Assert.True(Frame.PrepareNextScreen());
 
         // One destroyed on close would be destroyed again at once; it keeps only its template, which outlives it.
         Assert.True(Frame.PrepareNextScreen());
+        Assert.True(Frame.PrepareNextScreen());
         Assert.Null(Frame.GetScreen<B>());
+        Assert.True(Frame.PrepareNextScreen());
         Assert.True(Frame.PrepareNextScreen());
         Assert.False(Frame.PrepareNextScreen());
         Assert.Equal(2, created);

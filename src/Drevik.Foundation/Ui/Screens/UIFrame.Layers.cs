@@ -26,8 +26,8 @@ public sealed partial class UIFrame
         return false;
     }
 
-    /// <summary>Prepares the next screen of the first layer that has one waiting; see <see cref="UILayer.PrepareNext"/>.</summary>
-    /// <returns>Whether a screen was left to prepare.</returns>
+    /// <summary>Takes the next step in making a screen ahead, in the first layer that has one left; see <see cref="UILayer.PrepareNext"/>.</summary>
+    /// <returns>Whether a step was left to take.</returns>
     public bool PrepareNextScreen()
     {
         foreach (var layer in _layersByName.Values)

@@ -3,6 +3,9 @@ namespace Drevik.Foundation.Ui.Screens;
 /// <summary>A sheet of the <see cref="UIFrame"/>, which creates, opens and closes the screens registered in it.</summary>
 public sealed partial class UILayer : Component
 {
+    /// <summary>How long a step of painting a screen ahead may take: a few milliseconds of an idle frame.</summary>
+    public static readonly TimeSpan PaintingTimePerStep = TimeSpan.FromMilliseconds(4);
+
     private readonly OrderedDictionary<Type, Slot> _slots = [];
     private UIFrame _uiFrame = null!;
     private LayerInfo _layerInfo = null!;
@@ -119,26 +122,38 @@ public sealed partial class UILayer : Component
     }
 
     /// <summary>
-    /// Makes the next screen that waits to be loaded on demand, closed, as its first opening would, so that the opening costs
-    /// no more than the next. A screen that is destroyed on close gets only its template, which outlives it.
+    /// Takes the next step in making ahead the screens that wait to be loaded on demand, so that a first opening costs no more
+    /// than the next: a screen is made, closed, in one call, and its pictures and letters are painted in the next, or in as
+    /// many as that takes at <see cref="PaintingTimePerStep"/> a call. A screen that is destroyed on close gets only its
+    /// template, which outlives it.
     /// </summary>
-    /// <returns>Whether a screen was left to prepare.</returns>
+    /// <returns>Whether a step was left to take.</returns>
     internal bool PrepareNext()
     {
         foreach (var slot in _slots.Values)
         {
-            if (slot.IsPrepared)
-                continue;
-
-            slot.IsPrepared = true;
-            if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+            if (!slot.IsPrepared)
             {
-                // Made once the services are up, it gets them at once, as an opening would give them.
-                CreateScreen(slot).Object.Inject();
-                slot.IsInjected = true;
+                slot.IsPrepared = true;
+                if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+                {
+                    // Made once the services are up, it gets them at once, as an opening would give them.
+                    CreateScreen(slot).Object.Inject();
+                    slot.IsInjected = true;
+                }
+
+                return true;
             }
 
-            return true;
+            if (!slot.IsPainted)
+            {
+                if (slot.Screen is { } screen && IsClosed(screen)
+                    && !(slot.Painting ??= new CanvasWarmUp(screen.Object)).Paint(PaintingTimePerStep))
+                    return true;
+
+                (slot.IsPainted, slot.Painting) = (true, null);
+                return true;
+            }
         }
 
         return false;
@@ -231,5 +246,11 @@ public sealed partial class UILayer : Component
 
         /// <summary>Made ahead of its first opening, or looked at for that and found already made.</summary>
         public bool IsPrepared { get; set; }
+
+        /// <summary>Its pictures and letters painted ahead of its first drawing, or looked at for that.</summary>
+        public bool IsPainted { get; set; }
+
+        /// <summary>The painting ahead under way, which may take several steps.</summary>
+        public CanvasWarmUp? Painting { get; set; }
     }
 }

@@ -10,6 +10,9 @@ public sealed class ThemeBackdrop : Component
     /// <summary>Builds each land's scenery, in theme order; a theme without one of its own shows the first.</summary>
     internal List<Func<SceneObject>> _landMakers = [];
 
+    /// <summary>Builds each land's meshes alone, in theme order, without making any object; safe on a worker thread.</summary>
+    internal List<Action> _landPreparers = [];
+
     internal List<Color> _skies = [];
 
     /// <summary>Whose background is the sky; the main camera when unset.</summary>
@@ -21,13 +24,25 @@ public sealed class ThemeBackdrop : Component
 
     public int Shown => _shown;
 
+    /// <summary>
+    /// Builds the meshes of a theme's land on a worker thread, unless it is the land on show, so that showing it later makes
+    /// only its objects: the first showing of a land costs a good part of a second.
+    /// </summary>
+    public Task PrepareAhead(int themeIndex)
+    {
+        int land = LandOf(themeIndex);
+        return land == _landShown || land >= _landPreparers.Count ? Task.CompletedTask : Task.Run(_landPreparers[land]);
+    }
+
+    private int LandOf(int themeIndex) => themeIndex < _landMakers.Count ? themeIndex : 0;
+
     protected override void OnLateFrame()
     {
         int index = (int)ThemeManager.theme;
         if (index == _shown || _landMakers.Count == 0)
             return;
         _shown = index;
-        int land = index < _landMakers.Count ? index : 0;
+        int land = LandOf(index);
         if (land != _landShown)
         {
             _land?.Destroy();

@@ -22,8 +22,14 @@ public sealed class ThemeManager : Component
     public void SetTheme(int playerLevel)
     {
         var button = AdminSettingsView.view.themeButton;
-        ApplyTheme(button.changed ? button.index : Math.Max(playerLevel, 0) / QxGameGlobals.themeLevels);
+        ApplyTheme(button.changed ? button.index : IndexFor(playerLevel));
     }
+
+    /// <summary>The theme index of a 0-based level, as the tuning has it.</summary>
+    public static int IndexFor(int playerLevel) => Math.Max(playerLevel, 0) / QxGameGlobals.themeLevels;
+
+    /// <summary>The kind of theme of an index, which wraps round.</summary>
+    public static ThemeType TypeOf(int index) => (ThemeType)(index % Enum.GetValues<ThemeType>().Length);
 
     /// <summary>The number of themes; an index beyond it wraps round.</summary>
     public int ThemeCount => _themes.Count;
@@ -36,7 +42,7 @@ public sealed class ThemeManager : Component
         var admin = AdminSettingsView.view;
         var left = themeData;
         themeID = index;
-        theme = (ThemeType)(index % Enum.GetValues<ThemeType>().Length);
+        theme = TypeOf(index);
         themeData = ThemeAt(index);
         if (left is not null && left != themeData)
             left.ReleaseRaidZones();
