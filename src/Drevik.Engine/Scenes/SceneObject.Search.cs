@@ -68,10 +68,6 @@ public sealed partial class SceneObject
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
-    /// <summary>Sends a message to every component in and below this object that listens for it, if there is any.</summary>
-    public void Broadcast<T>(Action<T> message)
-        where T : class => FindAllInChildren<T>().ForEach(message);
-
     /// <summary>The descendant at a path of names joined by "/".</summary>
     public SceneObject? Child(string path) =>
         path.Split('/').Aggregate((SceneObject?)this, (parent, name) => parent?._children.Find(child => child.Name == name));

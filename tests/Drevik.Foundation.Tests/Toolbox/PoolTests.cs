@@ -54,6 +54,18 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void AReserveIsMadeAheadInStepsAndHandedOutAsReturnedOnesAre()
+    {
+        _pool.Pool(_pool.Get());
+        Assert.Equal((2, 1), (_pool.Reserve(4, most: 2), _pool.Reserve(4)));
+        Assert.Equal((0, 4), (_pool.Reserve(3), _pool.WaitingCount));
+
+        Assert.Equal(["D", "C"], [_pool.Get(), _pool.Get()]);
+        Assert.Equal(["pool A", "pool B", "pool C", "pool D", "unpool D", "unpool C"], _events);
+        Assert.Empty(_pool.Unpooled.Except(["C", "D"]));
+    }
+
+    [Fact]
     public void AStrangerIsAdoptedButNothingIsKeptTwice()
     {
         _pool.Pool("stranger");

@@ -30,6 +30,32 @@ public sealed class ScreenFrameTests : FrameTest
     }
 
     [Fact]
+    public void PreparesEachWaitingScreenOnceClosedAndServedAndTheOpeningThenUsesIt()
+    {
+        Build(Panels(Screen<A>(), Screen<B>() with { DestroyOnClose = true }), Popups(Screen<C>()));
+        int created = 0;
+        Frame.AddEventForAllScreens(OnScreenEvent.Created, _ => created++);
+
+        Assert.True(Frame.PrepareNextScreen());
+        var a = Frame.GetScreen<A>()!;
+        Assert.Equal((ScreenState.Closed, false), (a.GetState(), a.Object.IsActive));
+
+        // One destroyed on close would be destroyed again at once; it keeps only its template, which outlives it.
+        Assert.True(Frame.PrepareNextScreen());
+        Assert.Null(Frame.GetScreen<B>());
+        Assert.True(Frame.PrepareNextScreen());
+        Assert.False(Frame.PrepareNextScreen());
+        Assert.Equal(2, created);
+
+        Assert.Same(a, Frame.Open<A>());
+        Assert.Same(Frame.GetScreen<C>(), Frame.Open<C>());
+        Assert.Equal(2, created);
+
+        // Their hooks reach the services that an opening would have given them.
+        Assert.Equal("OnOpening OnOpened OnOpening OnOpened", string.Join(' ', Notes));
+    }
+
+    [Fact]
     public void KeepsTheLastPayloadAndRefusesOneOfAnotherClass()
     {
         Build(Popups(Screen<A>()));

@@ -1,3 +1,7 @@
+using Drevik.Game.Battle;
+using Drevik.Game.Battle.Units;
+using Drevik.Game.Level.Spawning;
+
 namespace Drevik.Journey.Tests.Crowd;
 
 /// <summary>The crowd of the first level, dug a winding channel and run into a block of enemies, as a player would.</summary>
@@ -25,6 +29,30 @@ public sealed class CrowdTests
         Assert.Equal(0, seen.MostInsideGrass);
         Assert.True(seen.Shakes < seen.Samples / 200, $"{seen.Shakes} shakes in {seen.Samples} unit frames.");
         Assert.True(seen.Wobbles < seen.Samples / 200, $"{seen.Wobbles} wobbles in {seen.Samples} unit frames.");
+    }
+
+    [Fact]
+    public void Knights_are_built_ahead_while_the_level_waits_and_the_crowd_takes_them_in_play()
+    {
+        const string Knight = nameof(GoodGuyType.GoodGuy);
+        using var sandbox = new Sandbox();
+        var (atHome, inPlay) = sandbox.Play(game =>
+        {
+            var trial = new CrowdTrial(game, watch: false);
+            game.Wait(2f);
+            var pool = GuyPoolManager.Instance!;
+            int atHome = pool.Waiting(Knight);
+            trial.DigChannelToEnemies();
+            for (int i = 0; i < 100; i++)
+                trial.Level.AddGoodGuy(AreaSpawner.instance.SpotFor(i), GoodGuyType.GoodGuy, null);
+            game.Wait(1f);
+            return (atHome, pool.Waiting(Knight));
+        });
+
+        Assert.True(atHome >= GuyReserve.Knights, $"Only {atHome} knights waited.");
+
+        // Nothing is built in play, where it would cost the frame.
+        Assert.Equal(atHome - 100, inPlay);
     }
 
     private sealed record Seen(int Friends, int Enemies, int EnemiesLeft, int MostInsideGrass, int Samples, int Shakes, int Wobbles);

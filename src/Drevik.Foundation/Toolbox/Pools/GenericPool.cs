@@ -36,6 +36,25 @@ public class GenericPool<T>(
             disposeAction?.Invoke(item);
     }
 
+    /// <summary>
+    /// Makes objects ahead, each put back as a returned one would be, until <paramref name="count"/> wait: so that a burst of
+    /// demand later takes them instead of making them all at once.
+    /// </summary>
+    /// <param name="most">The most to make in this call, so that the work can be spread over several frames.</param>
+    /// <returns>How many it made.</returns>
+    public int Reserve(int count, int most = int.MaxValue)
+    {
+        int made = 0;
+        for (; made < most && _pooled.Count < count; made++)
+        {
+            var item = createFunc();
+            poolAction?.Invoke(item);
+            _pooled.Push(item);
+        }
+
+        return made;
+    }
+
     /// <summary>Takes everything back and disposes of it. The pool stays usable.</summary>
     public virtual void ClearPool()
     {

@@ -26,6 +26,19 @@ public sealed partial class UIFrame
         return false;
     }
 
+    /// <summary>Prepares the next screen of the first layer that has one waiting; see <see cref="UILayer.PrepareNext"/>.</summary>
+    /// <returns>Whether a screen was left to prepare.</returns>
+    public bool PrepareNextScreen()
+    {
+        foreach (var layer in _layersByName.Values)
+        {
+            if (layer.PrepareNext())
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Adds an empty layer directly beneath the named one, or on top when there is none of that name.</summary>
     public UILayer AddLayer(string newLayerName, LayerType newLayerType, string beforeThisLayerName)
     {

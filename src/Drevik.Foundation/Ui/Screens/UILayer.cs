@@ -118,6 +118,32 @@ public sealed partial class UILayer : Component
         return true;
     }
 
+    /// <summary>
+    /// Makes the next screen that waits to be loaded on demand, closed, as its first opening would, so that the opening costs
+    /// no more than the next. A screen that is destroyed on close gets only its template, which outlives it.
+    /// </summary>
+    /// <returns>Whether a screen was left to prepare.</returns>
+    internal bool PrepareNext()
+    {
+        foreach (var slot in _slots.Values)
+        {
+            if (slot.IsPrepared)
+                continue;
+
+            slot.IsPrepared = true;
+            if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+            {
+                // Made once the services are up, it gets them at once, as an opening would give them.
+                CreateScreen(slot).Object.Inject();
+                slot.IsInjected = true;
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
     internal bool RemoveScreenInfo(Type screenType)
     {
         var screen = GetScreen(screenType);
@@ -202,5 +228,8 @@ public sealed partial class UILayer : Component
         }
 
         public bool IsInjected { get; set; }
+
+        /// <summary>Made ahead of its first opening, or looked at for that and found already made.</summary>
+        public bool IsPrepared { get; set; }
     }
 }

@@ -39,9 +39,6 @@ public sealed partial class GuyPoolManager
     /// <summary>The pool of the running game.</summary>
     public static GuyPoolManager? Instance { get; private set; }
 
-    /// <summary>How many units are out of their pools.</summary>
-    public int UnpooledCount => _unpooledGuys.Count;
-
     /// <summary>A unit of the template at the resource path, or none, with an error, when there is no such template.</summary>
     public GuyController? Get(string path)
     {
@@ -57,12 +54,27 @@ public sealed partial class GuyPoolManager
     /// <summary>A unit of the template, active under the units' root. Its caller still places it and gives it its stats.</summary>
     public GuyController Get(GuyController template)
     {
-        if (!_guyPools.TryGetValue(template, out var pool))
-            _guyPools[template] = pool = new GuyPatternPool(this, template);
-
-        var guy = pool.Get();
+        var guy = PoolOf(template).Get();
         _unpooledGuys[guy] = template;
         return guy;
+    }
+
+    /// <summary>How many units of the template at the resource path wait in its pool.</summary>
+    public int Waiting(string path) =>
+        Assets.TryLoad<GuyController>(path) is { } template && _guyPools.TryGetValue(template, out var pool) ? pool.Pool.WaitingCount : 0;
+
+    /// <summary>
+    /// Builds units of the template at the resource path ahead, each with the model it will wear, until that many wait in its
+    /// pool. A missing template builds nothing.
+    /// </summary>
+    /// <param name="most">The most units, and the most models, to build in this call.</param>
+    /// <returns>How many units and models it built.</returns>
+    public int Reserve(string path, int count, bool cute, int most)
+    {
+        if (Assets.TryLoad<GuyController>(path) is not { } template)
+            return 0;
+
+        return PoolOf(template).Reserve(count, cute, most);
     }
 
     public void Return(GuyController guy)
@@ -74,6 +86,13 @@ public sealed partial class GuyPoolManager
         }
 
         _guyPools[template].Return(guy);
+    }
+
+    private GuyPatternPool PoolOf(GuyController template)
+    {
+        if (!_guyPools.TryGetValue(template, out var pool))
+            _guyPools[template] = pool = new GuyPatternPool(this, template);
+        return pool;
     }
 
     /// <summary>The unit that owns the collider, or none.</summary>

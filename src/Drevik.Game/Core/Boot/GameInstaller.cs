@@ -19,6 +19,7 @@ public sealed class GameInstaller : SceneRootInstaller
         GatherRoots();
         FromNew<GameInfo>();
         FromNew<GuyPoolManager>();
+        FromNewComponent<GuyReserve>();
         BindObject(_gameManager);
 
         // The machine registers its states in this order.

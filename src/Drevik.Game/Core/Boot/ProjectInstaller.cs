@@ -72,6 +72,7 @@ public sealed class ProjectInstaller : Installer
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);
+        frame.Object.Add<ScreenWarmUp>().Construct(frame);
         BindObject(frame);
         FromNew<InGameNotificationManager>();
 
