@@ -81,7 +81,7 @@ public sealed class UnitPoolTests : BattleTest
     [Fact]
     public void A_pool_keeps_waiting_only_as_many_units_as_the_last_two_levels_had_out_at_once()
     {
-        var crowd = Enumerable.Range(0, 5).Select(i => Friend(i)).ToArray();
+        var crowd = Enumerable.Range(0, 5).Select(i => Foe(i)).ToArray();
         foreach (var guy in crowd)
             guy.RemoveGuy();
 
@@ -90,11 +90,11 @@ public sealed class UnitPoolTests : BattleTest
         {
             Level.ClearLevel();
             standing[level] = crowd.Count(guy => guy.Object.Exists());
-            Friend().RemoveGuy();
+            Foe().RemoveGuy();
         }
 
         Assert.Equal([5, 5, 1], standing);
-        Assert.Contains(Friend(), crowd);
+        Assert.Contains(Foe(), crowd);
     }
 
     [Fact]

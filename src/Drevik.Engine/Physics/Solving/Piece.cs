@@ -51,10 +51,21 @@ internal sealed class Piece
         _fixture.Shape.Density = Collider.IsSolid && Collider.Carrier is not null ? 1f : 0f;
         (_fixture.Friction, _fixture.Restitution) = (Collider.Friction, Collider.Bounciness);
         if (_fixture.Body is null)
+        {
+            _fixture.Tag = this;
             Mount.Native.Add(_fixture);
+        }
     }
 
-    public void Remove() => _fixture.Body?.Remove(_fixture);
+    /// <summary>
+    /// Takes the fixture out of the solver and out of touch with the collider: the solver keeps spent fixtures in its own
+    /// scratch lists, and through the tag those would hold a destroyed object and the whole tree it stood in.
+    /// </summary>
+    public void Remove()
+    {
+        _fixture.Body?.Remove(_fixture);
+        _fixture.Tag = null;
+    }
 
     /// <summary>The solver filters a fixture's pairs again only when one of its own filter settings changes.</summary>
     public void Refilter() => _fixture.CollisionCategories ^= Category.Cat2;

@@ -42,6 +42,9 @@ public sealed partial class GuyPoolManager
         /// <summary>The most units out at once since the last level was cleared, and in the level before.</summary>
         private (int Now, int Before) _mostOut;
 
+        /// <summary>How many units are built ahead to wait here; trimming leaves those.</summary>
+        private int _reserved;
+
         public GuyController Get()
         {
             Touch();
@@ -57,12 +60,12 @@ public sealed partial class GuyPoolManager
         }
 
         /// <summary>
-        /// Between levels: keeps waiting only as many units as the last two levels had out at once. One huge crowd early on
-        /// should not be carried through the rest of the play.
+        /// Between levels: keeps waiting only as many units as the last two levels had out at once, or as are built ahead for
+        /// it. One huge crowd early on should not be carried through the rest of the play.
         /// </summary>
         internal void Trim()
         {
-            int most = Math.Max(_mostOut.Now, _mostOut.Before);
+            int most = Math.Max(Math.Max(_mostOut.Now, _mostOut.Before), _reserved);
             Pool.Trim(most - Pool.Unpooled.Count);
             foreach (var models in _appearancePools.Values)
                 models.Trim(most - models.Unpooled.Count);
@@ -101,6 +104,7 @@ public sealed partial class GuyPoolManager
         public int Reserve(int count, bool cute, int most)
         {
             Touch();
+            _reserved = count;
             return Pool.Reserve(count, most) + PoolOf(ModelFor(cute)).Reserve(count, most);
         }
 
