@@ -16,6 +16,7 @@ public static class GameApp
     public static void Launch(GameConfiguration configuration)
     {
         _ = Sprite.ReadIconsAhead();
+        Level.Meadow.MakeAhead();
         ContentRegistry.RegisterAllPacks();
         Tessaline.Start(configuration);
         SceneLoader.Load(SceneNames.First);

@@ -16,9 +16,12 @@ public sealed class FrameCapture : IDisposable
     public FrameCapture(bool asPlayed = false) => _painter = new FramePainter(asPlayed ? null : GpuBudget.Hardware);
 
     /// <summary>Draws the game as it stands.</summary>
-    public SKImage Take()
+    public SKImage Take() => Take(_painter);
+
+    /// <summary>Draws the game as the given painter does, which must have been made after this capture.</summary>
+    internal static SKImage Take(FramePainter painter)
     {
-        var picture = _painter.Paint();
+        var picture = painter.Paint();
         var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(layout, picture.ReadPixels());
     }

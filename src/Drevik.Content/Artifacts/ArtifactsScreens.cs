@@ -125,19 +125,34 @@ internal static class ArtifactsScreens
         screen.continueButton = Kit.MainButton("artifacts-unlock-continue"),
     ]);
 
-    public static SceneObject GetArtifacts() => Kit.Popup<GetArtifactsTutorialScreen>("artifacts-get-title", screen =>
+    public static SceneObject GetArtifacts()
     {
-        screen.tapArea = Kit.TapArea("artifacts-get-close");
-        screen.artifacts = Kit.Body("artifacts-get-text").Wrapped().Object;
-        screen.nft = Kit.Body("artifacts-get-token-text").Wrapped().Object;
-        return [Kit.Showcase(Kit.Icon(Icons.ChestGold), 240f), screen.artifacts, screen.nft, Kit.Note("artifacts-tap-anywhere"), screen.tapArea.Object.Stretched()];
-    });
+        var tapArea = Kit.TapArea("artifacts-get-close");
+        var popup = Kit.Popup<GetArtifactsTutorialScreen>("artifacts-get-title", screen =>
+        {
+            screen.tapArea = tapArea;
+            screen.artifacts = Kit.Body("artifacts-get-text").Wrapped().Object;
+            screen.nft = Kit.Body("artifacts-get-token-text").Wrapped().Object;
+            return [Kit.Showcase(Kit.Icon(Icons.ChestGold), 240f), screen.artifacts, screen.nft, Kit.Note("artifacts-tap-anywhere")];
+        });
+        return TappedAnywhere(popup, tapArea);
+    }
 
-    public static SceneObject SellTutorial() => Kit.Popup<ArtifactsTutorialScreen>("artifacts-sell-title", screen =>
+    public static SceneObject SellTutorial()
     {
-        screen.tapArea = Kit.TapArea("artifacts-sell-close");
-        return [Kit.Showcase(Kit.Icon(Icons.Wallet), 240f), Kit.Body("artifacts-sell-text").Wrapped(), Kit.Note("artifacts-tap-anywhere"), screen.tapArea.Object.Stretched()];
-    });
+        var tapArea = Kit.TapArea("artifacts-sell-close");
+        var popup = Kit.Popup<ArtifactsTutorialScreen>("artifacts-sell-title", screen =>
+        {
+            screen.tapArea = tapArea;
+            return [Kit.Showcase(Kit.Icon(Icons.Wallet), 240f), Kit.Body("artifacts-sell-text").Wrapped(), Kit.Note("artifacts-tap-anywhere")];
+        });
+        return TappedAnywhere(popup, tapArea);
+    }
+
+    /// <summary>
+    /// A note that says "tap anywhere" takes the tap over the whole picture, the dimmed bars included, not over its panel alone.
+    /// </summary>
+    private static SceneObject TappedAnywhere(SceneObject popup, Button tapArea) => popup.With(tapArea.Object.Stretched());
 
     public static SceneObject NotEnoughToken() => Kit.Popup<NotEnoughTokenPopup>("artifacts-no-token-title", screen =>
     {

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Drevik.Content.Boot;
 
 /// <summary>The title picture. The first scene and the loading screen both show it, so that the two look like one.</summary>
 internal static class LoadingView
 {
+    /// <summary>The picture's size in canvas units.</summary>
+    private static readonly Vector2 Frame = new(1080f, 1920f);
+
     public static SceneObject Screen() => Kit.Hud<LoadingScreen>(screen => [Picture(screen.loadingFill = Kit.BarFill())]);
 
     public static SceneObject Preloader(string nextScene)
@@ -33,11 +38,25 @@ internal static class LoadingView
     private static Image Knight(int place) =>
         Kit.Icon(Icons.Unit, 276f - 24f * Math.Abs(place)).Pinned(Alignment.Center, 204f * place, -168f - 18f * place * place);
 
+    /// <summary>A great round hill whose top stands <paramref name="crest"/> above the middle of the screen.</summary>
     private static Image Hill(Color grass, float crest)
     {
-        const float diameter = 3600f;
-        var slope = Kit.Picture("Grass", Surfaces.Disc).Tinted(grass).Stretched(12f);
-        return Kit.Picture("Hill", Surfaces.Disc).Tinted(UiColors.Ink).Holding(slope)
-            .Sized(diameter).Pinned(Alignment.Center, 0f, crest - diameter / 2f);
+        float height = crest + Frame.Y / 2f;
+        return Kit.Picture("Hill", HillTop(grass, height)).Docked(Alignment.Bottom, height);
     }
+
+    /// <summary>
+    /// As much of the hill as the screen shows, grass within an ink rim. The whole round hill would be painted as large as a
+    /// picture may be, and held in memory, for the sliver of it that is seen.
+    /// </summary>
+    private static Sprite HillTop(Color grass, float height) =>
+        Sprite.Paint($"hill-{grass.ToHex()}-{height}", new Vector2(Frame.X, height), canvas =>
+        {
+            const float radius = 1800f, rim = 12f;
+            var middle = new SKPoint(Frame.X / 2f, radius);
+            using var paint = new SKPaint { IsAntialias = true, Color = UiColors.Ink.ToSkia() };
+            canvas.DrawCircle(middle, radius, paint);
+            paint.Color = grass.ToSkia();
+            canvas.DrawCircle(middle, radius - rim, paint);
+        });
 }

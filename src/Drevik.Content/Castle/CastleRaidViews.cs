@@ -61,9 +61,9 @@ internal sealed class CastleRaidViews : IContentPack
         screen.stolenCurrencyText = Kit.Heading(size: 48f).Tinted(Tone.Danger.Lip);
         screen.rVRaidBackText = Kit.Caption();
         screen.raidBackText = Kit.Caption();
-        screen.rvRaidButton = Kit.ButtonOf("free-raid-back", Tone.Video, screen.rVRaidBackText).Sized(600f, 168f);
+        screen.rvRaidButton = Kit.ButtonOf("free-raid-back", Tone.Video, screen.rVRaidBackText).Sized(780f, 168f);
         screen.RV = screen.rvRaidButton.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode });
-        screen.raidBackButton = Kit.ButtonOf("raid-back", Tone.Go, screen.raidBackText).Sized(600f, 168f);
+        screen.raidBackButton = Kit.ButtonOf("raid-back", Tone.Go, screen.raidBackText).Sized(780f, 168f);
         screen.continueButton = Kit.Button("castle-raided-continue", Tone.Neutral).Wide(420f);
         return
         [

@@ -21,6 +21,9 @@ internal static class Meadow
 
     private const float Middle = (To + From) / 2f;
 
+    /// <summary>The plants are drawn in pieces this long, so that those out of sight cost nothing.</summary>
+    private const float PieceLength = 8f;
+
     /// <summary>Where the brook begins: at the outer face of the wall.</summary>
     private static float BrookEdge => SectionBuilder.WallX + 0.28f;
 
@@ -37,46 +40,44 @@ internal static class Meadow
         _wall = Color.Hex(0xc3c7dc),
         _grassTexture = TerrainLook.Lawn.Texture,
         _bushTexture = Texture.White,
-        _bgTexture = Texture.Paint(128, 128, Turf, repeats: true),
+        _bgTexture = Texture.PaintAhead(128, 128, Turf, repeats: true),
         _raidZonePaths = [RaidVillage.MeadowPath],
     };
 
+    /// <summary>
+    /// The meshes being made for the first level, which takes them. The meadow's thousands of plants are the costliest piece of
+    /// that level, and its first frame would otherwise wait for them; when the meadow comes round again it is made anew.
+    /// </summary>
+    private static Task<Meshes>? _ahead;
+
     public static Color Sky => Color.Hex(0x8fd6ff);
 
-    /// <summary>
-    /// The meshes of the backdrop, built once: every player starts in the meadow, and so does every survival run, whatever land
-    /// the campaign has reached. Safe to build on a worker thread.
-    /// </summary>
-    private static readonly Lazy<(Mesh Ground, Mesh Brook, Mesh Banks, Mesh Plants)> Meshes = new(BuildMeshes);
+    /// <summary>Starts making the meadow's meshes on a worker thread: they are plain numbers, and need nothing of the engine.</summary>
+    public static void MakeAhead() => _ahead ??= Task.Run(Make);
 
     /// <summary>Everything beyond the walls, as one still object.</summary>
     public static SceneObject Backdrop()
     {
-        var (ground, brook, banks, plants) = Meshes.Value;
+        var meshes = Interlocked.Exchange(ref _ahead, null) is { } ahead ? ahead.GetAwaiter().GetResult() : Make();
         return new SceneObject("Backdrop").With(
-            ground.ToObject("Meadow", LevelMaterials.BackgroundFloor, castsShadow: false),
-            brook.ToObject("Brook", castsShadow: false),
-            banks.ToObject("Banks", LevelMaterials.BackgroundFloor),
-            plants.ToObject("Plants"));
+            meshes.Ground.ToObject("Meadow", LevelMaterials.BackgroundFloor, castsShadow: false),
+            meshes.Brook.ToObject("Brook", castsShadow: false),
+            meshes.Banks.ToObject("Banks", LevelMaterials.BackgroundFloor),
+            meshes.Plants.ToObject("Plants"));
     }
 
-    /// <summary>Builds the backdrop's meshes, and no object, so that showing it later costs only its objects.</summary>
-    public static void Prepare() => _ = Meshes.Value;
-
-    private static (Mesh Ground, Mesh Brook, Mesh Banks, Mesh Plants) BuildMeshes()
+    private static Meshes Make()
     {
         const float meadowWidth = 36f;
         var ground = Group(from side in (float[])[-1f, 1f]
-                           select Sheet(meadowWidth, To - From, Coat.Tinted).At(side * (MeadowEdge + meadowWidth / 2f), Lawn, Middle))
-            .Build();
+                           select Sheet(meadowWidth, To - From, Coat.Tinted).At(side * (MeadowEdge + meadowWidth / 2f), Lawn, Middle));
         var brook = Group(
-                Sheet(2f * MeadowEdge, To - From, Swatch.Water.Darker(0.25f)).At(0f, -0.45f, Middle),
-                Group(from side in (float[])[-1f, 1f]
-                      select Sheet(BrookWidth, To - From, Swatch.Water.Lighter(0.05f).Shiny)
-                          .At(side * (BrookEdge + BrookWidth / 2f), -0.12f, Middle)))
-            .Build();
-        var banks = Group(from side in (float[])[-1f, 1f] select Bank(side)).Build();
-        return (ground, brook, banks, Plants().Build());
+            Sheet(2f * MeadowEdge, To - From, Swatch.Water.Darker(0.25f)).At(0f, -0.45f, Middle),
+            Group(from side in (float[])[-1f, 1f]
+                  select Sheet(BrookWidth, To - From, Swatch.Water.Lighter(0.05f).Shiny)
+                      .At(side * (BrookEdge + BrookWidth / 2f), -0.12f, Middle)));
+        var banks = Group(from side in (float[])[-1f, 1f] select Bank(side));
+        return new Meshes(ground.Build(), brook.Build(), banks.Build(), Stretch.Build(Plants(), PieceLength));
     }
 
     /// <summary>A grassy bank that rises from the brook to the meadow, with a strip of earth showing at the water.</summary>
@@ -89,7 +90,7 @@ internal static class Meadow
     }
 
     /// <summary>The same meadow every time: the scatter is seeded.</summary>
-    private static Shape Plants()
+    private static List<Shape> Plants()
     {
         var random = new Random(7);
         var parts = new List<Shape>();
@@ -110,7 +111,7 @@ internal static class Meadow
             }
         }
 
-        return Group(parts);
+        return parts;
     }
 
     private static Shape Tree(Random random)
@@ -146,6 +147,8 @@ internal static class Meadow
         var petal = random.Next(3) switch { 0 => Swatch.Pink, 1 => Swatch.White, _ => Swatch.Yellow };
         return Disc(0.06f, petal, 5).At(0.07f, 0f, 0f).Ring(5) + Disc(0.045f, Swatch.Orange, 5).At(0f, 0.01f, 0f);
     }
+
+    private sealed record Meshes(Mesh Ground, Mesh Brook, Mesh Banks, Mesh[] Plants);
 
     /// <summary>Mown turf in soft patches.</summary>
     private static Color Turf(Vector2 uv)

@@ -15,7 +15,6 @@ public static class Swatch
     public static readonly Coat Steel = Polished(0xcfdaee);
     public static readonly Coat Iron = Polished(0x66739a);
     public static readonly Coat Gold = Polished(0xffc629);
-    public static readonly Coat Copper = Polished(0xe58343);
 
     public static readonly Coat Wood = 0xc98745;
     public static readonly Coat Bark = 0x8f5a33;

@@ -20,20 +20,12 @@ public static partial class Sfx
 
     public static AudioClip ToggleOn { get; } = Cue(0.18f, 0.22f, take => take.Play(Wood, "C5 G5", 0.055f));
 
-    public static AudioClip ToggleOff { get; } = Cue(0.18f, 0.2f, take => take.Play(Wood, "G5 C5", 0.055f));
-
     /// <summary>Locked, or too dear.</summary>
     public static AudioClip Denied { get; } = Cue(0.36f, 0.26f, take => take.Play(Bass, "E3 . C3 -", 0.07f));
 
     public static AudioClip PopupOpen { get; } = Cue(0.26f, 0.2f, take => take
         .Noise(600f, 2200f, 0.16f, swell: 0.5f, gain: 0.35f)
         .Glide(Bubble, 330f, 659f, 0.07f, at: 0.06f));
-
-    public static AudioClip PopupClose { get; } = Cue(0.2f, 0.16f, take => take
-        .Noise(2000f, 600f, 0.16f, swell: 0.3f, gain: 0.35f)
-        .Glide(Bubble, 587f, 294f, 0.07f));
-
-    public static AudioClip Whoosh { get; } = Cue(0.32f, 0.16f, take => take.Noise(500f, 2400f, 0.3f, swell: 0.45f, width: 0.5f));
 
     public static AudioClip[] Pop { get; } = Variants("E5 G5 A5", 0.09f, 0.18f, (take, hz) => take
         .Glide(Bubble, hz / 2f, hz, 0.03f));

@@ -17,8 +17,6 @@ public static partial class Sfx
 
     public static AudioClip GateSubtract { get; } = Cue(0.25f, 0.2f, take => take.Glide(Horn, 220f, 147f, 0.14f));
 
-    public static AudioClip GateBreak { get; } = Cue(0.6f, 0.3f, take => Shards(take, 0.3f).Glide(Bubble, 523f, 196f, 0.08f));
-
     public static AudioClip Recruit { get; } = Cue(0.35f, 0.18f, take => take.Play(Marimba, "G5 C6", 0.05f));
 
     public static AudioClip[] Coin { get; } = Variants("G5 A5 B5", 0.34f, 0.18f, (take, hz) => take
@@ -44,12 +42,6 @@ public static partial class Sfx
         .Glide(Flute, 392f, 1568f, 0.2f)
         .Glide(Flute, 523f, 2093f, 0.2f, at: 0.04f, gain: 0.5f)
         .Room(0.3f));
-
-    public static AudioClip[] BlockHit { get; } = Variants("G3 A3 C4", 0.12f, 0.2f, (take, hz) => take
-        .Tone(Wood, hz, 0.05f)
-        .Noise(1400f, 600f, 0.07f, gain: 0.6f));
-
-    public static AudioClip BlockBreak { get; } = Cue(0.55f, 0.36f, take => Rubble(take.Noise(1600f, 400f, 0.3f), 8, 0.4f));
 
     /// <summary>The chain rattles out, the bridge lands and hops once.</summary>
     public static AudioClip Bridge { get; } = Cue(1.3f, 0.45f, take => Thud(take, 0.4f)
@@ -85,10 +77,6 @@ public static partial class Sfx
     private static Take Rubble(Take take, int pieces, float seconds) => take.Scatter(pieces, 0.02f, seconds, at => take
         .Tone(Wood, take.Any(180f, 620f), 0.03f, at, 0.7f - 0.55f * at / seconds)
         .Noise(take.Any(900f, 2200f), 600f, 0.06f, at, 0.45f - 0.35f * at / seconds));
-
-    private static Take Shards(Take take, float seconds) => take
-        .Noise(4500f, 2500f, 0.12f, gain: 0.6f)
-        .Scatter(9, 0f, seconds, at => take.Tone(Steel, take.Any(1500f, 3200f), 0.03f, at, 0.4f - 0.3f * at / seconds));
 
     /// <summary>High chimes on the five notes that go with every chord of the music.</summary>
     private static Take Sparkle(Take take, float from, float to, float gain)

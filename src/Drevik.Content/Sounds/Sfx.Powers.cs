@@ -6,10 +6,6 @@ namespace Drevik.Content.Sounds;
 // The heroes' powers. Those whose names end in Loop are seamless.
 public static partial class Sfx
 {
-    public static AudioClip PowerCast { get; } = Cue(0.8f, 0.34f, take => take
-        .Noise(400f, 3000f, 0.35f, swell: 0.7f, width: 0.4f, gain: 0.7f)
-        .Play(Bell, "C5+G5+C6", 0.2f, at: 0.22f, gain: 0.5f));
-
     public static AudioClip BoulderLoop { get; } = Ambience(2f, 0.3f, take => take
         .Scatter(16, 0f, 2f, at => take.Noise(140f, 110f, 0.5f, at, swell: 0.4f))
         .Scatter(18, 0f, 2f, at => take.Tone(Wood, take.Any(110f, 300f), 0.03f, at, take.Any(0.2f, 0.6f))));
@@ -26,9 +22,6 @@ public static partial class Sfx
         .Scatter(20, 0f, 4f, at => take.Noise(2800f, 3200f, 1f, at, 0.4f, swell: 0.5f))
         .Scatter(40, 0f, 4f, at => Drop(take, at, take.Any(0.08f, 0.3f))));
 
-    public static AudioClip MagnetLoop { get; } = Ambience(2f, 0.15f, take => take
-        .Scatter(8, 0f, 2f, at => take.Glide(Strings, 196f, 262f, 0.35f, at)));
-
     public static AudioClip Ignite { get; } = Cue(0.55f, 0.28f, take => take
         .Noise(250f, 1400f, 0.5f, swell: 0.2f)
         .Glide(Bubble, 80f, 130f, 0.15f, gain: 0.5f));
@@ -37,8 +30,6 @@ public static partial class Sfx
         .Play(Chime, "E7 C7 A6 G6 E6 C6", 0.05f)
         .Noise(6000f, 2500f, 0.6f, swell: 0.2f, gain: 0.35f, width: 0.4f)
         .Room(0.35f));
-
-    public static AudioClip IceShatter { get; } = Cue(0.55f, 0.26f, take => Shards(take, 0.35f));
 
     public static AudioClip[] Lightning { get; } = Variants("C7 E7 G7", 1.1f, 0.45f, (take, hz) => take
         .Glide(Horn, hz / 2f, 110f, 0.09f, gain: 0.3f)

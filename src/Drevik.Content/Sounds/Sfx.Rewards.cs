@@ -60,10 +60,6 @@ public static partial class Sfx
             .Tone(Bell, hz * 1.5f, 0.1f, at: 0.11f, gain: 0.6f)
             .Tone(Bell, hz * 2f, 0.1f, at: 0.18f, gain: 0.6f));
 
-    public static AudioClip CardFlip { get; } = Cue(0.2f, 0.2f, take => take
-        .Noise(1500f, 4000f, 0.1f, swell: 0.6f, gain: 0.6f)
-        .Tone(Wood, 659f, 0.03f, at: 0.08f));
-
     public static AudioClip WheelSpin { get; } = Cue(0.7f, 0.24f, take => take
         .Noise(300f, 2000f, 0.65f, swell: 0.35f, width: 0.4f)
         .Glide(Flute, 262f, 784f, 0.35f, gain: 0.3f));

@@ -61,13 +61,6 @@ public static partial class Sfx
         .Tone(Wood, hz, 0.04f)
         .Noise(1800f, 700f, 0.06f, gain: 0.7f));
 
-    public static AudioClip BossRoar { get; } = Cue(0.9f, 0.38f, take => take
-        .Glide(Vowel(110f, 550f, 900f), 130f, 87f, 0.7f)
-        .Glide(Vowel(110f, 550f, 900f), 137f, 91f, 0.7f, gain: 0.7f)
-        .Noise(600f, 300f, 0.8f, swell: 0.2f));
-
-    public static AudioClip BossSlam { get; } = Cue(0.55f, 0.45f, take => Thud(take, 0f));
-
     /// <summary>One drop of water.</summary>
     private static Take Drop(Take take, float at, float gain)
     {

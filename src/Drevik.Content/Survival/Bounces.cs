@@ -17,7 +17,7 @@ internal static class Bounces
     /// <summary>The end-of-level leaderboard, at a size that leaves room above it for the result it follows.</summary>
     public static (SceneObject Box, Game.Meta.WorldBoards.LeaderBoardScript Board) Leaderboard()
     {
-        const float scale = 0.7f;
+        const float scale = 0.85f;
         var board = Meta.WorldBoardViews.Board().Pinned(Alignment.Center).Scaled(scale);
         var size = board.Rect.Size * scale;
         return (Kit.Box(size.X, size.Y, board).Named("Leaderboard"), board.Get<Game.Meta.WorldBoards.LeaderBoardScript>());

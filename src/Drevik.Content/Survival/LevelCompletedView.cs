@@ -11,8 +11,8 @@ internal static class LevelCompletedView
 {
     public static SceneObject Screen()
     {
-        var level = Kit.Title(size: 84f);
-        var ribbon = Kit.Ribbon(level, Tone.Danger).Named("Ribbon").Wide(1008f).With(Bounces.Animator());
+        var ribbon = WonStage.RibbonOf(Tone.Danger);
+        ribbon.Ribbon.Wide(1008f);
         var (gems, survivors) = (Kit.Text(size: 60f), Kit.Text(size: 60f));
         var gemCell = Kit.RewardCell(Kit.Icon(Icons.Gem), gems).Named("Gems");
         var survivorCell = Kit.RewardCell(Kit.Icon(Icons.Unit), survivors).Named("Survivors");
@@ -28,40 +28,28 @@ internal static class LevelCompletedView
         // The claim and the way past it come and go with the bar.
         bonus.offered = offer;
         var tap = Kit.Box(720f, 120f, Kit.Text("level-completed-tap", 56f).Stretched().Pulsing(0.04f, 1.4f)).Named("TapObject");
-        var confetti = Kit.Confetti().Object.Stretched();
         var total = Kit.Row(gemCell, survivorCell).Spaced(Kit.Gap).Named("Totals");
-        var trophy = Kit.Showcase(Kit.Icon(Icons.Trophy), 300f);
-        var (boardBox, board) = Bounces.Leaderboard();
-        var container = Kit.Layer(
-            "Container",
-            Kit.Backdrop(),
-            Kit.Rays(1500f).Object.Pinned(Alignment.Center, 0f, 380f),
-            confetti,
-            Kit.Column(
-                    ribbon,
-                    trophy,
-                    Kit.Panel(Kit.Heading("level-completed-gems"), total, offer))
-                .Spaced(Kit.Margin).Aligned(Alignment.Top).Docked(Alignment.Top, 1500f, 96f),
-            boardBox.Pinned(Alignment.Bottom, 0f, 180f + boardBox.Rect.Size.Y / 2f),
+        var stage = WonStage.Build(
+            ribbon, 300f, Kit.Panel(Kit.Heading("level-completed-gems"), total, offer), 380f, (1500f, 96f), 180f,
             tap.Pinned(Alignment.Bottom, 0f, 108f));
         var tapArea = Kit.TapArea("level-completed-next");
         tap.With(tapArea.Object.Stretched());
 
-        var root = Kit.Layer("LevelCompletedScreen", container);
+        var root = Kit.Layer("LevelCompletedScreen", stage.Container);
         var screen = root.Add(new LevelCompletedScreen
         {
-            container = container,
+            container = stage.Container,
             tapObject = tap,
-            confetti = confetti,
-            levelText = level,
+            confetti = stage.Confetti,
+            levelText = stage.Level,
             bonusRV = bonus,
             totalGems = total,
-            ribbon = ribbon.Get<Animator>(),
+            ribbon = stage.Ribbon,
             _collectedCoinsText = gems,
             _collectedGuysText = survivors,
             scorePanel = survivorCell,
-            leaderBoard = board,
-            trophy = trophy,
+            leaderBoard = stage.Board,
+            trophy = stage.Trophy,
         });
         tapArea.Clicked += screen.NextButtonTapped;
         return root;

@@ -8,36 +8,26 @@ internal static class SurvivalEndScreens
 {
     public static SceneObject Completed()
     {
-        var level = Kit.Title(size: 84f);
-        var ribbon = Kit.Ribbon(level, Tone.Reward).Named("Ribbon").With(Bounces.Animator());
         var survivors = Kit.Title(size: 96f);
         var score = Kit.Well(
             Kit.Heading("survival-survivors"),
             Kit.Row(Kit.Icon(Icons.Unit, 120f), survivors).Spaced(Kit.Gap)).Named("Score").Wide(720f);
         var next = Kit.MainButton("survival-next", Tone.Go);
-        var confetti = Kit.Confetti().Object.Stretched();
-        var trophy = Kit.Showcase(Kit.Icon(Icons.Trophy), 360f);
-        var (boardBox, board) = Bounces.Leaderboard();
-        var container = Kit.Layer(
-            "Container",
-            Kit.Backdrop(),
-            Kit.Rays(1500f).Object.Pinned(Alignment.Center, 0f, 240f),
-            confetti,
-            Kit.Column(ribbon, trophy, score).Spaced(Kit.Margin).Aligned(Alignment.Top).Docked(Alignment.Top, 1200f, 120f),
-            boardBox.Pinned(Alignment.Bottom, 0f, 264f + boardBox.Rect.Size.Y / 2f),
+        var stage = WonStage.Build(
+            WonStage.RibbonOf(Tone.Reward), 360f, score, 240f, (1200f, 120f), 264f,
             Kit.Box(504f, 168f, next.Object.Stretched()).Pinned(Alignment.Bottom, 0f, 156f));
-        var root = Kit.Layer("SurvivalLevelCompletedScreen", container);
+        var root = Kit.Layer("SurvivalLevelCompletedScreen", stage.Container);
         var screen = root.Add(new SurvivalLevelCompletedScreen
         {
-            container = container,
+            container = stage.Container,
             tapObject = next.Object,
-            confetti = confetti,
-            levelText = level,
+            confetti = stage.Confetti,
+            levelText = stage.Level,
             collectedGuysText = survivors,
-            ribbon = ribbon.Get<Animator>(),
+            ribbon = stage.Ribbon,
             scorePanel = score,
-            leaderBoard = board,
-            trophy = trophy,
+            leaderBoard = stage.Board,
+            trophy = stage.Trophy,
         });
         next.OnClick(screen.NextButtonTapped);
         return root;

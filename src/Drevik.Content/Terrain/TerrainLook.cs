@@ -17,7 +17,7 @@ public static class TerrainLook
     /// <summary>The top of the grass, laid by world position so that it runs on from piece to piece.</summary>
     public static Material Lawn { get; } = new(Color.White)
     {
-        Texture = Texture.Paint(128, 512, Mown, repeats: true),
+        Texture = Texture.PaintAhead(128, 512, Mown, repeats: true),
         TextureTiling = new Vector2(1f / 1.6f, 1f / (2f * Band)),
         WorldMapped = true,
     };

@@ -1,4 +1,5 @@
 using static Drevik.Content.Models.Sculpting.Shapes;
+using static Drevik.Content.Themes.LandShapes;
 
 namespace Drevik.Content.Themes;
 
@@ -24,21 +25,30 @@ internal sealed record Land(
 {
     public static readonly Land[] Others =
     [
-        new("Desert", Color.Hex(0xf2c46b), Color.Hex(0xc77b3a), Color.Hex(0x9bbf4a), Color.Hex(0xfae3b4), Color.Hex(0xe8c08a),
-            Color.Hex(0xf0cf86), Color.Hex(0xffd9a0), Swatch.Teal, Ripples, LandShapes.Palm, LandShapes.Cactus, LandShapes.Sandstone, LandShapes.Skull),
-        new("Viking", Color.Hex(0x5fae5c), Color.Hex(0x7a5538), Color.Hex(0x2f7d4f), Color.Hex(0xd9d4c7), Color.Hex(0x9aa3b5),
-            Color.Hex(0x5b9f5f), Color.Hex(0x9cc9e8), Swatch.Water.Darker(0.25f), Moss, LandShapes.Fir, LandShapes.Boulder, LandShapes.RuneStone, LandShapes.Fern),
-        new("Snowy", Color.Hex(0xe6f0fb), Color.Hex(0x8fa9cf), Color.Hex(0xcfe6f5), Color.Hex(0xbcd3ea), Color.Hex(0xdfe8f5),
-            Color.Hex(0xeef5ff), Color.Hex(0xbfe3ff), Swatch.Ice, Sparkles, LandShapes.SnowyFir, LandShapes.Snowman, LandShapes.IceRock, LandShapes.SnowHeap),
-        new("Plastic", Color.Hex(0x5fd35b), Color.Hex(0xd9463e), Color.Hex(0xffc629), Color.Hex(0xfff0a8), Color.Hex(0x4a90f0),
-            Color.Hex(0x6fd66a), Color.Hex(0x7fd0ff), Swatch.Blue, Studs, LandShapes.BrickTower, LandShapes.BrickStack, LandShapes.Brick, LandShapes.Stud),
-        new("Nice", Color.Hex(0x9fe08a), Color.Hex(0xb0744a), Color.Hex(0xff9ccb), Color.Hex(0xfff1e6), Color.Hex(0xf7e4ef),
-            Color.Hex(0xa8e393), Color.Hex(0xc6e9ff), Swatch.Teal.Lighter(0.1f), Petals, LandShapes.Blossom, LandShapes.RoseBush, LandShapes.Lantern, LandShapes.Tulip),
-        new("Pointy", Color.Hex(0x5d5566), Color.Hex(0x3b2f3f), Color.Hex(0xd9542f), Color.Hex(0x8d8494), Color.Hex(0x4c4556),
-            Color.Hex(0x4e4757), Color.Hex(0xffb07a), Swatch.Lava, Cracks, LandShapes.Spire, LandShapes.Spikes, LandShapes.Basalt, LandShapes.Ember),
-        new("Golden", Color.Hex(0xb4dc48), Color.Hex(0xb98a3e), Color.Hex(0x2fae5a), Color.Hex(0xfff2cf), Color.Hex(0xfbe9b8),
-            Color.Hex(0x97d86a), Color.Hex(0xa4dcff), Swatch.Teal, Flecks, LandShapes.GoldPalm, LandShapes.Treasure, LandShapes.Column, LandShapes.Coin),
+        Of("Desert", [0xf2c46b, 0xc77b3a, 0x9bbf4a, 0xfae3b4, 0xe8c08a, 0xf0cf86, 0xffd9a0],
+            Swatch.Teal, Ripples, Palm, Cactus, Sandstone, Skull),
+        Of("Viking", [0x5fae5c, 0x7a5538, 0x2f7d4f, 0xd9d4c7, 0x9aa3b5, 0x5b9f5f, 0x9cc9e8],
+            Swatch.Water.Darker(0.25f), Moss, Fir, Boulder, RuneStone, Fern),
+        Of("Snowy", [0xe6f0fb, 0x8fa9cf, 0xcfe6f5, 0xbcd3ea, 0xdfe8f5, 0xeef5ff, 0xbfe3ff],
+            Swatch.Ice, Sparkles, SnowyFir, Snowman, IceRock, SnowHeap),
+        Of("Plastic", [0x5fd35b, 0xd9463e, 0xffc629, 0xfff0a8, 0x4a90f0, 0x6fd66a, 0x7fd0ff],
+            Swatch.Blue, Studs, BrickTower, BrickStack, Brick, Stud),
+        Of("Nice", [0x9fe08a, 0xb0744a, 0xff9ccb, 0xfff1e6, 0xf7e4ef, 0xa8e393, 0xc6e9ff],
+            Swatch.Teal.Lighter(0.1f), Petals, Blossom, RoseBush, Lantern, Tulip),
+        Of("Pointy", [0x5d5566, 0x3b2f3f, 0xd9542f, 0x8d8494, 0x4c4556, 0x4e4757, 0xffb07a],
+            Swatch.Lava, Cracks, Spire, Spikes, Basalt, Ember),
+        Of("Golden", [0xb4dc48, 0xb98a3e, 0x2fae5a, 0xfff2cf, 0xfbe9b8, 0x97d86a, 0xa4dcff],
+            Swatch.Teal, Flecks, GoldPalm, Treasure, Column, Coin),
     ];
+
+    /// <summary>A land whose seven colours, grass to sky, are given as hex values in the record's order.</summary>
+    private static Land Of(
+        string name, uint[] colours, Coat water, Func<Vector2, Color, Color> pattern,
+        Func<Random, Shape> big, Func<Random, Shape> small, Func<Random, Shape> stone, Func<Random, Shape> speck)
+    {
+        var c = Array.ConvertAll(colours, rgb => Color.Hex(rgb));
+        return new(name, c[0], c[1], c[2], c[3], c[4], c[5], c[6], water, pattern, big, small, stone, speck);
+    }
 
     /// <summary>Wind-blown ripples across sand.</summary>
     private static Color Ripples(Vector2 uv, Color top)

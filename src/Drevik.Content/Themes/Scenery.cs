@@ -12,6 +12,9 @@ internal static class Scenery
     private const float From = -30f, To = 130f, StreamWidth = 1.3f, Rise = 0.1f;
     private const float Middle = (To + From) / 2f;
 
+    /// <summary>The scatter is drawn in pieces this long, so that those out of sight cost nothing.</summary>
+    private const float PieceLength = 8f;
+
     private static float StreamEdge => SectionBuilder.WallX + 0.28f;
 
     private static float LandEdge => StreamEdge + StreamWidth + 0.2f;
@@ -20,7 +23,7 @@ internal static class Scenery
     /// The meshes of the last land's backdrop, kept since a level's world is built afresh at every start; only the last, since a
     /// player stays with a land for many levels and every land's meshes would be many megabytes held for nothing.
     /// </summary>
-    private static readonly Dictionary<string, (Mesh Ground, Mesh Stream, Mesh Banks, Mesh Scenery)> Built = [];
+    private static readonly Dictionary<string, (Mesh Ground, Mesh Stream, Mesh Banks, Mesh[] Scenery)> Built = [];
 
     public static SceneObject Backdrop(Land land)
     {
@@ -32,10 +35,10 @@ internal static class Scenery
             scenery.ToObject("Scenery"));
     }
 
-    /// <summary>Builds the land's meshes, and no object, so that showing it later costs only its objects. Safe on a worker thread.</summary>
-    public static void Prepare(Land land) => MeshesOf(land);
+    /// <summary>Starts building the land's meshes on a worker thread, so that showing it later costs only its objects.</summary>
+    public static void MakeAhead(Land land) => Task.Run(() => MeshesOf(land));
 
-    private static (Mesh Ground, Mesh Stream, Mesh Banks, Mesh Scenery) MeshesOf(Land land)
+    private static (Mesh Ground, Mesh Stream, Mesh Banks, Mesh[] Scenery) MeshesOf(Land land)
     {
         lock (Built)
         {
@@ -53,11 +56,11 @@ internal static class Scenery
             var banks = Group(from side in (float[])[-1f, 1f]
                               select Box(0.6f, 0.5f, To - From, Coat.Tinted, bevel: 0.2f).At(side * (LandEdge + 0.05f), -0.38f, Middle)).Build();
             Built.Clear();
-            return Built[land.Name] = (ground, stream, banks, Fill(land).Build());
+            return Built[land.Name] = (ground, stream, banks, Stretch.Build(Fill(land), PieceLength));
         }
     }
 
-    private static Shape Fill(Land land)
+    private static List<Shape> Fill(Land land)
     {
         var random = new Random(land.Name.Length * 31 + 5);
         var parts = new List<Shape>();
@@ -76,7 +79,7 @@ internal static class Scenery
             }
         }
 
-        return Group(parts);
+        return parts;
     }
 
     private static float Any(Random random, float spread) => (float)random.NextDouble() * spread;

@@ -14,7 +14,7 @@ internal static class ThemeBook
     public static SceneObject Backdrop() => new SceneObject("Backdrop").With(new ThemeBackdrop
     {
         _landMakers = [Meadow.Backdrop, .. Land.Others.Select(land => (Func<SceneObject>)(() => Scenery.Backdrop(land)))],
-        _landPreparers = [Meadow.Prepare, .. Land.Others.Select(land => (Action)(() => Scenery.Prepare(land)))],
+        _landPreparers = [Meadow.MakeAhead, .. Land.Others.Select(land => (Action)(() => Scenery.MakeAhead(land)))],
         _skies = [Meadow.Sky, .. Land.Others.Select(land => land.Sky)],
     });
 
@@ -29,9 +29,9 @@ internal static class ThemeBook
         _floor = land.Floor,
         _floorBackground = Color.White,
         _wall = land.Wall,
-        _grassTexture = Texture.Paint(128, 512, uv => land.Pattern(uv, Banded(uv, land.Grass)), repeats: true),
+        _grassTexture = Texture.PaintAhead(128, 512, uv => land.Pattern(uv, Banded(uv, land.Grass)), repeats: true),
         _bushTexture = Texture.White,
-        _bgTexture = Texture.Paint(128, 128, uv => land.Pattern(uv, land.Ground.Darker(0.02f)), repeats: true),
+        _bgTexture = Texture.PaintAhead(128, 128, uv => land.Pattern(uv, land.Ground.Darker(0.02f)), repeats: true),
         _raidZonePaths = [VillagePath(land.Name)],
     };
 

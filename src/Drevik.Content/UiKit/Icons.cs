@@ -23,10 +23,7 @@ public static class Icons
     public static Sprite Back => Sprite.Icon("back");
     public static Sprite Bell => Sprite.Icon("bell");
     public static Sprite BubbleShield => Sprite.Icon("bubble-shield");
-    public static Sprite BuildingBarracks => Sprite.Icon("building-barracks");
-    public static Sprite BuildingCoinMine => Sprite.Icon("building-coin-mine");
     public static Sprite BuildingDefense => Sprite.Icon("building-defense");
-    public static Sprite BuildingGemMine => Sprite.Icon("building-gem-mine");
     public static Sprite BuildingTownhall => Sprite.Icon("building-townhall");
     public static Sprite Castle => Sprite.Icon("castle");
     public static Sprite Check => Sprite.Icon("check");
@@ -35,8 +32,6 @@ public static class Icons
     public static Sprite ChestSilver => Sprite.Icon("chest-silver");
     public static Sprite ChestSilverOpen => Sprite.Icon("chest-silver-open");
     public static Sprite ChestWood => Sprite.Icon("chest-wood");
-    public static Sprite ChestWoodOpen => Sprite.Icon("chest-wood-open");
-    public static Sprite ChevronLeft => Sprite.Icon("chevron-left");
     public static Sprite ChevronRight => Sprite.Icon("chevron-right");
     public static Sprite Clock => Sprite.Icon("clock");
     public static Sprite Close => Sprite.Icon("close");
@@ -67,7 +62,6 @@ public static class Icons
     public static Sprite Minus => Sprite.Icon("minus");
     public static Sprite Missions => Sprite.Icon("missions");
     public static Sprite Music => Sprite.Icon("music");
-    public static Sprite MusicOff => Sprite.Icon("music-off");
     public static Sprite Needle => Sprite.Icon("needle");
     public static Sprite Play => Sprite.Icon("play");
     public static Sprite Plus => Sprite.Icon("plus");
@@ -92,7 +86,6 @@ public static class Icons
     public static Sprite Shop => Sprite.Icon("shop");
     public static Sprite Skull => Sprite.Icon("skull");
     public static Sprite Sound => Sprite.Icon("sound");
-    public static Sprite SoundOff => Sprite.Icon("sound-off");
     public static Sprite Sparkle => Sprite.Icon("sparkle");
     public static Sprite Spinner => Sprite.Icon("spinner");
     public static Sprite Star => Sprite.Icon("star");
@@ -105,7 +98,6 @@ public static class Icons
     public static Sprite TrophySilver => Sprite.Icon("trophy-silver");
     public static Sprite Unit => Sprite.Icon("unit");
     public static Sprite Vibration => Sprite.Icon("vibration");
-    public static Sprite VibrationOff => Sprite.Icon("vibration-off");
     public static Sprite Video => Sprite.Icon("video");
     public static Sprite Wallet => Sprite.Icon("wallet");
     public static Sprite Wheel => Sprite.Icon("wheel");

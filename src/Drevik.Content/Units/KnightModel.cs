@@ -106,7 +106,7 @@ internal static class KnightModel
         var head = KnightKit.Pivots.Head;
         var gear = dress.Gear;
         var body = boxy ? KnightKit.BoxyBody(Coat.Tinted) : KnightKit.Body(Coat.Tinted);
-        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head();
+        var headShape = boxy ? KnightKit.BoxyHead(Coat.Tinted) : KnightKit.Head(covered: figure != Figure.Boss);
 
         // The plainer head has its cap carved in; a land's enemies wear their own in place of the cloth one.
         var cap = boxy ? null : gear?.Cap(Coat.Tinted) ?? KnightKit.Cap(Coat.Tinted);

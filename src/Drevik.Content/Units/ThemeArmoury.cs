@@ -29,7 +29,11 @@ internal static class ThemeArmoury
         Lathe(coat, sides, [(radius, y), (radius, y + height)]);
 
     public static Shape TurbanCrest(Coat team) =>
-        OnHelmet(Torus(0.5f, 0.07f, Swatch.White, 7, 3).At(0f, 0.08f, 0f) + Cone(0.06f, 0.3f, team, 4).At(0f, 0.48f, 0f));
+        OnHelmet(Roll(Swatch.White, 0.5f, 0.07f).At(0f, 0.08f, 0f) + KnightKit.Sunk(Cone(0.06f, 0.3f, team, 4)).At(0f, 0.48f, 0f));
+
+    /// <summary>A rolled rim round a helmet, for a crowd: its outside only, since the helmet fills it.</summary>
+    private static Shape Roll(Coat coat, float radius, float thickness) =>
+        Lathe(coat, 6, [(radius - thickness * 0.3f, -thickness / 2f), (radius + thickness / 2f, 0f), (radius - thickness * 0.3f, thickness / 2f)]);
 
     public static Shape Sash() => Band(Swatch.Yellow, 0.37f, 0.3f, 0.16f).Scaled(1f, 1f, 0.88f);
 
@@ -80,14 +84,17 @@ internal static class ThemeArmoury
         Band(Swatch.Snow, 0.49f, 0.42f, 0.18f, sides: 6).At(0f, 0f, -0.03f),
         Ball(0.14f, Swatch.Snow, 4).At(0f, 0.92f, -0.04f));
 
-    public static Shape Pompom(Coat team) => OnHelmet(Ball(0.15f, Swatch.Snow, 4).At(0f, 0.5f, 0f) + Torus(0.5f, 0.08f, Swatch.Snow, 7, 3));
+    public static Shape Pompom(Coat team) => OnHelmet(Ball(0.15f, Swatch.Snow, 4).At(0f, 0.5f, 0f) + Roll(Swatch.Snow, 0.5f, 0.08f));
 
     public static Shape Scarf() => Lathe(Swatch.White, 5, [(0.2f, 0.86f), (0.33f, 0.8f), (0.3f, 0.7f)]);
 
     public static Shape IceSpear(int step) => Held(Group(
-        Cylinder(0.04f, 0.9f + step * 0.06f, Swatch.Wood, 4).At(0f, -0.22f, 0f),
-        Cone(0.09f + step * 0.015f, 0.34f + step * 0.05f, Swatch.Ice, 4, topRadius: 0f).At(0f, 0.66f + step * 0.06f, 0f),
-        step > 0 ? Torus(0.06f, 0.03f, Coat.Tinted.Shiny, 5, 3).At(0f, 0.64f + step * 0.06f, 0f) : Group()));
+        Shaft(0.04f, 0.9f + step * 0.06f).At(0f, -0.22f, 0f),
+        KnightKit.Sunk(Cone(0.09f + step * 0.015f, 0.34f + step * 0.05f, Swatch.Ice, 4)).At(0f, 0.66f + step * 0.06f, 0f),
+        step > 0 ? Roll(Coat.Tinted.Shiny, 0.06f, 0.05f).At(0f, 0.64f + step * 0.06f, 0f) : Group()));
+
+    /// <summary>A wooden haft, open at its ends, which are in the hand and the head.</summary>
+    private static Shape Shaft(float radius, float length) => Lathe(Swatch.Wood, 4, [(radius, 0f), (radius, length)]);
 
     public static Shape FrostHood() => Group(
         OffTheFace(Dome(0.54f, Swatch.Snow, 8).Scaled(1f, 1.1f, 1f).At(0f, 0.34f, -0.06f)),
@@ -165,15 +172,15 @@ internal static class ThemeArmoury
         Spike(1f, team).Turned(0f, 0f, -45f).At(0.28f, 0.7f, -0.04f).Mirrored());
 
     public static Shape Spines(Coat team) => OnHelmet(Group(
-        Spike(1.2f, team).At(0f, 0.48f, 0f),
-        Spike(1f, Swatch.Lava).Turned(0f, 0f, -50f).At(0.34f, 0.36f, 0f).Mirrored()));
+        KnightKit.Sunk(Spike(1.2f, team)).At(0f, 0.48f, 0f),
+        KnightKit.Sunk(Spike(1f, Swatch.Lava)).Turned(0f, 0f, -50f).At(0.34f, 0.36f, 0f).Mirrored()));
 
     public static Shape SpikedShoulders() => Spike(1f, Swatch.Ink.Lighter(0.3f)).Turned(0f, 0f, -60f).At(0.3f, 0.72f, 0f).Mirrored();
 
     public static Shape SpikedClub(int step) => Held(Group(
         Cone(0.06f, 0.66f + step * 0.04f, Swatch.Ink.Lighter(0.25f), 4, topRadius: 0.04f).At(0f, -0.1f, 0f),
         Lathe(Coat.Tinted.Shiny, step == 0 ? 4 : 6, [(0f, 0.46f), (0.16f + step * 0.02f, 0.66f), (0f, 0.86f + step * 0.04f)]),
-        Spike(0.7f + step * 0.1f, Swatch.Lava).Turned(0f, 0f, 90f).At(0.14f, 0.66f, 0f).Ring(step >= 2 ? 5 : 2)));
+        KnightKit.Sunk(Spike(0.7f + step * 0.1f, Swatch.Lava)).Turned(0f, 0f, 90f).At(0.14f, 0.66f, 0f).Ring(step >= 2 ? 5 : 2)));
 
     public static Shape ThornCrown() => Group(
         OffTheFace(Dome(0.5f, Swatch.Ink.Lighter(0.18f), 8).At(0f, 0.38f, -0.04f)),

@@ -23,7 +23,7 @@ internal static class LoginSampleView
         var close = Kit.CloseButton();
         var sheet = Kit.Card(
             UiColors.Night,
-            Kit.Row(Kit.Heading(size: 60f).Saying("Wallet").Tinted(Color.White), Kit.Spring()).Tall(120f),
+            Kit.Row(Kit.Heading("tester-wallet-title", 60f).Tinted(Color.White), Kit.Spring()).Tall(120f),
             Caption("userId"),
             Kit.Well(sample.userIdText = Kit.Heading(size: 36f).Verbatim().Named("UserId")).FillsWidth().Tall(84f),
             Kit.Space(20f),
@@ -47,5 +47,7 @@ internal static class LoginSampleView
 
     private static Label Caption(string text) => Kit.Text(size: 36f).Saying(text).Aligned(Alignment.Left);
 
-    private static KitButton Action(string name) => Kit.ButtonOf(name, Tone.Neutral, Kit.Text(size: 36f).Saying(name)).Tall(108f);
+    /// <summary>An action's button, named after its method and captioned as the testers' panel captions it.</summary>
+    private static KitButton Action(string name) =>
+        Kit.ButtonOf(name, Tone.Neutral, Kit.Text(Game.Debug.Options.DebugOption.TextKey(name), 36f)).Tall(108f);
 }

@@ -9,6 +9,7 @@ internal sealed class FrameBuffer : IDisposable
     private readonly uint _handle;
     private readonly uint _color;
     private readonly uint _depth;
+    private readonly int _x, _y;
 
     /// <param name="samples">0 for no smoothing.</param>
     /// <param name="colorTexture">Takes the colour, when it is to be sampled later.</param>
@@ -23,23 +24,36 @@ internal sealed class FrameBuffer : IDisposable
             gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colorTexture.Handle, 0);
     }
 
+    private FrameBuffer(GL gl, int width, int height, Vector2 corner) =>
+        (_gl, Width, Height, _x, _y) = (gl, width, height, (int)corner.X, (int)corner.Y);
+
     public int Width { get; }
 
     public int Height { get; }
 
+    /// <summary>Where a buffer's pixels lie on the surface it is bound to: beside 0 only in the window.</summary>
+    public Vector2 Corner => new(_x, _y);
+
+    /// <summary>
+    /// The part of the window's own surface that the picture takes, with its bottom left corner at the given pixel. It has no
+    /// depth of its own, so only flat things are drawn on it.
+    /// </summary>
+    public static FrameBuffer InWindow(GL gl, int width, int height, Vector2 corner) => new(gl, width, height, corner);
+
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
-        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        _gl.Viewport(_x, _y, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the colour to another buffer, or to the window when there is none.</summary>
-    public void CopyTo(FrameBuffer? target, int x = 0, int y = 0)
+    /// <summary>Copies the colour to another buffer of the same size.</summary>
+    public void CopyTo(FrameBuffer target)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?._handle ?? 0);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target._handle);
         _gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            _x, _y, _x + Width, _y + Height, target._x, target._y, target._x + Width, target._y + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>RGBA bytes, top row first.</summary>
@@ -57,6 +71,9 @@ internal sealed class FrameBuffer : IDisposable
 
     public void Dispose()
     {
+        if (_handle == 0)
+            return;
+
         _gl.DeleteFramebuffer(_handle);
         _gl.DeleteRenderbuffers([_color, _depth]);
     }

@@ -32,6 +32,21 @@ internal sealed class FramePainter
     /// <summary>Draws the frame at the size of the <see cref="Display"/>.</summary>
     public FrameBuffer Paint()
     {
+        Paint(into: null);
+        return _picture!.Result;
+    }
+
+    /// <summary>Paints the frame into the window, with its bottom left corner at the given pixel.</summary>
+    public void Present(Vector2 corner)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ClearTo(Letterbox);
+        Paint(FrameBuffer.InWindow(_gl, Display.Width, Display.Height, corner));
+    }
+
+    /// <param name="into">Where the picture goes, when not into its own buffer.</param>
+    private void Paint(FrameBuffer? into)
+    {
         if (_picture?.Result.Height != Display.Height)
         {
             _picture?.Dispose();
@@ -56,24 +71,15 @@ internal sealed class FramePainter
         }
 
         // The UI brings its own smooth edges, and is spared the blur and the cost of smoothing.
+        var output = into ?? _picture.Result;
         if (hasWorld)
-            _picture.Resolve(_edges);
-        _picture.Result.Bind();
+            _picture.Resolve(_edges, into);
+        output.Bind();
         if (!hasWorld)
             _gl.ClearTo(Letterbox);
-        _quads.DrawFlat(_list.Overlay, Display.Size);
+        _quads.DrawFlat(_list.Overlay, output);
 
         _assets.EndFrame();
-        return _picture.Result;
-    }
-
-    /// <summary>Paints the frame into the window, with its bottom left corner at the given pixel.</summary>
-    public void Present(Vector2 corner)
-    {
-        var picture = Paint();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ClearTo(Letterbox);
-        picture.CopyTo(null, (int)corner.X, (int)corner.Y);
     }
 
     private void Draw(CameraView view, SmoothedTarget target, bool isFirst)

@@ -1,11 +1,15 @@
 namespace Drevik.Desktop.Gpu;
 
 /// <summary>What the graphics device can afford.</summary>
-internal sealed record GpuBudget(uint ShadowMapSize, bool SoftShadows, bool Multisamples)
+/// <param name="LightsVertices">
+/// Whether unshadowed meshes are lit at their corners rather than at every pixel: the same light on flat faces, a little softer
+/// on small round ones, and far cheaper where the processor draws every pixel itself.
+/// </param>
+internal sealed record GpuBudget(uint ShadowMapSize, bool SoftShadows, bool Multisamples, bool LightsVertices)
 {
-    public static readonly GpuBudget Hardware = new(2048, SoftShadows: true, Multisamples: true);
+    public static readonly GpuBudget Hardware = new(2048, SoftShadows: true, Multisamples: true, LightsVertices: false);
 
-    public static readonly GpuBudget Software = new(1024, SoftShadows: false, Multisamples: false);
+    public static readonly GpuBudget Software = new(1024, SoftShadows: false, Multisamples: false, LightsVertices: true);
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
 

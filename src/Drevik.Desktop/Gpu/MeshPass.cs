@@ -5,7 +5,7 @@ namespace Drevik.Desktop.Gpu;
 /// <summary>Draws lit meshes. Each mix of costly features has a shader of its own, so that none pays for the others.</summary>
 internal sealed class MeshPass(GL gl, GpuAssets assets, GpuBudget budget)
 {
-    private readonly Dictionary<(bool Textured, bool Shadowed, bool Foggy), ShaderProgram> _programs = [];
+    private readonly Dictionary<(bool Textured, bool Shadowed, bool Foggy, bool VertexLit), ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _upToDate = [];
     private CameraView _view = null!;
     private Matrix4x4 _worldToClip;
@@ -41,17 +41,21 @@ internal sealed class MeshPass(GL gl, GpuAssets assets, GpuBudget budget)
 
     private ShaderProgram ProgramFor(in Surface surface)
     {
+        bool shadowed = _view.Shadow is not null && !surface.Unlit;
         var features = (
             Textured: surface.Texture is not null,
-            Shadowed: _view.Shadow is not null && !surface.Unlit,
-            Foggy: _view.Camera.Fog is not null);
+            Shadowed: shadowed,
+            Foggy: _view.Camera.Fog is not null,
+
+            // The corners cannot tell which side of a two-sided face is seen, nor where a shadow falls.
+            VertexLit: budget.LightsVertices && !shadowed && !surface.TwoSided);
         if (_programs.TryGetValue(features, out var program))
             return program;
 
         (string Name, bool On)[] switches =
         [
             ("TEXTURED", features.Textured), ("SHADOWED", features.Shadowed),
-            ("FOGGY", features.Foggy), ("SOFT", budget.SoftShadows),
+            ("FOGGY", features.Foggy), ("SOFT", budget.SoftShadows), ("VERTEX_LIT", features.VertexLit),
         ];
         return _programs[features] = new ShaderProgram(gl, "mesh", switches.Where(each => each.On).Select(each => each.Name));
     }

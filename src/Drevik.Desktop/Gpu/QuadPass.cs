@@ -22,12 +22,13 @@ internal sealed unsafe class QuadPass
         new VertexLayout(gl, sizeof(QuadVertex)).Floats(3).Floats(2).Color();
     }
 
-    /// <summary>Draws a whole batch that is laid out in pixels, over whatever is there.</summary>
-    public void DrawFlat(QuadBatch batch, Vector2 pixelSize)
+    /// <summary>Draws a whole batch that is laid out in the pixels of the bound buffer, over whatever is there.</summary>
+    public void DrawFlat(QuadBatch batch, FrameBuffer target)
     {
+        var pixelSize = new Vector2(target.Width, target.Height);
         var toClip = Matrix4x4.CreateScale((new Vector2(2f) / pixelSize).WithZ()) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         Load(batch, toClip, inWorld: false);
-        Draw(batch.Runs);
+        Draw(batch.Runs, target.Corner);
     }
 
     public void Load(QuadBatch batch, in Matrix4x4 toClip, bool inWorld)
@@ -40,7 +41,8 @@ internal sealed unsafe class QuadPass
     }
 
     /// <summary>Draws runs of the batch that was loaded last.</summary>
-    public void Draw(ReadOnlySpan<QuadRun> runs)
+    /// <param name="corner">Where the picture's corner lies on the bound surface, which clipping areas are moved by.</param>
+    public void Draw(ReadOnlySpan<QuadRun> runs, Vector2 corner = default)
     {
         _program.Use();
         _gl.BindVertexArray(_array);
@@ -51,20 +53,21 @@ internal sealed unsafe class QuadPass
             _assets.Bind(style.Texture ?? Texture.White);
             _program.Set("grey", style.Grey);
             _program.Set("coverage", !style.Additive);
-            Clip(style.Clip);
+            Clip(style.Clip, corner);
             _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
         }
 
-        Clip(null);
+        Clip(null, corner);
     }
 
-    private void Clip(Rect? area)
+    private void Clip(Rect? area, Vector2 corner)
     {
         _gl.Switch(EnableCap.ScissorTest, area is not null);
         if (area?.Intersect(Display.Area) is not { } clip)
             return;
 
         Vector2 min = Vector2.Round(clip.Min), size = Vector2.Round(clip.Max) - min;
+        min += corner;
         _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 }

@@ -28,12 +28,19 @@ internal sealed class SmoothedTarget(GL gl, int width, int height, GpuTexture? t
         (_draft ?? Result).Bind();
     }
 
-    public void Resolve(EdgeFilter filter)
+    /// <summary>Finishes the picture in <see cref="Result"/>, or else in another buffer of its size.</summary>
+    /// <remarks>A filtered draft goes straight to the other buffer, saving a copy of the whole picture.</remarks>
+    public void Resolve(EdgeFilter filter, FrameBuffer? into = null)
     {
-        if (_draftTexture is null)
-            _draft?.CopyTo(Result);
-        else
-            filter.Draw(_draftTexture, Result);
+        if (_draftTexture is not null)
+        {
+            filter.Draw(_draftTexture, into ?? Result);
+            return;
+        }
+
+        _draft?.CopyTo(Result);
+        if (into is not null)
+            Result.CopyTo(into);
     }
 
     public void Dispose()

@@ -9,9 +9,4 @@ public static class CanvasTweens
     public static ValueTween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, to, seconds).For(graphic);
 
-    public static ValueTween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, to, seconds).For(graphic);
-
-    public static ValueTween TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image);
 }

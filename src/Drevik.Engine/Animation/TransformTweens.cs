@@ -8,9 +8,6 @@ public static class TransformTweens
         public ValueTween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(() => transform.Position, value => transform.Position = value, to, seconds).For(transform);
 
-        public ValueTween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds).For(transform);
-
         /// <summary>Moves along the world's z and leaves x and y to others.</summary>
         public ValueTween TweenZ(float to, float seconds) =>
             Tween.To(() => transform.Position.Z, z => transform.Position = transform.Position with { Z = z }, to, seconds)
@@ -30,9 +27,6 @@ public static class TransformTweens
             Tween.To(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, toAngles, seconds)
                 .For(transform);
 
-        /// <summary>Turns the transform's z towards a point, as seen from where it stands now.</summary>
-        public ValueTween TweenLookAt(Vector3 point, float seconds, Vector3? up = null) =>
-            transform.TweenRotation(Quaternion.Looking(point - transform.Position, up ?? Vector3.Up), seconds);
     }
 
     extension(RectTransform rect)
@@ -44,7 +38,5 @@ public static class TransformTweens
             Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y), to, seconds)
                 .For(rect);
 
-        public ValueTween TweenSize(Vector2 sizeOffset, float seconds) =>
-            Tween.To(() => rect.SizeOffset, value => rect.SizeOffset = value, sizeOffset, seconds).For(rect);
     }
 }

@@ -9,7 +9,7 @@ public abstract partial class Collider
     private int _pieceCount;
     private Mount? _wallMount;
     private Seat _seat;
-    private int _seenVersion;
+    private long _seenVersion;
     private bool _stale = true;
 
     /// <summary>The body that carried this collider when it was last synchronised.</summary>

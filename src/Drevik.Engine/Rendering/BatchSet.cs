@@ -2,44 +2,92 @@ using System.Runtime.InteropServices;
 
 namespace Drevik.Engine.Rendering;
 
-/// <summary>Gathers mesh instances into batches, which it reuses from frame to frame.</summary>
+/// <summary>
+/// Gathers mesh instances into batches, which it reuses from frame to frame. A mesh gets back the batch it had in the last
+/// frame, with the room that its copies grew there, so that a steady scene fills its batches without allocating.
+/// </summary>
 public sealed class BatchSet
 {
-    private readonly List<MeshBatch> _batches = [];
-    private readonly Dictionary<Mesh, MeshBatch> _byMesh = [];
-    private int _used;
+    /// <summary>A mesh that has not been drawn for this many frames lets go of its batches.</summary>
+    private const int FramesKept = 300;
 
-    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._used];
+    private readonly List<MeshBatch> _inUse = [];
+    private readonly List<MeshBatch> _frameLong = [];
+    private readonly Stack<MeshBatch> _spare = [];
+    private readonly Dictionary<Mesh, MeshBatch> _byMesh = [];
+    private readonly List<Mesh> _forgotten = [];
+    private int _frame;
+
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_inUse);
 
     internal void Add(Mesh mesh, in Surface surface, in MeshInstance instance)
     {
-        var first = _byMesh.GetValueOrDefault(mesh);
+        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_byMesh, mesh, out _);
+        MeshBatch? idle = null;
         for (var batch = first; batch is not null; batch = batch.Sibling)
         {
-            if (batch.TryAdd(mesh, surface, instance))
+            if (batch.Frame != _frame)
+            {
+                if (idle is null || (batch.Surface.Equals(surface) && batch.IsMirrored == instance.IsMirrored))
+                    idle = batch;
+            }
+            else if (batch.TryAdd(mesh, surface, instance))
+            {
                 return;
+            }
         }
 
-        (_byMesh[mesh] = StartBatch(mesh, surface, instance)).Sibling = first;
+        if (idle is null)
+        {
+            idle = new MeshBatch { Sibling = first };
+            first = idle;
+        }
+
+        Use(idle, mesh, surface, instance);
     }
 
+    /// <summary>A batch for this frame alone, that no later instance joins.</summary>
     internal MeshBatch StartBatch(Mesh mesh, in Surface surface, in MeshInstance first)
     {
-        if (_used == _batches.Count)
-            _batches.Add(new MeshBatch());
-
-        var batch = _batches[_used++];
-        batch.Start(mesh, surface, first);
+        var batch = _spare.Count > 0 ? _spare.Pop() : new MeshBatch();
+        _frameLong.Add(batch);
+        Use(batch, mesh, surface, first);
         return batch;
     }
 
     /// <summary>Puts what stands highest first, so that the ground it hides is never shaded.</summary>
-    internal void SortTopFirst() =>
-        CollectionsMarshal.AsSpan(_batches)[.._used].Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    internal void SortTopFirst() => CollectionsMarshal.AsSpan(_inUse).Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
 
     internal void Clear()
     {
-        _used = 0;
-        _byMesh.Clear();
+        foreach (var batch in _frameLong)
+            _spare.Push(batch);
+        _frameLong.Clear();
+        _inUse.Clear();
+        if (++_frame % FramesKept == 0)
+            Forget();
+    }
+
+    private void Use(MeshBatch batch, Mesh mesh, in Surface surface, in MeshInstance first)
+    {
+        batch.Start(mesh, surface, first);
+        batch.Frame = _frame;
+        _inUse.Add(batch);
+    }
+
+    private void Forget()
+    {
+        foreach (var (mesh, first) in _byMesh)
+        {
+            bool drawn = false;
+            for (var batch = first; batch is not null && !drawn; batch = batch.Sibling)
+                drawn = _frame - batch.Frame <= FramesKept;
+            if (!drawn)
+                _forgotten.Add(mesh);
+        }
+
+        foreach (var mesh in _forgotten)
+            _byMesh.Remove(mesh);
+        _forgotten.Clear();
     }
 }

@@ -58,14 +58,6 @@ public sealed class Mesh : Asset
         Finish(indices);
     }
 
-    public void SetUvs(ReadOnlySpan<Vector2> uvs)
-    {
-        for (int i = 0; i < _vertices.Count; i++)
-            _vertices[i] = _vertices[i] with { Uv = uvs[i] };
-
-        Version++;
-    }
-
     public void Clear() => Set(ReadOnlySpan<MeshVertex>.Empty, []);
 
     /// <summary>Points each vertex's normal along the area-weighted mean of the triangles that share it.</summary>

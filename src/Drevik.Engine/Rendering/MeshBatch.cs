@@ -22,9 +22,12 @@ public sealed class MeshBatch
     /// <summary>Another batch of the same mesh, with another surface.</summary>
     internal MeshBatch? Sibling { get; set; }
 
+    /// <summary>The frame of its set in which it was last started.</summary>
+    internal int Frame { get; set; } = -1;
+
     internal void Start(Mesh mesh, in Surface surface, in MeshInstance first)
     {
-        (Mesh, _surface, IsMirrored, Sibling) = (mesh, surface, first.IsMirrored, null);
+        (Mesh, _surface, IsMirrored) = (mesh, surface, first.IsMirrored);
         Depth = Vector4.Dot(first.RowZ, new Vector4(mesh.Bounds.Center, 1f));
         _instances.Clear();
         _instances.Add(first);

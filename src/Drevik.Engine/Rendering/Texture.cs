@@ -5,15 +5,19 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    private readonly byte[] _pixels;
     private (int First, int End) _changedRows;
+
+    /// <summary>A painting still under way on a worker thread, which the first reader of the pixels waits for.</summary>
+    private Task? _painting;
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+        _pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(_pixels.Length, width * height * BytesPerPixel, nameof(pixels));
     }
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
@@ -27,7 +31,19 @@ public class Texture : Asset
     public int Height { get; }
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_painting is { } painting)
+            {
+                _painting = null;
+                painting.GetAwaiter().GetResult();
+            }
+
+            return _pixels;
+        }
+    }
 
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -42,12 +58,20 @@ public class Texture : Asset
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
     {
         var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-                texture.SetPixel(x, y, colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)));
-        }
+        texture.PaintPixels(colorAt);
+        texture.MarkChanged();
+        return texture;
+    }
 
+    /// <summary>
+    /// As <see cref="Paint"/>, but painted on a worker thread, for the large pictures that are not drawn at once (a land's
+    /// ground, say): reading the pixels waits for the painting. The colour must come from the coordinate alone.
+    /// </summary>
+    public static Texture PaintAhead(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
+        texture._painting = Task.Run(() => texture.PaintPixels(colorAt));
+        texture.MarkChanged();
         return texture;
     }
 
@@ -95,4 +119,19 @@ public class Texture : Asset
     }
 
     private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;
+
+    /// <summary>Writes the pixels straight into their array, so that it can run on a worker while the pixels are awaited.</summary>
+    private void PaintPixels(Func<Vector2, Color> colorAt)
+    {
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                var color = colorAt(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height));
+                ByteColor bytes = color * new Color(color.A, color.A, color.A);
+                int at = OffsetOf(x, y);
+                (_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) = (bytes.R, bytes.G, bytes.B, bytes.A);
+            }
+        }
+    }
 }

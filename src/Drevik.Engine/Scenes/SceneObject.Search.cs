@@ -68,14 +68,21 @@ public sealed partial class SceneObject
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
-    /// <summary>Sends a message to every component in and below this object that listens for it, if there is any.</summary>
-    public void Broadcast<T>(Action<T> message)
-        where T : class => FindAllInChildren<T>().ForEach(message);
-
     /// <summary>The descendant at a path of names joined by "/".</summary>
     public SceneObject? Child(string path) =>
         path.Split('/').Aggregate((SceneObject?)this, (parent, name) => parent?._children.Find(child => child.Name == name));
 
     /// <summary>This object and all below it, active or not, in hierarchy order.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <remarks>One stack for the whole walk: nesting an enumerator per object made a search of a deep scene cost more in
+    /// garbage than the scene itself weighs.</remarks>
+    public IEnumerable<SceneObject> Tree()
+    {
+        Stack<SceneObject> pending = new([this]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (int i = next._children.Count - 1; i >= 0; i--)
+                pending.Push(next._children[i]);
+        }
+    }
 }

@@ -7,7 +7,13 @@ public class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
-    private bool _stale = true;
+
+    // The world matrix is worked out when read: a move costs the same however many objects hang below, and what is never
+    // read is never worked out. Each working-out is stamped, so a child sees at a glance whether its parent has changed.
+    private static long s_lastStamp;
+    private long _stamp;
+    private long _parentStamp;
+    private bool _localChanged = true;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -15,8 +21,15 @@ public class Transform
 
     public Transform? Parent => Object.Parent?.Transform;
 
-    /// <summary>Changes when it or an ancestor moves, provided a world value has been read since the last change.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes when it or an ancestor has moved since it was last read.</summary>
+    public long Version
+    {
+        get
+        {
+            _ = LocalToWorld;
+            return _stamp;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -85,8 +98,18 @@ public class Transform
     {
         get
         {
-            if (_stale)
-                Recompute();
+            if (Parent is not { } parent)
+            {
+                if (_localChanged)
+                    Recompute(Matrix4x4.Identity, 0);
+            }
+            else
+            {
+                ref readonly var parentToWorld = ref parent.LocalToWorld;
+                if (_localChanged || _parentStamp != parent._stamp)
+                    Recompute(parentToWorld, parent._stamp);
+            }
+
             return ref _localToWorld;
         }
     }
@@ -109,8 +132,11 @@ public class Transform
 
     public override string ToString() => Object.ToString();
 
-    internal virtual void CopyFrom(Transform other) =>
+    internal virtual void CopyFrom(Transform other)
+    {
         (_localPosition, _localRotation, _localScale) = (other._localPosition, other._localRotation, other._localScale);
+        Invalidate();
+    }
 
     internal virtual void OnReparented(Placement? keep)
     {
@@ -136,27 +162,20 @@ public class Transform
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
 
-    /// <summary>Everything below a stale transform is stale too, so the walk stops at the first one.</summary>
     private void Invalidate()
     {
-        if (_stale)
-            return;
-
-        _stale = true;
-        Version++;
+        _localChanged = true;
         Physics.Solving.WorldEdits.Note();
-        foreach (var child in Object.ChildList)
-            child.Transform.Invalidate();
     }
 
-    private void Recompute()
+    private void Recompute(in Matrix4x4 parentToWorld, long parentStamp)
     {
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.W = new Vector4(_localPosition, 1f);
-        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
-        _stale = false;
+        _localToWorld = parentStamp == 0 ? local : local * parentToWorld;
+        (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
     }
 }

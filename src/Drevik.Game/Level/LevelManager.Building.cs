@@ -223,6 +223,7 @@ public sealed partial class LevelManager
         }
 
         ClearUnits();
+        GuyPoolManager.Instance?.DropUnusedPools();
         ClippableTerrain.instance.OrNull()?.ResetBlocks();
         _sections.Clear();
     }

@@ -32,6 +32,34 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AMeshThatComesAndGoesLeavesTheCrowdsBatchesTheirRoom()
+    {
+        var (body, head, splat) = (Triangle(), Triangle(), Triangle());
+        var first = Show(body);
+        for (int unit = 0; unit < 500; unit++)
+            (Show(body).ColorOverride, Show(head).ColorOverride) = (Color.Red, Color.Blue);
+        _list.Fill();
+        _list.Fill();
+
+        // The newcomer takes the first place in the order of drawing, ahead of the crowd's meshes.
+        var newcomer = Show(splat);
+        first.Object.DestroyNow();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Fill();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        var counts = View.Opaque.Batches.ToArray().ToDictionary(batch => batch.Mesh, batch => batch.Instances.Length);
+        Assert.Equal((3, 1, 500, 500), (counts.Count, counts[splat], counts[body], counts[head]));
+
+        newcomer.Object.DestroyNow();
+        _list.Fill();
+        Assert.Equal([500, 500], View.Opaque.Batches.ToArray().Select(batch => batch.Instances.Length));
+        Show(splat).Transform.Position = Vector3.Up;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Fill();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+    }
+
+    [Fact]
     public void DrawsOnlyWhatIsInPlayInViewAndOnASeenLayer()
     {
         var mesh = Triangle();

@@ -22,6 +22,36 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void AGrandchildReadBeforeAndAfterEachMoveOfAnAncestorIsNeverStale()
+    {
+        var root = SceneObject.Create("root").Transform;
+        var middle = SceneObject.Create("middle", root.Object).Transform;
+        var leaf = SceneObject.Create("leaf", middle.Object).Transform;
+        var stranger = SceneObject.Create("stranger").Transform;
+        (middle.LocalPosition, leaf.LocalPosition, stranger.Position) = (Vector3.Right, Vector3.Up, new Vector3(0f, 0f, 3f));
+        Near(new Vector3(1f, 1f, 0f), leaf.Position);
+        long seen = leaf.Version;
+        Assert.Equal(seen, leaf.Version);
+
+        // Only the root moves, twice between reads of the leaf, then the middle moves with the root left alone.
+        root.Position = new Vector3(10f, 0f, 0f);
+        root.Position = new Vector3(20f, 0f, 0f);
+        Near(new Vector3(21f, 1f, 0f), leaf.Position);
+        Assert.NotEqual(seen, leaf.Version);
+        middle.LocalPosition = Vector3.Zero;
+        Near(new Vector3(20f, 1f, 0f), leaf.Position);
+
+        // A read of the middle alone, then a move of the root, and the leaf under a parent of another tree.
+        _ = middle.Position;
+        root.EulerAngles = new Vector3(0f, 0f, 90f);
+        Near(new Vector3(19f, 0f, 0f), leaf.Position);
+        leaf.Object.SetParent(stranger.Object, keepWorld: false);
+        Near(new Vector3(0f, 1f, 3f), leaf.Position);
+        stranger.LocalScale = new Vector3(2f);
+        Near(new Vector3(0f, 2f, 3f), leaf.Position);
+    }
+
+    [Fact]
     public void ARectangleFollowsItsAnchorsWhenItsParentIsResized()
     {
         var bar = SceneObject.Ui("bar").Rect;

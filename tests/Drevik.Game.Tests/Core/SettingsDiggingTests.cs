@@ -1,9 +1,10 @@
 using Drevik.Game.Core.Home.Settings;
+using Drevik.Game.Debug.Options;
 using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Tests.Core;
 
-/// <summary>Digging rests while either settings screen shows, and comes back as it was when they close.</summary>
+/// <summary>Digging rests while either settings screen or the testers' panel shows, and comes back as it was when they close.</summary>
 public sealed class SettingsDiggingTests : BootedGameTest
 {
     public SettingsDiggingTests()
@@ -43,5 +44,24 @@ public sealed class SettingsDiggingTests : BootedGameTest
         frame.Close<SettingsScreenZun>();
         RunSeconds(0.5f);
         Assert.True(Clipper.Enabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_testers_panel_rests_digging_and_gives_back_what_it_found_even_if_switched_meanwhile(bool diggingBefore)
+    {
+        var panel = DebugPanel.Instance!;
+        Clipper.Enabled = diggingBefore;
+
+        panel.Show();
+        panel.Show();
+        Assert.False(Clipper.Enabled);
+
+        // What digging had before the panel opened wins over a switch made while it was open.
+        RuntimeCircleClipper.SetEnabled(!diggingBefore);
+        panel.Hide();
+        panel.Hide();
+        Assert.Equal(diggingBefore, Clipper.Enabled);
     }
 }

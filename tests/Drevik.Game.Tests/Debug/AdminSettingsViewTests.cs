@@ -29,6 +29,25 @@ public sealed class AdminSettingsViewTests : BootedGameTest
     }
 
     [Theory]
+    [InlineData("FR", "NIVEAU : 7", "BATAILLE PAR DÉFAUT", "INTERFACE VISIBLE", "Jeu auto désactivé", "THÈME : Prairie")]
+    [InlineData("DE", "LEVEL: 7", "STANDARD-SCHLACHT", "OBERFLÄCHE AN", "Selbstspiel aus", "THEMA: Wiese")]
+    [InlineData("ES", "NIVEL: 7", "BATALLA BASE", "INTERFAZ VISIBLE", "Autojuego desactivado", "TEMA: Pradera")]
+    public void The_view_speaks_the_players_language(string language, params string[] labels)
+    {
+        Boot(prepare: () => Preferences.SetInt("level", 6));
+        try
+        {
+            Localization.SetLanguage(language);
+            View.Show();
+            Assert.Equal(labels, Labels(View.levelButton, View.bossButton, View.UIButton, View.selfPlayingButton, View.themeButton));
+        }
+        finally
+        {
+            Localization.SetLanguage("EN");
+        }
+    }
+
+    [Theory]
     [InlineData("qualityButton", "NextQualityButtonTapped", 2, 2, "QUALITY: Low")]
     [InlineData("qualityButton", "PreviousQualityButtonTapped", 0, 0, "QUALITY: High")]
     [InlineData("guySizeButton", "PreviousGuySizeButtonTapped", 0, 9, "GUY SCALE: 3.00")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Drevik.Game.Tokens.Artifacts;
 using Drevik.Game.Tokens.Artifacts.Screens;
@@ -77,6 +78,45 @@ public sealed partial class RelicTests : BootedGameTest
     [InlineData(24, 3)]
     public void The_grid_fills_to_twenty_slots_and_then_to_whole_rows(int relics, int empty) =>
         Assert.Equal(empty, ArtifactsMenuScreen.Placeholders(relics));
+
+    [Theory]
+    [InlineData("EN", "Bronze Star Of Fox")]
+    [InlineData("FR", "Étoile de bronze du renard")]
+    [InlineData("DE", "Bronzestern des Fuchses")]
+    [InlineData("ES", "Estrella de bronce del zorro")]
+    public void A_relic_keeps_its_English_name_for_the_platform_and_shows_one_in_the_player_s_language(string language, string shown)
+    {
+        Boot(On);
+        var config = Relics.Config;
+        var coins = config.ConfigOf(ArtifactPropertyType.GoldPercent)!;
+        var best = config.GetArtifactQuality([config.Rolled(coins, coins.range.max)]);
+        var relic = Named(best.name, best.frame, best.item!, best.creature);
+        var brought = Named("Moonlit Pendant", best.frame, best.item!, best.creature);
+        try
+        {
+            Localization.SetLanguage(language);
+            Assert.Equal(shown, ArtifactName.Of(relic));
+            Assert.Equal("Moonlit Pendant", ArtifactName.Of(brought));
+
+            // Every name the lists can make reads in the language, none in English where the language differs.
+            foreach (var frame in config.frames)
+                foreach (var item in config.items)
+                    foreach (var creature in config.creatures.Select(tier => tier.icon))
+                    {
+                        var any = Named($"{frame.Name} {item.Name} of {creature.Name}", frame, item, creature);
+                        Assert.Equal(language == "EN", ArtifactName.Of(any) == CultureInfo.InvariantCulture.TextInfo.ToTitleCase(any.name!));
+                    }
+        }
+        finally
+        {
+            Localization.SetLanguage("EN");
+        }
+
+        Assert.Equal("Bronze Star Of Fox", relic.name);
+
+        static Artifact Named(string name, Sprite frame, Sprite item, Sprite creature) =>
+            new() { name = name, iconInfo = new IconInfo { frame = frame, item = item, creature = creature } };
+    }
 
     [Fact]
     public void A_property_reads_as_a_share_or_an_amount()

@@ -93,6 +93,35 @@ public sealed class DailyMissionsTests : BootedGameTest
     }
 
     [Fact]
+    public void Steps_in_a_row_are_stored_together_a_little_later_or_at_once_when_the_game_loses_focus()
+    {
+        Boot();
+        string Stored() => Preferences.GetString(DailyMissionsManager.DAILY_MISSIONS);
+        var (mission, before) = (Manager.CurrentMissions.MaxBy(mission => mission.TargetValue)!, Stored());
+        Assert.InRange(mission.TargetValue, 3, int.MaxValue);
+
+        // A battle's kills: a step in each of many frames, stored once for the lot.
+        for (int i = 0; i < Math.Min(20, mission.TargetValue - 2); i++)
+        {
+            mission.ProgressMission(1);
+            RunFrames();
+        }
+
+        Assert.Equal(before, Stored());
+        RunSeconds(3.5f);
+        var stored = Stored();
+        Assert.NotEqual(before, stored);
+
+        mission.ProgressMission(1);
+        RunFrames();
+        Assert.Equal(stored, Stored());
+        Runtime.SetFocus(false);
+        RunFrames();
+        Runtime.SetFocus(true);
+        Assert.NotEqual(stored, Stored());
+    }
+
+    [Fact]
     public void A_new_day_brings_new_missions_and_a_closed_chest_at_start_up_and_when_asked()
     {
         WallClock.Now = Local(2027, 3, 1, 23, 30);

@@ -169,11 +169,24 @@ public sealed class LocalDBTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(1_234_567, "1,234,567 ", "1,234,567")]
-    [InlineData(0, " ", "0")]
-    [InlineData(-1500, "-1,500 ", "-1,500")]
-    public void Ranks_and_scores_read_with_commas(int value, string rank, string score) =>
-        Assert.Equal((rank, score), (value.ToRank(), value.ToScore()));
+    [InlineData("EN", 1_234_567, "1,234,567 ", "1,234,567")]
+    [InlineData("EN", 0, " ", "0")]
+    [InlineData("EN", -1500, "-1,500 ", "-1,500")]
+    [InlineData("DE", 1_234_567, "1.234.567 ", "1.234.567")]
+    [InlineData("FR", 42_600, "42\u00a0600 ", "42\u00a0600")]
+    [InlineData("ES", 999, "999 ", "999")]
+    public void Ranks_and_scores_set_their_thousands_apart_as_the_language_does(string language, int value, string rank, string score)
+    {
+        try
+        {
+            Localization.SetLanguage(language);
+            Assert.Equal((rank, score), (value.ToRank(), value.ToScore()));
+        }
+        finally
+        {
+            Localization.SetLanguage("EN");
+        }
+    }
 
     [Fact]
     public void A_board_on_a_disk_that_takes_no_writes_warns_and_does_not_fail()

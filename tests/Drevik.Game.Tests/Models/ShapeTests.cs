@@ -55,6 +55,17 @@ public sealed class ShapeTests
         Assert.Equal(24, shape.Build().Vertices.Length);
     }
 
+    /// <summary>Parts go whole into the piece where they stand up the track, so that each piece can be culled on its own.</summary>
+    [Fact]
+    public void SceneryIsCutIntoPiecesUpTheTrack()
+    {
+        float[] placed = [17f, 1f, 7.5f, 9f];
+        var pieces = Stretch.Build(placed.Select(y => Box(1f, 1f, 2f, Plain, bevel: 0f).At(0f, 0f, y)), length: 8f);
+
+        Assert.Equal([4.25f, 9f, 17f], pieces.Select(piece => piece.Bounds.Center.Y));
+        Assert.Equal(placed.Length * 12, pieces.Sum(piece => piece.TriangleCount));
+    }
+
     [Fact]
     public void TheKnightIsLightEnoughForACrowd() => Assert.InRange(KnightShapes.Whole.TriangleCount, 1, 300);
 }

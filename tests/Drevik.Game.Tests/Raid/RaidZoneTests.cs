@@ -78,6 +78,32 @@ public sealed class RaidZoneTests : BootedGameTest
         Assert.True(Frame.IsOpen<LevelFinishedScreenZun>());
     }
 
+    /// <summary>
+    /// After a battle the winners stand all over the field: out by the walls, under the kerbs beside the bridge, large knights
+    /// among them. Every one of them crosses into the village; none is left pressing against the moat's banks.
+    /// </summary>
+    [Fact]
+    public void Every_knight_left_anywhere_on_the_field_runs_into_the_village()
+    {
+        Boot();
+        foreach (var building in Zone.Buildings)
+            building.Hp = building.PendingHp = 100_000;
+        Conquer();
+
+        var at = Battle.Transform.Position;
+        var crowd = new List<GuyController>();
+        void Put(float x, float y, GoodGuyType type = GoodGuyType.GoodGuy) =>
+            crowd.Add(LevelManager.instance!.AddGoodGuy(at + new Vector3(x, y, 0f), type, null)!);
+        for (int i = 0; i < 78; i++)
+            Put(-3.1f + i % 13 * 0.52f, -5f + i / 13 * 0.9f, i % 7 == 3 ? GoodGuyType.LargeKnight : GoodGuyType.GoodGuy);
+        foreach (float x in (float[])[-3.25f, -2.4f, -1.5f, 1.5f, 2.4f, 3.25f])
+            Put(x, 1f + (3.6f - Math.Abs(x)) * 0.55f - 0.35f);
+
+        RunUntil(() => Zone.Entered.Count == crowd.Count, maxFrames: 30 * 60);
+        Assert.All(crowd, knight => Assert.True(
+            Zone.Entered.Contains(knight), $"A {knight.GuyType} stopped at {knight.Transform.Position - at}, {knight.state}."));
+    }
+
     [Fact]
     public void When_nobody_comes_the_offer_opens_once_and_refusing_it_ends_the_level()
     {

@@ -35,7 +35,7 @@ public sealed class UnitModelTests : BattleTest
                 var look = guy.currentAppearance!;
                 look.Setup(level, level, guy.IsGood, cuteAnyway: false);
                 int triangles = KnightModel.TrianglesShown(look);
-                int budget = !plain.Contains(path) ? 900 : level == 0 ? 260 : 360;
+                int budget = !plain.Contains(path) ? 900 : level == 0 ? 260 : 305;
                 if (triangles > budget)
                     over.Add($"{path} shows {triangles} triangles at level {level}.");
             }

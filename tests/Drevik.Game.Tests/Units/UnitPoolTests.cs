@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 
@@ -56,6 +57,28 @@ public sealed class UnitPoolTests : BattleTest
     }
 
     [Fact]
+    public void A_kind_of_unit_that_two_levels_in_a_row_leave_unused_is_let_go_and_a_kind_in_use_is_kept()
+    {
+        var foe = ForgottenFoe();
+        var friend = Friend();
+        friend.RemoveGuy();
+        for (int level = 0; level < 3; level++)
+        {
+            Level.ClearLevel();
+            Assert.Same(friend, Friend());
+            friend.RemoveGuy();
+        }
+
+        // Each hook's list lets go of those who left it when it next runs; the slowest runs once a second.
+        RunSeconds(1.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(foe.TryGetTarget(out _), "A dropped pool's unit is still held.");
+        Assert.True(friend.Object.Exists());
+        Assert.NotNull(Foe());
+    }
+
+    [Fact]
     public void Every_template_loads_by_its_path_and_wears_a_model_with_a_head()
     {
         string[] paths =
@@ -73,5 +96,14 @@ public sealed class UnitPoolTests : BattleTest
 
         Assert.Null(Pool.Get("Level/Sections/Zoning/Nowhere/BadGuy"));
         ExpectError("Could not load prefab: Level/Sections/Zoning/Nowhere/BadGuy");
+    }
+
+    /// <summary>A foe of a land that nothing else here visits, back in its pool at once; the pool is then touched no more.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GuyController> ForgottenFoe()
+    {
+        var foe = Pool.Get("Level/Sections/Zoning/Desert/BadGuy")!;
+        Pool.Return(foe);
+        return new WeakReference<GuyController>(foe);
     }
 }

@@ -1,5 +1,6 @@
 using Drevik.Content.Models.Sculpting;
 using Drevik.Desktop;
+using Drevik.Desktop.Gpu;
 using Drevik.Desktop.Windowing;
 using SkiaSharp;
 
@@ -73,6 +74,37 @@ public sealed class WindowTests
         Assert.Equal([0x0000ffu, 0xff0000u, 0xff0000u], pixels[..3]);
         Assert.InRange(Color.Hex(pixels[3]).G, 0.95f, 1f);
         Assert.InRange(Color.Hex(pixels[4]).G, 0.6f, 0.85f);
+    }
+
+    /// <summary>Light worked out at the corners of flat faces is the light that each of their pixels would get.</summary>
+    [WindowFact]
+    public void FlatFacesAreLitAlikeAtTheirCornersAndAtEveryPixel()
+    {
+        uint[][] pictures = Play(_ =>
+        {
+            using var screen = VirtualDisplay.Enter();
+            var camera = SceneObject.Create("Camera").Add(new Camera { Background = Color.Blue });
+            camera.Transform.Position = new Vector3(0f, -4f, -8f);
+            camera.Transform.Rotation = Quaternion.Euler(-25f, 0f, 0f);
+            Graphics.Level = GraphicsLevel.Medium;
+            Shapes.Sheet(9f, 9f, Coat.Tinted).At(0f, 0f, 2f).Build().ToObject("Ground", new(Color.Hex(0x7fd05a))).Instantiate();
+            var box = Shapes.Box(2f, 2f, 2f, Coat.Tinted, bevel: 0f).Turned(0f, 35f, 0f).At(0.5f, 0f, 1f) +
+                Shapes.Roof(2f, 1f, 2f, Color.Hex(0xf0453f)).Turned(0f, 35f, 0f).At(0.5f, 2f, 1f);
+            box.Build().ToObject("House", new(Color.Hex(0xfff4dc))).Instantiate();
+            FrameLoop.Run(0.1);
+
+            using var capture = new FrameCapture();
+            var lit = GpuBudget.Software;
+            using var atPixels = SKBitmap.FromImage(FrameCapture.Take(new FramePainter(lit with { LightsVertices = false })));
+            using var atCorners = SKBitmap.FromImage(FrameCapture.Take(new FramePainter(lit)));
+            return new[] { atPixels, atCorners }.Select(picture => picture.Pixels.Select(pixel => (uint)pixel).ToArray()).ToArray();
+        });
+
+        Assert.True(pictures[0].Distinct().Count() > 5, "The picture shows too little to compare.");
+        Assert.InRange(pictures[0].Zip(pictures[1], Difference).Max(), 0, 3);
+
+        static int Difference(uint a, uint b) =>
+            Enumerable.Range(0, 3).Max(channel => Math.Abs((int)(a >> channel * 8 & 0xff) - (int)(b >> channel * 8 & 0xff)));
     }
 
     private static T Play<T>(Func<GameDriver, T> play)

@@ -6,6 +6,7 @@ using Drevik.Game.Level;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Meta.Offers;
 using Drevik.Game.Tokens.Artifacts;
+using Drevik.Game.Tokens.Artifacts.Screens;
 using Drevik.Tools.Playing;
 
 namespace Drevik.Journey.Tests.Heroes;
@@ -37,8 +38,13 @@ public sealed class HeroesJourneyTests
             var chosen = PowerManager.Instance!.Power;
 
             // The chest of the day's missions hands out relics this way; this player keeps the first that brings knights.
+            // Its first visit says where relics come from; a tap anywhere, over the tabs too, puts that away and stays.
+            var overCastleTab = game.Tappable("tab-castle")!.Rect.WorldRect.Center;
             game.Tap("tab-artifacts");
-            game.Tap("artifacts-get-close");
+            game.WaitUntil(() => Container.Get<UIFrame>().IsVisible<GetArtifactsTutorialScreen>());
+            game.Wait(0.5f);
+            game.TapAt(overCastleTab);
+            game.WaitUntil(() => GetArtifactsTutorialScreen.WasDisplayed && !Container.Get<UIFrame>().IsVisible<GetArtifactsTutorialScreen>());
             var relics = Container.Get<ArtifactsManager>();
             for (int i = 0; i < 60 && !relics.AllArtifacts.Any(GivesKnights); i++)
             {

@@ -19,6 +19,9 @@ public sealed record LevelRow(int Level, bool Won, int Tries, bool Stuck, float 
     /// <summary>What the bot bought on the way from this level to the next.</summary>
     public int Bought { get; init; }
 
+    /// <summary>The middle section the level was built of, where the row is of a survival run, whose sections are drawn.</summary>
+    public string Section { get; init; } = "";
+
     public override string ToString() => FormattableString.Invariant(
-        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} stars={Stars} bought={Bought} purse={Purse} buildings={Buildings}");
+        $"level={Level} won={Won.ToString().ToLowerInvariant()} tries={Tries} stuck={Stuck.ToString().ToLowerInvariant()} seconds={Seconds:0.0} stars={Stars} bought={Bought} purse={Purse} buildings={Buildings}{(Section == "" ? "" : $" section={Section}")}");
 }

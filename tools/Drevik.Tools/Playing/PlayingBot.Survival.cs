@@ -99,7 +99,7 @@ public sealed partial class PlayingBot
             else if (SurvivalGameOverScreen.view.OrNull() is { active: true } over && !over.Counting && game.CanTap("survival-new-run"))
             {
                 // The run is over: the bot has lost it.
-                return new LevelRow(level, false, tries, false, Clock.Time - start);
+                return new LevelRow(level, false, tries, false, Clock.Time - start) { Section = Section() };
             }
             else if (game.CanTap("survival-next"))
             {
@@ -111,8 +111,9 @@ public sealed partial class PlayingBot
             }
         }
 
+        string section = Section();
         bool reached = TravelTo(NextSurvivalLevelWaiting, RoadPatience);
-        return new LevelRow(level, true, tries, !reached, Clock.Time - start);
+        return new LevelRow(level, true, tries, !reached, Clock.Time - start) { Section = section };
     }
 
     /// <summary>The hub of the next level is up over its built level; the won level's screen is tapped on the way.</summary>
@@ -127,6 +128,10 @@ public sealed partial class PlayingBot
         return Hub is not null && QxGameManager.instance.state == GameState.mainMenu
                                && LevelManager.instance.OrNull() is { goodGuys.Count: > 0 };
     }
+
+    /// <summary>The name of the level's middle section.</summary>
+    private static string Section() =>
+        LevelManager.instance.OrNull()?.sectionNames is [_, var middle, ..] ? middle[(middle.LastIndexOf('/') + 1)..] : "";
 
     /// <summary>The free offer of the boost the bot likes best.</summary>
     private static string? BestOffer(SurvivalScreen hub)

@@ -113,6 +113,17 @@ public sealed partial class PlayingBot(GameDriver game)
         return new LevelRow(level + 1, true, tries, !reached, Clock.Time - start) { Buildings = buildings, Stars = stars, Bought = _purchases, Purse = Purse() };
     }
 
+    /// <summary>Where the living friends stand, from the final zone's centre, and what each is doing: why a try went on and on.</summary>
+    private static string CrowdPlaces()
+    {
+        var level = LevelManager.instance.OrNull();
+        var centre = level?.FinalZoneObject?.Transform.Position ?? Vector3.Zero;
+        var places = (level?.goodGuys ?? []).Where(guy => !guy.IsDead).Select(guy => guy.Transform.Position - centre is var at
+            ? FormattableString.Invariant($"({at.X:0.0},{at.Y:0.0} {guy.GuyType} {guy.state})")
+            : "");
+        return $"state={QxGameManager.instance.OrNull()?.state} friends={string.Join(" ", places)}";
+    }
+
     private void Tell()
     {
         if (!Quiet)
@@ -176,6 +187,8 @@ public sealed partial class PlayingBot(GameDriver game)
                 // bridge: a player would start it over.
                 if (Clock.Time - _tryStart > TryPatience && game.CanTap("restart"))
                 {
+                    if (!Quiet)
+                        Console.WriteLine($"level {QxPlayerData.levelNumber} started over: {CrowdPlaces()}");
                     game.Tap("restart");
                     _tryStart = Clock.Time;
                     break;

@@ -12,9 +12,6 @@ public readonly record struct Coat(Color Color, float Tint = 0f, float Gloss = 0
     /// <summary>A darker shade of the material's colour.</summary>
     public static readonly Coat TintedDark = new(new Color(0.68f, 0.68f, 0.78f), Tint: 1f);
 
-    /// <summary>A paler shade of the material's colour.</summary>
-    public static readonly Coat TintedPale = new(Color.White, Tint: 0.55f);
-
     public Coat Shiny => this with { Gloss = 1f };
 
     public Coat Glowing => this with { Glow = 1f };

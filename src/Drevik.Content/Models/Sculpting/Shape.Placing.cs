@@ -61,11 +61,24 @@ public sealed partial class Shape
             throw new ArgumentException("A shape cannot be scaled to nothing.", nameof(matrix));
 
         var forNormals = Matrix4x4.Transpose(inverse);
-        var moved = Reworked(corner => corner with
+        var corners = new MeshVertex[Corners.Length];
+        for (int i = 0; i < corners.Length; i++)
         {
-            Position = Vector3.Transform(corner.Position, matrix),
-            Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized,
-        });
-        return matrix.GetDeterminant() < 0f ? moved.ReworkedByFace(face => [face[0], face[2], face[1]]) : moved;
+            var corner = Corners[i];
+            corners[i] = corner with
+            {
+                Position = Vector3.Transform(corner.Position, matrix),
+                Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized,
+            };
+        }
+
+        // A mirror image turns every triangle inside out unless it is wound the other way.
+        if (matrix.GetDeterminant() < 0f)
+        {
+            for (int i = 0; i + 2 < corners.Length; i += 3)
+                (corners[i + 1], corners[i + 2]) = (corners[i + 2], corners[i + 1]);
+        }
+
+        return new Shape(corners);
     }
 }

@@ -7,7 +7,7 @@ public static partial class Shapes
 
     private static readonly int[] Signs = [-1, 1];
 
-    public static Shape Group(params IEnumerable<Shape> shapes) => new(shapes.SelectMany(shape => shape.Corners));
+    public static Shape Group(params IEnumerable<Shape> shapes) => Shape.Joined(shapes);
 
     /// <summary>A box with soft edges: 44 triangles, or 12 with a bevel of 0.</summary>
     public static Shape Box(float width, float height, float depth, Coat coat, float? bevel = null)

@@ -13,8 +13,14 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 
 in vec4 albedo;
+#ifdef VERTEX_LIT
+in vec3 lightFlat; // the light on a grey surface
+in vec3 lightHue;  // and the part of it that takes the surface's own hue
+in vec3 lightAdded;
+#else
 in vec4 normalGloss;
 in vec4 emissionGlow;
+#endif
 #ifdef TEXTURED
 in vec3 uvEdge;
 #endif
@@ -52,6 +58,11 @@ void main()
     alpha = base.a;
 #endif
 
+    // Shade deepens a colour's own hue; darkening alone would turn sand and skin to mud.
+    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.001));
+#ifdef VERTEX_LIT
+    vec3 color = base.rgb * (lightFlat + lightHue * hue) + lightAdded * alpha;
+#else
     vec3 n = normalize(normalGloss.xyz) * (gl_FrontFacing ? 1.0 : -1.0);
     float facing = dot(n, toSun);
 
@@ -59,9 +70,6 @@ void main()
     float sun = (0.62 * smoothstep(0.0, 0.22, facing) + 0.46 * max(facing, 0.0)) * sunReach();
     float seen = clamp(dot(n, toEye), 0.0, 1.0);
     vec3 fill = mix(bounceColor, skyColor, clamp(0.55 - 0.45 * n.z + 0.25 * seen, 0.0, 1.0));
-
-    // Shade deepens a colour's own hue; darkening alone would turn sand and skin to mud.
-    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.001));
     fill *= mix(vec3(1.0), hue, 0.55 * (1.0 - min(sun, 1.0)));
     vec3 color = base.rgb * mix(fill + sunColor * sun, vec3(1.0), emissionGlow.w);
 
@@ -69,6 +77,7 @@ void main()
     float rim = (1.0 - seen) * (1.0 - seen) * clamp(0.4 - n.z, 0.0, 1.0) * clamp((1.0 + n.z) * 5.0, 0.0, 1.0);
     float shine = smoothstep(0.945, 0.985, dot(n, halfway)) * normalGloss.w * sun * 0.32;
     color += ((rimColor * rim + shine) * highlights * (1.0 - emissionGlow.w) + emissionGlow.rgb) * alpha;
+#endif
 
     vec2 offCenter = gl_FragCoord.xy * corners.xy - 1.0;
     color *= 1.0 - corners.z * 0.5 * dot(offCenter, offCenter);

@@ -4,7 +4,7 @@ namespace Drevik.Engine.Physics.Solving;
 internal sealed class Mount(BodyType type)
 {
     private Transform _transform = null!;
-    private int _seenVersion;
+    private long _seenVersion;
 
     // What the transform held when it was last read or written; it differs from the solver's pose while interpolated.
     private Pose _shown;

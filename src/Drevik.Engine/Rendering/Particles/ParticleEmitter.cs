@@ -70,8 +70,12 @@ public sealed partial class ParticleEmitter : Renderer
             return;
 
         (_emitting, _roundTime, _owed) = (Duration > 0f || Loops, 0f, 0f);
-        if (EmissionEnabled)
-            Emit(Burst);
+        if (!EmissionEnabled)
+            return;
+
+        // A burst takes its room at once, rather than growing it step by step at the first round.
+        _particles.EnsureCapacity(Math.Min(_particles.Count + Burst, MaxParticles));
+        Emit(Burst);
     }
 
     private bool TryRun()

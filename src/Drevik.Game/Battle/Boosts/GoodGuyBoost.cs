@@ -19,8 +19,6 @@ public sealed class GoodGuyBoost : Component
     private int boost;
     private Routine? _coroutine;
 
-    public int Boost => boost;
-
     /// <summary>The numbers a roll draws from: the record's, or the game's own when the record is off.</summary>
     public static IReadOnlyList<int> Candidates(AdditionalUnitsRVSettings settings)
     {

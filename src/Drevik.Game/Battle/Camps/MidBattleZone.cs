@@ -1,4 +1,5 @@
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
 
 namespace Drevik.Game.Battle.Camps;
@@ -121,17 +122,8 @@ public class MidBattleZone : Component
     /// <summary>Sorts the camp's enemies into the living and the dead; returns whether all are dead.</summary>
     protected bool CountBadGuys()
     {
-        int dead = 0;
-        foreach (var guy in _zoneBadGuys)
-        {
-            if (guy.IsDead)
-                dead++;
-            else
-                _aliveBadGuys.Add(guy);
-        }
-
-        Conquered = dead == _zoneBadGuys.Count;
-        RemainingBadGuys = _zoneBadGuys.Count - dead;
+        RemainingBadGuys = ZoneEnemies.SortLiving(_zoneBadGuys, _aliveBadGuys);
+        Conquered = RemainingBadGuys == 0;
         return Conquered;
     }
 }

@@ -3,7 +3,7 @@ using Drevik.Game.Level;
 namespace Drevik.Game.Battle.Hud;
 
 /// <summary>A red glow round the edges in survival that pulses harder and faster as the crowd dwindles to ten and fewer.</summary>
-public sealed class DangerScreen : ViewScript
+public sealed class DangerScreen : SingleView<DangerScreen>
 {
     /// <summary>A crowd larger than this is out of danger.</summary>
     public const int SafeCrowd = 10;
@@ -11,8 +11,6 @@ public sealed class DangerScreen : ViewScript
     public CanvasGroup canvasGroup = null!;
 
     private float angle, speed, speedTarget, low, high, lowTarget, highTarget;
-
-    public static DangerScreen? view { get; private set; }
 
     /// <summary>How opaque the glow is now.</summary>
     public float Alpha => canvasGroup.Alpha;
@@ -38,12 +36,6 @@ public sealed class DangerScreen : ViewScript
     /// <summary>Lets the glow fade out.</summary>
     public void DangerDone() => lowTarget = highTarget = speedTarget = 0f;
 
-    protected override void OnWake()
-    {
-        view = this;
-        base.OnWake();
-    }
-
     protected override void OnFirstFrame()
     {
         low = high = lowTarget = highTarget = 0f;
@@ -61,11 +53,5 @@ public sealed class DangerScreen : ViewScript
         speed += (speedTarget - speed) / 4f;
         angle = (angle + Clock.Delta * speed) % 360f;
         canvasGroup.Alpha = low + (high - low) * (MathF.Sin(angle * Scalar.DegToRad) + 1f) / 2f;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
     }
 }

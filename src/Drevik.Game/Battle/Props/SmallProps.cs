@@ -29,7 +29,6 @@ public sealed class CityCameraScript : Component
     public static CityCameraScript? instance { get; private set; }
 
     public Transform? target;
-    public Camera? cityCamera;
 
     protected override void OnWake() => instance = this;
 }

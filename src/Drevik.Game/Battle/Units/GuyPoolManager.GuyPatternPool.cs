@@ -23,7 +23,7 @@ public sealed partial class GuyPoolManager
             // Templates wait switched off; the master copy is switched on, and stays out of play only by its inactive root.
             Pattern.Object.SetActive(true);
             Pool = new GenericPool<GuyController>(Create, Dispose, PutBack, TakeOut);
-            LastTouchedTime = Clock.Time;
+            Touch();
         }
 
         public GuyController Prefab { get; }
@@ -36,16 +36,26 @@ public sealed partial class GuyPoolManager
 
         public float LastTouchedTime { get; private set; }
 
+        /// <summary>The owner's count of cleared levels when a unit of this pool last came or went.</summary>
+        internal int LastLevel { get; private set; }
+
         public GuyController Get()
         {
-            LastTouchedTime = Clock.Time;
+            Touch();
             return Pool.Get();
         }
 
         public void Return(GuyController guy)
         {
-            LastTouchedTime = Clock.Time;
+            Touch();
             Pool.Pool(guy);
+        }
+
+        /// <summary>Destroys the waiting units, their models and the master copy. Nothing of the pool is out in play.</summary>
+        internal void Drop()
+        {
+            Pool.ClearPool();
+            Root.DestroyNow();
         }
 
         /// <summary>Gives the unit's models back to their pools.</summary>
@@ -65,7 +75,7 @@ public sealed partial class GuyPoolManager
         /// <returns>How many units and models it made.</returns>
         public int Reserve(int count, bool cute, int most)
         {
-            LastTouchedTime = Clock.Time;
+            Touch();
             return Pool.Reserve(count, most) + PoolOf(ModelFor(cute)).Reserve(count, most);
         }
 
@@ -89,6 +99,8 @@ public sealed partial class GuyPoolManager
             model.Bind(guy);
             return model;
         }
+
+        private void Touch() => (LastTouchedTime, LastLevel) = (Clock.Time, _owner._levelsCleared);
 
         private AppearanceScript ModelFor(bool cute) =>
             (cute ? Prefab.cuteAppearance : Prefab.oldAppearance) ?? Prefab.cuteAppearance ?? Prefab.oldAppearance

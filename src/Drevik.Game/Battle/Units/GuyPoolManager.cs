@@ -14,6 +14,9 @@ public sealed partial class GuyPoolManager
     private readonly Dictionary<GuyController, GuyController> _unpooledGuys = [];
     private readonly Dictionary<Collider, GuyController> _colliders = [];
 
+    /// <summary>How many levels have been cleared away; a pool remembers the last of them that it served.</summary>
+    private int _levelsCleared;
+
     [Inject] private readonly SignalHub? _signalHub = null;
 
     public GuyPoolManager()
@@ -35,9 +38,6 @@ public sealed partial class GuyPoolManager
 
     /// <summary>The pool of the running game.</summary>
     public static GuyPoolManager? Instance { get; private set; }
-
-    /// <summary>How many units are out of their pools.</summary>
-    public int UnpooledCount => _unpooledGuys.Count;
 
     /// <summary>A unit of the template at the resource path, or none, with an error, when there is no such template.</summary>
     public GuyController? Get(string path)
@@ -104,6 +104,28 @@ public sealed partial class GuyPoolManager
         var pool = _guyPools[_unpooledGuys[guy]];
         pool.ReturnAppearances(guy);
         return pool.DressIn(guy, cute);
+    }
+
+    /// <summary>
+    /// Between levels: drops the pools of templates that neither the level just cleared nor the one before it used, their
+    /// units, models and master copy alike. Each land dresses its enemies anew, so without this a long play would keep a full
+    /// army of every land it ever passed through.
+    /// </summary>
+    public void DropUnusedPools()
+    {
+        _levelsCleared++;
+        using var unused = ListPool.Get<GuyController>();
+        foreach (var (template, pool) in _guyPools)
+        {
+            if (_levelsCleared - pool.LastLevel > 2 && pool.Pool.Unpooled.Count == 0)
+                unused.Add(template);
+        }
+
+        foreach (var template in unused)
+        {
+            if (_guyPools.Remove(template, out var pool))
+                pool.Drop();
+        }
     }
 
     /// <summary>On low memory: forgets destroyed units and empties the pools that nobody used for a while.</summary>

@@ -178,17 +178,8 @@ public sealed class BattleZone : Component
         if (!_onBattleInit)
             StartBattle(goodGuys);
 
-        int dead = 0;
-        foreach (var guy in _zoneBadGuys)
-        {
-            if (guy.IsDead)
-                dead++;
-            else
-                _aliveBadGuys.Add(guy);
-        }
-
-        Conquered = dead == _zoneBadGuys.Count;
-        RemainingBadGuys = _zoneBadGuys.Count - dead;
+        RemainingBadGuys = ZoneEnemies.SortLiving(_zoneBadGuys, _aliveBadGuys);
+        Conquered = RemainingBadGuys == 0;
         if (Conquered)
         {
             OnConquered();

@@ -17,8 +17,6 @@ public sealed class DefenseWallViewController : Component
     private int lastPartIndex;
     private Color initEmissionColor;
 
-    public float NormalizedLife => normalizedLife;
-
     /// <summary>The first piece still standing.</summary>
     public int LastPartIndex => lastPartIndex;
 

@@ -65,8 +65,6 @@ public sealed partial class RaidZone : Component
     /// <summary>The knights that have run into the village, in order.</summary>
     public IReadOnlyList<GuyController> Entered => _goodGuysEntered;
 
-    public bool IsVillageShielded => _isVillageShielded;
-
     private NewMetaSettings Meta => _remoteConfigManager.GetConfig<NewMetaSettings>();
 
     /// <summary>Puts up the village for this level, on the slots of its layout.</summary>

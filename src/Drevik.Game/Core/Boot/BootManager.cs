@@ -6,8 +6,9 @@ public sealed class BootManager : Component
     public const string OriginalCastleScene = "CastleScene", MainCastleScene = "CastleSceneMain";
 
     /// <summary>
-    /// The least time the loading screen stays up, in seconds of real time. Loads on a desktop are nearly instant, and a
-    /// title that flashes by for a few frames reads as a flicker rather than as the game's front page.
+    /// The least time the title stays up, in seconds of real time from the first frame, when the first scene shows the same
+    /// picture as the loading screen. Loads on a desktop are nearly instant, and a title that flashes by for a few frames
+    /// reads as a flicker rather than as the game's front page.
     /// </summary>
     internal float _minimumLoadingTime = 1.5f;
 
@@ -15,12 +16,9 @@ public sealed class BootManager : Component
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private readonly UIFrame uiFrame = null!;
 
-    private double _loadingOpened;
-
     public void Setup()
     {
         uiFrame.Open<LoadingScreen>();
-        _loadingOpened = Clock.RealTime;
         var loadingScreen = uiFrame.GetScreen<LoadingScreen>()!;
         _sceneLoader.OnProgressChanged += loadingScreen.SetProgress;
         _sceneLoader.OnDone += () => StartRoutine(CloseLoading());
@@ -35,7 +33,7 @@ public sealed class BootManager : Component
 
     private IEnumerator CloseLoading()
     {
-        while (Clock.RealTime - _loadingOpened < _minimumLoadingTime)
+        while (Clock.RealTime < _minimumLoadingTime)
             yield return null;
 
         uiFrame.Close<LoadingScreen>();

@@ -213,5 +213,8 @@ public sealed partial class QxGameManager : Component
             yield return null;
 
         SetupLevel();
+
+        // The last level is gone and the next one stands: the moment to collect, so that its play never has to in full.
+        Garbage.CollectWhileStill();
     }
 }

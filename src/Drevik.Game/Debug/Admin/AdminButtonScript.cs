@@ -79,8 +79,6 @@ public sealed class AdminButtonScript : Component
     /// <summary>The index while the override is on, and the game's own value otherwise.</summary>
     public int IndexOr(int own) => changed ? index : own;
 
-    public float ValueOr(float own) => changed ? value : own;
-
     public Color ColorOr(Color own) => changed ? color : own;
 
     public Color GetColor()

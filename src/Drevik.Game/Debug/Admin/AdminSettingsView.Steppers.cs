@@ -14,37 +14,37 @@ public sealed partial class AdminSettingsView
     public int levelIndex
     {
         get => levelButton.index;
-        set => Write(levelButton, value, $"LEVEL: {value + 1}");
+        set => Write(levelButton, value, Caption("admin-level", value + 1));
     }
 
     public int attackIndex
     {
         get => attackButton.index;
-        set => Write(attackButton, value, $"ATTACK: {value}");
+        set => Write(attackButton, value, Caption("admin-attack", value));
     }
 
     public int defenseIndex
     {
         get => defenseButton.index;
-        set => Write(defenseButton, value, $"DEFENSE: {value}");
+        set => Write(defenseButton, value, Caption("admin-defense", value));
     }
 
     public int addedGuysIndex
     {
         get => addedGuysButton.index;
-        set => Write(addedGuysButton, value, $"AddedGuys: {value}");
+        set => Write(addedGuysButton, value, Caption("admin-added-guys", value));
     }
 
     public int guySizeIndex
     {
         get => guySizeButton.index;
-        set => guySizeButton.label?.Text = $"GUY SCALE: {Number(Pick(guySizeButton, value, guySizeList), "F2")}";
+        set => guySizeButton.label?.Text = Caption("admin-guy-scale", Number(Pick(guySizeButton, value, guySizeList), "F2"));
     }
 
     public int badGuySizeIndex
     {
         get => badGuySizeButton.index;
-        set => badGuySizeButton.label?.Text = $"BAD GUY SCALE: {Number(Pick(badGuySizeButton, value, guySizeList), "F2")}";
+        set => badGuySizeButton.label?.Text = Caption("admin-bad-guy-scale", Number(Pick(badGuySizeButton, value, guySizeList), "F2"));
     }
 
     public int guyArmyIndex
@@ -53,7 +53,7 @@ public sealed partial class AdminSettingsView
         set
         {
             float army = Pick(guyArmyButton, value, armySizeList);
-            guyArmyButton.label?.Text = guyArmyButton.changed ? $"GUY ARMY: {Number(army, "0")}" : "DEFAULT GUY ARMY";
+            guyArmyButton.label?.Text = guyArmyButton.changed ? Caption("admin-guy-army", Number(army, "0")) : Caption("admin-guy-army-default");
         }
     }
 
@@ -63,7 +63,7 @@ public sealed partial class AdminSettingsView
         set
         {
             float army = Pick(badGuyArmyButton, value, armySizeList);
-            badGuyArmyButton.label?.Text = badGuyArmyButton.changed ? $"Bad Guy Army: {Number(army, "0")}" : "DEFAULT BAD GUY ARMY";
+            badGuyArmyButton.label?.Text = badGuyArmyButton.changed ? Caption("admin-bad-guy-army", Number(army, "0")) : Caption("admin-bad-guy-army-default");
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class AdminSettingsView
         set
         {
             bossType = (ThemeType)Wrap(value, BossCount);
-            Write(bossButton, (int)bossType, bossButton.changed ? $"BOSS: {bossType}" : "DEFAULT BATTLE");
+            Write(bossButton, (int)bossType, bossButton.changed ? Caption("admin-boss", Caption("admin-theme-" + bossType)) : Caption("admin-boss-default"));
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class AdminSettingsView
     public int themeIndex
     {
         get => themeButton.index;
-        set => Write(themeButton, value, $"THEME: {(Themes is { ThemeCount: > 0 } themes ? themes.ThemeAt(value).Name : "")}");
+        set => Write(themeButton, value, Caption("admin-theme", Themes is { ThemeCount: > 0 } themes ? ThemeName(themes.ThemeAt(value).Name) : ""));
     }
 
     public int powerIndex
@@ -90,7 +90,7 @@ public sealed partial class AdminSettingsView
         set
         {
             powerType = (PowerType)Wrap(value, PowerCount);
-            Write(powerButton, (int)powerType, powerButton.changed ? $"Power: {powerType}" : "No Power");
+            Write(powerButton, (int)powerType, powerButton.changed ? Caption("admin-power", Caption("admin-power-" + powerType)) : Caption("admin-power-default"));
         }
     }
 
@@ -100,7 +100,7 @@ public sealed partial class AdminSettingsView
         set
         {
             int quality = Math.Clamp(value, 0, QualityCount - 1);
-            Write(qualityButton, quality, $"QUALITY: {(OptimizeFPS.Quality)quality}");
+            Write(qualityButton, quality, Caption("admin-quality", Caption("admin-quality-" + (OptimizeFPS.Quality)quality)));
         }
     }
 

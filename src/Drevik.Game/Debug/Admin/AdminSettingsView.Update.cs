@@ -43,11 +43,11 @@ public sealed partial class AdminSettingsView
             wallColorButton.SetColor(wallColorButton.ColorOr(theme.Wall));
         }
 
-        Say(cameraAngleButton, "LOW CAMERA", "DEFAULT CAMERA");
-        Say(UIButton, "UI HIDDEN", "UI VISIBLE");
-        Say(fingerButton, "FINGER ON", "NO FINGER");
-        Say(fpsButton, "FPS ON", "FPS OFF");
-        Say(selfPlayingButton, "Selfplaying ON", "Selfplaying OFF");
+        Say(cameraAngleButton, "admin-low-camera", "admin-default-camera");
+        Say(UIButton, "admin-ui-hidden", "admin-ui-visible");
+        Say(fingerButton, "admin-finger-on", "admin-no-finger");
+        Say(fpsButton, "admin-fps-on", "admin-fps-off");
+        Say(selfPlayingButton, "admin-selfplaying-on", "admin-selfplaying-off");
 
         RepaintTheme();
         HideUIScript.UpdateAll();
@@ -65,7 +65,14 @@ public sealed partial class AdminSettingsView
         themes.ApplyTheme(themeButton.changed ? themeButton.index : themes.themeID);
     }
 
-    private static void Say(AdminButtonScript button, string on, string off) => button.label?.Text = button.changed ? on : off;
+    private static void Say(AdminButtonScript button, string onKey, string offKey) => button.label?.Text = Caption(button.changed ? onKey : offKey);
+
+    /// <summary>A label in the player's language, with its value put in.</summary>
+    private static string Caption(string key, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(key), values);
+
+    /// <summary>A land's name in the player's language; a land the texts do not know keeps its own.</summary>
+    private static string ThemeName(string name) => Localization.KeyExist("admin-theme-" + name) ? Caption("admin-theme-" + name) : name;
 
     private static string Number(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 

@@ -27,6 +27,18 @@ public sealed class DebugOption
 
     public bool IsButton => _press is not null;
 
+    /// <summary>What the panel shows for it, in the player's language; a member the texts do not know shows its own name.</summary>
+    public string Caption => Translated(TextKey(Name), Name);
+
+    /// <summary>The key of a member's caption.</summary>
+    public static string TextKey(string member) => "tester-" + member;
+
+    /// <summary>The key of a group's heading.</summary>
+    public static string GroupKey(string category) => "tester-group-" + category.Trim().Replace(' ', '-');
+
+    /// <summary>A group's heading in the player's language.</summary>
+    public static string GroupCaption(string category) => Translated(GroupKey(category), category);
+
     /// <summary>A number that can be stepped, or a switch that can be flipped.</summary>
     public bool IsEditable => _write is not null && (_type == typeof(int) || _type == typeof(bool));
 
@@ -71,4 +83,6 @@ public sealed class DebugOption
         object? value = _read!();
         _write!(value is bool on ? !on : (int)value! + by);
     }
+
+    private static string Translated(string key, string fallback) => Localization.KeyExist(key) ? Localization.GetTranslation(key) : fallback;
 }

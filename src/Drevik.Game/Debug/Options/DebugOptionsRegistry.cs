@@ -27,12 +27,6 @@ public static class DebugOptionsRegistry
         Changed?.Invoke();
     }
 
-    public static void RemoveOptionContainer(object container)
-    {
-        if (Containers.Remove(container))
-            Changed?.Invoke();
-    }
-
     /// <summary>Every option of every container, grouped by category in the order the categories first appear.</summary>
     public static IEnumerable<IGrouping<string, DebugOption>> Options() =>
         Containers.SelectMany(OptionsOf).GroupBy(option => option.Category);

@@ -27,6 +27,9 @@ public sealed class DebugPanel : Component
 
     public static DebugPanel? Instance { get; private set; }
 
+    /// <summary>The panel opened (true) or closed (false).</summary>
+    public static event Action<bool>? VisibilityChanged;
+
     /// <summary>Testers only: a debug build, or tester access.</summary>
     public static bool IsAllowed => Runtime.Host.IsDebugBuild || AccessProcess.HasAccess();
 
@@ -36,11 +39,21 @@ public sealed class DebugPanel : Component
     {
         if (_stale)
             Rebuild();
+        bool opening = !IsShown;
         container.SetActive(true);
         Refresh();
+        if (opening)
+            VisibilityChanged?.Invoke(true);
     }
 
-    public void Hide() => container.SetActive(false);
+    public void Hide()
+    {
+        if (!IsShown)
+            return;
+
+        container.SetActive(false);
+        VisibilityChanged?.Invoke(false);
+    }
 
     protected override void OnWake()
     {
@@ -50,6 +63,7 @@ public sealed class DebugPanel : Component
         DebugOptionsRegistry.AddOptionContainer(Tokens.Server.Login.TestLoginOptions.Current);
         DebugOptionsRegistry.AddOptionContainer(Tokens.Market.MarketDebugOptions.Current);
         DebugOptionsRegistry.Changed += MarkStale;
+        Localization.languageChanged += MarkStale;
         closeButton.Clicked += Hide;
         container.SetActive(false);
     }
@@ -57,6 +71,7 @@ public sealed class DebugPanel : Component
     protected override void OnDestroy()
     {
         DebugOptionsRegistry.Changed -= MarkStale;
+        Localization.languageChanged -= MarkStale;
         if (Instance == this)
             Instance = null;
     }
@@ -93,7 +108,7 @@ public sealed class DebugPanel : Component
         {
             var header = headerTemplate.Object.Instantiate(list);
             header.SetActive(true);
-            header.Get<Label>().Text = group.Key;
+            header.Get<Label>().Text = DebugOption.GroupCaption(group.Key);
             foreach (var option in group)
                 Add(option);
         }
@@ -105,14 +120,14 @@ public sealed class DebugPanel : Component
         {
             var row = buttonTemplate.Object.Instantiate(list);
             row.SetActive(true);
-            row.FindInChildren<Label>()!.Text = option.Name;
+            row.FindInChildren<Label>()!.Text = option.Caption;
             row.Get<Button>().Clicked += option.Press;
             return;
         }
 
         var field = fieldTemplate.Instantiate(list);
         field.SetActive(true);
-        field.Child("Name")!.Get<Label>().Text = option.Name;
+        field.Child("Name")!.Get<Label>().Text = option.Caption;
         foreach (var (name, step) in new[] { ("Minus", -1), ("Plus", 1) })
         {
             var button = field.Child(name)!;

@@ -25,9 +25,6 @@ public sealed class PyramidBaseScript : Component
 
     public Color sourceColor { get; private set; }
 
-    /// <summary>The places still free; the last stays once reached.</summary>
-    public int FreeTargets => targetList.Count;
-
     protected override void OnWake()
     {
         var targets = Object.FindAllInChildren<PyramidTargetScript>(includeInactive: true);

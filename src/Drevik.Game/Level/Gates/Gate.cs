@@ -12,8 +12,6 @@ public sealed class Gate : Component, IInitializable
 
     private bool _activated;
 
-    public bool Activated => _activated;
-
     public void Init()
     {
         _activated = false;

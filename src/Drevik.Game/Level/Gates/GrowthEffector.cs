@@ -45,9 +45,6 @@ public sealed class GrowthEffector : Component, IInitializable
 
     public int Value => _value;
 
-    /// <summary>The value that the crowd will meet, as the labels show it.</summary>
-    public int ShownValue => _currentBehaviour.Value;
-
     public void Init()
     {
         _currentBehaviour = _operation == GrowthOperation.Multiply ? _multiplier : _subtractor;

@@ -8,7 +8,7 @@ namespace Drevik.Game.Level.Revive;
 /// The crowd is lost, but for a few seconds a video brings the last fallen friends back. The ring empties as the seconds run;
 /// when it is empty, or the video fails, the level is lost for good.
 /// </summary>
-public sealed class ReviveScreen : ViewScript
+public sealed class ReviveScreen : SingleView<ReviveScreen>
 {
     public Button reviveButton = null!;
 
@@ -29,8 +29,6 @@ public sealed class ReviveScreen : ViewScript
 
     private ReviveManager? reviveManager;
     private Routine? reviveCoroutine;
-
-    public static ReviveScreen? view { get; private set; }
 
     /// <summary>Whether a lost level may offer the revive: once a level, with a video to watch and someone to bring back.</summary>
     public bool CanOffer =>
@@ -86,14 +84,7 @@ public sealed class ReviveScreen : ViewScript
     {
         reviveManager = ReviveManager.Instance;
         reviveButton.Clicked += OnReviveClicked;
-        view = this;
         base.OnWake();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
     }
 
     private IEnumerator Countdown()

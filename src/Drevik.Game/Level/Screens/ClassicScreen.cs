@@ -9,7 +9,7 @@ namespace Drevik.Game.Level.Screens;
 /// The built level, waiting for its first drag: the level's number, its kind when it has one, and the prompt to dig. The
 /// extra-units offers stand here too, while no running offer gives the units already.
 /// </summary>
-public sealed class ClassicScreen : ViewScript
+public sealed class ClassicScreen : SingleView<ClassicScreen>
 {
     public RedodeRV? _rv;
 
@@ -37,8 +37,6 @@ public sealed class ClassicScreen : ViewScript
 
     private int bonusGuysGiven;
     private Routine? _spawn;
-
-    public static ClassicScreen? view { get; private set; }
 
     /// <summary>Units granted by video before this level.</summary>
     public int BonusGuysGiven => bonusGuysGiven;
@@ -122,18 +120,6 @@ public sealed class ClassicScreen : ViewScript
     }
 
     public void UpgradeButtonTapped() => QxGameManager.instance.ShowUpgradeScreen();
-
-    protected override void OnWake()
-    {
-        view = this;
-        base.OnWake();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
-    }
 
     private static void AddBonusGuy()
     {

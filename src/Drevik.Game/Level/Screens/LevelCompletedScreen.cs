@@ -9,7 +9,7 @@ namespace Drevik.Game.Level.Screens;
 /// The original flow's won level: the gems of the level, a ribbon with confetti, the bar that multiplies the gems for a
 /// video, the banked total and the survivors' count, and then the prompt to tap on.
 /// </summary>
-public sealed class LevelCompletedScreen : ViewScript
+public sealed class LevelCompletedScreen : SingleView<LevelCompletedScreen>
 {
     public SceneObject tapObject = null!;
     public float delay = 1.2f;
@@ -36,8 +36,6 @@ public sealed class LevelCompletedScreen : ViewScript
 
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private readonly MicroOffersSettings _microOffersSettings = null!;
-
-    public static LevelCompletedScreen? view { get; private set; }
 
     public float bonusMultiplier { get; private set; } = 1f;
 
@@ -119,7 +117,6 @@ public sealed class LevelCompletedScreen : ViewScript
 
     protected override void OnWake()
     {
-        view = this;
         base.OnWake();
         if (bonusRV is not null)
         {
@@ -136,8 +133,7 @@ public sealed class LevelCompletedScreen : ViewScript
             bonusRV.Cancelled -= CancelRV;
         }
 
-        if (view == this)
-            view = null;
+        base.OnDestroy();
     }
 
     private void DelayedShow()

@@ -4,14 +4,12 @@ namespace Drevik.Game.Level.Screens;
 /// The game's own advertisement card, shown where an interstitial cannot be, and at most once per cooldown of game time.
 /// Closing it runs what was waiting for the advertisement.
 /// </summary>
-public sealed class OfflinePopup : ViewScript
+public sealed class OfflinePopup : SingleView<OfflinePopup>
 {
     public Button closeButton = null!;
 
     private Action? _interstitialDone;
     private float _lastShowTime = float.NegativeInfinity;
-
-    public static OfflinePopup? view { get; private set; }
 
     /// <summary>Counts the cooldown from now, as when an interstitial was shown instead.</summary>
     public void ResetTimer() => _lastShowTime = Clock.Time;
@@ -32,15 +30,8 @@ public sealed class OfflinePopup : ViewScript
 
     protected override void OnWake()
     {
-        view = this;
         base.OnWake();
         closeButton.Clicked += Close;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
     }
 
     private void Close()

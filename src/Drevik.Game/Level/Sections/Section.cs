@@ -30,8 +30,6 @@ public sealed class Section : Component
     /// <summary>The recruits waiting in the section's spawn zones.</summary>
     public int NeutralGuyCount { get; private set; }
 
-    public IReadOnlyList<IInitializable> Initializables => _initializable;
-
     /// <summary>Sets the height, at least 1, and stretches the floor to it.</summary>
     public void SetHeight(int height)
     {

@@ -8,7 +8,7 @@ namespace Drevik.Game.Level.Survival;
 /// A survival level is lost: a free extra life replays it, else a video buys one while a countdown runs, else the run ends
 /// with its score, the best score and the way to a new run.
 /// </summary>
-public sealed class SurvivalGameOverScreen : ViewScript
+public sealed class SurvivalGameOverScreen : SingleView<SurvivalGameOverScreen>
 {
     /// <summary>Seconds that the video's offer stands.</summary>
     public const float CountdownSeconds = 5f;
@@ -36,8 +36,6 @@ public sealed class SurvivalGameOverScreen : ViewScript
     private float reviveClickTime;
     private float lerpValue;
     private Routine? _freeRevive, _videoRevive;
-
-    public static SurvivalGameOverScreen? view { get; private set; }
 
     /// <summary>The video's countdown is running.</summary>
     public bool Counting => _videoRevive is not null;
@@ -84,15 +82,8 @@ public sealed class SurvivalGameOverScreen : ViewScript
 
     protected override void OnWake()
     {
-        view = this;
         base.OnWake();
         reviveButton.Clicked += OnReviveClicked;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
     }
 
     private void ShowRVResult(bool success)

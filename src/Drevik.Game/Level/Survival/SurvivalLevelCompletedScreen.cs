@@ -9,7 +9,7 @@ namespace Drevik.Game.Level.Survival;
 /// A survival level is won: the survivors join the run's score, the boosts' gems are banked, the run moves on to its next
 /// level, and after a moment the button that leads back to the survival screen.
 /// </summary>
-public sealed class SurvivalLevelCompletedScreen : ViewScript
+public sealed class SurvivalLevelCompletedScreen : SingleView<SurvivalLevelCompletedScreen>
 {
     public SceneObject tapObject = null!;
     public float delay = 1.2f;
@@ -30,8 +30,6 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
     public int fromScore { get; private set; }
 
     public int toScore { get; private set; }
-
-    public static SurvivalLevelCompletedScreen? view { get; private set; }
 
     public override void Show()
     {
@@ -60,18 +58,6 @@ public sealed class SurvivalLevelCompletedScreen : ViewScript
 
     /// <summary>The next button: back to the survival screen for the run's next level.</summary>
     public void NextButtonTapped() => QxGameManager.instance.ClickScreen();
-
-    protected override void OnWake()
-    {
-        view = this;
-        base.OnWake();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
-    }
 
     private void DelayedShow()
     {

@@ -11,7 +11,7 @@ namespace Drevik.Game.Level.Survival;
 /// levels, what the run holds, and two boosts of which one is free and both cost a video. The run's own attack, defence,
 /// army, knights, power, revives and shields live here and are lost with the run.
 /// </summary>
-public sealed partial class SurvivalScreen : ViewScript
+public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
 {
     /// <summary>How far below the world's origin the run's extra units appear, where the crowd starts.</summary>
     private const float SpawnBelowMin = 5f, SpawnBelowMax = 10f;
@@ -56,12 +56,10 @@ public sealed partial class SurvivalScreen : ViewScript
     private SurvivalBoostButton? selectedBoostButton;
     private Routine? _delayedPlay;
 
-    public static SurvivalScreen? view { get; private set; }
-
     /// <summary>The record in use: the defaults until the publisher's start-up brings the remote one.</summary>
     public static SurvivalManagerRemote remoteTune { get; private set; } = new();
 
-    static SurvivalScreen() => Runtime.Stopped += () => (view, remoteTune) = (null, new SurvivalManagerRemote());
+    static SurvivalScreen() => Runtime.Stopped += () => remoteTune = new SurvivalManagerRemote();
 
     /// <summary>The power a run has taken, which the battle uses in survival; none outside a run.</summary>
     public static PowerType RunPower => QxGameManager.isSurvival && view.Exists() ? view.power : PowerType.none;
@@ -247,18 +245,11 @@ public sealed partial class SurvivalScreen : ViewScript
 
     protected override void OnWake()
     {
-        view = this;
         base.OnWake();
         remoteTune = new SurvivalManagerRemote();
         quitButton.Clicked += OnQuitButtonTapped;
         quitButton.Object.SetActive(false);
         Tessaline.SubscribeOnInitFinishedEvent(_ => remoteTune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>());
-    }
-
-    protected override void OnDestroy()
-    {
-        if (view == this)
-            view = null;
     }
 
     private static string Format(string key, int value) =>

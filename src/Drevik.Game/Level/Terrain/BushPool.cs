@@ -17,9 +17,6 @@ public static class BushPool
     /// <summary>How many bushes pieces hold.</summary>
     public static int OutCount { get; private set; }
 
-    /// <summary>How many wait, out of play, to be lent again.</summary>
-    public static int WaitingCount => Waiting.Count;
-
     /// <summary>The inactive object under which waiting bushes are kept.</summary>
     public static SceneObject Root
     {

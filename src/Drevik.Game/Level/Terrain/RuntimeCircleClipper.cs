@@ -1,3 +1,5 @@
+using Drevik.Game.Debug.Options;
+
 namespace Drevik.Game.Level.Terrain;
 
 /// <summary>
@@ -101,8 +103,11 @@ public sealed partial class RuntimeCircleClipper : Component
         _mainCamera = Camera.Main;
     }
 
+    protected override void OnFirstFrame() => DebugPanel.VisibilityChanged += SetDebugPanelVisible;
+
     protected override void OnDestroy()
     {
+        DebugPanel.VisibilityChanged -= SetDebugPanelVisible;
         if (instance == this)
             instance = null;
     }

@@ -7,8 +7,6 @@ public sealed class CollectCurrencyMission : Mission
 {
     [JsonProperty] private string _currencyToCollectUid = "";
 
-    public string CurrencyToCollectUid => _currencyToCollectUid;
-
     public override string ToString() => "collect_" + _currencyToCollectUid;
 
     public override void SetupFromDefinition(MissionDefinition definition)

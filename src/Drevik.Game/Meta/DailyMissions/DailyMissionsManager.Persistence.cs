@@ -2,8 +2,9 @@ using Newtonsoft.Json;
 
 namespace Drevik.Game.Meta.DailyMissions;
 
-// The day's missions live in the preferences. Every step of progress marks them, and a marked frame stores them as it
-// commits, so that closing the game never loses a step, nor a claim its prize.
+// The day's missions live in the preferences. Every step of progress marks them, and a commit stores them once they have
+// been marked for a while, or at once when the game loses focus or closes; a claim stores them in its own frame. So a
+// battle's kills make a write every few seconds rather than one each, and closing the game never loses a step.
 public sealed partial class DailyMissionsManager
 {
     public const string DAILY_MISSIONS = "DailyMissions";
@@ -13,7 +14,11 @@ public sealed partial class DailyMissionsManager
     /// <summary>The local day on which the stored missions were made, as a day count from the calendar's start.</summary>
     public const string SAVED_MISSIONS_DAY = "SavedMissionsDay";
 
+    /// <summary>How long, in real seconds, a step of progress may wait to be stored.</summary>
+    private const double ProgressSaveDelay = 3;
+
     private bool _dirty;
+    private double _dirtySince;
 
     /// <summary>The local calendar day, told apart from the same day of another year.</summary>
     private static int Today => DateOnly.FromDateTime(Clock.Now).DayNumber;
@@ -25,11 +30,15 @@ public sealed partial class DailyMissionsManager
         Preferences.SetString(MISSION_TYPES_TO_EXCLUDE, Json.Write(_missionsToExclude));
     }
 
-    private void MarkDirty() => _dirty = true;
+    private void MarkDirty()
+    {
+        if (!_dirty)
+            (_dirty, _dirtySince) = (true, Clock.RealTime);
+    }
 
     private void SaveIfDirty()
     {
-        if (_dirty)
+        if (_dirty && (Clock.RealTime - _dirtySince >= ProgressSaveDelay || !Runtime.HasFocus))
             SaveDailyMissions();
     }
 

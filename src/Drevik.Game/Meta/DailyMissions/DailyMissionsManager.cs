@@ -185,7 +185,8 @@ public sealed partial class DailyMissionsManager : IInjected
     /// <summary>On quit: the last steps are stored with the preferences' last commit.</summary>
     private void Stop()
     {
-        SaveIfDirty();
+        if (_dirty)
+            SaveDailyMissions();
         Preferences.Committing -= SaveIfDirty;
         Runtime.Stopped -= Stop;
     }

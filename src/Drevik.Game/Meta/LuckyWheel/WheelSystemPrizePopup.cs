@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.LuckyWheel;
 
 /// <summary>Shows one prize of the wheel by itself. The wheel pays its prizes on its own face, so nothing opens it.</summary>
@@ -18,12 +16,9 @@ public sealed class WheelSystemPrizePopup : UIScreen<WheelSystemPrizePopup.Wheel
         public SpinningWheelRewardType RewardType { get; init; }
     }
 
-    /// <summary>"{0:n0}" for coins and the jackpot, "x{0:n0}" for the rest.</summary>
+    /// <summary>The amount with its thousands set apart, after an "x" for all but coins and the jackpot.</summary>
     public static string AmountText(int amount, SpinningWheelRewardType type) =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            type is SpinningWheelRewardType.Coin or SpinningWheelRewardType.Jackpot ? "{0:n0}" : "x{0:n0}",
-            amount);
+        (type is SpinningWheelRewardType.Coin or SpinningWheelRewardType.Jackpot ? "" : "x") + DigitGroups.Of(amount);
 
     protected override void OnCreated() => quitButton.Clicked += Quit;
 

@@ -22,8 +22,6 @@ public sealed class ShopChestManager : IInjected
     [Inject] private readonly MobileNotificationManager _notificationManager = null!;
     [Inject] private readonly CurrencyConfigData _currencyConfigData = null!;
 
-    public DateTime NextFreeChestTime => nextFreeChestTime;
-
     /// <summary>Whether a chest was opened and its rewards not claimed: it waits, free, in the shop.</summary>
     public bool HasKeptChest => KeptRewards().Count > 0;
 

@@ -192,13 +192,13 @@ public sealed partial class ArtifactsManager
 
         foreach (var artifact in bought)
         {
-            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-bought"), artifact.name));
+            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-bought"), ArtifactName.Of(artifact)));
             QxAnalyticsManager.NftTransactionDone(Report(artifact));
         }
 
         foreach (var artifact in sold)
         {
-            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), artifact.name));
+            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), ArtifactName.Of(artifact)));
             QxAnalyticsManager.NftOnSale(Report(artifact));
         }
     }

@@ -65,7 +65,7 @@ internal sealed class HomePage : GalleryPage
         frame.Close<RedodesIntroPopup>();
         game.Wait(0.5f);
 
-        container.Get<InGameNotificationManager>().EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), "Amulet of the Dunes"));
+        container.Get<InGameNotificationManager>().EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), Game.Tokens.Artifacts.ArtifactName.Compose("golden", "crown", "fox")));
         game.WaitUntil(() => frame.IsOpen<InGameNotificationScreen>());
         game.Wait(0.3f);
         Snap("toast");

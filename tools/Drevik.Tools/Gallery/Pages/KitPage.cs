@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Content.UiKit;
 using Drevik.Foundation.Ui.Popups;
 
@@ -33,12 +34,12 @@ internal sealed class KitPage : GalleryPage
     [
         Kit.Confetti(),
         Kit.Panel(
-            Kit.Header(Kit.Title(size: 96f).Saying("VICTORY!"), Tone.Danger),
+            Kit.Header(Kit.Title("raid-victory", 96f), Tone.Danger),
             Kit.Above(Kit.Row(
                 Kit.Icon(Icons.Star, 228f).Turned(14f).PoppingIn(0.1f),
                 Kit.Column(Kit.Icon(Icons.Star, 300f).PoppingIn(0.3f), Kit.Space(48f)).Snug(),
                 Kit.Icon(Icons.StarEmpty, 228f).Turned(-14f)).Spaced(0f).Aligned(Alignment.Bottom)),
-            Kit.Note(size: 40f).Saying("You raided Oakhollow"),
+            Kit.Note(size: 40f).Saying(Format("raid-stolen-from", "Oakhollow")),
             Kit.Row(Reward(Icons.Coin, "170"), Reward(Icons.Gem, "7"), Reward(Icons.Shield, "1")),
             Kit.Gauge(
                     (Tone.Neutral, Text("x2")),
@@ -49,7 +50,7 @@ internal sealed class KitPage : GalleryPage
                 .With(Kit.Icon(Icons.Needle, 84f).Pinned(Alignment.Bottom, -90f, -18f)),
             Kit.Space(12f),
             Kit.Below(
-                Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Caption("Claim x3")).Sized(624f, 168f).Pulsing(),
+                Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Caption(Localization.GetTranslation("raid-claim") + " x3")).Sized(624f, 168f).Pulsing(),
                 Kit.Button("common-next", Tone.Neutral).Sized(336f, 108f))),
     ]);
 
@@ -58,31 +59,31 @@ internal sealed class KitPage : GalleryPage
         Kit.Backdrop(Tone.Neutral.Bottom),
         Kit.Row(
             Kit.Portrait(Kit.Icon(Icons.Avatars[2])),
-            Kit.Pill(Kit.Icon(Icons.Coin), Text("12 480", 44f)),
+            Kit.Pill(Kit.Icon(Icons.Coin), Text(DigitGroups.Of(12_480), 44f)),
             Kit.Pill(Kit.Icon(Icons.Gem), Text("248", 44f)).Wide(228f),
             Kit.Pill(Kit.Icon(Icons.Trophy), Text("57", 44f)).Wide(204f),
             Kit.IconButton("settings", Icons.Settings)).Spaced(18f).Docked(Alignment.Top, Kit.TopBarHeight),
-        Kit.Title().Saying("Level 12").At(Alignment.Top, 0f, 192f),
+        Kit.Title().Saying(Format("level-x", 12)).At(Alignment.Top, 0f, 192f),
         Kit.Column(Event(Icons.Leagues[2], "#7"), Event(Icons.RaceFlag, "5 / 20")).Spaced(48f).At(Alignment.TopLeft, 36f, 348f),
-        Kit.Column(Event(Icons.Wheel, "Free").Holding(Kit.Badge()), Event(Icons.ChestWood, "2h 10m"))
+        Kit.Column(Event(Icons.Wheel, Localization.GetTranslation("common-free")).Holding(Kit.Badge()), Event(Icons.ChestWood, "2h 10m"))
             .Spaced(48f)
             .At(Alignment.TopRight, 36f, 348f),
         Kit.Showcase(Kit.Icon(Icons.ChestGold), 360f).At(Alignment.Center, 0f, 96f),
         Kit.Bubble(Kit.Icon(Icons.Coin, 60f), Kit.Heading().Saying("86")).At(Alignment.Center, 0f, 372f),
-        Kit.Row(Upgrade(Icons.Attack, "Attack"), Upgrade(Icons.Defence, "Defence"), Upgrade(Icons.Raid, "Raid"))
+        Kit.Row(Upgrade(Icons.Attack, "upgrade-attack"), Upgrade(Icons.Defence, "upgrade-defence"), Upgrade(Icons.Raid, "upgrade-raid"))
             .Docked(Alignment.Bottom, 288f, 432f, Kit.Margin),
         Kit.MainButton("common-play").At(Alignment.Bottom, 0f, 240f),
         Kit.TabBar(
             Tab(Icons.Shop).Holding(Kit.Badge(Text("2", 36f)).Pinned(Alignment.Center, 60f, 48f)),
             Tab(Icons.Heroes),
-            Kit.Tab("castle", Icons.Castle, Kit.SelectedTab(Icons.Castle, Text("Castle", 42f))),
+            Kit.Tab("castle", Icons.Castle, Kit.SelectedTab(Icons.Castle, Kit.Text("tab-castle", 42f))),
             Tab(Icons.Survival),
             Tab(Icons.Missions)),
     ]);
 
     private static SceneObject List() => Kit.TabPage<Sample>(_ =>
     [
-        Kit.Ribbon(Kit.Title().Saying("Gold League"), Tone.Reward),
+        Kit.Ribbon(Kit.Title("leagues-name-3"), Tone.Reward),
         Kit.Chip(Tone.Video, Kit.Icon(Icons.Clock, 48f), Text("1d 3h", 36f)),
         Kit.Scroll(Kit.Column(Icons.Avatars.Select((face, place) => Kit.ListRow(
             place == 3 ? Tone.Reward.Top : UiColors.Paper,
@@ -94,12 +95,12 @@ internal sealed class KitPage : GalleryPage
 
     private static SceneObject Popup() => Kit.Popup<Sample>(_ =>
     [
-        Kit.Header(Kit.Title().Saying("Daily chest")),
+        Kit.Header(Kit.Title("missions-title")),
         Kit.CloseButton(),
         Kit.Showcase(Kit.Icon(Icons.ChestGoldOpen)),
-        Kit.Body().Saying("Finish three missions to open it. It holds up to 500 <sprite=0> and 20 <sprite=1>."),
+        Kit.Body("missions-unlock-text"),
         Kit.ProgressBar(Kit.BarFill(Tone.Go, 0.66f), Text("2 / 3", 40f)),
-        Kit.Row(Button("Later", Tone.Neutral), Button("Missions", Tone.Go)),
+        Kit.Row(Kit.Button("common-no", Tone.Neutral), Kit.Button("tab-missions", Tone.Go)),
         Kit.Below(Kit.TextButton("common-no-thanks")),
     ]);
 
@@ -135,8 +136,8 @@ internal sealed class KitPage : GalleryPage
                 Kit.Chip(Tone.Danger, Text("NEW", 36f)),
                 Kit.Spinner(108f)),
             Kit.Panel(
-                Setting(Icons.Sound, "Sound", on: true),
-                Setting(Icons.Vibration, "Vibration", on: false),
+                Setting(Icons.Sound, "settings-sound", on: true),
+                Setting(Icons.Vibration, "settings-vibration", on: false),
                 Kit.TextField("name", "common-wait"),
                 Kit.Well(Kit.Heading().Saying("Heading"), Kit.Body().Saying("Running text"), Kit.Note().Saying("A quiet note")),
                 slider),
@@ -150,16 +151,16 @@ internal sealed class KitPage : GalleryPage
     private static SceneObject IconSheet() => Kit.Page<Sample>(_ =>
         [Kit.Grid(8, new(108f), Sprite.IconNames.Select(name => Kit.Icon(Sprite.Icon(name)))).Spaced(18f)], UiColors.Dusk);
 
-    private static SceneObject Upgrade(Sprite icon, string title) => Kit.Card(
-        Kit.Row(Kit.Icon(icon, 84f), Kit.Column(Kit.Heading(size: 42f).Saying(title), Kit.Note().Saying("Level 4")).Spaced(6f))
+    private static SceneObject Upgrade(Sprite icon, string titleKey) => Kit.Card(
+        Kit.Row(Kit.Icon(icon, 84f), Kit.Column(Kit.Heading(titleKey, 42f), Kit.Note().Saying(Format("level-x", 4))).Spaced(6f))
             .Spaced(6f),
-        Kit.PriceButton(title, Icons.Gem, Caption("50")).FillsWidth().Tall(96f));
+        Kit.PriceButton(titleKey, Icons.Gem, Caption("50")).FillsWidth().Tall(96f));
 
     private static SceneObject Offer(Sprite icon, Color color) =>
-        Kit.Card(color, Kit.Icon(icon, 168f), Text("1 200"), Button("Buy", Tone.Go).FillsWidth().Tall(96f));
+        Kit.Card(color, Kit.Icon(icon, 168f), Text(DigitGroups.Of(1_200)), Kit.PriceButton("offer", Icons.Gem, Caption("50")).FillsWidth().Tall(96f));
 
-    private static SceneObject Setting(Sprite icon, string title, bool on) =>
-        Kit.Row(Kit.Icon(icon), Kit.Heading().Saying(title).Aligned(Alignment.Left), Kit.Toggle(title, on));
+    private static SceneObject Setting(Sprite icon, string titleKey, bool on) =>
+        Kit.Row(Kit.Icon(icon), Kit.Heading(titleKey).Aligned(Alignment.Left), Kit.Toggle(titleKey, on));
 
     private static SceneObject Reward(Sprite icon, string amount) => Kit.RewardCell(Kit.Icon(icon), Text(amount));
 
@@ -172,6 +173,10 @@ internal sealed class KitPage : GalleryPage
     private static Label Caption(string text) => Kit.Caption().Saying(text);
 
     private static Label Text(string text, float size = 54f) => Kit.Text(size: size).Saying(text);
+
+    /// <summary>A text of the table with its value put in, as a screen would show it.</summary>
+    private static string Format(string key, object value) =>
+        string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(key), value);
 
     private sealed class Sample : UIScreen;
 }

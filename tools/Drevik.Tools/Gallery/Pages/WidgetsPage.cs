@@ -30,14 +30,14 @@ internal sealed class WidgetsPage : GalleryPage
         var open = Kit.Button("common-play");
         var shut = Kit.Button("common-play");
         var tip = Kit.Bubble(Kit.Body("level-drag-to-dig"));
-        var label = Kit.Text(size: 44f).Saying("{0} gems");
+        var label = Kit.Text(size: 44f).Saying("x{0}");
         var target = Kit.Icon(Icons.Gem, 84f);
         var row = Kit.Column(
                 Kit.Row(
                     open.Holding(new LockedButton { button = open, label = open.Object.FindInChildren<Label>() }).Wide(360f),
                     shut.Holding(new LockedButton { button = shut, label = shut.Object.FindInChildren<Label>() }).Wide(360f)).Spaced(48f),
+                Kit.Box(960f, 168f, tip.Holding(new CanvasGroup(), new ToolTipScript()).Pinned(Alignment.Center)),
                 Kit.Row(
-                    Kit.Box(360f, 168f, tip.Holding(new CanvasGroup(), new ToolTipScript()).Pinned(Alignment.Center)),
                     Kit.Row(target, label).Spaced(12f).Holding(new CurrencyPanel
                     {
                         _currencyInfo = new CurrencyInfo { CurrencyData = Currencies.Gem, CurrencyText = label, DooberTarget = target.Rect },

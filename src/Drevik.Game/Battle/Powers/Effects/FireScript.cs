@@ -6,7 +6,7 @@ namespace Drevik.Game.Battle.Powers.Effects;
 /// A flame on a friend's weapon: it grows, burns the enemies it touches and heals its bearer for each, then dies down. It
 /// ends early, and frees its bearer, when the bearer leaves play.
 /// </summary>
-public sealed class FireScript : Component
+public sealed class FireScript : PowerEffect
 {
     public const float GrowSeconds = 1f, BurnSeconds = 3f, FadeSeconds = 1f;
 
@@ -15,18 +15,12 @@ public sealed class FireScript : Component
     /// <summary>The share of an enemy's health that one burn takes, before the multiplier.</summary>
     public float defaultDamage = 0.1f;
 
-    public AudioSource? audioSource;
-
     internal CircleCollider circleCollider2D = null!;
 
     private float finalDamage;
     private int maxUse;
-    private GuyController? guy;
-    private bool _ended;
 
     public GuyController? Owner => guy;
-
-    public int BurnsLeft => maxUse;
 
     public void Init(GuyController owner, float radiusMultiplier, int uses, float damageMultiplier)
     {
@@ -45,15 +39,15 @@ public sealed class FireScript : Component
     {
         // The bearer died or went back to the pool: the flame must not ride on the next wearer of that weapon.
         if (guy is not null && (guy.IsDead || guy.InPool))
-            End();
+            End(NoScale);
     }
 
     // Leaving play stops the life routine: a flame that outlived it would burn on the weapon's next wearer.
-    protected override void OnDisable() => End();
+    protected override void OnDisable() => End(NoScale);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (maxUse <= 0 || _ended || GuyPoolManager.Instance?.GetGuyForCollider(other) is not { IsGood: false, IsDead: false } enemy)
+        if (maxUse <= 0 || Ended || GuyPoolManager.Instance?.GetGuyForCollider(other) is not { IsGood: false, IsDead: false } enemy)
             return;
 
         guy?.Heal(0.05f);
@@ -63,12 +57,7 @@ public sealed class FireScript : Component
 
     private IEnumerator Life()
     {
-        if (audioSource is not null)
-        {
-            audioSource.Volume = 0f;
-            if (SoundSettings.soundOn)
-                audioSource.Play();
-        }
+        StartSound();
 
         for (float start = Clock.Time; Clock.Time - start < GrowSeconds;)
         {
@@ -87,19 +76,6 @@ public sealed class FireScript : Component
             yield return Wait.PhysicsStep;
         }
 
-        End();
-    }
-
-    private void End()
-    {
-        if (_ended)
-            return;
-
-        _ended = true;
-        Transform.LocalScale = new Vector3(NoScale);
-        if (guy is not null)
-            PowerManager.Instance?.PowerDone(guy);
-        audioSource?.Stop();
-        Object.Destroy();
+        End(NoScale);
     }
 }

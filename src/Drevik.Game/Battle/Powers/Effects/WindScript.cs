@@ -3,7 +3,7 @@ using Drevik.Game.Battle.Units;
 namespace Drevik.Game.Battle.Powers.Effects;
 
 /// <summary>A whirlwind that rises beside a friend, then runs off towards an enemy, flinging aside whatever is not a friend.</summary>
-public sealed class WindScript : Component
+public sealed class WindScript : PowerEffect
 {
     public const float PhaseSeconds = 1f;
 
@@ -12,14 +12,10 @@ public sealed class WindScript : Component
 
     public float speed = 4f;
 
-    public AudioSource? audioSource;
-
     /// <summary>The funnel that turns as the wind runs.</summary>
     internal Transform? funnel;
 
     private Vector3 move;
-    private GuyController? guy;
-    private bool _ended;
 
     public Vector3 Direction => move;
 
@@ -60,12 +56,7 @@ public sealed class WindScript : Component
     private IEnumerator Life()
     {
         speed = 0f;
-        if (audioSource is not null)
-        {
-            audioSource.Volume = 0f;
-            if (SoundSettings.soundOn)
-                audioSource.Play();
-        }
+        StartSound();
 
         for (float start = Clock.Time; Clock.Time - start < PhaseSeconds;)
         {
@@ -92,19 +83,6 @@ public sealed class WindScript : Component
             yield return Wait.PhysicsStep;
         }
 
-        End();
-    }
-
-    private void End()
-    {
-        if (_ended)
-            return;
-
-        _ended = true;
-        Transform.LocalScale = new Vector3(0.01f);
-        if (guy is not null)
-            PowerManager.Instance?.PowerDone(guy);
-        audioSource?.Stop();
-        Object.Destroy();
+        End(0.01f);
     }
 }

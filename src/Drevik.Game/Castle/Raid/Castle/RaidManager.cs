@@ -68,9 +68,6 @@ public sealed partial class RaidManager : Component, IDooberPositionProvider<Bui
     /// <summary>Units the raid can still send.</summary>
     public int UnitsAvailable => playerModel.GetCurrencyValue(unitCurrency) - raidInfo.SpentUnit;
 
-    /// <summary>Knights on their way to a building.</summary>
-    public IReadOnlyList<RaidUnitController> ActiveUnits => activeUnits;
-
     public Vector2? GetScreenPosition(BuildingController forVal, Camera? cam) =>
         (cam ?? mainCamera).WorldToScreen(forVal.Transform.Position).XY;
 

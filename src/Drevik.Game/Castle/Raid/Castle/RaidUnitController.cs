@@ -30,8 +30,6 @@ public sealed class RaidUnitController : Component
 
     public BuildingController? TargetBuilding { get; set; }
 
-    public bool IsOnTarget => isOnTarget;
-
     public void Init(BuildingController target)
     {
         TargetBuilding = target;

@@ -36,7 +36,7 @@ public sealed class ArtifactInfoPopup : UIScreen<ArtifactInfoPopup.ScreenPropert
     protected override void OnOpening()
     {
         var artifact = Properties.artifact;
-        title.Text = artifact.name ?? "";
+        title.Text = ArtifactName.Of(artifact);
         card?.Init(artifact, null);
         foreach (var old in content.Object.Children.ToArray())
             old.Destroy();

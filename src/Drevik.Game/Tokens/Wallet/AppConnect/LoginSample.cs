@@ -10,7 +10,6 @@ namespace Drevik.Game.Tokens.Wallet.AppConnect;
 public sealed class LoginSample : Component
 {
     private const int ShownReports = 4;
-    private const string NoReports = "No word from the wallet yet";
 
     /// <summary>The game's name on the platform. Testers may edit it here; the game's page is always shown by its own name.</summary>
     public static string fqgn = QuellinGame.Fqgn;
@@ -77,7 +76,7 @@ public sealed class LoginSample : Component
     /// a gap keeps entries apart.
     /// </summary>
     private void ShowHistory() => historyText.Text = history.Length == 0
-        ? NoReports
+        ? Localization.GetTranslation("tester-wallet-no-reports")
         : string.Join("\n\n", history.Split('\n').Take(ShownReports)).Replace("::", " :: ", StringComparison.Ordinal);
 
     private static void Init(QuellinEnvironment environment)
