@@ -67,7 +67,7 @@ internal static class Meadow
     }
 
     /// <summary>Builds the backdrop's meshes, and no object, so that showing it later costs only its objects.</summary>
-    public static void Prepare() => _ = Built.Value;
+    private static void Prepare() => _ = Built.Value;
 
     private static Meshes Make()
     {

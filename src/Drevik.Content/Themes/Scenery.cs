@@ -35,8 +35,8 @@ internal static class Scenery
             scenery.ToObject("Scenery"));
     }
 
-    /// <summary>Builds the land's meshes, and no object, so that showing it later costs only its objects. Safe on a worker thread.</summary>
-    public static void Prepare(Land land) => MeshesOf(land);
+    /// <summary>Starts building the land's meshes on a worker thread, so that showing it later costs only its objects.</summary>
+    public static void MakeAhead(Land land) => Task.Run(() => MeshesOf(land));
 
     private static (Mesh Ground, Mesh Stream, Mesh Banks, Mesh[] Scenery) MeshesOf(Land land)
     {

@@ -14,7 +14,7 @@ internal static class ThemeBook
     public static SceneObject Backdrop() => new SceneObject("Backdrop").With(new ThemeBackdrop
     {
         _landMakers = [Meadow.Backdrop, .. Land.Others.Select(land => (Func<SceneObject>)(() => Scenery.Backdrop(land)))],
-        _landPreparers = [Meadow.Prepare, .. Land.Others.Select(land => (Action)(() => Scenery.Prepare(land)))],
+        _landPreparers = [Meadow.MakeAhead, .. Land.Others.Select(land => (Action)(() => Scenery.MakeAhead(land)))],
         _skies = [Meadow.Sky, .. Land.Others.Select(land => land.Sky)],
     });
 

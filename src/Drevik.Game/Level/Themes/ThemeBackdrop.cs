@@ -10,7 +10,7 @@ public sealed class ThemeBackdrop : Component
     /// <summary>Builds each land's scenery, in theme order; a theme without one of its own shows the first.</summary>
     internal List<Func<SceneObject>> _landMakers = [];
 
-    /// <summary>Builds each land's meshes alone, in theme order, without making any object; safe on a worker thread.</summary>
+    /// <summary>Start building each land's meshes on a worker thread, in theme order, for its next showing to take.</summary>
     internal List<Action> _landPreparers = [];
 
     internal List<Color> _skies = [];
@@ -25,13 +25,14 @@ public sealed class ThemeBackdrop : Component
     public int Shown => _shown;
 
     /// <summary>
-    /// Builds the meshes of a theme's land on a worker thread, unless it is the land on show, so that showing it later makes
-    /// only its objects: the first showing of a land costs a good part of a second.
+    /// Has the meshes of a theme's land built on a worker thread, unless it is the land on show, so that showing it later makes
+    /// only its objects: building a land's meshes costs a good part of a second.
     /// </summary>
-    public Task PrepareAhead(int themeIndex)
+    public void PrepareAhead(int themeIndex)
     {
         int land = LandOf(themeIndex);
-        return land == _landShown || land >= _landPreparers.Count ? Task.CompletedTask : Task.Run(_landPreparers[land]);
+        if (land != _landShown && land < _landPreparers.Count)
+            _landPreparers[land]();
     }
 
     private int LandOf(int themeIndex) => themeIndex < _landMakers.Count ? themeIndex : 0;
