@@ -42,6 +42,8 @@ public abstract class FrameTest : UiTest
     {
         [Inject] private readonly Diary _diary = null!;
 
+        protected override void OnMadeAhead() => Note(nameof(OnMadeAhead));
+
         protected override void OnOpening() => Note(nameof(OnOpening));
 
         protected override void OnOpened() => Note(nameof(OnOpened));

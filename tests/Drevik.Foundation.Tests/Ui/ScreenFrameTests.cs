@@ -55,8 +55,34 @@ public sealed class ScreenFrameTests : FrameTest
         Assert.Same(Frame.GetScreen<C>(), Frame.Open<C>());
         Assert.Equal(2, created);
 
-        // Their hooks reach the services that an opening would have given them.
-        Assert.Equal("OnOpening OnOpened OnOpening OnOpened", string.Join(' ', Notes));
+        // Their hooks reach the services that an opening would have given them; the one for being made ahead runs once each.
+        Assert.Equal("OnMadeAhead OnMadeAhead OnOpening OnOpened OnOpening OnOpened", string.Join(' ', Notes));
+    }
+
+    [Fact]
+    public void PreparesTheNamedScreensFirstInTheirOrderAndThenTheRest()
+    {
+        Build(Panels(Screen<A>(), Screen<B>()), Popups(Screen<C>()));
+        Type[] first = [typeof(Unrelated), typeof(C), typeof(B)];
+
+        // C is made and painted, then B, before anything of the first layer's own order.
+        Assert.True(Frame.PrepareNextScreen(first));
+        Assert.NotNull(Frame.GetScreen<C>());
+        Assert.Null(Frame.GetScreen<A>());
+        Assert.True(Frame.PrepareNextScreen(first));
+        Assert.True(Frame.PrepareNextScreen(first));
+        Assert.NotNull(Frame.GetScreen<B>());
+        Assert.Null(Frame.GetScreen<A>());
+        Assert.True(Frame.PrepareNextScreen(first));
+
+        // Once they are done the rest follows, and the ones done are not taken again.
+        int created = 0;
+        Frame.AddEventForAllScreens(OnScreenEvent.Created, _ => created++);
+        Assert.True(Frame.PrepareNextScreen(first));
+        Assert.NotNull(Frame.GetScreen<A>());
+        Assert.True(Frame.PrepareNextScreen(first));
+        Assert.False(Frame.PrepareNextScreen(first));
+        Assert.Equal(1, created);
     }
 
     [Fact]

@@ -39,6 +39,22 @@ public sealed partial class UIFrame
         return false;
     }
 
+    /// <summary>
+    /// Takes the next step in making a screen ahead: for the first of <paramref name="first"/> that has one left, in that order,
+    /// and then as <see cref="PrepareNextScreen()"/> does.
+    /// </summary>
+    /// <returns>Whether a step was left to take.</returns>
+    public bool PrepareNextScreen(IEnumerable<Type> first)
+    {
+        foreach (var screenType in first)
+        {
+            if (GetLayerByScreenType(screenType)?.PrepareNext(screenType) == true)
+                return true;
+        }
+
+        return PrepareNextScreen();
+    }
+
     /// <summary>Adds an empty layer directly beneath the named one, or on top when there is none of that name.</summary>
     public UILayer AddLayer(string newLayerName, LayerType newLayerType, string beforeThisLayerName)
     {

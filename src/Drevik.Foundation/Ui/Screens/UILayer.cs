@@ -132,28 +132,42 @@ public sealed partial class UILayer : Component
     {
         foreach (var slot in _slots.Values)
         {
-            if (!slot.IsPrepared)
-            {
-                slot.IsPrepared = true;
-                if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
-                {
-                    // Made once the services are up, it gets them at once, as an opening would give them.
-                    CreateScreen(slot).Object.Inject();
-                    slot.IsInjected = true;
-                }
-
+            if (Step(slot))
                 return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Takes the next step in making ahead the screen of exactly that class, as <see cref="PrepareNext()"/> would.</summary>
+    /// <returns>Whether a step was left to take for it.</returns>
+    internal bool PrepareNext(Type screenType) => _slots.GetValueOrDefault(screenType) is { } slot && Step(slot);
+
+    private bool Step(Slot slot)
+    {
+        if (!slot.IsPrepared)
+        {
+            slot.IsPrepared = true;
+            if (slot.Screen is null && slot.Info.Prefab is not null && !slot.Info.DestroyOnClose)
+            {
+                // Made once the services are up, it gets them at once, as an opening would give them.
+                var screen = CreateScreen(slot);
+                screen.Object.Inject();
+                slot.IsInjected = true;
+                screen.MadeAhead();
             }
 
-            if (!slot.IsPainted)
-            {
-                if (slot.Screen is { } screen && IsClosed(screen)
-                    && !(slot.Painting ??= new CanvasWarmUp(screen.Object)).Paint(PaintingTimePerStep))
-                    return true;
+            return true;
+        }
 
-                (slot.IsPainted, slot.Painting) = (true, null);
+        if (!slot.IsPainted)
+        {
+            if (slot.Screen is { } screen && IsClosed(screen)
+                && !(slot.Painting ??= new CanvasWarmUp(screen.Object)).Paint(PaintingTimePerStep))
                 return true;
-            }
+
+            (slot.IsPainted, slot.Painting) = (true, null);
+            return true;
         }
 
         return false;

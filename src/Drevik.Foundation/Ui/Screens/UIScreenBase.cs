@@ -25,6 +25,16 @@ public abstract class UIScreenBase : Component
     /// <summary>Ends the running transition, if there is one, as though it had played out.</summary>
     internal abstract void FinishTransition();
 
+    internal void MadeAhead() => EngineLog.Guard(OnMadeAhead, this);
+
+    /// <summary>
+    /// Runs once, closed and injected, when the screen is made ahead of its first opening rather than by it. Build here what
+    /// the first opening would build and every later one reuse, so that its pictures are painted ahead with the rest.
+    /// </summary>
+    protected virtual void OnMadeAhead()
+    {
+    }
+
     /// <summary>Tells the frame of a step and then runs its hook. An error in either must not wedge the screen.</summary>
     private protected void Announce(OnScreenEvent step, Action hook)
     {

@@ -4,7 +4,8 @@ namespace Drevik.Game.Core.Boot;
 
 /// <summary>
 /// Makes the screens that load on demand, a step a frame, while the home stands idle, so that none hitches at its first
-/// opening, and has the land that survival's runs start on built on a worker thread.
+/// opening, and has the land that survival's runs start on built on a worker thread. The screens of the bar's tabs come
+/// first: they are what a player taps soonest.
 /// </summary>
 public sealed class ScreenWarmUp : Component
 {
@@ -14,6 +15,7 @@ public sealed class ScreenWarmUp : Component
     public void Construct(UIFrame frame) => (_frame, _idle) = (frame, new IdleHome(frame));
 
     private bool _landAsked;
+    private Type[]? _tabs;
 
     protected override void OnFrame()
     {
@@ -28,7 +30,11 @@ public sealed class ScreenWarmUp : Component
             _landAsked = true;
         }
 
-        if (!_frame.PrepareNextScreen())
+        _tabs ??= SceneLoader.Find<NavBarScreen>() is { } bar
+            ? [.. bar.navBarInfos.Select(info => info.Screen).OfType<Type>()]
+            : null;
+
+        if (!_frame.PrepareNextScreen(_tabs ?? []))
             Enabled = false;
     }
 }

@@ -14,18 +14,23 @@ public sealed partial class HeroesScreen
     {
         if (_availablePortraits.Count > 0)
         {
-            foreach (var portrait in _availablePortraits)
+            // Built ahead, or at an earlier opening, they keep the order of heroes unlocked first.
+            var cards = Ordered(_availablePortraits, card => card.PowerData).ToList();
+            _availablePortraits.Clear();
+            foreach (var portrait in cards)
+            {
                 portrait.Refresh();
+                portrait.Object.SetLastSibling();
+                _availablePortraits.Add(portrait);
+            }
+
             return;
         }
 
         if (Powers is not { } powers)
             return;
 
-        var ordered = powers.AvailablePowers
-            .OrderBy(data => data.IsLocked)
-            .ThenBy(data => data.powerName, StringComparer.Ordinal);
-        foreach (var data in ordered)
+        foreach (var data in Ordered(powers.AvailablePowers, data => data))
         {
             var card = cardTemplate.Object.Instantiate(cardsRoot.Object).Get<HeroPortrait>()!;
             card.Object.Name = "HeroPortrait" + data.powerType;
@@ -35,6 +40,10 @@ public sealed partial class HeroesScreen
             _availablePortraits.Add(card);
         }
     }
+
+    /// <summary>Unlocked heroes first, then by name.</summary>
+    private static IEnumerable<T> Ordered<T>(IEnumerable<T> items, Func<T, PowerData> data) =>
+        items.OrderBy(item => data(item).IsLocked).ThenBy(item => data(item).powerName, StringComparer.Ordinal);
 
     private void BuildSelection()
     {

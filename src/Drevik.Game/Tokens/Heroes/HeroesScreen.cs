@@ -118,6 +118,14 @@ public sealed partial class HeroesScreen : UIScreen
         levelUpButton.Clicked += LevelUp;
     }
 
+    /// <summary>The cards and the hero's view are built while the home stands idle, so that the first opening only refreshes them.</summary>
+    protected override void OnMadeAhead()
+    {
+        BuildCards();
+        BuildHeroView();
+        _heroView?.Object.SetActive(false);
+    }
+
     protected override void OnOpening()
     {
         _uiFrame.MainCanvas.WorldCamera = _defaultCamera;
