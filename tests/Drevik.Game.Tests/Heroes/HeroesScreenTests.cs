@@ -68,6 +68,26 @@ public sealed class HeroesScreenTests : BootedGameTest
         Assert.True(screen.buttonsRoot.ActiveSelf);
     }
 
+    [Fact]
+    public void Cards_made_ahead_of_the_first_opening_put_a_hero_unlocked_since_among_the_leaders()
+    {
+        Boot();
+        var frame = Get<UIFrame>();
+        while (frame.GetScreen<HeroesScreen>() is null && frame.PrepareNextScreen([typeof(HeroesScreen)]))
+        {
+        }
+
+        var ahead = frame.GetScreen<HeroesScreen>()!;
+        Assert.NotEmpty(ahead.Portraits);
+        var hero = ahead.Portraits.Last(card => card.PowerData.IsLocked).PowerData;
+        hero.UnlockPower();
+
+        var screen = Open();
+        Assert.Same(ahead, screen);
+        Assert.Contains(hero.powerType, screen.Portraits.TakeWhile(card => !card.PowerData.IsLocked).Select(card => card.PowerData.powerType));
+        Assert.Equal(screen.Portraits, screen.cardsRoot.Object.Children.Select(child => child.Get<HeroPortrait>()));
+    }
+
     private HeroesScreen Open()
     {
         var frame = Get<UIFrame>();
