@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Powers.Heroes;
@@ -227,6 +228,21 @@ public sealed class SurvivalTests : BootedGameTest
         RunSeconds(SurvivalGameOverScreen.CountdownSeconds + 0.5f);
         Assert.False(screen.Counting);
         Assert.True(screen.retryButton.Object.IsActive);
+        screen.Hide();
+    }
+
+    [Theory]
+    [InlineData(84, 57, "84")]
+    [InlineData(0, 57, "57")]
+    [InlineData(40, 57, "57")]
+    public void The_run_s_end_never_shows_a_record_below_the_run(int best, int run, string shown)
+    {
+        var screen = SurvivalGameOverScreen.view!;
+        (QxPlayerData.bestSurvivalScore, QxPlayerData.survivalScore) = (best, run);
+        screen.Show();
+
+        Assert.Equal((run.ToString(CultureInfo.InvariantCulture), shown), (screen.troopsLabel.Text, screen.bestLabel.Text));
+        Assert.Equal(int.Parse(shown, CultureInfo.InvariantCulture), QxPlayerData.bestSurvivalScore);
         screen.Hide();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drevik.Game.Meta.Leaderboards;
+using Drevik.Game.Meta.WorldBoards;
 using Microsoft.Data.Sqlite;
 
 namespace Drevik.Game.Tests.Meta;
@@ -112,6 +113,30 @@ public sealed class LocalDBTests : BootedGameTest
         // With no best run yet the comparison is a million, which no row here beats.
         QxPlayerData.bestSurvivalScore = 0;
         Assert.Equal(4, Db.GetSurvivalLeaderboard(100, 100).playerList.Count);
+    }
+
+    [Theory]
+    [InlineData(220, 100, 180, true)]
+    [InlineData(180, 100, 180, false)]
+    [InlineData(400, 100, 180, true)]
+    public void A_run_lands_one_place_below_the_row_above_it_with_or_without_the_players_best_among_the_rivals(
+        int best, int from, int to, bool ownRow)
+    {
+        Boot();
+        Fixture(Db.localDB!, LocalDB.SurvivalTable, [300, 250, 200, 150]);
+        QxPlayerData.bestSurvivalScore = best;
+
+        var data = Db.GetSurvivalLeaderboard(from, to);
+        var rows = data.playerList;
+        Assert.Equal(ownRow, rows.Any(row => row.id == 0));
+        Assert.Equal(to, rows[data.toIndex].score + 30);
+        Assert.True(rows[data.toIndex - 1].score > to);
+
+        // The rivals a best run beats stand a place lower for it.
+        int p = 1 + LocalDB.SurvivalExtraPlace(to) + (best > to ? 1 : 0);
+        Assert.Equal(ownRow ? [p - 1, p, p + 1, p + 2, p + 3] : [p, p + 1, p + 2, p + 3], rows.Select(row => row.place));
+        Assert.Equal(rows[data.toIndex - 1].place + 1, rows[data.toIndex].place);
+        Assert.Equal(rows[^1].place + 1, LeaderBoardScript.RankAt(data, data.fromIndex));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class WorldBoardTests : BootedGameTest
         board.Show(100, 200, null, null);
         RunFrames(1);
         var cell = board.Cells[0];
-        cell.Init(9, new LocalDB.Player { username = "<color=red>Sir Reginald the Unbearably Long</color>", place = 3 }, board);
+        cell.Init(9, new LocalDB.Player { username = "<color=red>Sir Reginald the Unbearably Long</color>", place = 3 }, board, above: true);
 
         Assert.True(cell.nameLabel.Literal);
         Assert.Equal("<color=red>Sir R", cell.nameLabel.Text);

@@ -164,6 +164,9 @@ public sealed class SurvivalGameOverScreen : SingleView<SurvivalGameOverScreen>
     private void ShowLeaderboard()
     {
         headingLabel.Text = Localization.GetTranslation("survival-ended");
+
+        // The run just played may be the record: it is counted before the record is shown.
+        QxPlayerData.bestSurvivalScore = Math.Max(QxPlayerData.bestSurvivalScore, QxPlayerData.survivalScore);
         troopsLabel.Text = QxPlayerData.survivalScore.ToString(CultureInfo.InvariantCulture);
         bestLabel.Text = QxPlayerData.bestSurvivalScore.ToString(CultureInfo.InvariantCulture);
         ShowOffer(false);

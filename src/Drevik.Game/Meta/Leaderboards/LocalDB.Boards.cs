@@ -31,7 +31,8 @@ public sealed partial class LocalDB
     }
 
     /// <summary>
-    /// The survival board around a run's score, with the player's best run standing among the rivals as a row of its own.
+    /// The survival board around a run's score, with the player's best run standing among the rivals as a row of its own when
+    /// it beats this run. The rivals it beats stand a place lower for it, and the window's indices count its row.
     /// </summary>
     public LeaderboardData GetSurvivalLeaderboard(int myScore, int myNewScore)
     {
@@ -41,29 +42,36 @@ public sealed partial class LocalDB
             var data = Window(connection, SurvivalTable, s0, s1, out int offset, out var rows);
             int extra = SurvivalExtraPlace(s1);
             EngineLog.Info("extraPlace:" + extra);
-            int best = QxPlayerData.bestSurvivalScore == 0 ? 1_000_000 : QxPlayerData.bestSurvivalScore;
-            var inserted = false;
-            for (var k = 1; k <= Math.Min(rows.Count, MaxRows); k++)
+            int best = QxPlayerData.bestSurvivalScore;
+            bool bestAbove = best > s1, inserted = false;
+            for (var k = 1; k <= rows.Count && data.playerList.Count < MaxRows; k++)
             {
-                int place = offset + k + extra + (inserted ? 1 : 0);
-                if (k > 1 && !inserted && rows[k - 1].score < best && best < rows[k - 2].score)
+                bool beaten = bestAbove && rows[k - 1].score < best;
+                if (beaten && !inserted && (k > 1 || offset == 0))
                 {
+                    // A tie stands below the rival, who had the score first.
                     data.playerList.Add(new Player
                     {
                         score = best,
                         username = QxPlayerData.username,
                         country = PrivacyUtils.GetLocale(),
                         id = 0,
-                        place = place,
+                        place = offset + k + extra,
                     });
                     inserted = true;
-                    place++;
+                    int at = data.playerList.Count - 1;
+                    if (at <= data.toIndex)
+                        data.toIndex++;
+                    if (at <= data.fromIndex)
+                        data.fromIndex++;
+                    if (data.playerList.Count == MaxRows)
+                        break;
                 }
 
-                data.playerList.Add(WithPlace(rows[k - 1], place));
+                data.playerList.Add(WithPlace(rows[k - 1], offset + k + extra + (beaten ? 1 : 0)));
             }
 
-            Trim(data, rows.Count);
+            Trim(data, rows.Count + (inserted ? 1 : 0));
             return data;
         });
     }

@@ -29,7 +29,7 @@ public sealed partial class LeaderBoardScript
             elapsed += Clock.UnscaledDelta;
             float t = MathF.Min(elapsed, d);
             myCell.scoreLabel.Text = ((int)MathF.Round(QxLerp.EaseInOutCubic(fromScore, toScore, t, d))).ToScore();
-            myCell.ranking = (int)MathF.Round(QxLerp.EaseInOutCubic(fromRank, toRank, t, d));
+            myCell.ranking = Math.Max((int)MathF.Round(QxLerp.EaseInOutCubic(fromRank, toRank, t, d)), LowestRankAbove() + 1);
             if (myCell.ranking != lastRank)
             {
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.HeavyImpact);
@@ -48,6 +48,19 @@ public sealed partial class LeaderBoardScript
         HapticManager.instance.OrNull()?.Vibrate(HapticPreset.HeavyImpact);
         if (Preferences.GetString("username").Length == 0 && QxPlayerData.levelIndex >= 11 && editButton is not null)
             editButton.Play("Alert");
+    }
+
+    /// <summary>The rank of the lowest row still above the player's cell, which the cell's own rank may not reach.</summary>
+    private int LowestRankAbove()
+    {
+        int rank = 0;
+        foreach (var cell in list)
+        {
+            if (cell.over)
+                rank = Math.Max(rank, cell.ranking);
+        }
+
+        return rank;
     }
 
     /// <summary>Coins picked up during the level fly out of the result's coin icon; a screen without one flies none.</summary>

@@ -93,7 +93,7 @@ public sealed partial class LeaderBoardScript : Component
         {
             var cell = cellTemplate.Instantiate(parent.Object).Get<LeaderboardCell>()!;
             cell.Object.SetActive(true);
-            cell.Init(n - i, data.playerList[i], this);
+            cell.Init(n - i, data.playerList[i], this, above: i < data.fromIndex);
             list.Add(cell);
         }
 

@@ -47,8 +47,11 @@ public sealed class LeaderboardCell : Component
         }
     }
 
-    /// <summary>Stands the row at its place in the column: the higher the index, the higher the row.</summary>
-    public void Init(int index, LocalDB.Player player, LeaderBoardScript board)
+    /// <summary>
+    /// Stands the row at its place in the column: the higher the index, the higher the row. A row that starts below the
+    /// player's cell stands a row lower and a rank further down already.
+    /// </summary>
+    public void Init(int index, LocalDB.Player player, LeaderBoardScript board, bool above)
     {
         leaderBoard = board;
         SetupColors();
@@ -57,7 +60,7 @@ public sealed class LeaderboardCell : Component
         Transform.LocalScale = Vector3.One;
         ranking = player.place;
         float row = board.rowHeight;
-        (over, offset) = index > 3 ? (true, Vector2.Zero) : (false, new Vector2(0f, -row));
+        (over, offset) = above ? (true, Vector2.Zero) : (false, new Vector2(0f, -row));
         if (!over)
             ranking++;
         pos = new Vector2(0f, row * index);

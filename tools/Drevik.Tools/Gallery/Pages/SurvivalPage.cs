@@ -85,8 +85,10 @@ internal sealed class SurvivalPage : GalleryPage
 
         QxPlayerData.survivalLevel = 1;
         QxPlayerData.survivalScore = 57;
+        QxPlayerData.bestSurvivalScore = 84;
         screen.Show();
-        game.Wait(0.8f);
+        game.TryWaitUntil(() => screen.leaderboard is not { Landed: false }, 12f);
+        game.Wait(0.3f);
         Snap("run-ended");
         screen.Hide();
     }
