@@ -84,6 +84,6 @@ internal sealed class CastleRaidViews : IContentPack
         screen.unitCountText = Kit.Text(size: 84f);
         var chip = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Army, 108f), screen.unitCountText).PoppingIn();
         screen.dooberOrigin = chip.Rect;
-        return [Kit.Column(Kit.Text("unit-overflow-title"), chip).Spaced(12f).Pinned(Alignment.Center, 0f, 120f)];
+        return [screen.content = Kit.Column(Kit.Text("unit-overflow-title"), chip).Spaced(12f).Pinned(Alignment.Center, 0f, 120f)];
     });
 }

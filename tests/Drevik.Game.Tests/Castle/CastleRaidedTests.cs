@@ -192,6 +192,26 @@ public sealed class CastleRaidedTests : BootedGameTest
     }
 
     [Fact]
+    public void Knights_home_from_a_level_wait_for_a_dialog_in_front_to_close()
+    {
+        OpenCastle(Original);
+        RaiseAll(1);
+        Get<GameInfo>().RemainingUnitCount = 12;
+        int units = Player.GetCurrencyValue(Currencies.Unit);
+
+        Frame.Open<UnitOverflowScreen>();
+        Frame.Open<Game.Meta.LuckyWheel.LuckyWheelUnlockPopup>();
+        RunSeconds(3f);
+        Assert.True(Frame.GetScreen<UnitOverflowScreen>()!.Waiting);
+        Assert.Equal(units, Player.GetCurrencyValue(Currencies.Unit));
+
+        Frame.Close<Game.Meta.LuckyWheel.LuckyWheelUnlockPopup>();
+        RunSeconds(3f);
+        Assert.Equal(units + 12, Player.GetCurrencyValue(Currencies.Unit));
+        Assert.False(Frame.IsVisible<UnitOverflowScreen>());
+    }
+
+    [Fact]
     public void The_home_queue_plays_its_steps_in_turn_keeps_those_that_wait_and_stops_when_cancelled()
     {
         OpenCastle("{}");

@@ -4,7 +4,7 @@ namespace Drevik.Game.Castle.Screens;
 
 /// <summary>
 /// Banks the knights who survived a level: they fly to the unit display and join the castle, as many as the town hall holds.
-/// The castle's own welcome counts them all the same.
+/// The castle's own welcome counts them all the same. A dialog open in front waits: the knights come home once it is closed.
 /// </summary>
 public sealed class UnitOverflowScreen : UIScreen
 {
@@ -14,15 +14,24 @@ public sealed class UnitOverflowScreen : UIScreen
     internal int maxDooberCount = 12;
     internal float dooberBurstDuration = 0.8f;
 
+    /// <summary>The title and the count, hidden while a dialog is open.</summary>
+    internal SceneObject content = null!;
+
     [Inject] private readonly GameInfo gameInfo = null!;
     [Inject] private readonly SignalHub signalHub = null!;
     [Inject] private readonly PlayerModel playerModel = null!;
     [Inject] private readonly BuildingConfigData _buildingConfigData = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private bool _banked;
 
     /// <summary>The town hall's unit capacity at its level.</summary>
     public int GetMaxUnits() => UnitCapacity.Of(_buildingConfigData, playerModel);
+
+    /// <summary>Whether the knights wait for a dialog to close.</summary>
+    public bool Waiting => !content.ActiveSelf;
+
+    protected override void OnOpening() => content.SetActive(false);
 
     protected override void OnOpened()
     {
@@ -42,6 +51,12 @@ public sealed class UnitOverflowScreen : UIScreen
 
     private IEnumerator Fly(DooberPayload payload, int count)
     {
+        // The dialogs of the menu open in the frame that opens this screen, after it.
+        do
+            yield return null;
+        while (_uiFrame.IsAnyPopupVisible());
+
+        content.SetActive(true);
         yield return null;
         yield return null;
         signalHub.Get<DooberBurstSignal>().Dispatch(payload, count, dooberBurstDuration);
