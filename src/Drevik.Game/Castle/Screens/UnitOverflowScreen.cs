@@ -57,9 +57,7 @@ public sealed class UnitOverflowScreen : UIScreen
         while (_uiFrame.IsAnyPopupVisible());
 
         content.SetActive(true);
-        yield return null;
-        yield return null;
-        signalHub.Get<DooberBurstSignal>().Dispatch(payload, count, dooberBurstDuration);
+        StartRoutine(DooberBurstSignal.AfterLayout(signalHub, payload, count, dooberBurstDuration));
     }
 
     private void OnDooberComplete()
