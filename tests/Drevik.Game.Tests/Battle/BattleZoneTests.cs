@@ -1,6 +1,7 @@
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
+using Drevik.Game.Level;
 using Drevik.Game.Level.Coins;
 using Drevik.Game.Tests.Units;
 
@@ -112,6 +113,31 @@ public sealed class BattleZoneTests : BattleTest
         friend.Transform.Position = new Vector3(0f, 21f, 0f);
         RunSeconds(0.5f);
         Assert.True(_zone.Conquered);
+    }
+
+    [Fact]
+    public void A_unit_back_in_its_pool_is_no_longer_the_zone_s_and_its_next_life_is_not_fought_over_there()
+    {
+        _zone.Init(new BattleZoneInfo(4, false, default));
+        var level = LevelManager.instance!;
+        var foe = _zone.ZoneBadGuys.First();
+        int remaining = _zone.RemainingBadGuys;
+
+        level.RemoveGuy(foe);
+        Assert.DoesNotContain(foe, _zone.ZoneBadGuys);
+
+        // The pool hands the same unit out again, somewhere else; a zone kept inactive for later lets go as well.
+        _zone.Object.SetActive(false);
+        var again = level.AddBadGuy(new Vector3(0f, -30f, 0f))!;
+        level.RemoveGuy(_zone.ZoneBadGuys.First());
+        Assert.Same(foe, again);
+        Assert.Equal(remaining - 2, _zone.ZoneBadGuys.Count);
+        Assert.DoesNotContain(again, _zone.ZoneBadGuys);
+
+        _zone.Object.SetActive(true);
+        Friend(0f, 24f);
+        RunSeconds(0.5f);
+        Assert.Equal(remaining - 2, _zone.RemainingBadGuys);
     }
 
     [Fact]

@@ -26,10 +26,14 @@ public sealed partial class GuyController
             Thaw();
     }
 
+    /// <summary>Raised as a unit goes back to its pool, for whatever still holds it to let go.</summary>
+    public static event Action<GuyController>? ReturnedToPool;
+
     /// <summary>Called by the pool as it takes the unit back.</summary>
     internal void PutBack()
     {
         InPool = true;
+        ReturnedToPool?.Invoke(this);
         StopInvincibility();
         IsInvincible = false;
         CancelCalls();

@@ -79,6 +79,8 @@ public sealed class BattleZone : Component
     {
         _enemiesCount = info.EnemyCount;
         _zoneBadGuys.Clear();
+        GuyController.ReturnedToPool -= LetGo;
+        GuyController.ReturnedToPool += LetGo;
         if (info.IsBossLevel || AdminSettingsView.view.bossButton.changed)
             SpawnBoss();
         else
@@ -99,6 +101,32 @@ public sealed class BattleZone : Component
     }
 
     protected override void OnWake() => _clip = Object.FindInChildren<IClipInitializable>();
+
+    /// <summary>A zone left holds none of the units it spawned: the pool hands them to others.</summary>
+    protected override void OnDestroy()
+    {
+        GuyController.ReturnedToPool -= LetGo;
+        _zoneBadGuys.Clear();
+        _aliveGoodGuys.Clear();
+        _aliveBadGuys.Clear();
+    }
+
+    /// <summary>
+    /// A unit back in its pool is no longer this zone's, so that its next life is not fought over here; a zone kept inactive
+    /// for later lets go all the same.
+    /// </summary>
+    private void LetGo(GuyController guy)
+    {
+        if (!this.Exists())
+        {
+            GuyController.ReturnedToPool -= LetGo;
+            return;
+        }
+
+        _zoneBadGuys.Remove(guy);
+        _aliveGoodGuys.Remove(guy);
+        _aliveBadGuys.Remove(guy);
+    }
 
     protected override void OnFirstFrame()
     {
