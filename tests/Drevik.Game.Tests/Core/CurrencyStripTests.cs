@@ -33,7 +33,7 @@ public sealed class CurrencyStripTests : BootedGameTest
         RunSeconds(0.5f);
 
         Assert.Equal(before + 50, Coins.CurrentAmount);
-        Assert.Equal((before + 50).ToString(System.Globalization.CultureInfo.InvariantCulture), Coins.CurrencyText.Text);
+        Assert.Equal(DigitGroups.Of(before + 50), Coins.CurrencyText.Text);
     }
 
     [Fact]
@@ -55,5 +55,21 @@ public sealed class CurrencyStripTests : BootedGameTest
 
         Assert.Equal(before + 20, seen[^1]);
         Assert.True(seen.Zip(seen.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_balance_sets_its_thousands_apart_as_the_language_does()
+    {
+        try
+        {
+            Localization.SetLanguage("DE");
+            Player.ChangeCurrency(Currencies.Coin, 12_480 - Balance, TransactionInfo.Cheat);
+            RunSeconds(1.2f);
+            Assert.Equal("12.480", Coins.CurrencyText.Text);
+        }
+        finally
+        {
+            Localization.SetLanguage("EN");
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Level.Screens;
 
 namespace Drevik.Game.Battle.Boosts;
@@ -35,9 +34,9 @@ public sealed class GoodGuyBoostWithGems : Component
     protected override void OnEnable()
     {
         var settings = Tessaline.GetItemOrDefault<UnitsWithGemsSettings>();
-        unitAmountText.Text = "+" + settings.amountOfUnits.ToString(CultureInfo.InvariantCulture);
+        unitAmountText.Text = "+" + DigitGroups.Of(settings.amountOfUnits);
         _cost = PriceAt(settings, QxPlayerData.levelIndex);
-        costText.Text = _cost.ToString(CultureInfo.InvariantCulture);
+        costText.Text = DigitGroups.Of(_cost);
         bool affordable = QxPlayerData.coins >= _cost;
         button.Interactable = affordable;
         uiScaleWave?.SetActive(affordable);

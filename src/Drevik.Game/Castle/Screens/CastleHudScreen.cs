@@ -66,7 +66,7 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
     {
         Doobers?.RegisterDooberPositionProvider(this);
         RefreshUnits();
-        trophyCountText.Text = leagueModel.GetPlayerScore().ToString(CultureInfo.InvariantCulture);
+        trophyCountText.Text = DigitGroups.Of(leagueModel.GetPlayerScore());
         RefreshAvatar();
     }
 

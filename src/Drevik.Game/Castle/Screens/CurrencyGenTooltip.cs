@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Economy;
 
 namespace Drevik.Game.Castle.Screens;
@@ -72,7 +71,7 @@ public sealed class CurrencyGenTooltip : BaseBuildingTooltip
         bool whole = playerModel.GetBuilding(BuildingData)?.NormalizedHp >= 1f;
 
         currencyIcon.Sprite = currencyGenModifier.CurrencyData.Icon;
-        currencyText.Text = pendingCurrencyGen.Value.ToString(CultureInfo.InvariantCulture);
+        currencyText.Text = DigitGroups.Of(pendingCurrencyGen.Value);
         Object.SetActive(pendingCurrencyGen.Value > threshold && whole);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Core.Home;
 
 /// <summary>The original flow's strip of balances along the top of the menus. It changes a number at once.</summary>
@@ -20,5 +18,5 @@ public sealed class CurrencyHudScreen : CurrencyStripScreen
     }
 
     private void Write(CurrencyInfo cell) =>
-        cell.CurrencyText.Text = Player.GetCurrencyValue(cell.CurrencyData).ToString(CultureInfo.InvariantCulture);
+        cell.CurrencyText.Text = DigitGroups.Of(Player.GetCurrencyValue(cell.CurrencyData));
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Core.Home;
 
 /// <summary>One cell of a currency display.</summary>
@@ -18,6 +16,6 @@ public sealed class CurrencyInfo
     public void SetAmount(int newAmount)
     {
         CurrentAmount = newAmount;
-        CurrencyText.Text = newAmount.ToString(CultureInfo.InvariantCulture);
+        CurrencyText.Text = DigitGroups.Of(newAmount);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Core.Home;
 
 /// <summary>The way to the trophy league, with the player's face and trophies.</summary>
@@ -36,7 +34,7 @@ public sealed class LeaderboardButton : Component, IInjected
         while (!_injected)
             yield return null;
 
-        _trophyCountText.Text = _leagueModel.GetPlayerScore().ToString(CultureInfo.InvariantCulture);
+        _trophyCountText.Text = DigitGroups.Of(_leagueModel.GetPlayerScore());
         RefreshAvatar();
     }
 

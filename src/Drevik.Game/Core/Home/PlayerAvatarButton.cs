@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Core.Home;
 
 /// <summary>The player's face and trophies on the home screen, which lead to the league.</summary>
@@ -18,7 +16,7 @@ public sealed class PlayerAvatarButton : Component
     {
         _avatarImage.Sprite = _playerProfileData.GetAvatar(_leagueModel.GetPlayerProfile().AvatarIndex);
         // The trophies as the league counts them: the new flow pays a raid's stars to the leagues, never as a balance.
-        _starsCounter.Text = _leagueModel.GetPlayerScore().ToString(CultureInfo.InvariantCulture);
+        _starsCounter.Text = DigitGroups.Of(_leagueModel.GetPlayerScore());
     }
 
     protected override void OnFirstFrame()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Game.Core.Hud;
@@ -27,7 +26,7 @@ public sealed class CurrencyPanel : Component, IDooberPositionProvider<CurrencyD
         if (_currencyInfo is not { } info || currency != info.CurrencyData || _playerModel is null)
             return;
 
-        var balance = _playerModel.GetCurrencyValue(currency).ToString(CultureInfo.InvariantCulture);
+        var balance = DigitGroups.Of(_playerModel.GetCurrencyValue(currency));
         if (!_useTextFormat)
         {
             info.CurrencyText.Text = balance;

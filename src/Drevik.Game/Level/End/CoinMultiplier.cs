@@ -138,7 +138,7 @@ public sealed class CoinMultiplier : Component, IInitializable
         newBalancingMultiplyer = BalancingFactor(_multiplier, newBalancingMultiplyer);
         LeftGem?.SetActive(false);
         RightGem?.SetActive(true);
-        _multiplierUI.Text = Reward.ToString(CultureInfo.InvariantCulture);
+        _multiplierUI.Text = DigitGroups.Of(Reward);
     }
 
     private void Reached(Collider other)

@@ -64,7 +64,7 @@ public sealed class LevelCompletedScreen : SingleView<LevelCompletedScreen>
         leaderBoard?.Hide();
         bonusMultiplier = 1f;
 
-        _collectedCoinsText.Text = ShownCoins.ToString(CultureInfo.InvariantCulture);
+        _collectedCoinsText.Text = DigitGroups.Of(ShownCoins);
         _collectedCoinsText.Object.SetActive(!QxGameManager.isSurvival);
         CallLater(DelayedShow, delay);
         fakeCP?.SetActive(QxGameManager.gameGlobalsRemoteTune.crossPromoAtLevelComplete);
@@ -194,7 +194,7 @@ public sealed class LevelCompletedScreen : SingleView<LevelCompletedScreen>
         var coins = CoinManager.instance.OrNull();
         coins?.SetMultiplier(coins.multiplier * Rewards * bonusMultiplier);
         coins?.SaveCoins();
-        _collectedCoinsText.Text = QxPlayerData.earnedCoins.ToString(CultureInfo.InvariantCulture);
+        _collectedCoinsText.Text = DigitGroups.Of(QxPlayerData.earnedCoins);
         EngineLog.Info($"LevelCompletedScreen() – show collected coins:{QxPlayerData.earnedCoins}");
         HapticManager.instance.OrNull()?.Vibrate(HapticPreset.Success);
         if (!isTroopsLeaderBoard)

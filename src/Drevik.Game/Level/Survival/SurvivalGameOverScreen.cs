@@ -167,8 +167,8 @@ public sealed class SurvivalGameOverScreen : SingleView<SurvivalGameOverScreen>
 
         // The run just played may be the record: it is counted before the record is shown.
         QxPlayerData.bestSurvivalScore = Math.Max(QxPlayerData.bestSurvivalScore, QxPlayerData.survivalScore);
-        troopsLabel.Text = QxPlayerData.survivalScore.ToString(CultureInfo.InvariantCulture);
-        bestLabel.Text = QxPlayerData.bestSurvivalScore.ToString(CultureInfo.InvariantCulture);
+        troopsLabel.Text = DigitGroups.Of(QxPlayerData.survivalScore);
+        bestLabel.Text = DigitGroups.Of(QxPlayerData.bestSurvivalScore);
         ShowOffer(false);
         scorePanel?.SetActive(true);
         skull?.SetActive(false);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.Leaderboards;
 
 // The timings, and the climb that they pace.
@@ -76,7 +74,7 @@ public sealed partial class LeaderboardController
     }
 
     private ValueTween CountScore(int from, int to) =>
-        Tween.Value(from, to, scoreTime, score => playerItem.scoreText.Text = ((int)score).ToString(CultureInfo.InvariantCulture));
+        Tween.Value(from, to, scoreTime, score => playerItem.scoreText.Text = DigitGroups.Of((int)score));
 
     private void Landed()
     {

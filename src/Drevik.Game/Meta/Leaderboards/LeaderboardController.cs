@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.Leaderboards;
 
 /// <summary>
@@ -138,5 +136,5 @@ public sealed partial class LeaderboardController : Component
         item.SetIcon(entry.Icon);
     }
 
-    private static string Ranked(float rank) => "#" + ((int)rank).ToString(CultureInfo.InvariantCulture);
+    private static string Ranked(float rank) => "#" + DigitGroups.Of((int)rank);
 }

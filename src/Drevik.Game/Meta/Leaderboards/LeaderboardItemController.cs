@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.Leaderboards;
 
 /// <summary>One row of an animated leaderboard.</summary>
@@ -16,10 +14,10 @@ public sealed class LeaderboardItemController : Component
     public void SetRank(int rank)
     {
         Rank = rank;
-        rankText.Text = "#" + rank.ToString(CultureInfo.InvariantCulture);
+        rankText.Text = "#" + DigitGroups.Of(rank);
     }
 
-    public void SetScore(int score) => scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+    public void SetScore(int score) => scoreText.Text = DigitGroups.Of(score);
 
     /// <summary>Names are the players' own, so the label draws them as typed.</summary>
     public void SetPlayerName(string name) => playerNameText.Text = name;

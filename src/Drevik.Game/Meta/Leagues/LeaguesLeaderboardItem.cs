@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.Leagues;
 
 /// <summary>One row of a league's table: place, face, name and stars.</summary>
@@ -16,8 +14,8 @@ public sealed class LeaguesLeaderboardItem : Component
     /// <summary>Names are drawn as they were typed; a participant without one shows none.</summary>
     public void Show(int place, LeagueUser user)
     {
-        rankText.Text = place.ToString(CultureInfo.InvariantCulture);
-        scoreText.Text = user.Score.ToString(CultureInfo.InvariantCulture);
+        rankText.Text = DigitGroups.Of(place);
+        scoreText.Text = DigitGroups.Of(user.Score);
         playerNameText.Text = user.Name ?? "";
         avatar.Sprite = user.Avatar;
         var hasMedal = medal is not null && place >= 1 && place <= medals.Length;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Screens;
 
@@ -55,7 +54,7 @@ public sealed class LeaguesRaidLeaderboardScreen : UIScreen, IDooberPositionProv
         continueButton.Object.SetActive(false);
         _uiFrame.GetScreen<DooberScreen>()?.RegisterDooberPositionProvider<LeaguesRaidLeaderboardScreen>(this);
         var trophies = RaidLeaderboardScreen.GetTrophyCount(_gameInfo, _raidBuildingManager, _buildingConfigData, _leagueConfigData);
-        trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
+        trophyCountText.Text = "+" + DigitGroups.Of(trophies);
         var payload = new DooberPayload(dooberSprite, new(80f), dooberOrigin, this);
         StartRoutine(RaidLeaderboardScreen.FlyTrophies(
             _signalHub, payload, trophies, delayBeforeDoober, delayBeforeContinue, continueButton));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.LevelRace;
 
 /// <summary>One racer's lane on the race screen: name, face moving along the track, medal and the chest of the place.</summary>
@@ -30,7 +28,7 @@ public sealed class LevelRaceProgressCell : Component
         levelLabel?.Text = LevelCaption.Short(participant.Level);
         if (placeLabel is not null)
         {
-            placeLabel.Text = position.ToString(CultureInfo.InvariantCulture);
+            placeLabel.Text = DigitGroups.Of(position);
             placeLabel.Object.SetActive(medal.Sprite is null);
         }
 

@@ -19,7 +19,7 @@ public sealed class SeasonPassProgressUI : Component
 
     public void SetBank(int coins)
     {
-        progressText.Text = coins.ToString(CultureInfo.InvariantCulture);
+        progressText.Text = DigitGroups.Of(coins);
         progressBar.FillAmount = 1f;
         Show(milestoneMode: false);
     }

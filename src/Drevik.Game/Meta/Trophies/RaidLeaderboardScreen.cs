@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Meta.Leagues;
@@ -120,7 +119,7 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         continueButton.Object.SetActive(false);
         Doobers?.RegisterDooberPositionProvider<RaidLeaderboardScreen>(this);
         var trophies = GetTrophyCount();
-        trophyCountText.Text = "+" + trophies.ToString(CultureInfo.InvariantCulture);
+        trophyCountText.Text = "+" + DigitGroups.Of(trophies);
         titleText?.Text = Localization.GetTranslation(trophies > 0 ? "league-raid-title" : "league-raid-none");
         var payload = new DooberPayload(dooberSprite, new(80f), dooberOrigin, this);
         StartRoutine(FlyTrophies(_signalHub, payload, trophies, delayBeforeDoober, delayBeforeContinue, continueButton));

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Drevik.Game.Castle.Raid.Screens;
 
 /// <summary>A balance at the top of a result, where the won currency lands.</summary>
@@ -12,5 +11,5 @@ public sealed class CurrencyBar : Component
 
     public RectTransform DooberTarget => _dooberTarget;
 
-    public void UpdateAmount(int amount) => _amountLabel.Text = amount.ToString(CultureInfo.InvariantCulture);
+    public void UpdateAmount(int amount) => _amountLabel.Text = DigitGroups.Of(amount);
 }

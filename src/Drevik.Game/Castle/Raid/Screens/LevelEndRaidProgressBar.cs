@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Game.Castle.Raid.Screens;
@@ -101,5 +100,5 @@ public sealed class LevelEndRaidProgressBar : UIScreen, IDooberPositionProvider<
 
     // Read when the coin lands rather than when the building was hit, which is before that hit's theft: so the counter
     // never steps back and ends on what will be paid.
-    private void ShowStolen() => _coinsLabel.Text = _raidInfo.StolenAmount.ToString(CultureInfo.InvariantCulture);
+    private void ShowStolen() => _coinsLabel.Text = DigitGroups.Of(_raidInfo.StolenAmount);
 }
