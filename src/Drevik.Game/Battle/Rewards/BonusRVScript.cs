@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Battle.Rewards;
 
 /// <summary>
@@ -151,6 +149,6 @@ public sealed class BonusRVScript : Component
         }
 
         totalBonus = under.multiplier * bonus;
-        buttonLabel?.Text = "+" + ((int)MathF.Ceiling(totalBonus)).ToString(CultureInfo.InvariantCulture);
+        buttonLabel?.Text = "+" + DigitGroups.Of((int)MathF.Ceiling(totalBonus));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Drevik.Game.Castle.Screens;
 
 /// <summary>A list item that offers one building for a price.</summary>
@@ -9,7 +8,7 @@ public sealed class BuyBuildingItemController : Component
 
     public event Action? OnBuy;
 
-    public void SetPrice(int price) => priceText.Text = price.ToString(CultureInfo.InvariantCulture);
+    public void SetPrice(int price) => priceText.Text = DigitGroups.Of(price);
 
     public void SetTitle(string title) => titleText.Text = title;
 

@@ -110,9 +110,9 @@ public sealed class UpgradeUnitsButton : Component
     public void UpdatePriceDisplay()
     {
         if (priceLabel is not null)
-            priceLabel.Text = "<sprite=1> " + Price.ToString(CultureInfo.InvariantCulture);
+            priceLabel.Text = "<sprite=1> " + DigitGroups.Of(Price);
         else if (upgradeButton?.priceText is { } older)
-            older.Text = Price.ToString(CultureInfo.InvariantCulture);
+            older.Text = DigitGroups.Of(Price);
     }
 
     public void ApplyColoring()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Meta.LuckyWheel;
@@ -11,7 +10,7 @@ public sealed class WheelPiece : Component
 
     public void Init(WheelPrize prize, Sprite? sprite)
     {
-        valueText.Text = prize.reward.Amount.ToString(CultureInfo.InvariantCulture);
+        valueText.Text = DigitGroups.Of(prize.reward.Amount);
         icon.Sprite = sprite;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Meta.AdSkips;
 
 namespace Drevik.Game.Meta.Multiplier;
@@ -90,7 +89,7 @@ public sealed class RvMultiplierController : Component
         if (focus is not null)
         {
             focus.SetHighlightEnabled(true);
-            totalBonusText.Text = "+" + ((int)MathF.Ceiling(focus.Multiplier * getCurrentValueFunc())).ToString(CultureInfo.InvariantCulture);
+            totalBonusText.Text = "+" + DigitGroups.Of((int)MathF.Ceiling(focus.Multiplier * getCurrentValueFunc()));
             lastFocus = focus;
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Screens;
 
 namespace Drevik.Game.Meta.SeasonPass;
@@ -21,7 +20,7 @@ public sealed class SeasonPassMilestoneRewardUI : Component
     public void Show(Reward shown, SeasonPassSettings settings)
     {
         reward = shown;
-        amount.Text = shown.Amount.ToString(CultureInfo.InvariantCulture);
+        amount.Text = DigitGroups.Of(shown.Amount);
         icon.Sprite = settings.GetRewardInfo(shown.rewardType).iconSprite;
         Object.SetActive(true);
     }

@@ -68,7 +68,7 @@ public sealed class ShopPack : Component, IInjected
             if (_useTextFormatForAmount)
                 _amountFormat ??= _amountText.Text;
             var format = _useTextFormatForAmount ? _amountFormat! : "{0}";
-            _amountText.Text = string.Format(CultureInfo.InvariantCulture, format, currencyProduct.Amount);
+            _amountText.Text = string.Format(CultureInfo.InvariantCulture, format, DigitGroups.Of(currencyProduct.Amount));
         }
 
         Refresh();
@@ -81,7 +81,7 @@ public sealed class ShopPack : Component, IInjected
         if (_productData is not CurrencyProductData product || _priceText is null || _playerModel is null)
             return;
 
-        var price = product.PriceAmount.ToString(CultureInfo.InvariantCulture);
+        var price = DigitGroups.Of(product.PriceAmount);
         if (!_purchaseManager.CanBuy(product))
             price = "<color=#" + _notEnoughPriceColor.ToHex() + ">" + price + "</color>";
         _priceText.Text = price + "<sprite name=" + product.PriceCurrencyData.FontSpriteName + ">";

@@ -1,4 +1,3 @@
-using System.Globalization;
 namespace Drevik.Game.Castle.Raid.Screens;
 
 /// <summary>A reward waiting on the raid bar; it lights up when the bar fills past it.</summary>
@@ -13,7 +12,7 @@ public sealed class RaidProgressBarMilestone : Component
     public void SetupMilestone(CurrencyData currency, int amount)
     {
         foreach (var label in _amountLabels)
-            label.Text = amount.ToString(CultureInfo.InvariantCulture);
+            label.Text = DigitGroups.Of(amount);
         foreach (var icon in _rewardIcons)
             icon.Sprite = currency.Icon;
         _activateAnimation.SetBeginStateImmediately();

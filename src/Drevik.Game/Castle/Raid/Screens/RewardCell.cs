@@ -16,7 +16,7 @@ public sealed class RewardCell : Component
     {
         _icon.Sprite = icon;
         _multiplierAnimation.SetBeginStateImmediately();
-        _amount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        _amount.Text = DigitGroups.Of(amount);
     }
 
     public void SetMultiplier(float mult, int newAmount, float delay) => StartRoutine(UpdateMultiplierRoutine(mult, newAmount, delay));
@@ -26,6 +26,6 @@ public sealed class RewardCell : Component
         yield return Wait.Seconds(delay);
         _multiplier.Text = "x" + mult.ToString(CultureInfo.InvariantCulture);
         _multiplierAnimation.SetEndStateImmediately();
-        _amount.Text = newAmount.ToString(CultureInfo.InvariantCulture);
+        _amount.Text = DigitGroups.Of(newAmount);
     }
 }

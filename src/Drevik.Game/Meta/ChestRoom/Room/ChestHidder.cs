@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevik.Game.Meta.ChestRoom.Room;
 
 /// <summary>The prize that rises out of an opened chest.</summary>
@@ -20,7 +18,7 @@ public sealed class ChestHidder : Component
             image.Color = Color.White;
         }
 
-        text?.Text = content.Amount.ToString(CultureInfo.InvariantCulture);
+        text?.Text = DigitGroups.Of(content.Amount);
     }
 
     public void Open() => animator.SetTrigger(open);
