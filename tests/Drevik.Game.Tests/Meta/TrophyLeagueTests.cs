@@ -54,7 +54,7 @@ public sealed class TrophyLeagueTests : BootedGameTest
         var screen = Get<UIFrame>().Open<RaidLeaderboardScreenZun>()!;
         var board = screen.leaderboardController;
         RunFrames(2);
-        Assert.Equal("#" + start, board.playerItem.rankText.Text);
+        Assert.Equal("#" + DigitGroups.Of(start), board.playerItem.rankText.Text);
         float scrolled = board.container.AnchoredPosition.Y;
 
         RunSeconds(3f);
@@ -66,7 +66,7 @@ public sealed class TrophyLeagueTests : BootedGameTest
             .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
             .Select(row => (Above: row.Transform.Position.Y > player, Score: int.Parse(row.scoreText.Text, CultureInfo.InvariantCulture)))
             .ToList();
-        Assert.Equal(("#" + (start - 2), "2"), (board.playerItem.rankText.Text, board.playerItem.scoreText.Text));
+        Assert.Equal(("#" + DigitGroups.Of(start - 2), "2"), (board.playerItem.rankText.Text, board.playerItem.scoreText.Text));
         Assert.Contains(rivals, row => row.Above);
         Assert.All(rivals, row => Assert.True(row.Above ? row.Score > 2 : row.Score <= 2, $"{row} on the board of a player with 2"));
     }

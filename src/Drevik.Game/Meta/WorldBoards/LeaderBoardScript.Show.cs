@@ -29,7 +29,8 @@ public sealed partial class LeaderBoardScript
             elapsed += Clock.UnscaledDelta;
             float t = MathF.Min(elapsed, d);
             myCell.scoreLabel.Text = ((int)MathF.Round(QxLerp.EaseInOutCubic(fromScore, toScore, t, d))).ToScore();
-            myCell.ranking = Math.Max((int)MathF.Round(QxLerp.EaseInOutCubic(fromRank, toRank, t, d)), LowestRankAbove() + 1);
+            var (above, below) = RanksAround();
+            myCell.ranking = Math.Clamp((int)MathF.Round(QxLerp.EaseInOutCubic(fromRank, toRank, t, d)), above + 1, Math.Max(below - 1, above + 1));
             if (myCell.ranking != lastRank)
             {
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.HeavyImpact);
@@ -50,17 +51,22 @@ public sealed partial class LeaderBoardScript
             editButton.Play("Alert");
     }
 
-    /// <summary>The rank of the lowest row still above the player's cell, which the cell's own rank may not reach.</summary>
-    private int LowestRankAbove()
+    /// <summary>
+    /// The ranks of the rows just above and just below the player's cell, between which the cell's own rank stays while it
+    /// climbs, so that it never shares a rank with a row beside it.
+    /// </summary>
+    private (int Above, int Below) RanksAround()
     {
-        int rank = 0;
+        var (above, below) = (0, int.MaxValue);
         foreach (var cell in list)
         {
             if (cell.over)
-                rank = Math.Max(rank, cell.ranking);
+                above = Math.Max(above, cell.ranking);
+            else
+                below = Math.Min(below, cell.ranking);
         }
 
-        return rank;
+        return (above, below);
     }
 
     /// <summary>Coins picked up during the level fly out of the result's coin icon; a screen without one flies none.</summary>
