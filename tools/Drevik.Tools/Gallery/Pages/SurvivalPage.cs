@@ -43,7 +43,9 @@ internal sealed class SurvivalPage : GalleryPage
         Game.Castle.Upgrades.UpgradeCamManager.Instance?.Hide();
 
         SurvivalLevelCompletedScreen.view!.Show();
-        game.Wait(4.5f);
+        game.Wait(2f);
+        game.TryWaitUntil(() => SurvivalLevelCompletedScreen.view.leaderBoard is not { Landed: false }, 12f);
+        game.Wait(0.5f);
         Snap("level-won");
         SurvivalLevelCompletedScreen.view.Hide();
 
