@@ -298,7 +298,7 @@ public sealed partial class LevelManager
             return null;
         }
 
-        var zone = raidZones[QxPlayerData.levelIndex % raidZones.Count].Instantiate();
+        var zone = raidZones[playerLevel % raidZones.Count].Instantiate();
         zone.Find<RaidZone>()?.Init();
         return zone;
     }

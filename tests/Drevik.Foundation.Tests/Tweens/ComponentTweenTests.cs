@@ -71,6 +71,24 @@ public sealed class ComponentTweenTests : EngineTest
         Assert.Equal(["second"], _reports);
     }
 
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 180f)]
+    public void ATurnGoesTheShortWayOrAngleByAngleFromWhereItStands(bool shortest, float halfway)
+    {
+        var box = SceneObject.Create("Box");
+        box.Transform.LocalEulerAngles = new Vector3(0f, 0f, 10f);
+        var to = new Vector3(0f, 0f, 350f);
+        QxTweenAngles tween = shortest ? QxTweenRotation.RotateTo(box, to, 1f) : QxTweenRotationEulers.RotateTo(box, to, 1f);
+
+        RunSeconds(0.5f);
+        Assert.Equal(0f, AngleBetween(halfway, box.Transform.LocalEulerAngles.Z), 1f);
+        RunSeconds(0.6f);
+
+        Assert.Equal(0f, AngleBetween(350f, box.Transform.LocalEulerAngles.Z), 0.1f);
+        Assert.Equal(10f, tween.startRotation.Z, 0.01f);
+    }
+
     [Fact]
     public void ATimelinePlaysBackwardMirroredAndHidesItsRootAtTheBegin()
     {
@@ -162,6 +180,8 @@ public sealed class ComponentTweenTests : EngineTest
 
     private static QxTweenPosition Slider(float duration) =>
         SceneObject.Create("Slider").Add(new QxTweenPosition { endPosition = Vector3.UnitX, duration = duration });
+
+    private static float AngleBetween(float a, float b) => MathF.Abs((((b - a) % 360f) + 540f) % 360f - 180f);
 
     private static void AssertAt(float x, QxTweenBase tween) => Assert.Equal(x, tween.Transform.LocalPosition.X, 0.05f);
 

@@ -29,9 +29,6 @@ public sealed partial class GameDriver
         Release();
     }
 
-    /// <summary>Taps where a point of the world appears.</summary>
-    public void TapWorld(Vector3 point) => TapAt(ToScreen(point));
-
     public Vector2 ToScreen(Vector3 point) => (Camera.Main ?? throw new PlayException("No camera is on.")).WorldToScreen(point).XY;
 
     public void Press(Vector2 point)

@@ -25,7 +25,7 @@ public sealed class IncomingUnitScreen : UIScreen
             DooberCancelled = CloseIfOpen,
         };
         playerModel.ClearOverflowCount();
-        StartRoutine(Fly(payload, Math.Min(count, maxDooberCount)));
+        StartRoutine(DooberBurstSignal.AfterLayout(signalHub, payload, Math.Min(count, maxDooberCount), dooberBurstDuration));
     }
 
     /// <summary>A burst cancelled because the castle closed finds this screen already closing with it.</summary>
@@ -33,12 +33,5 @@ public sealed class IncomingUnitScreen : UIScreen
     {
         if (GetState() == ScreenState.Opened)
             UI_Close();
-    }
-
-    private IEnumerator Fly(DooberPayload payload, int count)
-    {
-        yield return null;
-        yield return null;
-        signalHub.Get<DooberBurstSignal>().Dispatch(payload, count, dooberBurstDuration);
     }
 }

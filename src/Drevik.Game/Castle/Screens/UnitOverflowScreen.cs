@@ -37,14 +37,7 @@ public sealed class UnitOverflowScreen : UIScreen
             DooberCompleted = OnDooberComplete,
             DooberCancelled = OnDooberComplete,
         };
-        StartRoutine(Fly(payload, Math.Min(remaining, maxDooberCount)));
-    }
-
-    private IEnumerator Fly(DooberPayload payload, int count)
-    {
-        yield return null;
-        yield return null;
-        signalHub.Get<DooberBurstSignal>().Dispatch(payload, count, dooberBurstDuration);
+        StartRoutine(DooberBurstSignal.AfterLayout(signalHub, payload, Math.Min(remaining, maxDooberCount), dooberBurstDuration));
     }
 
     private void OnDooberComplete()

@@ -28,10 +28,7 @@ public sealed class HeroesUnlockScreen : UIScreen
 
     private void OnContinueClicked()
     {
-        if (_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<HeroesScreen>();
-        else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HeroesScreen>();
+        FlowTab.Open<HeroesScreen>(_uiFrame, _remoteConfigManager);
         UI_Close();
     }
 }

@@ -8,6 +8,7 @@ public sealed class LeaguesUnlockPopup : UIScreen
     internal Button continueButton = null!;
 
     [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
     [Inject] private readonly LeaguesManager _leaguesManager = null!;
 
     public static bool WasDisplayed
@@ -24,13 +25,10 @@ public sealed class LeaguesUnlockPopup : UIScreen
         WasDisplayed = true;
     }
 
-    /// <summary>Back to where the league's widget is: the castle tab of the original flow, the home of the new one.</summary>
+    /// <summary>Back to where the league's widget is.</summary>
     private void OnContinue()
     {
-        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<CastleScreen>();
-        else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HomeScreen>();
+        CastleHome.Open(_uiFrame, _remoteConfigManager);
         UI_Close();
     }
 }

@@ -8,6 +8,7 @@ public sealed class LuckyWheelUnlockPopup : UIScreen
     internal Button continueButton = null!;
 
     [Inject] private readonly UIFrame _uiFrame = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
 
     public static bool WasDisplayed
     {
@@ -22,13 +23,10 @@ public sealed class LuckyWheelUnlockPopup : UIScreen
 
     protected override void OnOpened() => WasDisplayed = true;
 
-    /// <summary>Back to the tab that shows the wheel's widget: the castle of the original flow, the home of the new one.</summary>
+    /// <summary>Back to the tab that shows the wheel's widget.</summary>
     private void OnContinue()
     {
-        if (QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame)
-            _uiFrame.GetScreen<NavBarScreen>()?.Open<CastleScreen>();
-        else
-            _uiFrame.GetScreen<NavBarScreenZun>()?.Open<HomeScreen>();
+        CastleHome.Open(_uiFrame, _remoteConfigManager);
         UI_Close();
     }
 }

@@ -63,22 +63,8 @@ public sealed class AppleAuthProvider(NakamaServer nakama, IAppleSignIn? signIn 
         return LinkResult.Success;
     }
 
-    public override async Task<bool> Unlink()
-    {
-        try
-        {
-            await SessionClient.UnlinkAppleAsync(new AccountApple { Token = "" });
-        }
-        catch (Exception e)
-        {
-            NakamaLog.LogError("Failed to unlink Apple.\n" + e.Message);
-            return false;
-        }
-
-        SetUnlinked();
-        NakamaLog.LogInfo("Apple unlinked");
-        return true;
-    }
+    public override Task<bool> Unlink() =>
+        Unlinking(() => SessionClient.UnlinkAppleAsync(new AccountApple { Token = "" }), "Apple", "Apple");
 
     public override async Task<NakamaHttpClient?> Authenticate()
     {

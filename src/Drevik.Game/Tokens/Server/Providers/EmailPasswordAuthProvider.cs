@@ -30,25 +30,8 @@ public sealed class EmailPasswordAuthProvider(NakamaServer nakama) : NakamaAuthP
         return LinkResult.Success;
     }
 
-    public override async Task<bool> Unlink()
-    {
-        if (!IsSet())
-            return false;
-
-        try
-        {
-            await SessionClient.UnlinkEmailAsync(Account());
-        }
-        catch (Exception e)
-        {
-            NakamaLog.LogError("Failed to unlink email/password.\n" + e.Message);
-            return false;
-        }
-
-        SetUnlinked();
-        NakamaLog.LogInfo("Email unlinked");
-        return true;
-    }
+    public override Task<bool> Unlink() =>
+        IsSet() ? Unlinking(() => SessionClient.UnlinkEmailAsync(Account()), "email/password", "Email") : Task.FromResult(false);
 
     public override async Task<NakamaHttpClient?> Authenticate()
     {

@@ -35,15 +35,7 @@ public sealed class FacebookAuthProvider(NakamaServer nakama, IFacebookSdk? sdk 
     {
         try
         {
-            await SessionClient.UnlinkFacebookAsync(new AccountFacebook { Token = "" });
-            SetUnlinked();
-            NakamaLog.LogInfo("Facebook unlinked");
-            return true;
-        }
-        catch (Exception e)
-        {
-            NakamaLog.LogError("Failed to unlink facebook.\n" + e.Message);
-            return false;
+            return await Unlinking(() => SessionClient.UnlinkFacebookAsync(new AccountFacebook { Token = "" }), "facebook", "Facebook");
         }
         finally
         {

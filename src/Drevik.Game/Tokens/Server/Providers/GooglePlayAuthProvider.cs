@@ -51,22 +51,12 @@ public sealed class GooglePlayAuthProvider(NakamaServer nakama, IGooglePlayGames
 
     public override async Task<bool> Unlink()
     {
-        try
-        {
-            await SessionClient.UnlinkGoogleAsync(new AccountGoogle { Token = "" });
-        }
-        catch (Exception e)
-        {
-            NakamaLog.LogError("Failed to unlink Google Play Games.\n" + e.Message);
-            _games.SignOut();
-            await Task.Yield();
-            return false;
-        }
-
-        SetUnlinked();
-        NakamaLog.LogInfo("Google Play Games unlinked");
+        const string name = "Google Play Games";
+        bool unlinked = await Unlinking(() => SessionClient.UnlinkGoogleAsync(new AccountGoogle { Token = "" }), name, name);
         _games.SignOut();
-        return true;
+        if (!unlinked)
+            await Task.Yield();
+        return unlinked;
     }
 
     public override async Task<NakamaHttpClient?> Authenticate()

@@ -32,6 +32,26 @@ public abstract class NakamaAuthProvider(NakamaServer nakama)
     protected NakamaHttpClient SessionClient =>
         Nakama.Client ?? throw new InvalidOperationException("The game backend is not started.");
 
+    /// <summary>Unlinks the account by <paramref name="unlink"/>; a refusal is logged and leaves the account linked.</summary>
+    /// <param name="words">How the failure names the account.</param>
+    /// <param name="name">How the success names it.</param>
+    protected async Task<bool> Unlinking(Func<Task> unlink, string words, string name)
+    {
+        try
+        {
+            await unlink();
+        }
+        catch (Exception e)
+        {
+            NakamaLog.LogError($"Failed to unlink {words}.\n" + e.Message);
+            return false;
+        }
+
+        SetUnlinked();
+        NakamaLog.LogInfo($"{name} unlinked");
+        return true;
+    }
+
     /// <summary>
     /// What a failed link comes to: an account that exists elsewhere, or a failure, logged when the server gave a reason.
     /// </summary>
