@@ -37,14 +37,14 @@ public sealed class SurvivalRunAheadTests : BootedGameTest
         Assert.Same(zone, Levels.FinalZoneObject);
         Assert.Equal(crowd, Levels.goodGuys.Count);
 
-        // The run that the tab builds when none stands: the same kind of level from the same draw of sections, at the run's
-        // own difficulty, while the main game's stays where it was.
+        // The run that the tab builds when none stands: the same kind of level from the same draw of sections, at the
+        // difficulty a run starts at. The main game shares it: a run that starts sets it, one built ahead does not.
         SurvivalScreen.view!.Init();
         RunSeconds(2f);
         Assert.NotSame(zone, Levels.FinalZoneObject);
         Assert.Equal(standing, Run());
         Assert.Equal(crowd, Levels.goodGuys.Count);
-        Assert.Equal(0.5f, Preferences.GetFloat("successRatio"));
+        Assert.Equal(0.6f, Preferences.GetFloat("successRatio"));
     }
 
     [Fact]

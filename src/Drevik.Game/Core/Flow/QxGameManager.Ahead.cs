@@ -26,6 +26,10 @@ public sealed partial class QxGameManager
         _rebuild = null;
         bool wasSurvival = isSurvival;
         (isSurvival, _buildingHidden) = (true, true);
+
+        // The level is built at the difficulty that a run starts at, which the main game shares; the run writes it only when
+        // it is taken, so a home left idle never moves the main game's.
+        float kept = QxPlayerData.successRatio;
         _gameManager.Open();
         try
         {
@@ -36,6 +40,7 @@ public sealed partial class QxGameManager
         {
             _gameManager.Close();
             (isSurvival, _buildingHidden) = (wasSurvival, false);
+            QxPlayerData.successRatio = kept;
         }
 
         (_runStanding, _crowdDue) = (true, true);

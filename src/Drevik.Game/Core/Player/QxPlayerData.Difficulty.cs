@@ -5,20 +5,11 @@ public static partial class QxPlayerData
 {
     private const float StartingRatio = 0.6f;
 
-    /// <summary>
-    /// Within 0..1 for the main game, which keeps it; a survival run has one of its own, which may pass 1 and goes with the run,
-    /// so that neither a run's start nor its wins move the main game's.
-    /// </summary>
+    /// <summary>Within 0..1, except in survival.</summary>
     public static float successRatio
     {
-        get => InSurvival ? _session.SurvivalRatio : Preferences.GetFloat("successRatio", StartingRatio);
-        set
-        {
-            if (InSurvival)
-                _session.SurvivalRatio = value;
-            else
-                Preferences.SetFloat("successRatio", Scalar.Clamp01(value));
-        }
+        get => Preferences.GetFloat("successRatio", StartingRatio);
+        set => Preferences.SetFloat("successRatio", InSurvival ? value : Scalar.Clamp01(value));
     }
 
     public static ref int levelRetries => ref _session.LevelRetries;
@@ -36,10 +27,9 @@ public static partial class QxPlayerData
         return AdminSettingsView.view.selfPlayingButton.changed ? successRatio : successRatio * 0.6f / StartingRatio + 0.4f;
     }
 
-    /// <summary>Starts a run's own figures: its ratio and its score.</summary>
     public static void SetupSurvivalMode()
     {
-        _session.SurvivalRatio = StartingRatio;
+        successRatio = StartingRatio;
         survivalScore = 0;
     }
 

@@ -163,7 +163,7 @@ public static partial class QxPlayerData
         public int SurvivalLevel, SurvivalGems, SurvivalScore, BadGuysKilled;
         public int AttackSurvival, DefenseSurvival, RaidAttackSurvival;
         public int Upgrade, LevelRetries, LastRestartLevelIndex;
-        public float LevelStartTime, SurvivalRatio = StartingRatio;
+        public float LevelStartTime;
         public float UpgradeBoost = 1f;
     }
 }
