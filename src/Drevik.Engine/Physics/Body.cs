@@ -49,7 +49,7 @@ public sealed partial class Body : Component
         set => Mount.Native.AngularVelocity = CanTurn ? value * Scalar.DegToRad : 0f;
     }
 
-    internal Mount Mount { get; } = new(BodyType.Dynamic);
+    internal Mount Mount { get; } = Mount.ForBody();
 
     private bool CanMove => (Constraints & BodyConstraints.FreezePosition) == 0;
 

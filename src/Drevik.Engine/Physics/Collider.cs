@@ -44,7 +44,10 @@ public abstract partial class Collider : Component
     }
 
     /// <summary>Whether the world point lies in the shape. A collider that is out of play contains nothing.</summary>
-    public bool Contains(Vector2 point)
+    public bool Contains(Vector2 point) => Overlaps(point, 0f);
+
+    /// <summary>Whether the circle touches the shape, as <see cref="PhysicsWorld.OverlapCircle"/> would find it.</summary>
+    public bool Overlaps(Vector2 center, float radius)
     {
         if (!IsActiveAndEnabled)
             return false;
@@ -52,7 +55,7 @@ public abstract partial class Collider : Component
         Sync();
         foreach (var piece in Pieces)
         {
-            if (piece.Overlaps([point], 0f))
+            if (piece.Overlaps([center], radius))
                 return true;
         }
 

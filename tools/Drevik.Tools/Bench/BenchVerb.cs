@@ -7,6 +7,7 @@ namespace Drevik.Tools.Bench;
 internal static class BenchVerb
 {
     private const int Units = 1000;
+    private const int CrowdRounds = 3;
 
     /// <summary>Each part of the benchmark by name, and the figures it measures.</summary>
     private static readonly (string Name, Func<Options, IEnumerable<Figure>> Measure)[] Parts =
@@ -75,22 +76,31 @@ internal static class BenchVerb
             ("seconds", Math.Round(clock.Elapsed.TotalSeconds)));
     }
 
+    /// <summary>
+    /// Other processes slow a frame far more often than they speed one up, so both crowds are measured in turn three times and
+    /// each size's least frame counts, with the bare step of the same round; what is counted rather than timed takes every round.
+    /// </summary>
     private static IEnumerable<Figure> CrowdFigures(Options options)
     {
-        var (crowd, doubled) = (Crowd(Units, options), Crowd(2 * Units, options));
+        var rounds = Enumerable.Range(0, CrowdRounds)
+            .Select(round => (Crowd: Crowd(Units, options, round), Doubled: Crowd(2 * Units, options, round)))
+            .ToList();
+        var crowd = rounds.Select(round => round.Crowd).MinBy(cost => cost.Frame)!;
+        var doubled = rounds.Select(round => round.Doubled).MinBy(cost => cost.Frame)!;
+        var all = rounds.SelectMany(round => (CrowdCost[])[round.Crowd, round.Doubled]).ToList();
         return
         [
             new("crowd_frame_over_bare_step", crowd.Frame / crowd.BareStep, 3),
             new("crowd_2x_over_1x", doubled.Frame / crowd.Frame, 2.5),
-            new("bytes_per_steady_frame", Math.Max(crowd.BytesPerFrame, doubled.BytesPerFrame), 1024, "B"),
-            new("full_collections_in_level", crowd.FullCollections + doubled.FullCollections, 0),
-            new("draw_calls", Math.Max(crowd.DrawCalls, doubled.DrawCalls), 200),
+            new("bytes_per_steady_frame", all.Max(cost => cost.BytesPerFrame), 1024, "B"),
+            new("full_collections_in_level", all.Sum(cost => cost.FullCollections), 0),
+            new("draw_calls", all.Max(cost => cost.DrawCalls), 200),
         ];
     }
 
-    private static CrowdCost Crowd(int units, Options options)
+    private static CrowdCost Crowd(int units, Options options, int round)
     {
-        string? picture = options.Picture($"crowd-{units}");
+        string? picture = round == 0 ? options.Picture($"crowd-{units}") : null;
         using var sandbox = new Sandbox();
         var cost = sandbox.Play(game => CrowdCost.Measure(game, units, picture));
         Console.WriteLine(FormattableString.Invariant(

@@ -3,6 +3,13 @@ namespace Drevik.Engine.Physics.Solving;
 /// <summary>A solver body tied to a transform, so that each follows the other.</summary>
 internal sealed class Mount(BodyType type)
 {
+    /// <summary>How many bodies' mounts are made at once.</summary>
+    private const int Batch = 64;
+
+    // Made in batches, the solver's bodies lie together in memory rather than each among its unit's many objects: a step
+    // walks every body several times, and a crowd's bodies then share the processor's cache.
+    private static readonly Stack<Mount> s_unused = new();
+
     private Transform _transform = null!;
     private long _seenVersion;
 
@@ -15,6 +22,21 @@ internal sealed class Mount(BodyType type)
     public List<Collider> Colliders { get; } = [];
 
     public bool IsInWorld => Native.World is not null;
+
+    /// <summary>A dynamic mount that has never been used, for a body component.</summary>
+    public static Mount ForBody()
+    {
+        lock (s_unused)
+        {
+            if (s_unused.Count == 0)
+            {
+                for (int i = 0; i < Batch; i++)
+                    s_unused.Push(new Mount(BodyType.Dynamic));
+            }
+
+            return s_unused.Pop();
+        }
+    }
 
     /// <summary>Counts the changes to the fixtures, each of which makes the solver forget the mass.</summary>
     public int ShapeVersion { get; private set; }

@@ -17,6 +17,7 @@ public sealed class GrassSlide : Component
     public const float RememberSeconds = 0.3f;
 
     private const float Probe = 0.25f;
+    private const float ProbeRadius = 0.05f;
     private const float Spacing = 0.2f;
 
     private static readonly Dictionary<Body, (float Until, float Side)> Ways = [];
@@ -35,21 +36,31 @@ public sealed class GrassSlide : Component
     /// </summary>
     public static float SideOfOpening(float x, Vector2 edge)
     {
-        var at = new Vector2(x, edge.Y);
-        const float ahead = Probe;
+        var at = new Vector2(x, edge.Y + Probe);
         var origin = ClippableTerrain.Origin;
-        float left = origin.X + 0.05f, right = origin.X + (DiggableSand.instance.OrNull()?.ResolutionX ?? 6) - 0.05f;
-        for (float offset = Spacing; offset <= Reach; offset += Spacing)
-        {
-            bool leftOpen = at.X - offset > left && IsOpen(new Vector2(at.X - offset, at.Y + ahead));
-            bool rightOpen = at.X + offset < right && IsOpen(new Vector2(at.X + offset, at.Y + ahead));
-            if (leftOpen != rightOpen)
-                return leftOpen ? -1f : 1f;
-            if (leftOpen)
-                return 0f;
-        }
+        float left = origin.X + ProbeRadius, right = origin.X + (DiggableSand.instance.OrNull()?.ResolutionX ?? 6) - ProbeRadius;
 
-        return 0f;
+        // The grass along the whole row of probes is found at once: a search of the world for each probe would wade through
+        // the crowd that stands there, which is most of the work when many press on the grass together.
+        PhysicsWorld.OverlapBox(at, new Vector2(2f * (Reach + ProbeRadius), 2f * ProbeRadius), 0f, GrassOnly, Hits);
+        try
+        {
+            for (float offset = Spacing; offset <= Reach; offset += Spacing)
+            {
+                bool leftOpen = at.X - offset > left && IsOpen(new Vector2(at.X - offset, at.Y));
+                bool rightOpen = at.X + offset < right && IsOpen(new Vector2(at.X + offset, at.Y));
+                if (leftOpen != rightOpen)
+                    return leftOpen ? -1f : 1f;
+                if (leftOpen)
+                    return 0f;
+            }
+
+            return 0f;
+        }
+        finally
+        {
+            Hits.Clear();
+        }
     }
 
     /// <summary>
@@ -96,11 +107,15 @@ public sealed class GrassSlide : Component
         body.AddForce(new Vector2(way.Side * push * body.Mass, 0f));
     }
 
+    /// <summary>Whether no grass near the row of probes touches a probe at the point.</summary>
     private static bool IsOpen(Vector2 point)
     {
-        PhysicsWorld.OverlapCircle(point, 0.05f, GrassOnly, Hits);
-        bool open = Hits.Count == 0;
-        Hits.Clear();
-        return open;
+        foreach (var grass in Hits)
+        {
+            if (grass.Overlaps(point, ProbeRadius))
+                return false;
+        }
+
+        return true;
     }
 }
