@@ -38,4 +38,12 @@ internal abstract class GalleryPage
     protected abstract void Show(GameDriver game);
 
     protected void Snap(string picture) => _take(picture);
+
+    /// <summary>Waits until the game's flow has entered its first state, and gives the container the game runs in.</summary>
+    protected static DiContainer Started(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        return container;
+    }
 }

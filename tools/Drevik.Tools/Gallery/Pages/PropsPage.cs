@@ -11,8 +11,7 @@ internal sealed class PropsPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => TryFsm());
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
+        var frame = Started(game).Get<UIFrame>();
         game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
         var level = LevelManager.instance!;
         level.ClearLevel();
@@ -60,12 +59,6 @@ internal sealed class PropsPage : GalleryPage
         game.Wait(1.2f);
         Snap("bull-charging");
         camera.Object.DestroyNow();
-    }
-
-    private static bool TryFsm()
-    {
-        var container = ProjectContext.Instance?.GetDiContainer();
-        return container is not null && container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null;
     }
 
     private static SceneObject Place(string path, float x, float y, float turn = 0f)
