@@ -17,8 +17,8 @@ internal sealed class BattlePage : GalleryPage
     protected override void Show(GameDriver game)
     {
         // Over the level that the game built, before the gallery clears it for the battle.
-        var frame = Started(game).Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        Started(game);
+        var frame = LevelBuilt(game);
         ClassicScreen.view!.Show();
         game.Wait(0.6f);
         Snap("level-waiting");

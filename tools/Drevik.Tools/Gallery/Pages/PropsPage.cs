@@ -11,8 +11,8 @@ internal sealed class PropsPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        var frame = Started(game).Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        Started(game);
+        var frame = LevelBuilt(game);
         var level = LevelManager.instance!;
         level.ClearLevel();
         Shapes.Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 20f).Build().ToObject("Sea", castsShadow: false).Instantiate();
