@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using Drevik.Engine.Canvas.Layouts;
 
 namespace Drevik.Engine.Canvas;
 
 /// <summary>
-/// Paints the pictures and letters of a UI that is not shown yet, at the sizes that its rectangles hold now, so that its first
-/// drawing finds them made instead of painting them all in one frame. What layout later resizes is painted again when drawn.
-/// The work can be spread over frames: a large picture alone costs several milliseconds.
+/// Paints the pictures and letters of a UI that is not shown yet, so that its first drawing finds them made instead of
+/// painting them all in one frame. It is laid out first, as showing it would, since a letter or a picture is painted for the
+/// size it is shown at; what changes size after that is painted again when drawn. The work can be spread over frames: a large
+/// picture alone costs several milliseconds.
 /// </summary>
 public sealed class CanvasWarmUp
 {
@@ -16,6 +18,8 @@ public sealed class CanvasWarmUp
     public CanvasWarmUp(SceneObject root)
     {
         _canvas = root.FindInParents<UiCanvas>();
+        if (_canvas is not null)
+            UiLayout.Rebuild(root);
         _left = _canvas is null ? [] : root.FindAllInChildren<Graphic>();
         _left.Reverse();
     }

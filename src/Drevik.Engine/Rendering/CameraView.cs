@@ -44,7 +44,7 @@ public sealed class CameraView
         int mask = camera.CullingMask;
         foreach (var renderer in Renderer.InPlay.Members)
         {
-            if ((mask >> renderer.Object.Layer & 1) != 0)
+            if ((mask >> renderer.Layer & 1) != 0)
                 renderer.Submit(this);
         }
 

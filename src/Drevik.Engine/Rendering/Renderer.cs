@@ -11,13 +11,25 @@ public abstract class Renderer : Component
     /// <summary>Among see-through things, a higher order is drawn later; equal orders go from far to near.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Its object's layer, kept here for the cameras, which go through every renderer in every frame: reading it off the
+    /// object would fetch one more object from memory for each.
+    /// </summary>
+    internal int Layer { get; set; }
+
     /// <summary>Hands the view whatever it can see of this.</summary>
     internal abstract void Submit(CameraView view);
 
     /// <summary>Draws what <see cref="Submit"/> deferred, now that everything behind it is drawn.</summary>
     internal abstract void DrawBlended(CameraView view);
 
-    protected override void OnEnable() => InPlay.Add(this);
+    protected override void OnEnable() => EnterPlay();
 
     protected override void OnDisable() => InPlay.Remove(this);
+
+    private protected void EnterPlay()
+    {
+        Layer = Object.Layer;
+        InPlay.Add(this);
+    }
 }

@@ -35,6 +35,11 @@ public sealed partial class SceneObject : Entity
         {
             field = value;
             Physics.Solving.WorldEdits.Note();
+            foreach (var component in ComponentList)
+            {
+                if (component is Rendering.Renderer renderer)
+                    renderer.Layer = value;
+            }
         }
     }
 

@@ -69,6 +69,23 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_ui_painted_ahead_is_laid_out_first_so_that_its_pictures_are_made_at_the_size_they_are_shown_at()
+    {
+        var sizes = new List<float>();
+        var bar = Box(10f, 10f, new Image { Sprite = Sprite.Paint("bar", new Vector2(10f), canvas => sizes.Add(canvas.DeviceClipBounds.Width)) });
+        var screen = Show(400f, 100f, new RowLayout { ControlsWidth = true, ExpandsWidth = true }, bar);
+        screen.SetActive(false);
+
+        Assert.True(new CanvasWarmUp(screen).Paint(TimeSpan.FromSeconds(1)));
+        Assert.Equal(400f, bar.Rect.Size.X);
+        var ahead = Assert.Single(sizes);
+
+        screen.SetActive(true);
+        Draw();
+        Assert.Equal([ahead], sizes);
+    }
+
+    [Fact]
     public void An_icon_survives_a_png_and_other_bytes_are_no_picture()
     {
         Assert.Equal(new Vector2(64f), Sprite.Decode("copy", Sprite.Icon("coin").EncodePng(0.5f))?.Size);

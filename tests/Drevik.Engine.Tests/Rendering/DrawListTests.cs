@@ -70,10 +70,15 @@ public sealed class DrawListTests : EngineTest
         Show(mesh).Object.Layer = 5;
         Show(mesh).Transform.Position = new Vector3(50f, 0f, 0f);
         Show(mesh).Object.DestroyNow();
+        var returned = Show(mesh);
+        returned.ColorOverride = Color.Blue;
+        returned.Object.Layer = 5;
+        _list.Fill();
+        returned.Object.Layer = 0;
 
         _list.Fill();
 
-        Assert.Equal<Color>(Color.Red, Assert.Single(View.Opaque.Batches[0].Instances.ToArray()).Color);
+        Assert.Equal([(ByteColor)Color.Red, Color.Blue], View.Opaque.Batches[0].Instances.ToArray().Select(instance => instance.Color));
     }
 
     [Fact]

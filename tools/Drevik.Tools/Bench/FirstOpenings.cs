@@ -21,6 +21,9 @@ internal static class FirstOpenings
     /// <returns>For each tab, its first opening's worst frame and its second's, in milliseconds.</returns>
     public static Dictionary<string, (double First, double Second)> Measure(GameDriver game)
     {
+        // The watch draws every frame from the start, as a window would: the home's own first drawing is no tab's opening.
+        using var watch = new FrameWatch(game);
+
         // Features announce themselves over the home, one after another, before its tabs can be pressed.
         do
         {
@@ -30,7 +33,6 @@ internal static class FirstOpenings
             game.Wait(Settle);
         }
         while (!game.CanTap(Home) || Spree.Announcements.Any(game.CanTap));
-        using var watch = new FrameWatch(game);
         var worst = new Dictionary<string, (double First, double Second)>();
         foreach (string tab in Tabs.Where(game.CanTap))
         {

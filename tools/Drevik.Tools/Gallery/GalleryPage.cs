@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Drevik.Game.Level;
 
 namespace Drevik.Tools.Gallery;
 
@@ -38,4 +39,20 @@ internal abstract class GalleryPage
     protected abstract void Show(GameDriver game);
 
     protected void Snap(string picture) => _take(picture);
+
+    /// <summary>Waits until the game's flow has entered its first state, and gives the container the game runs in.</summary>
+    protected static DiContainer Started(GameDriver game)
+    {
+        var container = ProjectContext.Instance.GetDiContainer();
+        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        return container;
+    }
+
+    /// <summary>Waits until a level stands built with no loading screen over it, and gives the frame of screens.</summary>
+    protected static UIFrame LevelBuilt(GameDriver game)
+    {
+        var frame = ProjectContext.Instance.GetDiContainer().Get<UIFrame>();
+        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        return frame;
+    }
 }

@@ -21,26 +21,8 @@ public sealed partial class PlayingBot
     /// <summary>Opens survival's tab and plays that many levels of one run, a row for each; it stops at the run's end.</summary>
     public List<LevelRow> PlaySurvival(int levels)
     {
-        if (PictureFolder is { } folder)
-        {
-            Directory.CreateDirectory(folder);
-            game.Stepped += () => TakePicture(folder);
-        }
-
-        List<LevelRow> rows = [];
-        if (!TravelTo(OnSurvivalHub, RoadPatience))
-            return [new LevelRow(1, false, 0, true, 0f)];
-
-        for (int i = 0; i < levels; i++)
-        {
-            var row = PlaySurvivalLevel();
-            rows.Add(row);
-            Played?.Invoke(row);
-            if (!row.Won || row.Stuck)
-                break;
-        }
-
-        return rows;
+        KeepPictures();
+        return TravelTo(OnSurvivalHub, RoadPatience) ? PlayInTurn(levels, PlaySurvivalLevel) : [new LevelRow(1, false, 0, true, 0f)];
     }
 
     /// <summary>On survival's screen, with its offers up; the tab is tapped on the way there.</summary>

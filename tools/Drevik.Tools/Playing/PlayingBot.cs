@@ -60,16 +60,17 @@ public sealed partial class PlayingBot(GameDriver game)
     /// <summary>Plays that many levels in a row from wherever the game stands, and goes on to the level after the last.</summary>
     public List<LevelRow> Play(int levels)
     {
-        if (PictureFolder is { } folder)
-        {
-            Directory.CreateDirectory(folder);
-            game.Stepped += () => TakePicture(folder);
-        }
+        KeepPictures();
+        return PlayInTurn(levels, PlayLevel);
+    }
 
+    /// <summary>Plays that many levels by <paramref name="play"/>, a row for each, and stops at one lost or stuck.</summary>
+    private List<LevelRow> PlayInTurn(int levels, Func<LevelRow> play)
+    {
         List<LevelRow> rows = [];
         for (int level = 0; level < levels; level++)
         {
-            var row = PlayLevel();
+            var row = play();
             rows.Add(row);
             Played?.Invoke(row);
             if (!row.Won || row.Stuck)
@@ -77,6 +78,16 @@ public sealed partial class PlayingBot(GameDriver game)
         }
 
         return rows;
+    }
+
+    /// <summary>Saves the pictures that <see cref="PictureFolder"/> asks for, as the game steps.</summary>
+    private void KeepPictures()
+    {
+        if (PictureFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            game.Stepped += () => TakePicture(folder);
+        }
     }
 
     /// <summary>Waits for the next level, plays it until it is won or the bot gives up, then travels to the level after.</summary>

@@ -85,7 +85,7 @@ public sealed partial class ParticleEmitter : Renderer
 
         Running.Add(this);
         if (!InCanvas)
-            InPlay.Add(this);
+            EnterPlay();
         return true;
     }
 

@@ -31,10 +31,7 @@ public sealed class RepairNotificationScreen : UIScreen
         }
 
         foreach (var building in buildingConfigData.Buildings)
-        {
-            if (playerModel.GetBuilding(building) is { Level: > 0 } save)
-                SetNotificationEnabled(building, save.NormalizedHp < 1f);
-        }
+            OnHpChanged(building);
     }
 
     protected override void OnDestroyed()
@@ -43,6 +40,7 @@ public sealed class RepairNotificationScreen : UIScreen
         buildingManager.OnRepairStarted -= OnRepairStarted;
     }
 
+    /// <summary>A built building shows the icon while it is damaged.</summary>
     private void OnHpChanged(BuildingData building)
     {
         if (playerModel.GetBuilding(building) is { Level: > 0 } save)

@@ -20,6 +20,7 @@ public sealed class GameInstaller : SceneRootInstaller
         FromNew<GameInfo>();
         FromNew<GuyPoolManager>();
         FromNewComponent<GuyReserve>();
+        FromNewComponent<Level.Survival.SurvivalRunAhead>();
         BindObject(_gameManager);
 
         // The machine registers its states in this order.

@@ -1,11 +1,12 @@
+using System.Diagnostics;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Core.Boot;
 
 /// <summary>
-/// Makes the screens that load on demand, a step a frame, while the home stands idle, so that none hitches at its first
-/// opening, and has the land that survival's runs start on built on a worker thread. The screens of the bar's tabs come
-/// first: they are what a player taps soonest.
+/// Makes the screens that load on demand, a few light steps or one heavy one a frame, while the home stands idle, so that none
+/// hitches at its first opening and the work is soon done; and has the land that survival's runs start on built on a worker
+/// thread. The screens of the bar's tabs come first: they are what a player taps soonest.
 /// </summary>
 public sealed class ScreenWarmUp : Component
 {
@@ -13,6 +14,9 @@ public sealed class ScreenWarmUp : Component
     private IdleHome _idle = null!;
 
     public void Construct(UIFrame frame) => (_frame, _idle) = (frame, new IdleHome(frame));
+
+    /// <summary>The share of an idle frame that steps may begin in.</summary>
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private bool _landAsked;
     private Type[]? _tabs;
@@ -34,7 +38,16 @@ public sealed class ScreenWarmUp : Component
             ? [.. bar.navBarInfos.Select(info => info.Screen).OfType<Type>()]
             : null;
 
-        if (!_frame.PrepareNextScreen(_tabs ?? []))
-            Enabled = false;
+        // Steps follow one another while the frame has time for them: most are light, and a heavy one ends the frame's share.
+        long start = Stopwatch.GetTimestamp();
+        do
+        {
+            if (!_frame.PrepareNextScreen(_tabs ?? []))
+            {
+                Enabled = false;
+                return;
+            }
+        }
+        while (Stopwatch.GetElapsedTime(start) < TimePerFrame);
     }
 }

@@ -88,12 +88,13 @@ public sealed partial class QxGameManager : Component
         ThemeManager.instance.OrNull()?.SetTheme(level);
         LevelManager.instance?.BuildLevel(level);
         LevelEndManager.instance.OrNull()?.Init();
-        AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
         CrowdFollow.instance.OrNull()?.Init();
         CoinManager.instance.OrNull()?.Init();
         IdleTimer.instance.OrNull()?.Init();
         PowerManager.Instance.OrNull()?.StartLevel();
         onLevelLoaded?.Invoke();
+        if (!_buildingHidden)
+            SpawnCrowd();
     }
 
     /// <summary>Clears and rebuilds the level, and forgets its result.</summary>
@@ -112,6 +113,7 @@ public sealed partial class QxGameManager : Component
     /// <summary>Clears the level without rebuilding it, and leaves survival.</summary>
     public void ClearLevel()
     {
+        _runStanding = false;
         QxPlayerData.ResetLevel();
         isSurvival = false;
         GameScreen.view.OrNull()?.Hide();
@@ -197,6 +199,7 @@ public sealed partial class QxGameManager : Component
 
     private void StartRebuild()
     {
+        _runStanding = false;
         StopRoutine(_rebuild);
         _rebuild = StartRoutine(ClearAndSetupLevel());
     }

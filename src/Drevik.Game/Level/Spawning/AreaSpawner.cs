@@ -26,6 +26,9 @@ public sealed class AreaSpawner : Component
 
     public int Count => _count;
 
+    /// <summary>Whether the crowd is still coming in.</summary>
+    public bool IsSpawning => _spawnCR is { IsRunning: true };
+
     /// <summary>Settles the crowd's size for the player's group.</summary>
     public void SetupIncremental()
     {

@@ -64,8 +64,19 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
     /// <summary>The power a run has taken, which the battle uses in survival; none outside a run.</summary>
     public static PowerType RunPower => QxGameManager.isSurvival && view.Exists() ? view.power : PowerType.none;
 
-    /// <summary>Starts a run.</summary>
+    /// <summary>Starts a run: on the one that stands built ahead, if one does, or else on a level built now.</summary>
     public void Init()
+    {
+        bool standing = QxGameManager.instance.TakeStandingRun();
+        StartRun(drawSections: !standing);
+        InitBoosts();
+        if (!standing)
+            QxGameManager.instance.ResetLevel();
+        SoundManager.Instance.PlayMenuMusic();
+    }
+
+    /// <summary>The run's own figures as a run starts them and, unless its level stands already, a new draw of its sections.</summary>
+    public void StartRun(bool drawSections)
     {
         QxPlayerData.survivalLevel = 1;
         QxPlayerData.survivalGems = 0;
@@ -86,10 +97,8 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
         boost1 = boost2 = null;
 
         QxPlayerData.SetupSurvivalMode();
-        LevelManager.instance?.SetupLevelsOfSurvival(true);
-        InitBoosts();
-        QxGameManager.instance.ResetLevel();
-        SoundManager.Instance.PlayMenuMusic();
+        if (drawSections)
+            LevelManager.instance?.SetupLevelsOfSurvival(true);
     }
 
     public override void Show()

@@ -118,11 +118,15 @@ public sealed partial class HeroesScreen : UIScreen
         levelUpButton.Clicked += LevelUp;
     }
 
-    /// <summary>The cards and the hero's view are built while the home stands idle, so that the first opening only refreshes them.</summary>
+    /// <summary>
+    /// The cards, the hero's view and the chosen hero's panel are built while the home stands idle, so that the first opening
+    /// only refreshes them, and finds the panel's words painted.
+    /// </summary>
     protected override void OnMadeAhead()
     {
         BuildCards();
         BuildHeroView();
+        BuildSelection();
         _heroView?.Object.SetActive(false);
     }
 

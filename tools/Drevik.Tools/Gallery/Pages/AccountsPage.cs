@@ -9,8 +9,7 @@ internal sealed class AccountsPage : GalleryPage
 
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var container = Started(game);
         game.WaitUntil(() => !container.Get<UIFrame>().IsVisible<LoadingScreen>());
         game.Wait(1f);
         TestLoginOptions.Current.OpenTestLogin();

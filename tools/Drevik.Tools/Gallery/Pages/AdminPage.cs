@@ -10,8 +10,7 @@ internal sealed class AdminPage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         var view = AdminSettingsView.view;
         view.Show();
         game.Wait(0.5f);

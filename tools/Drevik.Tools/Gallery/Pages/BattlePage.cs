@@ -16,11 +16,9 @@ internal sealed class BattlePage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => TryFsm());
-
         // Over the level that the game built, before the gallery clears it for the battle.
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        Started(game);
+        var frame = LevelBuilt(game);
         ClassicScreen.view!.Show();
         game.Wait(0.6f);
         Snap("level-waiting");
@@ -100,12 +98,6 @@ internal sealed class BattlePage : GalleryPage
         game.Wait(0.4f);
         Snap("multiplier-bar-swinging");
         shown.Destroy();
-    }
-
-    private static bool TryFsm()
-    {
-        var container = ProjectContext.Instance?.GetDiContainer();
-        return container is not null && container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null;
     }
 
     private sealed class Sample : UIScreen;

@@ -17,7 +17,8 @@ internal sealed class CastlePage : GalleryPage
     protected override void Show(GameDriver game)
     {
         // The game's first state opens the flying icons' screen.
-        game.WaitUntil(() => Container.Has<CastleManager>() && Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is not null);
+        Started(game);
+        game.WaitUntil(() => Container.Has<CastleManager>());
         var player = Container.Get<PlayerModel>();
         var catalogue = Container.Get<BuildingConfigData>();
         var frame = Container.Get<UIFrame>();

@@ -20,7 +20,8 @@ internal sealed class CastleRaidPage : GalleryPage
 
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => Container.Has<CastleManager>() && Container.Has<GameFSM>() && Container.Get<GameFSM>().CurrentState is not null);
+        Started(game);
+        game.WaitUntil(() => Container.Has<CastleManager>());
         var (player, catalogue, frame) = (Container.Get<PlayerModel>(), Container.Get<BuildingConfigData>(), Container.Get<UIFrame>());
         game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
         game.Tap("castle-unlock-continue");

@@ -10,8 +10,7 @@ internal sealed class CreativesPage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         DebugOptions.Current.OpenAdShowcase();
         game.WaitUntil(() => SceneLoader.Find<AdLevelManager>() is { Sections.Count: > 0 });
         game.Wait(1.5f);

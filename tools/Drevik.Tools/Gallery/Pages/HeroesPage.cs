@@ -41,8 +41,7 @@ internal sealed class HeroesPage : GalleryPage
         Snap("levelled-up");
 
         container.Get<GameFSM>().ChangeState<GamePlayState>();
-        var frame = container.Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         game.Wait(0.5f);
         ClassicScreen.view!.Hide();
         GameScreen.view!.Show();

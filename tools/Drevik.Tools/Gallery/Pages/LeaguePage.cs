@@ -5,8 +5,7 @@ internal sealed class LeaguePage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var container = Started(game);
         var frame = container.Get<UIFrame>();
         game.Wait(0.5f);
 

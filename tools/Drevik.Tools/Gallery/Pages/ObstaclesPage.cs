@@ -23,8 +23,7 @@ internal sealed class ObstaclesPage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         game.Wait(1f);
         var level = LevelManager.instance!;
         level.ClearLevel();

@@ -11,9 +11,8 @@ internal sealed class PropsPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        game.WaitUntil(() => TryFsm());
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        Started(game);
+        var frame = LevelBuilt(game);
         var level = LevelManager.instance!;
         level.ClearLevel();
         Shapes.Sheet(60f, 90f, Swatch.Water).At(0f, -0.9f, 20f).Build().ToObject("Sea", castsShadow: false).Instantiate();
@@ -60,12 +59,6 @@ internal sealed class PropsPage : GalleryPage
         game.Wait(1.2f);
         Snap("bull-charging");
         camera.Object.DestroyNow();
-    }
-
-    private static bool TryFsm()
-    {
-        var container = ProjectContext.Instance?.GetDiContainer();
-        return container is not null && container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null;
     }
 
     private static SceneObject Place(string path, float x, float y, float turn = 0f)

@@ -10,8 +10,7 @@ internal sealed class RaidMultiplierPage : GalleryPage
 
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var container = Started(game);
         game.Wait(1f);
         container.Get<RaidInfo>().SetStolenCurrency(170);
         var bar = container.Get<UIFrame>().Open<RaidCompleteScreen>()!.rvMultiplier;

@@ -9,8 +9,7 @@ internal sealed class RaidPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var container = Started(game);
         var (raid, frame) = (container.Get<RaidInfo>(), container.Get<UIFrame>());
         game.WaitUntil(() => !frame.IsVisible<LoadingScreen>());
         GameScreen.view.OrNull()?.Hide();

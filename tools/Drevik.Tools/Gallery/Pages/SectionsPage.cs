@@ -9,8 +9,7 @@ internal sealed class SectionsPage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         var level = LevelManager.instance!;
 
         // Above the level's own camera, and far enough back to see a whole section from its foot to the final zone.

@@ -12,8 +12,7 @@ internal sealed class ThemesPage : GalleryPage
     protected override void Show(GameDriver game)
     {
         game.WaitUntil(() => LevelManager.instance is not null && QxGameManager.instance.OrNull() is { state: GameState.mainMenu });
-        var frame = ProjectContext.Instance!.GetDiContainer().Get<UIFrame>();
-        game.WaitUntil(() => !frame.IsVisible<LoadingScreen>() && LevelManager.instance?.Sections.Count > 0);
+        var frame = LevelBuilt(game);
         foreach (var theme in Enum.GetValues<ThemeType>())
         {
             LevelManager.instance!.ClearLevel();

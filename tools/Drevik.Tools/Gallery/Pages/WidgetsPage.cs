@@ -9,8 +9,7 @@ internal sealed class WidgetsPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null);
+        var container = Started(game);
         var canvas = SceneObject.Ui("Widgets").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         Kit.Backdrop(UiColors.Dusk).Instantiate(canvas);
 

@@ -9,8 +9,8 @@ internal sealed class WorldBoardPage : GalleryPage
 {
     protected override void Show(GameDriver game)
     {
-        var container = ProjectContext.Instance.GetDiContainer();
-        game.WaitUntil(() => container.Has<GameFSM>() && container.Get<GameFSM>().CurrentState is not null && LocalDB.instance is not null);
+        var container = Started(game);
+        game.WaitUntil(() => LocalDB.instance is not null);
         game.Wait(1f);
         var canvas = SceneObject.Ui("WorldBoard").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         Kit.Backdrop(UiColors.Dusk).Instantiate(canvas);

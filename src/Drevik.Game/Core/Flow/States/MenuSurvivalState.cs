@@ -22,6 +22,7 @@ public sealed class MenuSurvivalState : FSMState
     {
         if (!_survivalStarted)
         {
+            QxGameManager.instance.KeepRunStanding();
             _gameManager.Close();
             QxGameManager.isSurvival = false;
             Level.Survival.SurvivalScreen.view.OrNull()?.Hide();

@@ -120,6 +120,16 @@ public sealed class DailyMissionsScreen : UIScreen
             ready.SetActive(!blocked);
     }
 
+    /// <summary>
+    /// The cells and the date are laid out once while the home stands idle, so that their pictures and letters are painted
+    /// ahead, and the first formatting of a date, which loads the culture's calendar, is not paid at the first opening.
+    /// </summary>
+    protected override void OnMadeAhead()
+    {
+        RefreshCells();
+        ShowDate();
+    }
+
     protected override void OnOpening()
     {
         // A day that turned while the game was away brings its missions before the player sees the old ones.
