@@ -1,5 +1,6 @@
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
+using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
 using Drevik.Game.Level.CrowdCamera;
 
@@ -28,8 +29,10 @@ internal sealed class Battlefield
         game.Wait(0.5f);
         Level.ClearUnits();
 
-        // The two sides stand in blocks, facing each other across the middle of the final zone.
+        // The two sides stand in blocks, facing each other across the middle of the final zone. The zone's own army went with
+        // the clearing, so the zone is switched off: it would count its army gone, end the battle and start the raid.
         var zone = Level.FinalZoneObject ?? throw new PlayException("The first level has no final zone.");
+        zone.FindInChildren<BattleZone>()?.Enabled = false;
         var middle = zone.Transform.Position.XY + new Vector2(0f, LevelManager.FinalZoneHeight * 0.05f);
         for (int i = 0; i < units / 2; i++)
         {
