@@ -120,8 +120,14 @@ public class Transform
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An axis that is scaled to nothing maps to 0.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Divide(Quaternion.Conjugate(_localRotation) * ((Parent?.ToLocal(worldPoint) ?? worldPoint) - _localPosition), _localScale);
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+
+        // Most of the holders that things hang from stand still at their parent's origin: a crowd's units write their places
+        // through them several times a frame.
+        return IsPlain ? inParent : Divide(Quaternion.Conjugate(_localRotation) * (inParent - _localPosition), _localScale);
+    }
 
     /// <summary>Turns by Euler angles about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(degrees));
@@ -159,6 +165,9 @@ public class Transform
         _localPosition = localPosition;
         Invalidate();
     }
+
+    /// <summary>Whether it leaves its parent's space as it is.</summary>
+    private bool IsPlain => _localPosition == Vector3.Zero && _localRotation == Quaternion.Identity && _localScale == Vector3.One;
 
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
