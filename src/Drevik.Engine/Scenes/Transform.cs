@@ -180,6 +180,14 @@ public class Transform
 
     private void Recompute(in Matrix4x4 parentToWorld, long parentStamp)
     {
+        // A figure's rigid pieces have their places built into their meshes, and stand plainly on their parent.
+        if (parentStamp != 0 && IsPlain)
+        {
+            _localToWorld = parentToWorld;
+            (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+            return;
+        }
+
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
