@@ -121,9 +121,11 @@ public sealed class SpoilRun : IDisposable
                 yield return $"{store} was set aside as {aside} without a warning that says so";
         }
 
-        int gained = standing.GemsAfter - standing.Gems, dayGained = Reference.GemsAfter - Reference.Gems;
+        // What the calendar pays is paid before play: a level pays for what the crowd picks up, which changes from one play to
+        // the next, so only what the home paid is weighed against a day's wait.
+        int gained = standing.GemsAtPlay - standing.Gems, dayGained = Reference.GemsAtPlay - Reference.Gems;
         if (spoilCase.Harm is Harm.Clock or Harm.ClockRunning && gained > Math.Max(dayGained, 0) * MostRoundsOfReward)
-            yield return $"{spoilCase.Days} days paid {gained} gems where a day paid {dayGained}";
+            yield return $"{spoilCase.Days} days paid {gained} gems before play where a day paid {dayGained}";
     }
 
     /// <summary>

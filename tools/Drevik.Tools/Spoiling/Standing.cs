@@ -5,10 +5,11 @@ namespace Drevik.Tools.Spoiling;
 /// <summary>Where a launch found the player, and how the level after it went.</summary>
 /// <param name="Level">The level reached, counted from 1, as the game read it at its start.</param>
 /// <param name="Gems">The gem balance at the start, kept in the preferences.</param>
+/// <param name="GemsAtPlay">The gem balance when the level after the start began: what the home paid, and nothing the level did.</param>
 /// <param name="GemsAfter">The gem balance once the home was passed and a level played.</param>
 /// <param name="Warnings">Every warning the game logged.</param>
 /// <param name="PlayedOn">Whether the level after the start was won.</param>
-public sealed record Standing(int Level, int Gems, int GemsAfter, string[] Warnings, bool PlayedOn, string Played)
+public sealed record Standing(int Level, int Gems, int GemsAtPlay, int GemsAfter, string[] Warnings, bool PlayedOn, string Played)
 {
     /// <summary>Frames that the game runs after its start before the balances are read.</summary>
     private const int SettleFrames = 30;
@@ -28,13 +29,18 @@ public sealed record Standing(int Level, int Gems, int GemsAfter, string[] Warni
 
         bool won = false;
         string played = "";
+        int? atPlay = null;
+        void WatchForPlay() => atPlay ??= QxGameManager.instance.OrNull() is { state: GameState.game } ? QxPlayerData.coins : null;
+        game.Stepped += WatchForPlay;
         if (playOn)
         {
             var row = new PlayingBot(game) { PictureFolder = pictures }.Play(1)[0];
             (won, played) = (row.Won && !row.Stuck, $"{row}");
         }
 
+        game.Stepped -= WatchForPlay;
+
         string[] warnings = [.. game.Logged.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message)];
-        return new Standing(level, gems, QxPlayerData.coins, warnings, won, played);
+        return new Standing(level, gems, atPlay ?? QxPlayerData.coins, QxPlayerData.coins, warnings, won, played);
     }
 }
