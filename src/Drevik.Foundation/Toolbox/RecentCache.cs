@@ -5,7 +5,8 @@ namespace Drevik.Foundation.Toolbox;
 /// others were asked for is let go, and made again if it is wanted later. Safe to use from several threads at once.
 /// </summary>
 /// <param name="capacity">How many values are kept at most.</param>
-public sealed class RecentCache<TKey, TValue>(int capacity)
+/// <param name="letGo">Hears each value as it is let go, under the cache's lock, for what must be undone beside it.</param>
+public sealed class RecentCache<TKey, TValue>(int capacity, Action<TKey, TValue>? letGo = null)
     where TKey : notnull
 {
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _byKey = [];
@@ -38,8 +39,10 @@ public sealed class RecentCache<TKey, TValue>(int capacity)
             _byKey[key] = _byUse.AddFirst((key, value));
             if (_byUse.Count > capacity)
             {
-                _byKey.Remove(_byUse.Last!.Value.Key);
+                var (oldest, old) = _byUse.Last!.Value;
+                _byKey.Remove(oldest);
                 _byUse.RemoveLast();
+                letGo?.Invoke(oldest, old);
             }
 
             return value;

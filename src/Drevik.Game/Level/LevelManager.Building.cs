@@ -312,6 +312,7 @@ public sealed partial class LevelManager
             var instance = PrefabManager.instance?.GetNewInstance(name);
             if (instance is null)
                 continue;
+            KeepTemplate(name);
             instance.SetParent(parent);
             EngineLog.Info($"   --- *** Section:{name} *** ---");
             if (instance.Find<Section>() is not { } section)

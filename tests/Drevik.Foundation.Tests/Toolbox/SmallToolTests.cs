@@ -15,8 +15,8 @@ public sealed class SmallToolTests : EngineTest
     [Fact]
     public void ARecentCacheMakesEachValueOnceAndLetsGoOfTheOneLeastRecentlyAskedFor()
     {
-        var cache = new RecentCache<string, object>(2);
-        List<string> made = [];
+        List<string> made = [], letGo = [];
+        var cache = new RecentCache<string, object>(2, (key, _) => letGo.Add(key));
         object Get(string key) => cache.GetOrAdd(key, name => { made.Add(name); return new object(); });
 
         var a = Get("a");
@@ -27,6 +27,7 @@ public sealed class SmallToolTests : EngineTest
         Get("b");
 
         Assert.Equal(["a", "b", "c", "b"], made);
+        Assert.Equal(["b", "c"], letGo);
         Assert.Equal(2, cache.Count);
     }
 

@@ -87,6 +87,39 @@ public sealed class CampTests : BattleTest
         Assert.Equal(GuyState.Running, recruit.state);
     }
 
+    public static TheoryData<string> Camps => ["camp", "archers"];
+
+    [Theory]
+    [MemberData(nameof(Camps))]
+    public void A_camp_lets_go_of_an_enemy_back_in_its_pool_and_does_not_count_its_next_life(string kind)
+    {
+        MidBattleZone camp = kind == "camp"
+            ? Place<MidBattleZone>(CampTemplates.Camp(3, 1.2f), 0f, 7f)
+            : Place<ArcherZone>(CampTemplates.Archers(3, 1), 0f, 7f);
+        RunFrames(2);
+        var foe = camp.ZoneBadGuys.First();
+        Level.RemoveGuy(foe);
+        Assert.DoesNotContain(foe, camp.ZoneBadGuys);
+
+        // The pool hands the same unit out again far away while the camp stands inactive; it lets go all the same.
+        camp.Object.SetActive(false);
+        var taken = camp.ZoneBadGuys.First();
+        Level.RemoveGuy(taken);
+        var again = Enumerable.Range(0, 2)
+            .Select(i => kind == "camp" ? Foe(i, -30f) : Level.AddBadArcherGuy(new Vector3(i, -30f, 0f))!)
+            .ToList();
+        Assert.Equal(new HashSet<GuyController>([foe, taken]), new HashSet<GuyController>(again));
+        Assert.Single(camp.ZoneBadGuys);
+
+        camp.Object.SetActive(true);
+        var friend = Friend(0f, 6f);
+        RunUntil(() => camp.EnteredGoodGuys > 0, maxFrames: 300);
+        RunFrames(1);
+        Assert.Equal(1, camp.RemainingBadGuys);
+        Assert.All(again, guy => Assert.Null(guy._targetGuy));
+        Assert.DoesNotContain(friend._targetGuy, again);
+    }
+
     [Fact]
     public void Archers_reach_just_short_of_ten_and_heal_a_charging_hero_without_undoing_its_strength()
     {

@@ -63,6 +63,32 @@ public sealed class LevelBuildTests : BootedGameTest
     }
 
     [Fact]
+    public void Only_the_templates_of_the_last_few_sections_built_are_kept_and_an_older_one_is_built_anew()
+    {
+        const string first = "Level/Sections/Campaign/FirstDig";
+        var prefabs = PrefabManager.instance!;
+        var template = prefabs.GetPrefab(first);
+        HashSet<string> played = [];
+        for (int level = 1; played.Count <= 10; level++)
+        {
+            Level.ClearLevel();
+            Level.BuildLevel(level);
+            played.Add(Level.sectionNames[1]);
+        }
+
+        string last = Level.sectionNames[1];
+        var lastTemplate = prefabs.GetPrefab(last);
+        Level.ClearLevel();
+        Level.BuildLevel(0);
+
+        Assert.NotSame(template, prefabs.GetPrefab(first));
+        Assert.Same(Assets.Load<SceneObject>(first), prefabs.GetPrefab(first));
+        Assert.Same(lastTemplate, prefabs.GetPrefab(last));
+        Assert.Equal(2, Level.Sections.Count);
+        Assert.Equal(Level.zoneEnemies, Assert.Single(Level.BattleZones).RemainingBadGuys);
+    }
+
+    [Fact]
     public void After_an_earlier_stroke_the_camera_stays_on_a_crowd_still_under_the_grass()
     {
         Assert.NotEmpty(Level.BattleZones);

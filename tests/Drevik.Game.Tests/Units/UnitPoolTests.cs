@@ -79,6 +79,23 @@ public sealed class UnitPoolTests : BattleTest
     }
 
     [Fact]
+    public void The_template_of_a_land_left_behind_is_let_go_with_its_pool_and_built_anew_when_the_land_comes_back()
+    {
+        var (template, friend) = (ForgottenTemplate(), Assets.Load<GuyController>("GoodGuy"));
+        for (int level = 0; level < 3; level++)
+            Level.ClearLevel();
+
+        RunSeconds(1.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(template.TryGetTarget(out _), "A dropped land's template is still held.");
+        Assert.Same(friend, Assets.Load<GuyController>("GoodGuy"));
+        var again = Pool.Get(DesertFoe)!;
+        again.ResetGuy();
+        Assert.NotNull(again.currentAppearance?.head);
+    }
+
+    [Fact]
     public void A_pool_keeps_waiting_only_as_many_units_as_the_last_two_levels_had_out_at_once()
     {
         var crowd = Enumerable.Range(0, 5).Select(i => Foe(i)).ToArray();
@@ -117,12 +134,22 @@ public sealed class UnitPoolTests : BattleTest
         ExpectError("Could not load prefab: Level/Sections/Zoning/Nowhere/BadGuy");
     }
 
+    private const string DesertFoe = "Level/Sections/Zoning/Desert/BadGuy";
+
     /// <summary>A foe of a land that nothing else here visits, back in its pool at once; the pool is then touched no more.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<GuyController> ForgottenFoe()
     {
-        var foe = Pool.Get("Level/Sections/Zoning/Desert/BadGuy")!;
+        var foe = Pool.Get(DesertFoe)!;
         Pool.Return(foe);
         return new WeakReference<GuyController>(foe);
+    }
+
+    /// <inheritdoc cref="ForgottenFoe"/>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<GuyController> ForgottenTemplate()
+    {
+        Pool.Return(Pool.Get(DesertFoe)!);
+        return new WeakReference<GuyController>(Assets.Load<GuyController>(DesertFoe));
     }
 }

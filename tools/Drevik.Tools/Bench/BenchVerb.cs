@@ -34,13 +34,13 @@ internal static class BenchVerb
         };
         Option<int> levels = new("--levels")
         {
-            Description = "How many levels the bot plays before memory is weighed the second time.",
+            Description = $"How many levels the bot plays, weighing memory every {LongPlay.Interval}th.",
             DefaultValueFactory = _ => 50,
         };
         levels.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() <= LongPlay.FirstWeighing)
-                result.AddError($"--levels must be over {LongPlay.FirstWeighing}.");
+            if (result.GetValueOrDefault<int>() <= LongPlay.Settled)
+                result.AddError($"--levels must be over {LongPlay.Settled}.");
         });
         Command command = new("bench", "Measures frame costs, hitches, start-up, drawing, idling and memory. Use a Release build.")
         {
@@ -180,16 +180,26 @@ internal static class BenchVerb
             throw new InvalidOperationException($"dotnet publish failed:\n{said}");
     }
 
+    /// <summary>
+    /// The limited growth is that after every feature has opened; that since level 10 is printed beside it, for it takes in what
+    /// the features opened between hold once they are open.
+    /// </summary>
     private static IEnumerable<Figure> LevelFigures(Options options)
     {
         int levels = options.Levels;
         using var sandbox = new Sandbox();
         var play = sandbox.Play(game => LongPlay.Measure(game, levels));
+        for (int i = 0; i < play.Weighed.Length; i++)
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"after level {play.Weighed[i],2}: {play.Held[i] / 1e6,6:F1} MB held, {play.Resident[i] / 1e6,4:F0} MB resident"));
+        }
+
         Console.WriteLine(FormattableString.Invariant(
-            $"after level {LongPlay.FirstWeighing}: {play.Held[0] / 1e6:F1} MB held, {play.Resident[0] / 1e6:F0} MB resident; after level {play.Levels}: {play.Held[1] / 1e6:F1} MB held, {play.Resident[1] / 1e6:F0} MB resident"));
+            $"{play.PeakResident / 1e6:F0} MB resident at most; held after level {play.Levels} over after level {LongPlay.Interval}: {play.HeldOver(LongPlay.Interval):F3}"));
         return
         [
-            new($"held_memory_level_{play.Levels}_over_{LongPlay.FirstWeighing}", (double)play.Held[1] / play.Held[0], 1.05),
+            new($"held_memory_level_{play.Levels}_over_{LongPlay.Settled}", play.HeldOver(LongPlay.Settled), 1.05),
             new("full_collections_in_levels", play.FullCollectionsInLevels, 0),
         ];
     }

@@ -4,15 +4,28 @@ using Drevik.Tools.Playing;
 namespace Drevik.Tools.Bench;
 
 /// <summary>
-/// The bot plays from a fresh save, spending what it wins as in a playtest; the memory is weighed after the tenth level and
-/// after the last. Garbage is collected in full first, so that what is weighed is what the game still holds. Full collections
-/// in the frames of a level in play are counted.
+/// The bot plays from a fresh save, spending what it wins as in a playtest; the memory is weighed every tenth level. Garbage is
+/// collected in full first, so that what is weighed is what the game still holds. Full collections in the frames of a level in
+/// play are counted.
 /// </summary>
-/// <param name="Held">Managed memory held after each weighing, in bytes.</param>
+/// <param name="Weighed">The level after which each weighing was made.</param>
+/// <param name="Held">Managed memory held at each weighing, in bytes.</param>
 /// <param name="Resident">The process's resident memory at each weighing, in bytes.</param>
-internal sealed record LongPlay(int Levels, long[] Held, long[] Resident, int FullCollectionsInLevels)
+/// <param name="PeakResident">The most resident memory the process had at any moment of the play, in bytes.</param>
+internal sealed record LongPlay(int[] Weighed, long[] Held, long[] Resident, long PeakResident, int FullCollectionsInLevels)
 {
-    public const int FirstWeighing = 10;
+    public const int Interval = 10;
+
+    /// <summary>
+    /// Every feature of the meta game has opened by this level (the last, survival, at 24 in the shipped configuration), each
+    /// holding what it needs from then on; growth is counted from here.
+    /// </summary>
+    public const int Settled = 30;
+
+    public int Levels => Weighed[^1];
+
+    /// <summary>Held memory at the last weighing over that at <paramref name="level"/>.</summary>
+    public double HeldOver(int level) => (double)Held[^1] / Held[Array.IndexOf(Weighed, level)];
 
     public static LongPlay Measure(GameDriver game, int levels)
     {
@@ -27,14 +40,17 @@ internal sealed record LongPlay(int Levels, long[] Held, long[] Resident, int Fu
                 fullCollections += now - seen;
             seen = now;
         };
-        var (held, resident) = (new List<long>(), new List<long>());
-        foreach (int count in (int[])[FirstWeighing, levels - FirstWeighing])
+        var (weighed, held, resident) = (new List<int>(), new List<long>(), new List<long>());
+        for (int played = 0; played < levels;)
         {
+            int count = Math.Min(Interval, levels - played);
             bot.Play(count);
+            played += count;
+            weighed.Add(played);
             held.Add(GC.GetTotalMemory(forceFullCollection: true));
             resident.Add(Process.GetCurrentProcess().WorkingSet64);
         }
 
-        return new LongPlay(levels, [.. held], [.. resident], fullCollections);
+        return new LongPlay([.. weighed], [.. held], [.. resident], Process.GetCurrentProcess().PeakWorkingSet64, fullCollections);
     }
 }

@@ -80,6 +80,12 @@ public sealed class ArcherZone : MidBattleZone
         Pairing.GiveTargets(_aliveBadGuys, _allGoodGuys);
     }
 
+    protected override void LetGo(GuyController guy)
+    {
+        base.LetGo(guy);
+        _allGoodGuys.Remove(guy);
+    }
+
     private static float Reach => QxGameGlobals.archerMaxDistance;
 
     private void Enlist(Vector3 at)

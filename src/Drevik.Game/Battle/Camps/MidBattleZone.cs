@@ -78,6 +78,7 @@ public class MidBattleZone : Component
     {
         _triggers = Object.FindAllInChildren<EngageZoneTrigger>(includeInactive: true);
         Subscribe();
+        GuyController.ReturnedToPool += LetGo;
     }
 
     protected virtual void Subscribe()
@@ -104,11 +105,33 @@ public class MidBattleZone : Component
         Pairing.GiveTargets(_aliveBadGuys, _aliveGoodGuys);
     }
 
+    /// <summary>A camp left holds none of the units it fought with: the pool hands them to others.</summary>
     protected override void OnDestroy()
     {
         foreach (var trigger in _triggers)
             trigger.OnZoneEnter -= OnZoneEnter;
+        GuyController.ReturnedToPool -= LetGo;
+        _zoneBadGuys.Clear();
         _zoneGoodGuys.Clear();
+        _aliveGoodGuys.Clear();
+        _aliveBadGuys.Clear();
+    }
+
+    /// <summary>
+    /// A unit back in its pool is no longer the camp's, so that its next life is neither counted nor fought over here, and a
+    /// camp taken long ago keeps none of its enemies.
+    /// </summary>
+    protected virtual void LetGo(GuyController guy)
+    {
+        if (!this.Exists())
+        {
+            GuyController.ReturnedToPool -= LetGo;
+            return;
+        }
+
+        RemovedGuy(guy);
+        _aliveGoodGuys.Remove(guy);
+        _aliveBadGuys.Remove(guy);
     }
 
     protected void Enlist(GuyController? guy)

@@ -8,11 +8,17 @@ public sealed partial class GuyPoolManager
 {
     private const float IdleSeconds = 30f;
 
+    /// <summary>Where each land's enemies are.</summary>
+    private const string ArmiesFolder = "Level/Sections/Zoning/";
+
     private static SceneObject? _commonRoot;
 
     private readonly Dictionary<GuyController, GuyPatternPool> _guyPools = [];
     private readonly Dictionary<GuyController, GuyController> _unpooledGuys = [];
     private readonly Dictionary<Collider, GuyController> _colliders = [];
+
+    /// <summary>The path of each land's enemy template that was asked for by path, for it to be let go with its pool.</summary>
+    private readonly Dictionary<GuyController, string> _armyPaths = [];
 
     /// <summary>How many levels have been cleared away; a pool remembers the last of them that it served.</summary>
     private int _levelsCleared;
@@ -48,6 +54,7 @@ public sealed partial class GuyPoolManager
             return null;
         }
 
+        NoteArmy(template, path);
         return Get(template);
     }
 
@@ -74,6 +81,7 @@ public sealed partial class GuyPoolManager
         if (Assets.TryLoad<GuyController>(path) is not { } template)
             return 0;
 
+        NoteArmy(template, path);
         return PoolOf(template).Reserve(count, cute, most);
     }
 
@@ -127,7 +135,19 @@ public sealed partial class GuyPoolManager
         {
             if (_guyPools.Remove(template, out var pool))
                 pool.Drop();
+            if (_armyPaths.Remove(template, out var path))
+                Assets.Release(path);
         }
+    }
+
+    /// <summary>
+    /// A land's enemies are asked for as its levels are built, so the template of a land left behind is let go with its pool and
+    /// built again if the player comes back. The player's own kinds stay: one may be called for in the middle of a level.
+    /// </summary>
+    private void NoteArmy(GuyController template, string path)
+    {
+        if (path.StartsWith(ArmiesFolder, StringComparison.Ordinal))
+            _armyPaths.TryAdd(template, path);
     }
 
     /// <summary>On low memory: forgets destroyed units and empties the pools that nobody used for a while.</summary>

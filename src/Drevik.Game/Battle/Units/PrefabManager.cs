@@ -29,6 +29,18 @@ public sealed class PrefabManager : Component
         return _prefabs[path] = loaded;
     }
 
+    /// <summary>
+    /// Lets go of a template that no pool makes from, here and among the assets, so that it is built anew if it is asked for
+    /// again; copies made from it stay as they are.
+    /// </summary>
+    public void Release(string path)
+    {
+        if (_pools.ContainsKey(path))
+            return;
+        _prefabs.Remove(path);
+        Assets.Release(path);
+    }
+
     /// <summary>A new copy, belonging to no pool and no parent.</summary>
     public SceneObject? GetNewInstance(string path) => GetPrefab(path)?.Instantiate();
 
