@@ -34,7 +34,7 @@ internal static class EndChestScreens
         var golden = Chest("Golden", Icons.ChestGold, Icons.ChestGoldOpen, out var goldenAnimator);
         var amount = Kit.Title(size: 96f);
         var video = ShopKit.VideoButton("end-chest-open-gold", Kit.Caption("end-chest-open-gold"), out var rv, 696f);
-        var noThanks = Kit.TextButton("end-chest-no-thanks");
+        var noThanks = Kit.PaperTextButton("end-chest-no-thanks");
         var panel = Kit.Panel(
             Kit.Header(Kit.Title("end-chest-title"), Tone.Reward),
             ProgressBar(),
