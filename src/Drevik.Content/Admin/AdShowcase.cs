@@ -23,7 +23,7 @@ internal sealed class AdShowcase : IContentPack
     private static void Build(SceneDraft scene)
     {
         var again = Kit.MainButton("ad-again", Tone.Go, Icons.Restart);
-        var leave = Kit.TextButton("ad-leave");
+        var leave = Kit.PaperTextButton("ad-leave");
         var death = Kit.Layer(
             "DeathScreen",
             Kit.Dim(),

@@ -18,10 +18,10 @@ internal static class BoostButtons
         var ticket = Kit.ButtonIcon(Icons.Ticket).Hidden();
         var video = Kit.ButtonIcon(Icons.Video);
         var button = Kit.ButtonOf("freeze-rv", Tone.Video, video, ticket, Kit.Icon(Sprite.Icon("power-ice"), 72f), Kit.Caption("freeze-rv"))
-            .Wide(420f);
+            .Wide(456f);
         var shown = new AnimationClip("Show", 0.3f).Scale("freeze-rv", (0f, 0.4f), (0.3f, 1f, TweenEase.OutBack));
         var idle = new AnimationClip("Idle", 0.1f);
-        var container = Kit.Layer("FreezeButton", button.Object.Pinned(Alignment.Right, -246f, -540f).Pulsing(0.05f));
+        var container = Kit.Layer("FreezeButton", button.Object.Pinned(Alignment.Right, -264f, -540f).Pulsing(0.05f));
         var animator = container.Add(new Animator { States = new StateGraph(idle, shown).OnTrigger("Show", shown).After(shown, idle) });
         var rv = button.Object.Add(new RedodeRV { _videoView = video.Object, _adSkipsView = ticket.Object, _skipCurrencyData = Currencies.Redode });
         var freeze = container.Add(new FreezeRV { _container = button.Object, _anim = animator, _rv = rv });

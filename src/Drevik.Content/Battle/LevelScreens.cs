@@ -221,7 +221,7 @@ internal static class LevelScreens
             Kit.Picture("Face", Surfaces.Disc).Tinted(UiColors.Paper).Stretched(60f),
             Kit.Icon(Icons.Heart, 72f).Pinned(Alignment.Top, 0f, -72f),
             seconds.Named("Seconds"));
-        var button = Kit.VideoButton("revive-button");
+        var button = Kit.VideoButton("revive-button").Wide(600f);
         var container = Kit.Layer(
             "Container",
             Kit.Dim(),

@@ -51,7 +51,7 @@ internal sealed class PublisherPack : IContentPack
     internal static SceneObject Cohorts() => Kit.Popup<CohortMenu>("sdk-cohort-title", screen =>
     {
         screen._cohortButtons = [.. CohortMenu.KnownCohorts.Select(cohort =>
-            cohort.Length == 0 ? Kit.TextButton("sdk-cohort-none") : Kit.ButtonOf(cohort, Tone.Neutral, Kit.Caption().Saying(cohort)))];
+            cohort.Length == 0 ? Kit.PaperTextButton("sdk-cohort-none") : Kit.ButtonOf(cohort, Tone.Neutral, Kit.Caption().Saying(cohort)))];
         return
         [
             Kit.Row(Kit.Heading("sdk-cohort-current"), screen._current = Kit.Heading()),

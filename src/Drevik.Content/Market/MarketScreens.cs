@@ -138,16 +138,16 @@ internal static class MarketScreens
             .Spaced(12f)
             .FillsWidth();
         screen.loading = Kit.Column(Kit.Spinner(144f), Kit.Note("market-loading")).Named("Loading").Spaced(12f);
-        screen.closeButton = Kit.Button("market-close", Tone.Neutral).Wide(264f);
-        screen.deleteButton = Kit.Button("market-burn", Tone.Danger).Wide(264f);
-        screen.sellButton = Kit.Button("market-sell", Tone.Go).Wide(264f);
+        screen.deleteButton = Kit.Button("market-burn", Tone.Danger).Wide(360f);
+        screen.sellButton = Kit.Button("market-sell", Tone.Go).Wide(360f);
         screen.Object.With(Kit.Layer("Templates", screen.cellTemplate.Object.Hidden()).Hidden());
         return
         [
             Kit.Header(screen.nameLabel, Tone.Video),
+            screen.closeButton = Kit.CloseButton(),
             screen.loading,
             screen.content,
-            Kit.Row(screen.closeButton, screen.deleteButton, screen.sellButton).Spaced(24f),
+            Kit.Row(screen.deleteButton, screen.sellButton).Spaced(24f),
         ];
     });
 

@@ -41,7 +41,7 @@ internal static class RaceScreens
             "Idle",
             Kit.Row(Kit.Icon(Icons.RaceFlag, 96f), Kit.Text("race-widget-idle", 36f).Wrapped().Sized(264f, 108f)).Spaced(12f).Stretched());
         var look = Kit.Picture("Strip", Surfaces.Framed(Tone.Video.Bottom, 36f)).Object.Stretched()
-            .With(Kit.Text("race-title", 34f).Sized(300f, 42f).Pinned(Alignment.Top, 0f, -6f), raceRoot, normalRoot);
+            .With(raceRoot, normalRoot, Kit.Chip(Tone.Reward, Kit.Text("race-title", 36f)).Pinned(Alignment.Top));
         var button = Kit.Tappable("race", look);
         return Kit.Box(468f, 144f, look).Named("RaceWidget").With(new LevelRaceWidget
         {

@@ -118,11 +118,12 @@ internal static partial class SeasonPassViews
         var free = Kit.Card(Kit.Icon(Icons.CoinBag, 120f), labelFree, freeButton).Sized(SideWidth, 372f);
         var premium = Kit.Card(UiColors.Sand, Kit.Icon(Icons.CoinBag, 120f).Holding(lockIcon.Pinned(Alignment.BottomRight)), labelPremium, premiumButton)
             .Sized(SideWidth, 372f);
+        // The last milestone's stretch runs on down into the title, which caps it like a node.
         var root = Kit.Column(
-                Kit.Text("season-bank-title", 48f),
+                Kit.Chip(Tone.Video, Kit.Caption("season-bank-title")),
                 Kit.Row(free, Kit.Space(TrackWidth), premium).Spaced(0f).Snug())
-            .Spaced(12f)
-            .Padded(new(0f, 24f))
+            .Spaced(24f)
+            .Padded(new(0f, RowHeight / 2f - 60f, 0f, 24f))
             .Snug()
             .Named("Bank");
         return root.Add(new SeasonPassBankUI

@@ -101,7 +101,7 @@ internal static class CastleRaidViews
         var total = Kit.Title(size: 60f);
         var (video, rv) = ChestOpening.DoubleButton("raid-multiply");
         video.Sized(564f, 144f);
-        var cancel = Kit.TextButton("raid-no-thanks");
+        var cancel = Kit.PaperTextButton("raid-no-thanks");
         var frame = Kit.Box(Cell * CellTones.Length * TrackScale + 18f, CellHeight * TrackScale + 18f)
             .With(Kit.Picture("Frame", Surfaces.Framed(UiColors.Ink, 27f)).Stretched(), track);
         var widget = Kit.Column(Kit.Chip(Tone.Reward, Kit.Icon(Icons.Coin, 60f), total), frame, video, cancel).Spaced(Kit.Gap).Named("Multiplier");

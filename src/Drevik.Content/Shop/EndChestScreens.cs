@@ -33,8 +33,8 @@ internal static class EndChestScreens
         var grey = Chest("Grey", Icons.ChestSilver, Icons.ChestSilverOpen, out var greyAnimator);
         var golden = Chest("Golden", Icons.ChestGold, Icons.ChestGoldOpen, out var goldenAnimator);
         var amount = Kit.Title(size: 96f);
-        var video = ShopKit.VideoButton("end-chest-open-gold", Kit.Caption("end-chest-open-gold"), out var rv);
-        var noThanks = Kit.TextButton("end-chest-no-thanks");
+        var video = ShopKit.VideoButton("end-chest-open-gold", Kit.Caption("end-chest-open-gold"), out var rv, 696f);
+        var noThanks = Kit.PaperTextButton("end-chest-no-thanks");
         var panel = Kit.Panel(
             Kit.Header(Kit.Title("end-chest-title"), Tone.Reward),
             ProgressBar(),

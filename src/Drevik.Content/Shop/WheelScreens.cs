@@ -46,7 +46,7 @@ internal static class WheelScreens
         screen.hint = Kit.Column(
                 Kit.Bubble(Kit.Body("lucky-wheel-hint")),
                 Kit.Icon(Icons.Hand, 120f).Turned(160f).Object)
-            .Spaced(0f).Bobbing(18f).Pinned(Alignment.Bottom, 330f, 400f);
+            .Spaced(0f).Bobbing(18f).Pinned(Alignment.Bottom, 264f, 400f);
 
         screen.spinFreeButton = Kit.MainButton("lucky-wheel-spin").Pinned(Alignment.Bottom, 0f, 264f).Sounding(Sfx.WheelSpin);
         screen.multiRV = Kit.Caption();

@@ -30,7 +30,7 @@ internal static class LevelCompletedView
         var tap = Kit.Box(720f, 120f, Kit.Text("level-completed-tap", 56f).Stretched().Pulsing(0.04f, 1.4f)).Named("TapObject");
         var total = Kit.Row(gemCell, survivorCell).Spaced(Kit.Gap).Named("Totals");
         var stage = WonStage.Build(
-            ribbon, 300f, Kit.Panel(Kit.Heading("level-completed-gems"), total, offer), 380f, (1500f, 96f), 180f,
+            ribbon, 300f, Kit.Panel(Kit.Heading("level-completed-gems"), total, offer), 380f, (1620f, 96f), 180f,
             tap.Pinned(Alignment.Bottom, 0f, 108f));
         var tapArea = Kit.TapArea("level-completed-next");
         tap.With(tapArea.Object.Stretched());

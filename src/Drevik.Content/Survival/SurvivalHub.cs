@@ -120,7 +120,7 @@ internal static class SurvivalHub
         var (left, right) = (Kit.Icon(null, 96f), Kit.Icon(null, 96f));
         var caption = Kit.Caption("survival-both");
         var button = Kit.ButtonOf("survival-both", Tone.Video, Kit.ButtonIcon(Icons.Video), left, Kit.Text(size: 48f).Saying("+"), right, caption)
-            .Sized(720f, 156f);
+            .Sized(816f, 156f);
         var tick = Kit.Icon(Icons.Check, 96f).Object.Pinned(Alignment.Right, -48f).Hidden();
         button.Object.With(tick);
         return button.Object.Add(new SurvivalBoostButton

@@ -58,6 +58,10 @@ public static partial class Kit
     public static KitButton TextButton(string key) =>
         Tappable(key, Box(420f, 96f, Text(key, 48f).Stretched()));
 
+    /// <summary>A <see cref="TextButton"/> in ink, for the paper of a panel.</summary>
+    public static KitButton PaperTextButton(string key) =>
+        Tappable(key, Box(420f, 96f, Heading(key, 48f).Stretched()));
+
     /// <summary>A switch; show its state by giving <see cref="KitButton.Face"/> a <see cref="Surfaces.Switch"/>.</summary>
     public static KitButton Toggle(string name, bool on = true) =>
         Slab(name, Surfaces.Switch(on), shine: null).Sounding(Sfx.ToggleOn).Sized(180f, 96f);

@@ -132,6 +132,23 @@ public sealed class CastleTests : BootedGameTest
     }
 
     [Fact]
+    public void A_mines_upgrade_sets_apart_the_thousands_of_its_rate_and_what_it_holds()
+    {
+        OpenCastle();
+        var mine = Building(BuildingType.CoinMine);
+        Raise(Townhall, 10);
+        Raise(mine, 9);
+
+        var content = Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = mine })
+            .Object.FindAllInChildren<CurrencyGenUpgradeContent>()[0];
+        RunFrames();
+
+        string[] figures = [content.currentRateText.Text, content.currentMaxText.Text, content.nextRateText.Text, content.nextMaxText.Text];
+        Assert.Contains(figures, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d,\d{3}"));
+        Assert.DoesNotContain(figures, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}"));
+    }
+
+    [Fact]
     public void A_repair_is_paid_once_however_often_the_building_is_tapped_and_is_kept_when_the_castle_closes_early()
     {
         OpenCastle();

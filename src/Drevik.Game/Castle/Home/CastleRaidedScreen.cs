@@ -28,8 +28,8 @@ public sealed class CastleRaidedScreen : UIScreen
     {
         // Upper case would spoil the tags, so only the translated words are raised.
         stolenCurrencyLabel = Localization.GetTranslation("raid-stolen").ToUpperInvariant() + " {0}<sprite name={1}>";
-        rVRaidBackText.Text = "<sprite=3>" + Localization.GetTranslation("free-raid-back").ToUpperInvariant();
-        raidBackText.Text = "<sprite=2>" + Localization.GetTranslation("raid-back").ToUpperInvariant();
+        rVRaidBackText.Text = "<sprite=3> " + Localization.GetTranslation("free-raid-back").ToUpperInvariant();
+        raidBackText.Text = "<sprite=2> " + Localization.GetTranslation("raid-back").ToUpperInvariant();
 
         closeButton.Clicked += UI_Close;
         overlayButton?.Clicked += UI_Close;

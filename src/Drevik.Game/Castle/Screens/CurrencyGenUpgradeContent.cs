@@ -1,4 +1,3 @@
-using System.Globalization;
 using Drevik.Game.Castle.Economy;
 
 namespace Drevik.Game.Castle.Screens;
@@ -30,8 +29,8 @@ public sealed class CurrencyGenUpgradeContent : UpgradeBuildingContent
         var numbers = modifier.GetCurrencyGenInfo(level);
         var sprite = modifier.CurrencyData.FontSpriteName;
         return _preserveOriginalGame
-            ? (Format(rateLabel, numbers.Value, sprite), Format(maxLabel, numbers.MaxCurrency))
-            : (Format(rateLabel, numbers.ProductionRatePerHour.ToString("0", CultureInfo.InvariantCulture), sprite),
-                Format(maxLabel, numbers.Capacity));
+            ? (Format(rateLabel, DigitGroups.Of(numbers.Value), sprite), Format(maxLabel, DigitGroups.Of(numbers.MaxCurrency)))
+            : (Format(rateLabel, DigitGroups.Of((long)Math.Round(numbers.ProductionRatePerHour)), sprite),
+                Format(maxLabel, DigitGroups.Of(numbers.Capacity)));
     }
 }

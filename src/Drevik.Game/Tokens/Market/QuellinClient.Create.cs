@@ -6,6 +6,9 @@ namespace Drevik.Game.Tokens.Market;
 /// <summary>Creating a token straight from an artifact. The game mints through its own server instead.</summary>
 public sealed partial class QuellinClient
 {
+    /// <summary>The lasting property that carries a minted relic's tier.</summary>
+    internal const string RarityProperty = "Rarity";
+
     public async Task<Quellin.TransactionInfo?> CreateToken(Artifact artifact)
     {
         string body = Json.Write(Describe(artifact, new TokenRequest { imageUrl = "" }), indented: true);
@@ -41,7 +44,7 @@ public sealed partial class QuellinClient
             };
         }
 
-        token.properties["additionalProp1"] = new TokenProperty { displayName = "Rarity", value = artifact.tier.ToString() };
+        token.properties["additionalProp1"] = new TokenProperty { displayName = RarityProperty, value = artifact.tier.ToString() };
         (token.displayInDiscovery, token.to, token.amount) = (true, "", 1);
         (token.description, token.displayName, token.fqTn) = (artifact.name ?? "", (artifact.name ?? "").ToUpperInvariant(), TokenName(artifact));
         return token;

@@ -35,7 +35,7 @@ public sealed class MarketScreensTests : BootedGameTest
         Assert.True(popup.content.ActiveSelf);
         Assert.False(popup.sellButton.Object.ActiveSelf || popup.deleteButton.Object.ActiveSelf);
         Assert.Equal(
-            ["Rarity:Rare", "Defence:8", "GoldPercent:4"],
+            ["Rarity:Rare", "Health:8", "Coin Bonus:4"],
             popup.Object.FindAllInChildren<QuellinTokenPropertyCell>().Where(cell => cell.Object.IsActive)
                 .Select(cell => $"{cell.parameter.Text}:{cell.value.Text}"));
     }

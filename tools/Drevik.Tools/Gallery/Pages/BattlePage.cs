@@ -25,7 +25,9 @@ internal sealed class BattlePage : GalleryPage
         ClassicScreen.view.Hide();
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
-        ShowFinalBattle(game);
+        var field = ShowFinalBattle(game);
+
+        // A fallen army is offered the revive, then the failed level, over the field where it fell.
         ReviveScreen.view!.Show();
         game.Wait(1.3f);
         Snap("revive");
@@ -34,6 +36,9 @@ internal sealed class BattlePage : GalleryPage
         game.Wait(1.2f);
         Snap("level-failed");
         GameOverScreen.view.Hide();
+        LevelManager.instance!.ClearUnits();
+        foreach (var thing in field)
+            thing.DestroyNow();
         QxPlayerData.levelIndex = 3;
         OfflinePopup.view!.ShowOffline(null);
         game.Wait(0.6f);
@@ -41,8 +46,8 @@ internal sealed class BattlePage : GalleryPage
         OfflinePopup.view.closeButton.Click();
     }
 
-    /// <summary>A crowd runs up into the meadow's final zone, fights the formation, and the bridge drops.</summary>
-    private void ShowFinalBattle(GameDriver game)
+    /// <summary>A crowd runs up into the meadow's final zone, fights the formation, and the bridge drops; gives the zone and its camera.</summary>
+    private SceneObject[] ShowFinalBattle(GameDriver game)
     {
         // The field alone, without the grass and sections of the level that the game built.
         var level = LevelManager.instance ?? SceneObject.Create("Level").Add<LevelManager>();
@@ -74,9 +79,7 @@ internal sealed class BattlePage : GalleryPage
         battle.Init(new BattleZoneInfo(30, true, default));
         game.Wait(0.6f);
         Snap("final-zone-boss");
-        level.ClearUnits();
-        zone.DestroyNow();
-        camera.Object.DestroyNow();
+        return [zone, camera.Object];
     }
 
     private void ShowMultiplierBar(GameDriver game, SceneObject canvas)

@@ -27,6 +27,7 @@ internal sealed class CastleRaidPage : GalleryPage
         game.Tap("castle-unlock-continue");
         var castle = Container.Get<CastleManager>();
         game.WaitUntil(() => castle.IsOpen && !frame.IsVisible<CastleUnlockScreen>());
+        game.Wait(1f);
         Snap("hud-empty");
 
         foreach (var building in catalogue.Buildings)

@@ -164,9 +164,14 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
         {
             var row = cellTemplate.Object.Instantiate(root.Object);
             row.SetActive(true);
-            row.Get<QuellinTokenPropertyCell>()!.Init(name ?? "", value ?? "");
+            row.Get<QuellinTokenPropertyCell>()!.Init(ShownName(name ?? ""), value ?? "");
         }
     }
+
+    /// <summary>A property's name in the player's language where it is one the game mints, or as the platform sent it.</summary>
+    private static string ShownName(string name) => name == QuellinClient.RarityProperty
+        ? Localization.GetTranslation("market-token-rarity")
+        : Localization.KeyExist("artifact-property-" + name) ? Localization.GetTranslation("artifact-property-" + name) : name;
 
     /// <summary>The token to show, and whether it is the player's own.</summary>
     public sealed record ScreenProperties(string fqTn, bool my) : IScreenProperties;
