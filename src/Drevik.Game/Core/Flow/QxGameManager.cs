@@ -61,6 +61,15 @@ public sealed partial class QxGameManager : Component
     /// <summary>Builds the current level, which then waits for the first drag.</summary>
     public void SetupLevel()
     {
+        var steps = SetupLevelInSteps();
+        while (steps.MoveNext())
+        {
+        }
+    }
+
+    /// <summary>Builds the current level as <see cref="SetupLevel"/> does, a piece of it at a step.</summary>
+    private IEnumerator SetupLevelInSteps()
+    {
         GameScreen.view.OrNull()?.Hide();
         if (ReviveScreen.view.OrNull() is { } revive)
         {
@@ -86,7 +95,13 @@ public sealed partial class QxGameManager : Component
 
         int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
         ThemeManager.instance.OrNull()?.SetTheme(level);
-        LevelManager.instance?.BuildLevel(level);
+        if (LevelManager.instance is { } levels)
+        {
+            var build = levels.BuildLevelInSteps(level);
+            while (build.MoveNext())
+                yield return null;
+        }
+
         LevelEndManager.instance.OrNull()?.Init();
         CrowdFollow.instance.OrNull()?.Init();
         CoinManager.instance.OrNull()?.Init();
@@ -113,7 +128,7 @@ public sealed partial class QxGameManager : Component
     /// <summary>Clears the level without rebuilding it, and leaves survival.</summary>
     public void ClearLevel()
     {
-        _runStanding = false;
+        DropRunAhead();
         QxPlayerData.ResetLevel();
         isSurvival = false;
         GameScreen.view.OrNull()?.Hide();
@@ -199,7 +214,7 @@ public sealed partial class QxGameManager : Component
 
     private void StartRebuild()
     {
-        _runStanding = false;
+        DropRunAhead();
         StopRoutine(_rebuild);
         _rebuild = StartRoutine(ClearAndSetupLevel());
     }
