@@ -163,7 +163,8 @@ public sealed partial class LevelManager
 
     /// <summary>
     /// Builds the level as <see cref="BuildLevel"/> does, a piece at a step: a row of grass, a section made, a section cut
-    /// into the grass, the final zone filled. A level half built is taken down whole by <see cref="ClearLevel"/>.
+    /// into the grass, the final zone filled. A step may yield a task that the next is better begun after; the level is
+    /// whole all the same if it is not waited for. A level half built is taken down whole by <see cref="ClearLevel"/>.
     /// </summary>
     public IEnumerator BuildLevelInSteps(int playerLevel)
     {
@@ -205,10 +206,16 @@ public sealed partial class LevelManager
         _sections.Clear();
         foreach (string name in sectionNames)
         {
-            // A section's template is read from its file at its first use: a step of its own, before the copy.
-            PrefabManager.instance?.GetPrefab(name);
+            // Reading a section's file at its first use, copying its template and waking the copy take a step each. A
+            // worker prepares the copy meanwhile, which a build spread over frames waits for.
+            var template = PrefabManager.instance?.GetPrefab(name);
             yield return null;
-            MakeSection(name);
+            if (template is not null)
+                yield return template.PrepareCloning();
+            var copy = template?.Clone();
+            yield return null;
+            if (copy is not null)
+                AddSection(name, copy);
             yield return null;
         }
 
@@ -338,12 +345,13 @@ public sealed partial class LevelManager
         return zone;
     }
 
-    private void MakeSection(string name)
+    /// <summary>Wakes a section's copy in the world.</summary>
+    private void AddSection(string name, SceneObject instance)
     {
-        var instance = PrefabManager.instance?.GetNewInstance(name);
-        if (instance is null)
-            return;
-        instance.SetParent(WorldObject.instance.OrNull()?.sectionParentNode);
+        if (WorldObject.instance.OrNull()?.sectionParentNode is { } parent)
+            instance.SetParent(parent);
+        else
+            instance.MoveTo(SceneLoader.Active);
         EngineLog.Info($"   --- *** Section:{name} *** ---");
         if (instance.Find<Section>() is not { } section)
         {

@@ -41,9 +41,12 @@ public sealed partial class QxGameManager
     /// Takes steps of the run being built ahead while the frame's share lasts, the world shown for that time; a heavy step
     /// ends the share. The last step stands the run.
     /// </summary>
-    public void BuildAhead(TimeSpan share)
+    public void BuildAhead(TimeSpan share) => BuildAhead(share, waitForWorkers: true);
+
+    /// <param name="waitForWorkers">Whether a step that a worker prepares waits for it, in later frames.</param>
+    private void BuildAhead(TimeSpan share, bool waitForWorkers)
     {
-        if (_ahead is not { } steps)
+        if (_ahead is not { } steps || (waitForWorkers && IsWaiting(steps)))
             return;
 
         // The tab may finish the build in a world it has shown already, and in survival; a frame of the home has neither.
@@ -61,7 +64,7 @@ public sealed partial class QxGameManager
         {
             do
                 built = !steps.MoveNext();
-            while (!built && Stopwatch.GetElapsedTime(start) < share);
+            while (!built && !(waitForWorkers && IsWaiting(steps)) && Stopwatch.GetElapsedTime(start) < share);
         }
         catch
         {
@@ -93,7 +96,7 @@ public sealed partial class QxGameManager
     public bool TakeStandingRun()
     {
         // A run half built is finished now: the rest of it costs less than all of it would.
-        BuildAhead(TimeSpan.MaxValue);
+        BuildAhead(TimeSpan.MaxValue, waitForWorkers: false);
         if (!_runStanding)
             return false;
 
@@ -120,13 +123,15 @@ public sealed partial class QxGameManager
     /// <summary>Forgets the run that stands or is being built, for another level that takes the world down and builds its own.</summary>
     private void DropRunAhead() => (_runStanding, _ahead) = (false, null);
 
+    private static bool IsWaiting(IEnumerator steps) => steps.Current is Task { IsCompleted: false };
+
     private IEnumerator RunAheadSteps(Action startRun)
     {
         startRun();
         yield return null;
         var setup = SetupLevelInSteps();
         while (setup.MoveNext())
-            yield return null;
+            yield return setup.Current;
     }
 
     private void SpawnCrowd() => AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());

@@ -91,7 +91,11 @@ public sealed partial class QxGameManager : Component
         SetHaptics(true);
 
         QxPlayerData.LevelStart();
+
+        // Judging the last level's frame rate may change the quality, which looks through every object: a step of its own.
+        yield return null;
         OptimizeFPS.instance.StartLevel();
+        yield return null;
 
         int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
         ThemeManager.instance.OrNull()?.SetTheme(level);
@@ -99,7 +103,7 @@ public sealed partial class QxGameManager : Component
         {
             var build = levels.BuildLevelInSteps(level);
             while (build.MoveNext())
-                yield return null;
+                yield return build.Current;
         }
 
         LevelEndManager.instance.OrNull()?.Init();
