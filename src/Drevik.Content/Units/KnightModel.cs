@@ -76,9 +76,17 @@ internal static class KnightModel
         var sparkles = new SceneObject("Sparkles").With(Vfx.Sparkle(Swatch.Gold.Color, 0.5f, count: 10));
         model.With(sparkles);
         look.party = sparkles.Get<ParticleEmitter>();
+        // A crowd shows thousands of figures, so each is drawn and culled as one; its box leaves room for the limbs' swing and
+        // for a piece that pops in.
+        var whole = model.Add(new MeshGroup());
         foreach (var renderer in model.FindAllInChildren<MeshRenderer>(includeInactive: true))
+        {
             renderer.Enabled = renderer == look.body || renderer == look.head || renderer == look.cap || renderer == look.bow
                 || renderer.Object.Parent?.Name is "FootR" or "FootL";
+            whole.Adopt(renderer);
+        }
+
+        whole.FitToParts(growth: 0.5f, margin: 0.1f);
         return look;
     }
 

@@ -19,6 +19,13 @@ public static class PhysicsWorld
         Simulation.Step(seconds);
     }
 
+    /// <summary>
+    /// Copies the still, solid shapes that colliders on the layers meet into a world of the same solver, so that a yardstick
+    /// can solve the scene that bodies on those layers stand in, without the game.
+    /// </summary>
+    public static void CopyStillShapes(nkast.Aether.Physics2D.Dynamics.World into, LayerMask layers) =>
+        Simulation.CopyStillShapes(into, layers);
+
     /// <summary>Decides whether colliders on two layers meet, as solids and as triggers. At first all do.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) =>
         Simulation.SetLayersCollide(first, second, collide);

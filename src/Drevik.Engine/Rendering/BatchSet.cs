@@ -20,22 +20,32 @@ public sealed class BatchSet
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_inUse);
 
-    internal void Add(Mesh mesh, in Surface surface, in MeshInstance instance) => Add(mesh, surface, null, instance);
+    internal void Add(Mesh mesh, in Surface surface, in MeshInstance instance) => _ = Add(mesh, surface, null, instance);
 
-    /// <summary>Adds a copy in a material's surface; copies in the same material join their batch at a glance.</summary>
-    internal void AddInMaterial(Mesh mesh, Material material, in MeshInstance instance)
+    /// <summary>
+    /// Adds a copy in a material's surface; copies in the same material join their batch at a glance. The batch that took the
+    /// caller's copy in the last frame is tried first, and the one that takes it now is handed back.
+    /// </summary>
+    internal void AddInMaterial(Mesh mesh, Material material, in MeshInstance instance, ref MeshBatch? last)
     {
+        if (last is { } hinted && hinted.Set == this && hinted.Frame == _frame && hinted.Mesh == mesh && hinted.TryAdd(material, instance))
+            return;
+
         ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_byMesh, mesh, out _);
         for (var batch = first; batch is not null && batch.Frame == _frame; batch = batch.Sibling)
         {
             if (batch.TryAdd(material, instance))
+            {
+                last = batch;
                 return;
+            }
         }
 
-        Add(mesh, material.Surface, material, instance);
+        last = Add(mesh, material.Surface, material, instance);
     }
 
-    private void Add(Mesh mesh, in Surface surface, Material? material, in MeshInstance instance)
+    /// <summary>Hands back the batch that took the copy when it was started for the material, which later copies may join.</summary>
+    private MeshBatch? Add(Mesh mesh, in Surface surface, Material? material, in MeshInstance instance)
     {
         ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_byMesh, mesh, out _);
         MeshBatch? idle = null;
@@ -48,18 +58,19 @@ public sealed class BatchSet
             }
             else if (batch.TryAdd(mesh, surface, instance))
             {
-                return;
+                return batch.Material == material ? batch : null;
             }
         }
 
         if (idle is null)
         {
-            idle = new MeshBatch { Sibling = first };
+            idle = new MeshBatch { Sibling = first, Set = this };
             first = idle;
         }
 
         Use(idle, mesh, surface, instance);
         idle.Material = material;
+        return idle;
     }
 
     /// <summary>A batch for this frame alone, that no later instance joins.</summary>

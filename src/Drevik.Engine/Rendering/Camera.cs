@@ -5,6 +5,9 @@ public sealed class Camera : Component
 {
     private static long _enablings;
     private long _enabledAs;
+    private ViewKey? _projected;
+    private Matrix4x4 _worldToClip;
+    private Frustum _frustum;
 
     internal static Roster<Camera> InPlay { get; } = new();
 
@@ -61,19 +64,20 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Transform.Position)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
-            var half = HalfSizeAt(1f);
-            var projection = Matrix4x4.CreateScale(1f / half.X, 1f / half.Y, 1f);
-            float range = FarPlane - NearPlane, middle = (FarPlane + NearPlane) / range;
-            (projection.M33, projection.M43, projection.M34, projection.M44) = Orthographic
-                ? (2f / range, -middle, 0f, 1f)
-                : (middle, -2f * FarPlane * NearPlane / range, 1f, 0f);
-            return view * projection;
+            Refresh();
+            return _worldToClip;
         }
     }
 
-    public Frustum Frustum => new(WorldToClip);
+    /// <summary>What it sees. A crowd asks this of every unit in every frame, so it is worked out once a change.</summary>
+    public Frustum Frustum
+    {
+        get
+        {
+            Refresh();
+            return _frustum;
+        }
+    }
 
     public bool Sees(in Bounds bounds) => Frustum.Intersects(bounds);
 
@@ -120,6 +124,34 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => InPlay.Remove(this);
 
+    private void Refresh()
+    {
+        var key = new ViewKey(Transform.Version, Aspect, FieldOfView, Orthographic, OrthographicSize, NearPlane, FarPlane);
+        if (_projected == key)
+            return;
+
+        (_projected, _worldToClip) = (key, Project());
+        _frustum = new Frustum(_worldToClip);
+    }
+
+    private Matrix4x4 Project()
+    {
+        var view = Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        var half = HalfSizeAt(1f);
+        var projection = Matrix4x4.CreateScale(1f / half.X, 1f / half.Y, 1f);
+        float range = FarPlane - NearPlane, middle = (FarPlane + NearPlane) / range;
+        (projection.M33, projection.M43, projection.M34, projection.M44) = Orthographic
+            ? (2f / range, -middle, 0f, 1f)
+            : (middle, -2f * FarPlane * NearPlane / range, 1f, 0f);
+        return view * projection;
+    }
+
     private Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1f) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Scalar.DegToRad / 2f));
+
+    /// <summary>Everything that the projection depends on: the place through the transform's version, and the lens.</summary>
+    private readonly record struct ViewKey(
+        long Version, float Aspect, float FieldOfView, bool Orthographic, float OrthographicSize, float Near, float Far);
+
 }

@@ -28,4 +28,17 @@ public readonly struct Frustum
 
         return true;
     }
+
+    /// <summary>True when the whole box lies inside every plane.</summary>
+    public bool Contains(in Bounds bounds)
+    {
+        Vector4 center = new(bounds.Center, 1f), extents = new(bounds.Extents, 0f);
+        foreach (var plane in _planes)
+        {
+            if (Vector4.Sum(plane * center - Vector4.Abs(plane) * extents) < 0f)
+                return false;
+        }
+
+        return true;
+    }
 }

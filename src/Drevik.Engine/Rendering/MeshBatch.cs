@@ -19,6 +19,9 @@ public sealed class MeshBatch
     /// <summary>The world z of the first copy's middle.</summary>
     internal float Depth { get; private set; }
 
+    /// <summary>The set that keeps it from frame to frame; absent for a batch of a single frame.</summary>
+    internal BatchSet? Set { get; init; }
+
     /// <summary>Another batch of the same mesh, with another surface.</summary>
     internal MeshBatch? Sibling { get; set; }
 

@@ -7,6 +7,9 @@ public sealed class MeshRenderer : Renderer
 
     private Material? _ownMaterial;
 
+    /// <summary>The batch that took its copy last; the next frame's copy most likely joins it again.</summary>
+    private MeshBatch? _lastBatch;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>The material that it shares with others; plain white when absent. Setting it drops the own copy.</summary>
@@ -27,6 +30,16 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>The figure that draws it, if any: see <see cref="MeshGroup.Adopt"/>.</summary>
+    public MeshGroup? Group { get; internal set; }
+
+    /// <summary>Its place among its group's parts that show, or -1. A copy starts hidden, so this is never copied.</summary>
+    internal int ShownAt
+    {
+        get => _shownAt;
+        set => _shownAt = value;
+    }
+
     /// <summary>The colour that is drawn.</summary>
     public Color Color => ColorOverride ?? Material.Color;
 
@@ -34,31 +47,69 @@ public sealed class MeshRenderer : Renderer
 
     private Material Material => _ownMaterial ?? SharedMaterial ?? Plain;
 
+    private int _shownAt = -1;
+
+    /// <summary>A part of a group shows through the group, which the cameras meet in its place.</summary>
+    private protected override void EnterPlay()
+    {
+        if (Group is { } group)
+        {
+            Layer = Object.Layer;
+            group.Show(this);
+        }
+        else
+        {
+            base.EnterPlay();
+        }
+    }
+
+    private protected override void LeavePlay()
+    {
+        if (Group is { } group)
+            group.Hide(this);
+        else
+            base.LeavePlay();
+    }
+
     internal override void Submit(CameraView view)
+    {
+        if (Group is null)
+            Draw(view, whollySeen: false);
+    }
+
+    /// <param name="whollySeen">Whether its group is wholly in view, so that the part is too.</param>
+    internal void Draw(CameraView view, bool whollySeen)
     {
         if (Mesh is not { TriangleCount: > 0 } mesh)
             return;
 
         ref readonly var matrix = ref Transform.LocalToWorld;
-        var bounds = mesh.Bounds.Transformed(matrix);
         var material = Material;
         var color = ColorOverride ?? material.Color;
         if (material.Transparent || material.Additive || color.A < 1f)
         {
             if (color.A > 0f)
-                view.DeferIfSeen(this, bounds);
+                view.DeferIfSeen(this, mesh.Bounds.Transformed(matrix));
             return;
         }
 
-        bool isSeen = view.Frustum.Intersects(bounds);
-        var casters = CastsShadow && view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds) ? shadow.Casters : null;
+        var casters = CastsShadow ? view.Shadow : null;
+        bool isSeen = whollySeen;
+        if (!whollySeen || casters is not null)
+        {
+            var bounds = mesh.Bounds.Transformed(matrix);
+            isSeen = whollySeen || view.Frustum.Intersects(bounds);
+            if (casters is not null && !casters.Frustum.Intersects(bounds))
+                casters = null;
+        }
+
         if (!isSeen && casters is null)
             return;
 
         var instance = new MeshInstance(matrix, color, EmissionOverride ?? material.Emission);
         if (isSeen)
-            view.Opaque.AddInMaterial(mesh, material, instance);
-        casters?.Add(mesh, default, instance);
+            view.Opaque.AddInMaterial(mesh, material, instance, ref _lastBatch);
+        casters?.Casters.Add(mesh, default, instance);
     }
 
     internal override void DrawBlended(CameraView view) =>

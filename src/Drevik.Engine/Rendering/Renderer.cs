@@ -25,11 +25,13 @@ public abstract class Renderer : Component
 
     protected override void OnEnable() => EnterPlay();
 
-    protected override void OnDisable() => InPlay.Remove(this);
+    protected override void OnDisable() => LeavePlay();
 
-    private protected void EnterPlay()
+    private protected virtual void EnterPlay()
     {
         Layer = Object.Layer;
         InPlay.Add(this);
     }
+
+    private protected virtual void LeavePlay() => InPlay.Remove(this);
 }

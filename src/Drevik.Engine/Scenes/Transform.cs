@@ -120,8 +120,14 @@ public class Transform
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An axis that is scaled to nothing maps to 0.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Divide(Quaternion.Conjugate(_localRotation) * ((Parent?.ToLocal(worldPoint) ?? worldPoint) - _localPosition), _localScale);
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+
+        // Most of the holders that things hang from stand still at their parent's origin: a crowd's units write their places
+        // through them several times a frame.
+        return IsPlain ? inParent : Divide(Quaternion.Conjugate(_localRotation) * (inParent - _localPosition), _localScale);
+    }
 
     /// <summary>Turns by Euler angles about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(degrees));
@@ -160,6 +166,9 @@ public class Transform
         Invalidate();
     }
 
+    /// <summary>Whether it leaves its parent's space as it is.</summary>
+    private bool IsPlain => _localPosition == Vector3.Zero && _localRotation == Quaternion.Identity && _localScale == Vector3.One;
+
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
 
@@ -171,6 +180,14 @@ public class Transform
 
     private void Recompute(in Matrix4x4 parentToWorld, long parentStamp)
     {
+        // A figure's rigid pieces have their places built into their meshes, and stand plainly on their parent.
+        if (parentStamp != 0 && IsPlain)
+        {
+            _localToWorld = parentToWorld;
+            (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+            return;
+        }
+
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;

@@ -38,6 +38,23 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void ItsViewFollowsEveryMoveAndChangeOfLens()
+    {
+        var rig = SceneObject.Create("Rig");
+        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 90f, FarPlane = 20f });
+        camera.Object.SetParent(rig);
+        var box = new Bounds(new Vector3(0f, 10.5f, 10f), new Vector3(0.5f));
+        Assert.True(camera.Sees(box));
+
+        camera.FieldOfView = 60f;
+        Assert.False(camera.Sees(box));
+        rig.Transform.Position = new Vector3(0f, 10.5f, 0f);
+        Assert.True(camera.Sees(box));
+        camera.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        Assert.False(camera.Sees(box));
+    }
+
+    [Fact]
     public void TheMainCameraIsTheTopOneThatDrawsOnScreen()
     {
         var first = SceneObject.Create("First").Add<Camera>();

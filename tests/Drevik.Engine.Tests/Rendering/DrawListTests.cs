@@ -82,6 +82,41 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AFigureDrawsItsShownPartsOnceAndItsCopiesTheirOwn()
+    {
+        var (body, hat, sword) = (Triangle(), Triangle(), Triangle());
+        var template = SceneObject.Create("Figure");
+        template.SetActive(false);
+        var group = template.Add(new MeshGroup());
+        foreach (var mesh in (Mesh[])[body, hat, sword])
+        {
+            var part = SceneObject.Create("Part").Add(new MeshRenderer { Mesh = mesh, Enabled = mesh != hat });
+            part.Object.SetParent(template);
+            group.Adopt(part);
+        }
+
+        group.FitToParts(growth: 0f, margin: 0f);
+        var copy = template.Instantiate();
+        copy.SetActive(true);
+        copy.Transform.Position = new Vector3(2f, 0f, 0f);
+        _list.Fill();
+
+        // The template waits inactive; its copy shows the sword and the body, each once, where the copy stands.
+        Assert.Equal(2, View.Opaque.Batches.Length);
+        Assert.All(View.Opaque.Batches.ToArray(), batch => Assert.Equal(2f, Assert.Single(batch.Instances.ToArray()).RowX.W));
+        var parts = copy.Get<MeshGroup>().Parts;
+        Assert.All(parts, part => Assert.Equal(copy.Get<MeshGroup>(), part.Group));
+        parts[1].Enabled = true;
+        parts[2].Enabled = false;
+        _list.Fill();
+        Assert.True(View.Opaque.Batches.ToArray().Select(batch => batch.Mesh).ToHashSet().SetEquals([body, hat]));
+
+        copy.Transform.Position = new Vector3(0f, 0f, -20f);
+        _list.Fill();
+        Assert.Equal(0, View.Opaque.Batches.Length);
+    }
+
+    [Fact]
     public void SeeThroughThingsGoFromFarToNearUnlessOrdered()
     {
         var glass = new Material(Color.White.WithAlpha(0.5f));

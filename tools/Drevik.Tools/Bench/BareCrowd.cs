@@ -8,7 +8,8 @@ namespace Drevik.Tools.Bench;
 
 /// <summary>
 /// The yardstick: the level's units as plain circles in the physics library alone, set where the game's units stand before
-/// each step, so that the library solves the same crowd as the game does.
+/// each step, among copies of the level's still walls that they meet, so that the library solves the same crowd in the same
+/// place as the game does.
 /// </summary>
 internal sealed class BareCrowd
 {
@@ -16,7 +17,11 @@ internal sealed class BareCrowd
     private readonly List<SolverBody> _bodies = [];
     private SolverIterations _iterations = new() { VelocityIterations = 8, PositionIterations = 3 };
 
-    public BareCrowd() => Settings.ContinuousPhysics = Settings.AllowSleep = false;
+    public BareCrowd(LayerMask unitLayers)
+    {
+        Settings.ContinuousPhysics = Settings.AllowSleep = false;
+        PhysicsWorld.CopyStillShapes(_world, unitLayers);
+    }
 
     /// <summary>Puts a circle where each unit is, moving as it moves.</summary>
     public void Copy(List<GuyController> first, List<GuyController> second)

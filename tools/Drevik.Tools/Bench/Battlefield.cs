@@ -57,6 +57,9 @@ internal sealed class Battlefield
 
     public int Units => Level.goodGuys.Count + Level.badGuys.Count;
 
+    /// <summary>The layers that the two sides' units stand on.</summary>
+    public LayerMask UnitLayers => LayerMask.Of([.. Level.goodGuys.Concat(Level.badGuys).Select(unit => unit.Object.Layer).Distinct()]);
+
     private static void Toughen(GuyController? unit)
     {
         if (unit is null)

@@ -20,7 +20,7 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
     public static CrowdCost Measure(GameDriver game, int units, string? picture)
     {
         var field = new Battlefield(game, units);
-        var bare = new BareCrowd();
+        var bare = new BareCrowd(field.UnitLayers);
         var drawList = new DrawList();
         var (frames, steps) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         long bytes = 0;

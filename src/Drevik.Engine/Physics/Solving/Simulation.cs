@@ -45,6 +45,34 @@ internal sealed class Simulation
 
     public bool Collide(Collider a, Collider b) => a.IsSolid && b.IsSolid && LayersMeet(a, b);
 
+    /// <summary>Puts a copy of each still, solid shape that colliders on the layers meet into another world.</summary>
+    public void CopyStillShapes(World into, LayerMask layers)
+    {
+        var met = new LayerMask(0);
+        for (int layer = 0; layer < _layersMet.Length; layer++)
+        {
+            if (layers.Contains(layer))
+                met = new LayerMask(met.Bits | _layersMet[layer].Bits);
+        }
+
+        foreach (var body in World.BodyList)
+        {
+            if (body.BodyType != BodyType.Static)
+                continue;
+
+            nkast.Aether.Physics2D.Dynamics.Body? copy = null;
+            foreach (var fixture in body.FixtureList)
+            {
+                var collider = Piece.Of(fixture).Collider;
+                if (!collider.IsSolid || !met.Contains(collider.Layer))
+                    continue;
+
+                copy ??= into.CreateBody(body.Position, body.Rotation, BodyType.Static);
+                copy.CreateFixture(fixture.Shape.Clone()).Friction = fixture.Friction;
+            }
+        }
+    }
+
     public void Step(float seconds)
     {
         Sync();

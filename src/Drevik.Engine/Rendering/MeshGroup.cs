@@ -1,0 +1,118 @@
+using Drevik.Engine.Templates;
+
+namespace Drevik.Engine.Rendering;
+
+/// <summary>
+/// Draws the mesh renderers that it adopts as one figure. The cameras meet it once instead of once for each part, and cull the
+/// figure whole by a box that holds every part in any pose; a figure wholly in view skips the test of each part. Adopted parts
+/// keep all their settings, and show and hide as they are enabled and disabled.
+/// </summary>
+public sealed class MeshGroup : Renderer
+{
+    [Authored]
+    private List<MeshRenderer> _parts = [];
+
+    /// <summary>The parts that show, so that a frame meets no hidden piece.</summary>
+    private readonly List<MeshRenderer> _shown = [];
+
+    /// <summary>The box, in its object's own space, that holds every part however it swings or swells.</summary>
+    public Bounds LocalBounds { get; set; }
+
+    public IReadOnlyList<MeshRenderer> Parts => _parts;
+
+    public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>Takes the part off the cameras' own list; from now on it is drawn with the group.</summary>
+    public void Adopt(MeshRenderer part)
+    {
+        if (part.Group == this)
+            return;
+
+        if (part.Group is { } other)
+        {
+            other.Hide(part);
+            other._parts.Remove(part);
+        }
+
+        part.Group = this;
+        _parts.Add(part);
+        if (part.IsActiveAndEnabled)
+        {
+            InPlay.Remove(part);
+            Show(part);
+        }
+    }
+
+    /// <summary>Fits the box around the parts as they stand now, each side grown by the share given and the margin.</summary>
+    public void FitToParts(float growth, float margin)
+    {
+        Matrix4x4.Invert(Transform.LocalToWorld, out var worldToLocal);
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var part in _parts)
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+
+            var box = mesh.Bounds.Transformed(part.Transform.LocalToWorld * worldToLocal);
+            (min, max) = (Vector3.Min(min, box.Center - box.Extents), Vector3.Max(max, box.Center + box.Extents));
+        }
+
+        LocalBounds = min.X > max.X ? default : new Bounds((min + max) / 2f, (max - min) / 2f * (1f + growth) + new Vector3(margin));
+    }
+
+    internal override void Submit(CameraView view)
+    {
+        var bounds = Bounds;
+        bool seen = view.Frustum.Intersects(bounds);
+        if (!seen && !(view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds)))
+            return;
+
+        bool whollySeen = seen && view.Frustum.Contains(bounds);
+        foreach (var part in _shown)
+            part.Draw(view, whollySeen);
+    }
+
+    internal void Show(MeshRenderer part)
+    {
+        if (part.ShownAt >= 0)
+            return;
+
+        part.ShownAt = _shown.Count;
+        _shown.Add(part);
+    }
+
+    /// <summary>Moves the last part that shows into the gap.</summary>
+    internal void Hide(MeshRenderer part)
+    {
+        if (part.ShownAt is not (>= 0 and var at) || at >= _shown.Count || _shown[at] != part)
+            return;
+
+        var last = _shown[^1];
+        _shown.RemoveAt(_shown.Count - 1);
+        if (at < _shown.Count)
+            (_shown[at], last.ShownAt) = (last, at);
+        part.ShownAt = -1;
+    }
+
+    /// <summary>
+    /// A copy's parts learn their group while the copy is made; any that came to life before that is taken off the cameras'
+    /// own list here.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var part in _parts)
+        {
+            if (part.Group == this && part.IsActiveAndEnabled && part.ShownAt < 0)
+            {
+                InPlay.Remove(part);
+                Show(part);
+            }
+        }
+    }
+
+    // A group is never deferred itself: its see-through parts defer themselves.
+    internal override void DrawBlended(CameraView view)
+    {
+    }
+}
