@@ -206,16 +206,15 @@ public sealed partial class LevelManager
         _sections.Clear();
         foreach (string name in sectionNames)
         {
-            // Reading a section's file at its first use, copying its template and waking the copy take a step each. A
-            // worker prepares the copy meanwhile, which a build spread over frames waits for.
-            var template = PrefabManager.instance?.GetPrefab(name);
-            yield return null;
-            if (template is not null)
+            // Reading a section's file at its first use and making the section take a step each. A worker prepares the
+            // section's first copy meanwhile, which a build spread over frames waits for.
+            if (PrefabManager.instance?.GetPrefab(name) is { } template)
+            {
+                yield return null;
                 yield return template.PrepareCloning();
-            var copy = template?.Clone();
-            yield return null;
-            if (copy is not null)
-                AddSection(name, copy);
+                AddSection(name, template.Instantiate());
+            }
+
             yield return null;
         }
 
@@ -345,13 +344,9 @@ public sealed partial class LevelManager
         return zone;
     }
 
-    /// <summary>Wakes a section's copy in the world.</summary>
     private void AddSection(string name, SceneObject instance)
     {
-        if (WorldObject.instance.OrNull()?.sectionParentNode is { } parent)
-            instance.SetParent(parent);
-        else
-            instance.MoveTo(SceneLoader.Active);
+        instance.SetParent(WorldObject.instance.OrNull()?.sectionParentNode);
         EngineLog.Info($"   --- *** Section:{name} *** ---");
         if (instance.Find<Section>() is not { } section)
         {
