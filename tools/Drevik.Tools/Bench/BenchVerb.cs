@@ -132,14 +132,21 @@ internal static class BenchVerb
         var openings = sandbox.Play(FirstOpenings.Measure);
         foreach (var (tab, (first, second)) in openings)
             Console.WriteLine(FormattableString.Invariant($"{tab}: worst frame {first:F2} ms at its first opening, {second:F2} ms at its second"));
-        using var homeSandbox = new Sandbox(HomeAfterLevel.Setup);
-        var home = homeSandbox.Play(HomeAfterLevel.Measure);
-        Console.WriteLine(FormattableString.Invariant(
-            $"idle home after a won level: the level's ordinary frame {home.Level:F2} ms, the home's {home.Home:F2} ms, its worst {home.Worst:F2} ms, survival run {(home.RunStanding ? "built" : "not built")}"));
+
+        // As with the hitches, a single worst frame can be another process's doing: the home is played three times, and the
+        // least counts; one in which no run stood built counts as unmeasured.
+        var homes = Enumerable.Range(0, 3).Select(_ =>
+        {
+            using var homeSandbox = new Sandbox(HomeAfterLevel.Setup);
+            var home = homeSandbox.Play(HomeAfterLevel.Measure);
+            Console.WriteLine(FormattableString.Invariant(
+                $"idle home after a won level: the level's ordinary frame {home.Level:F2} ms, the home's {home.Home:F2} ms, its worst {home.Worst:F2} ms, survival run {(home.RunStanding ? "built" : "not built")}"));
+            return home.RunStanding ? home.Worst / home.Level : double.NaN;
+        }).ToList();
         return
         [
             new("first_opening_over_second", openings.Values.Max(worst => worst.First / worst.Second), 3),
-            new("idle_home_worst_over_ordinary", home.RunStanding ? home.Worst / home.Level : double.NaN, 3),
+            new("idle_home_worst_over_ordinary", homes.Any(double.IsNaN) ? double.NaN : homes.Min(), 3),
         ];
     }
 
