@@ -14,4 +14,11 @@ public static class Garbage
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
+
+    /// <summary>
+    /// Starts a collection of every generation on the collector's own thread, which the game's thread waits on for well under
+    /// a millisecond: for a moment when something is on show, such as the home. The large objects are not compacted.
+    /// </summary>
+    public static void CollectInBackground() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
 }

@@ -177,6 +177,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>A detached deep copy. References between the copied objects and components point into the copy.</summary>
     public SceneObject Clone() => Cloner.Clone(this);
 
+    /// <summary>
+    /// Has a worker thread compile what copying this tree for the first time needs, a good part of that copy's cost. Call it
+    /// on a template only, which nothing changes while the worker reads it.
+    /// </summary>
+    public Task PrepareCloning() => Task.Run(() => Cloner.Prepare(this));
+
     /// <summary>A copy, woken under the parent (or at the root of the active scene) with this object's local placement.</summary>
     public SceneObject Instantiate(SceneObject? parent = null) => Clone().Enter(parent);
 

@@ -17,6 +17,20 @@ internal sealed class Cloner
         return copy;
     }
 
+    /// <summary>
+    /// Compiles the copiers of every kind of component in the tree, which its first copy would otherwise compile, and runs
+    /// each once between two blank instances, whose constructors never run, so that the runtime compiles it as well.
+    /// </summary>
+    public static void Prepare(SceneObject root)
+    {
+        var blank = new Cloner();
+        foreach (var type in KindsOfComponent(root).Distinct())
+            FieldCopier.For(type)(RuntimeHelpers.GetUninitializedObject(type), RuntimeHelpers.GetUninitializedObject(type), blank);
+    }
+
+    private static IEnumerable<Type> KindsOfComponent(SceneObject root) =>
+        root.ComponentList.Select(component => component.GetType()).Concat(root.ChildList.SelectMany(KindsOfComponent));
+
     /// <summary>What the copy of a field holds: the counterpart of anything in the tree, and its own collections and records.</summary>
     public object? CopyValue(object? value) => value switch
     {

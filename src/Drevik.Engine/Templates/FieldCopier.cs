@@ -1,17 +1,21 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 
 namespace Drevik.Engine.Templates;
 
-/// <summary>Compiles, once for each class, a method that copies its authored fields from one instance to another.</summary>
+/// <summary>
+/// Compiles, once for each class, a method that copies its authored fields from one instance to another. Copiers may be
+/// compiled ahead on a worker thread.
+/// </summary>
 internal static class FieldCopier
 {
-    private static readonly Dictionary<Type, Copy> _byType = [];
+    private static readonly ConcurrentDictionary<Type, Copy> _byType = [];
     private static readonly MethodInfo _copyValue = typeof(Cloner).GetMethod(nameof(Cloner.CopyValue))!;
 
     public delegate void Copy(object source, object target, Cloner cloner);
 
-    public static Copy For(Type type) => _byType.TryGetValue(type, out var copy) ? copy : _byType[type] = Compile(type);
+    public static Copy For(Type type) => _byType.GetOrAdd(type, Compile);
 
     /// <summary>Whether a value of this type can hold nothing that needs remapping or copying.</summary>
     public static bool IsPlain(Type type) =>

@@ -155,15 +155,33 @@ public sealed partial class LevelManager
     /// <summary>Builds the level of a 0-based index.</summary>
     public void BuildLevel(int playerLevel)
     {
+        var steps = BuildLevelInSteps(playerLevel);
+        while (steps.MoveNext())
+        {
+        }
+    }
+
+    /// <summary>
+    /// Builds the level as <see cref="BuildLevel"/> does, a piece at a step: a row of grass, a section made, a section cut
+    /// into the grass, the final zone filled. A step may yield a task that the next is better begun after; the level is
+    /// whole all the same if it is not waited for. A level half built is taken down whole by <see cref="ClearLevel"/>.
+    /// </summary>
+    public IEnumerator BuildLevelInSteps(int playerLevel)
+    {
         // A register made for a showcase of units has no databases, and nothing to build from.
         if (levelDataSet is null)
         {
             EngineLog.Warning($"{Object.Name} has no level databases and builds no level.");
-            return;
+            yield break;
         }
 
         EnsureDatabase();
-        DiggableSand.instance.OrNull()?.BuildSand();
+        if (DiggableSand.instance.OrNull() is { } sand)
+        {
+            foreach (int _ in sand.BuildSandByRows())
+                yield return null;
+        }
+
         EngineLog.Info($"---- BuildLevel {playerLevel + 1} ----");
 
         bonusLevel = IsBonusLevel(playerLevel);
@@ -176,6 +194,7 @@ public sealed partial class LevelManager
 
         ChooseSections(playerLevel);
         _finalZone = MakeFinalZone(playerLevel);
+        yield return null;
 
         _isNewLevel = playerLevel != _previousLevel;
         if (_isNewLevel)
@@ -184,7 +203,21 @@ public sealed partial class LevelManager
 
         Coin.LevelMagnet = PowerManager.Instance.OrNull()?.LevelMagnet() ?? CoinMagnet.None;
         Spawner.MagnetSelected = Coin.LevelMagnet.Magnet;
-        SetupSections();
+        _sections.Clear();
+        foreach (string name in sectionNames)
+        {
+            // Reading a section's file at its first use and making the section take a step each. A worker prepares the
+            // section's first copy meanwhile, which a build spread over frames waits for.
+            if (PrefabManager.instance?.GetPrefab(name) is { } template)
+            {
+                yield return null;
+                yield return template.PrepareCloning();
+                AddSection(name, template.Instantiate());
+            }
+
+            yield return null;
+        }
+
         if (_sections.Count == 0)
             EngineLog.Error("Empty sections!");
 
@@ -193,9 +226,17 @@ public sealed partial class LevelManager
         initialGoodGuysCount = spawner?.Count ?? 0;
 
         float y = StackSections();
+        foreach (var section in _sections.Skip(1))
+        {
+            section.Init(ClippableTerrain.instance);
+            yield return null;
+        }
+
         PlaceFinalZone(y);
         CountEnemies();
-        FillFinalZone();
+        var fill = FillFinalZone();
+        while (fill.MoveNext())
+            yield return null;
         PrefabManager.instance?.PreparePool("BloodSplat", 200);
         PrefabManager.instance?.PreparePool("FreezeFXParent", 20);
     }
@@ -303,51 +344,41 @@ public sealed partial class LevelManager
         return zone;
     }
 
-    private void SetupSections()
+    private void AddSection(string name, SceneObject instance)
     {
-        _sections.Clear();
-        var parent = WorldObject.instance.OrNull()?.sectionParentNode;
-        foreach (var name in sectionNames)
+        KeepTemplate(name);
+        instance.SetParent(WorldObject.instance.OrNull()?.sectionParentNode);
+        EngineLog.Info($"   --- *** Section:{name} *** ---");
+        if (instance.Find<Section>() is not { } section)
         {
-            var instance = PrefabManager.instance?.GetNewInstance(name);
-            if (instance is null)
-                continue;
-            KeepTemplate(name);
-            instance.SetParent(parent);
-            EngineLog.Info($"   --- *** Section:{name} *** ---");
-            if (instance.Find<Section>() is not { } section)
-            {
-                EngineLog.Error($"The template {name} is no section.");
-                instance.Destroy();
-                continue;
-            }
-
-            if (section.SectionType == SectionType.Initial)
-            {
-                if (_initialSection.Exists() && _initialSection != section)
-                    _initialSection.Object.Destroy();
-                _initialSection = section;
-                section.Init(ClippableTerrain.instance);
-            }
-
-            _sections.Add(section);
+            EngineLog.Error($"The template {name} is no section.");
+            instance.Destroy();
+            return;
         }
+
+        if (section.SectionType == SectionType.Initial)
+        {
+            if (_initialSection.Exists() && _initialSection != section)
+                _initialSection.Object.Destroy();
+            _initialSection = section;
+            section.Init(ClippableTerrain.instance);
+        }
+
+        _sections.Add(section);
     }
 
+    /// <summary>Stands the sections after the start area one above another; each is cut into the grass after.</summary>
     /// <returns>The height above the last section.</returns>
     private float StackSections()
     {
         float y = 0f;
-        var stacked = _sections.Skip(1).ToList();
-        foreach (var section in stacked)
+        foreach (var section in _sections.Skip(1))
         {
             section.Object.SetActive(true);
             section.Transform.Position = GetPos(y + section.Height / 2f);
             y += section.Height;
         }
 
-        foreach (var section in stacked)
-            section.Init(ClippableTerrain.instance);
         return y;
     }
 
@@ -360,14 +391,14 @@ public sealed partial class LevelManager
             _levelBackground.Position = _levelBackground.Position with { Y = _finalZone.Transform.Position.Y };
     }
 
-    /// <summary>Cuts the final zone's clearing out of the grass and stands its enemies in it.</summary>
-    private void FillFinalZone()
+    /// <summary>Cuts the final zone's clearing out of the grass, a cut at a step, and stands its enemies in it.</summary>
+    private IEnumerator FillFinalZone()
     {
         if (_finalZone?.FindInChildren<BattleZone>() is not { } zone)
         {
             if (_finalZone is not null)
                 EngineLog.Info($"object {ThemeName}/{endType} has no BattleZone component");
-            return;
+            yield break;
         }
 
         var terrain = ClippableTerrain.instance.OrNull();
@@ -376,6 +407,7 @@ public sealed partial class LevelManager
         {
             clipper.Init(origin);
             terrain?.ExecuteClip(clipper, 0);
+            yield return null;
         }
 
         zone.Init(terrain, new BattleZoneInfo(zoneEnemies, bossLevel, default));

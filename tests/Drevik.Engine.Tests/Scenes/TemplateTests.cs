@@ -44,7 +44,37 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal((1, new Vector3(1f, 2f, 3f)), (copy.Bumps, copy.WokeAt));
     }
 
+    [Fact]
+    public void ACopyPreparedOnAWorkerIsWholeAndThePreparationConstructsNothing()
+    {
+        var wheel = new SceneObject("wheel").With(new Wagon { _load = 3 });
+        var template = new SceneObject("wagon").With(new Wagon { _load = 7, _front = wheel }, wheel);
+        int made = Wagon.Made;
+
+        var prepared = template.PrepareCloning();
+        RunUntil(() => prepared.IsCompleted);
+        Assert.True(prepared.IsCompletedSuccessfully);
+        Assert.Equal(made, Wagon.Made);
+
+        var copy = template.Clone();
+        var copiedWheel = copy.Children[0];
+        Assert.Equal(made + 2, Wagon.Made);
+        Assert.Equal((7, copiedWheel), (copy.Get<Wagon>()._load, copy.Get<Wagon>()._front));
+        Assert.Equal(3, copiedWheel.Get<Wagon>()._load);
+    }
+
     private sealed record Slot(Transform Anchor);
+
+    /// <summary>Copied by no other test, so that its copier is compiled first by the preparation.</summary>
+    private sealed class Wagon : Component
+    {
+        internal int _load;
+        internal SceneObject? _front;
+
+        public Wagon() => Made++;
+
+        public static int Made { get; private set; }
+    }
 
     private sealed class Cart : Component
     {

@@ -1,6 +1,7 @@
 using Drevik.Game.Level;
 using Drevik.Game.Level.Spawning;
 using Drevik.Game.Level.Survival;
+using Drevik.Game.Level.Terrain;
 using Drevik.Game.Level.Themes;
 
 namespace Drevik.Game.Tests.Level;
@@ -71,6 +72,62 @@ public sealed class SurvivalRunAheadTests : BootedGameTest
         Assert.True(Loop.RunStanding);
     }
 
+    [Fact]
+    public void The_run_is_built_over_several_frames_and_a_tab_opened_half_way_finishes_it()
+    {
+        BootHomeUntilARunIsHalfBuilt();
+        var zone = Levels.FinalZoneObject;
+        Assert.False(Get<GameManager>().Object.IsActive);
+        Assert.False(QxGameManager.isSurvival);
+
+        OpenTab(NavBarState.Survival);
+        Assert.Same(zone, Levels.FinalZoneObject);
+        Assert.False(Loop.BuildingAhead);
+        Assert.Equal(1, QxPlayerData.survivalLevel);
+        Run();
+        Assert.Equal(2, Levels.Sections.Count);
+        Assert.Single(Levels.BattleZones);
+        Assert.All(DiggableSand.instance!.polyGrid.Cast<Poly>(), piece => Assert.True(piece.Exists()));
+        Assert.InRange(Levels.goodGuys.Count, AreaSpawner.instance.Count, AreaSpawner.instance.Count + 5);
+
+        // The run so finished plays as one built at once.
+        var hub = SurvivalScreen.view!;
+        hub.BoostButtonTapped(hub.boost1Button);
+        RunSeconds(1.5f);
+        hub.PlayButtonTapped();
+        RunSeconds(1f);
+        Assert.Equal(GameState.game, Loop.state);
+        Assert.True(QxGameManager.isSurvival);
+    }
+
+    [Fact]
+    public void A_level_started_while_the_run_is_half_built_is_the_main_games_own_and_the_home_builds_the_run_again()
+    {
+        BootHomeUntilARunIsHalfBuilt();
+        var survivalZone = Levels.FinalZoneObject!;
+
+        Get<GameFSM>().ChangeState<GamePlayState>();
+        RunSeconds(1f);
+        Assert.False(Loop.BuildingAhead);
+        Assert.False(Loop.RunStanding);
+        Assert.False(QxGameManager.isSurvival);
+        Assert.False(survivalZone.Exists());
+        Assert.DoesNotContain(Levels.sectionNames, name => name.Contains("/Survival/", StringComparison.Ordinal));
+        Assert.Equal(EndtType.FinalBattleZoneClimbStairs, Levels.endType);
+        Assert.Equal(ThemeManager.TypeOf(ThemeManager.IndexFor(QxPlayerData.levelIndex)), ThemeManager.theme);
+        Assert.Equal(0.5f, QxPlayerData.successRatio);
+        Assert.All(DiggableSand.instance!.polyGrid.Cast<Poly>(), piece => Assert.True(piece.Exists()));
+        Assert.Equal(GameState.mainMenu, Loop.state);
+        Assert.NotEmpty(Levels.goodGuys);
+
+        // Given up for the home, the level makes way for the next run, which is built whole.
+        Loop.RestartButtonTapped();
+        float givenUp = QxPlayerData.successRatio;
+        RunUntil(() => Loop.RunStanding, maxFrames: 900);
+        Run();
+        Assert.Equal(givenUp, QxPlayerData.successRatio);
+    }
+
     /// <summary>What the level a run starts on is made of, its middle section apart: that is the first of the run's draw.</summary>
     private static LevelShape Run()
     {
@@ -90,6 +147,19 @@ public sealed class SurvivalRunAheadTests : BootedGameTest
         });
         RunUntil(() => Loop.RunStanding, maxFrames: 600);
         Assert.IsType<MenuZunMetaState>(Get<GameFSM>().CurrentState);
+    }
+
+    /// <summary>Boots to the home and runs it until the run's final zone stands but the build is not done.</summary>
+    private void BootHomeUntilARunIsHalfBuilt()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 45);
+            Preferences.SetFloat("successRatio", 0.5f);
+            SeeAnnouncementsBut();
+        });
+        RunUntil(() => Loop.BuildingAhead && Levels.FinalZoneObject is not null, maxFrames: 600);
+        Assert.False(Loop.RunStanding);
     }
 
     private void OpenTab(NavBarState tab)

@@ -132,6 +132,18 @@ internal static class BenchVerb
         var openings = sandbox.Play(FirstOpenings.Measure);
         foreach (var (tab, (first, second)) in openings)
             Console.WriteLine(FormattableString.Invariant($"{tab}: worst frame {first:F2} ms at its first opening, {second:F2} ms at its second"));
+
+        // The home that builds the next survival run while it stands idle is watched too, three times as a single worst frame
+        // can be another process's doing. It is told, not limited: no screen opens there, and its worst frame is to be read
+        // against the display's frame time rather than against a level's frame in a window-less driver.
+        for (int round = 0; round < 3; round++)
+        {
+            using var homeSandbox = new Sandbox(HomeAfterLevel.Setup);
+            var home = homeSandbox.Play(HomeAfterLevel.Measure);
+            Console.WriteLine(FormattableString.Invariant(
+                $"idle home after a won level: the level's ordinary frame {home.Level:F2} ms, the home's {home.Home:F2} ms, its worst {home.Worst:F2} ms ({home.Worst / home.Level:F2} ordinary frames), survival run {(home.RunStanding ? "built" : "not built")}"));
+        }
+
         return [new("first_opening_over_second", openings.Values.Max(worst => worst.First / worst.Second), 3)];
     }
 

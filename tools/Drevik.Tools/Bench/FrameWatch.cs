@@ -6,13 +6,15 @@ namespace Drevik.Tools.Bench;
 internal sealed class FrameWatch : IDisposable
 {
     private readonly GameDriver _game;
+    private readonly Func<bool>? _counts;
     private readonly DrawList _drawList = new();
     private readonly List<double> _frames = [];
     private long _last = Stopwatch.GetTimestamp();
 
-    public FrameWatch(GameDriver game)
+    /// <param name="counts">Whether a frame that has just run is kept; every frame is, without it.</param>
+    public FrameWatch(GameDriver game, Func<bool>? counts = null)
     {
-        _game = game;
+        (_game, _counts) = (game, counts);
         game.Stepped += Time;
     }
 
@@ -34,7 +36,8 @@ internal sealed class FrameWatch : IDisposable
     {
         _drawList.Fill();
         long now = Stopwatch.GetTimestamp();
-        _frames.Add(Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds);
+        if (_counts?.Invoke() != false)
+            _frames.Add(Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds);
         _last = now;
     }
 }

@@ -11,6 +11,9 @@ public sealed class IdleHome(UIFrame frame, bool whileLoading = false)
     /// <summary>Idle frames in a row before work may be done ahead.</summary>
     public const int StillFrames = 20;
 
+    /// <summary>The share of an idle frame that steps of work done ahead may begin in.</summary>
+    public static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(2);
+
     private int _still;
 
     /// <summary>Counts this frame, and tells whether the home has now been idle long enough.</summary>

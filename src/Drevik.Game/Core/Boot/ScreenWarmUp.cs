@@ -15,9 +15,6 @@ public sealed class ScreenWarmUp : Component
 
     public void Construct(UIFrame frame) => (_frame, _idle) = (frame, new IdleHome(frame));
 
-    /// <summary>The share of an idle frame that steps may begin in.</summary>
-    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(2);
-
     private bool _landAsked;
     private Type[]? _tabs;
 
@@ -48,6 +45,6 @@ public sealed class ScreenWarmUp : Component
                 return;
             }
         }
-        while (Stopwatch.GetElapsedTime(start) < TimePerFrame);
+        while (Stopwatch.GetElapsedTime(start) < IdleHome.TimePerFrame);
     }
 }

@@ -61,6 +61,15 @@ public sealed partial class QxGameManager : Component
     /// <summary>Builds the current level, which then waits for the first drag.</summary>
     public void SetupLevel()
     {
+        var steps = SetupLevelInSteps();
+        while (steps.MoveNext())
+        {
+        }
+    }
+
+    /// <summary>Builds the current level as <see cref="SetupLevel"/> does, a piece of it at a step.</summary>
+    private IEnumerator SetupLevelInSteps()
+    {
         GameScreen.view.OrNull()?.Hide();
         if (ReviveScreen.view.OrNull() is { } revive)
         {
@@ -82,11 +91,21 @@ public sealed partial class QxGameManager : Component
         SetHaptics(true);
 
         QxPlayerData.LevelStart();
+
+        // Judging the last level's frame rate may change the quality, which looks through every object: a step of its own.
+        yield return null;
         OptimizeFPS.instance.StartLevel();
+        yield return null;
 
         int level = isSurvival ? QxPlayerData.survivalLevel - 1 : QxPlayerData.levelIndex;
         ThemeManager.instance.OrNull()?.SetTheme(level);
-        LevelManager.instance?.BuildLevel(level);
+        if (LevelManager.instance is { } levels)
+        {
+            var build = levels.BuildLevelInSteps(level);
+            while (build.MoveNext())
+                yield return build.Current;
+        }
+
         LevelEndManager.instance.OrNull()?.Init();
         CrowdFollow.instance.OrNull()?.Init();
         CoinManager.instance.OrNull()?.Init();
@@ -113,7 +132,7 @@ public sealed partial class QxGameManager : Component
     /// <summary>Clears the level without rebuilding it, and leaves survival.</summary>
     public void ClearLevel()
     {
-        _runStanding = false;
+        DropRunAhead();
         QxPlayerData.ResetLevel();
         isSurvival = false;
         GameScreen.view.OrNull()?.Hide();
@@ -199,7 +218,7 @@ public sealed partial class QxGameManager : Component
 
     private void StartRebuild()
     {
-        _runStanding = false;
+        DropRunAhead();
         StopRoutine(_rebuild);
         _rebuild = StartRoutine(ClearAndSetupLevel());
     }

@@ -3,9 +3,9 @@ using Drevik.Game.Core.Boot;
 namespace Drevik.Game.Level.Survival;
 
 /// <summary>
-/// Builds the next survival run's first level while the home stands idle over a hidden, empty world, so that the survival tab
-/// opens on a level that stands instead of building one in the frame it opens. Only the new flow's home leaves the world
-/// empty: the original one keeps the main game's level standing there for its play tab.
+/// Builds the next survival run's first level while the home stands idle over a hidden, empty world, a few pieces a frame,
+/// so that the survival tab opens on a level that stands instead of building one in the frame it opens. Only the new flow's
+/// home leaves the world empty: the original one keeps the main game's level standing there for its play tab.
 /// </summary>
 public sealed class SurvivalRunAhead : Component
 {
@@ -20,12 +20,22 @@ public sealed class SurvivalRunAhead : Component
 
     protected override void OnFrame()
     {
+        // This runs in every frame, levels included, so it allocates nothing until there is work to begin.
         _idle ??= new IdleHome(_frame);
-        if (!_idle.Tick() || QxGameManager.instance.OrNull() is not { AwaitsLevel: true } game
-            || QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame || SurvivalScreen.view.OrNull() is not { } hub
-            || !SurvivalOpen)
+        if (!_idle.Tick() || QxGameManager.instance.OrNull() is not { } game)
             return;
 
-        game.BuildRunAhead(() => hub.StartRun(drawSections: true));
+        if (!game.BuildingAhead)
+        {
+            if (!game.AwaitsLevel || QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame
+                || SurvivalScreen.view.OrNull() is not { } hub || !SurvivalOpen)
+                return;
+            Begin(game, hub);
+        }
+
+        game.BuildAhead(IdleHome.TimePerFrame);
     }
+
+    // Apart from the frame's check, whose every call would otherwise make the closure over the hub.
+    private static void Begin(QxGameManager game, SurvivalScreen hub) => game.BeginRunAhead(() => hub.StartRun(drawSections: true));
 }

@@ -35,6 +35,18 @@ public sealed class DiggableSand : Component
     /// <summary>Fills the grid with fresh squares; only the bottom row, which the crowd meets first, has bushes.</summary>
     public void BuildSand()
     {
+        foreach (int _ in BuildSandByRows())
+        {
+        }
+    }
+
+    /// <summary>
+    /// Fills the grid as <see cref="BuildSand"/> does, a row at a step, for a level built over several frames. Until the last
+    /// row the grid has empty places, which the clean-up passes over.
+    /// </summary>
+    /// <returns>The rows made so far.</returns>
+    public IEnumerable<int> BuildSandByRows()
+    {
         var template = Assets.Load<Poly>(PolyPath);
         polyGrid = new Poly[_resolutionX, _resolutionY];
         _cutPieces.Clear();
@@ -48,6 +60,8 @@ public sealed class DiggableSand : Component
                 polyGrid[x, y] = piece;
                 piece.UpdateBushes(y == 0);
             }
+
+            yield return y + 1;
         }
     }
 
