@@ -93,23 +93,23 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
-        var casters = CastsShadow ? view.Shadow : null;
+        var shadow = CastsShadow ? view.Shadow : null;
         bool isSeen = whollySeen;
-        if (!whollySeen || casters is not null)
+        if (!whollySeen || shadow is not null)
         {
             var bounds = mesh.Bounds.Transformed(matrix);
             isSeen = whollySeen || view.Frustum.Intersects(bounds);
-            if (casters is not null && !casters.Frustum.Intersects(bounds))
-                casters = null;
+            if (shadow is not null && !shadow.Frustum.Intersects(bounds))
+                shadow = null;
         }
 
-        if (!isSeen && casters is null)
+        if (!isSeen && shadow is null)
             return;
 
         var instance = new MeshInstance(matrix, color, EmissionOverride ?? material.Emission);
         if (isSeen)
             view.Opaque.AddInMaterial(mesh, material, instance, ref _lastBatch);
-        casters?.Casters.Add(mesh, default, instance);
+        shadow?.Casters.Add(mesh, default, instance);
     }
 
     internal override void DrawBlended(CameraView view) =>
