@@ -15,12 +15,28 @@ public class Transform
     private long _parentStamp;
     private bool _localChanged = true;
 
+    // The bodies and colliders in play at or below it: a move of any other transform is no news to the solver.
+    private int _collidersBelow;
+    private int _bodiesBelow;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
 
     /// <summary>Kept by its object, so that the walks up the tree stay among transforms.</summary>
-    public Transform? Parent { get; internal set; }
+    public Transform? Parent
+    {
+        get;
+        internal set
+        {
+            field?.CountPhysics(-_collidersBelow, -_bodiesBelow);
+            field = value;
+            value?.CountPhysics(_collidersBelow, _bodiesBelow);
+        }
+    }
+
+    /// <summary>Whether a body hangs below it as well as any of its own, which must follow when it moves.</summary>
+    internal bool CarriesOtherBodies => _bodiesBelow > 1;
 
     /// <summary>Changes when it or an ancestor has moved since it was last read.</summary>
     public long Version
@@ -172,10 +188,21 @@ public class Transform
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
 
+    /// <summary>Counts a body or a collider coming into play at this transform (or leaving it, given −1) up to the root.</summary>
+    internal void CountPhysics(int colliders, int bodies)
+    {
+        if (colliders == 0 && bodies == 0)
+            return;
+
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            (transform._collidersBelow, transform._bodiesBelow) = (transform._collidersBelow + colliders, transform._bodiesBelow + bodies);
+    }
+
     private void Invalidate()
     {
         _localChanged = true;
-        Physics.Solving.WorldEdits.Note();
+        if (_collidersBelow > 0 || _bodiesBelow > 0)
+            Physics.Solving.WorldEdits.Note();
     }
 
     private void Recompute(in Matrix4x4 parentToWorld, long parentStamp)
