@@ -15,6 +15,11 @@ public class Transform
     private long _parentStamp;
     private bool _localChanged = true;
 
+    // Every change anywhere is counted; a transform read since the last one needs no walk up the tree. Drawing reads a
+    // figure's every part with nothing changing between them, so each walk ends at the figure.
+    private static long s_changes;
+    private long _readAt = -1;
+
     // The bodies and colliders in play at or below it: a move of any other transform is no news to the solver.
     private int _collidersBelow;
     private int _bodiesBelow;
@@ -31,6 +36,7 @@ public class Transform
         {
             field?.CountPhysics(-_collidersBelow, -_bodiesBelow);
             field = value;
+            s_changes++;
             value?.CountPhysics(_collidersBelow, _bodiesBelow);
         }
     }
@@ -115,6 +121,9 @@ public class Transform
     {
         get
         {
+            if (_readAt == s_changes)
+                return ref _localToWorld;
+
             if (Parent is not { } parent)
             {
                 if (_localChanged)
@@ -127,6 +136,7 @@ public class Transform
                     Recompute(parentToWorld, parent._stamp);
             }
 
+            _readAt = s_changes;
             return ref _localToWorld;
         }
     }
@@ -201,6 +211,7 @@ public class Transform
     private void Invalidate()
     {
         _localChanged = true;
+        s_changes++;
         if (_collidersBelow > 0 || _bodiesBelow > 0)
             Physics.Solving.WorldEdits.Note();
     }
