@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Drevik.Engine.Templates;
 
 namespace Drevik.Engine.Rendering;
@@ -14,6 +15,9 @@ public sealed class MeshGroup : Renderer
 
     /// <summary>The parts that show, so that a frame meets no hidden piece.</summary>
     private readonly List<MeshRenderer> _shown = [];
+
+    /// <summary>What a frame reads of each part that shows, in the same order: drawing the figure then reads no part itself.</summary>
+    private readonly List<PartView> _views = [];
 
     /// <summary>The box, in its object's own space, that holds every part however it swings or swells.</summary>
     public Bounds LocalBounds { get; set; }
@@ -68,8 +72,18 @@ public sealed class MeshGroup : Renderer
             return;
 
         bool whollySeen = seen && view.Frustum.Contains(bounds);
-        foreach (var part in _shown)
-            part.Draw(view, whollySeen);
+        foreach (ref var part in CollectionsMarshal.AsSpan(_views))
+            MeshRenderer.Draw(view, ref part, whollySeen);
+    }
+
+    /// <summary>Takes in a change to a part's mesh, material, colours or shadow.</summary>
+    internal void Refresh(MeshRenderer part)
+    {
+        if (part.ShownAt is not (>= 0 and var at) || at >= _shown.Count || _shown[at] != part)
+            return;
+
+        ref var view = ref CollectionsMarshal.AsSpan(_views)[at];
+        view = part.View() with { LastBatch = view.LastBatch };
     }
 
     internal void Show(MeshRenderer part)
@@ -79,6 +93,7 @@ public sealed class MeshGroup : Renderer
 
         part.ShownAt = _shown.Count;
         _shown.Add(part);
+        _views.Add(part.View());
     }
 
     /// <summary>Moves the last part that shows into the gap.</summary>
@@ -87,10 +102,11 @@ public sealed class MeshGroup : Renderer
         if (part.ShownAt is not (>= 0 and var at) || at >= _shown.Count || _shown[at] != part)
             return;
 
-        var last = _shown[^1];
+        var (last, lastView) = (_shown[^1], _views[^1]);
         _shown.RemoveAt(_shown.Count - 1);
+        _views.RemoveAt(_views.Count - 1);
         if (at < _shown.Count)
-            (_shown[at], last.ShownAt) = (last, at);
+            (_shown[at], _views[at], last.ShownAt) = (last, lastView, at);
         part.ShownAt = -1;
     }
 

@@ -111,6 +111,13 @@ public sealed class DrawListTests : EngineTest
         _list.Fill();
         Assert.True(View.Opaque.Batches.ToArray().Select(batch => batch.Mesh).ToHashSet().SetEquals([body, hat]));
 
+        // What a part shows is taken in as it changes, while it shows.
+        (parts[0].Mesh, parts[1].ColorOverride, parts[1].OwnMaterial.Emission) = (sword, Color.Red, Color.Blue);
+        _list.Fill();
+        var shown = View.Opaque.Batches.ToArray().ToDictionary(batch => batch.Mesh, batch => Assert.Single(batch.Instances.ToArray()));
+        Assert.True(shown.Keys.ToHashSet().SetEquals([sword, hat]));
+        Assert.Equal(((ByteColor)Color.Red, (ByteColor)Color.Blue), (shown[hat].Color, shown[hat].Emission));
+
         copy.Transform.Position = new Vector3(0f, 0f, -20f);
         _list.Fill();
         Assert.Equal(0, View.Opaque.Batches.Length);
