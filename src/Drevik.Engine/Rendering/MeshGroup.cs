@@ -6,7 +6,8 @@ namespace Drevik.Engine.Rendering;
 /// <summary>
 /// Draws the mesh renderers that it adopts as one figure. The cameras meet it once instead of once for each part, and cull the
 /// figure whole by a box that holds every part in any pose; a figure wholly in view skips the test of each part. Adopted parts
-/// keep all their settings, and show and hide as they are enabled and disabled.
+/// keep all their settings, and show and hide as they are enabled and disabled. Groups are kept apart from other renderers,
+/// since a crowd's figures are drawn in shares on several threads.
 /// </summary>
 public sealed class MeshGroup : Renderer
 {
@@ -23,6 +24,8 @@ public sealed class MeshGroup : Renderer
     public Bounds LocalBounds { get; set; }
 
     public IReadOnlyList<MeshRenderer> Parts => _parts;
+
+    internal static Roster<MeshGroup> Figures { get; } = new();
 
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
@@ -64,8 +67,12 @@ public sealed class MeshGroup : Renderer
         LocalBounds = min.X > max.X ? default : new Bounds((min + max) / 2f, (max - min) / 2f * (1f + growth) + new Vector3(margin));
     }
 
-    internal override void Submit(CameraView view)
+    internal override void Submit(CameraView view) => Draw(view.Target);
+
+    /// <summary>Draws the figure; any thread may draw a figure, and only one draws it.</summary>
+    internal void Draw(in DrawTarget target)
     {
+        var view = target.View;
         var bounds = Bounds;
         bool seen = view.Frustum.Intersects(bounds);
         if (!seen && !(view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds)))
@@ -73,7 +80,7 @@ public sealed class MeshGroup : Renderer
 
         bool whollySeen = seen && view.Frustum.Contains(bounds);
         foreach (ref var part in CollectionsMarshal.AsSpan(_views))
-            MeshRenderer.Draw(view, ref part, whollySeen);
+            MeshRenderer.Draw(target, ref part, whollySeen);
     }
 
     /// <summary>Takes in a change to a part's mesh, material, colours or shadow.</summary>
@@ -126,6 +133,14 @@ public sealed class MeshGroup : Renderer
             }
         }
     }
+
+    private protected override void EnterPlay()
+    {
+        Layer = Object.Layer;
+        Figures.Add(this);
+    }
+
+    private protected override void LeavePlay() => Figures.Remove(this);
 
     // A group is never deferred itself: its see-through parts defer themselves.
     internal override void DrawBlended(CameraView view)

@@ -126,14 +126,14 @@ public sealed class MeshRenderer : Renderer
 
         var part = View();
         part.LastBatch = _lastBatch;
-        Draw(view, ref part, whollySeen: false);
+        Draw(view.Target, ref part, whollySeen: false);
         _lastBatch = part.LastBatch;
     }
 
     internal PartView View() => new(this, Mesh, Material, ColorOverride, EmissionOverride, CastsShadow);
 
     /// <param name="whollySeen">Whether its group is wholly in view, so that the part is too.</param>
-    internal static void Draw(CameraView view, ref PartView part, bool whollySeen)
+    internal static void Draw(in DrawTarget target, ref PartView part, bool whollySeen)
     {
         if (part.Mesh is not { TriangleCount: > 0 } mesh)
             return;
@@ -144,27 +144,28 @@ public sealed class MeshRenderer : Renderer
         if (material.Transparent || material.Additive || color.A < 1f)
         {
             if (color.A > 0f)
-                view.DeferIfSeen(part.Renderer, mesh.Bounds.Transformed(matrix));
+                target.DeferIfSeen(part.Renderer, mesh.Bounds.Transformed(matrix));
             return;
         }
 
-        var shadow = part.CastsShadow ? view.Shadow : null;
+        var view = target.View;
+        var casters = part.CastsShadow ? target.Casters : null;
         bool isSeen = whollySeen;
-        if (!whollySeen || shadow is not null)
+        if (!whollySeen || casters is not null)
         {
             var bounds = mesh.Bounds.Transformed(matrix);
             isSeen = whollySeen || view.Frustum.Intersects(bounds);
-            if (shadow is not null && !shadow.Frustum.Intersects(bounds))
-                shadow = null;
+            if (casters is not null && !view.Shadow!.Frustum.Intersects(bounds))
+                casters = null;
         }
 
-        if (!isSeen && shadow is null)
+        if (!isSeen && casters is null)
             return;
 
         var instance = new MeshInstance(matrix, color, part.Emission ?? material.Emission);
         if (isSeen)
-            view.Opaque.AddInMaterial(mesh, material, instance, ref part.LastBatch);
-        shadow?.Casters.Add(mesh, default, instance);
+            target.Opaque.AddInMaterial(mesh, material, instance, ref part.LastBatch);
+        casters?.Add(mesh, default, instance);
     }
 
     internal override void DrawBlended(CameraView view) =>

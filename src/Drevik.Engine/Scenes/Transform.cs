@@ -10,7 +10,8 @@ public class Transform
 
     // The world matrix is worked out when read: a move costs the same however many objects hang below, and what is never
     // read is never worked out. Each working-out is stamped, so a child sees at a glance whether its parent has changed.
-    private static long s_lastStamp;
+    // Drawing reads the matrices of a crowd's figures on several threads at once, with nothing moving meanwhile: a figure's
+    // own transforms are worked out by the one thread that draws it, and those above it come out the same on any thread.
     private long _stamp;
     private long _parentStamp;
     private bool _localChanged = true;
@@ -35,7 +36,7 @@ public class Transform
         internal set
         {
             field?.CountPhysics(-_collidersBelow, -_bodiesBelow);
-            field = value;
+            (field, _localChanged) = (value, true);
             s_changes++;
             value?.CountPhysics(_collidersBelow, _bodiesBelow);
         }
@@ -121,7 +122,7 @@ public class Transform
     {
         get
         {
-            if (_readAt == s_changes)
+            if (Volatile.Read(ref _readAt) == s_changes)
                 return ref _localToWorld;
 
             if (Parent is not { } parent)
@@ -136,7 +137,7 @@ public class Transform
                     Recompute(parentToWorld, parent._stamp);
             }
 
-            _readAt = s_changes;
+            Volatile.Write(ref _readAt, s_changes);
             return ref _localToWorld;
         }
     }
@@ -222,7 +223,7 @@ public class Transform
         if (parentStamp != 0 && IsPlain)
         {
             _localToWorld = parentToWorld;
-            (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+            Stamp(parentStamp);
             return;
         }
 
@@ -232,6 +233,14 @@ public class Transform
         local.Z *= _localScale.Z;
         local.W = new Vector4(_localPosition, 1f);
         _localToWorld = parentStamp == 0 ? local : local * parentToWorld;
-        (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+        Stamp(parentStamp);
+    }
+
+    /// <summary>Marks the matrix as worked out: only after it is written may another thread that reads the marks use it.</summary>
+    private void Stamp(long parentStamp)
+    {
+        _parentStamp = parentStamp;
+        Volatile.Write(ref _stamp, _stamp + 1);
+        Volatile.Write(ref _localChanged, false);
     }
 }

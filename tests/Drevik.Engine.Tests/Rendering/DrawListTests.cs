@@ -124,6 +124,35 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACrowdOfFiguresDrawnInSharesComesOutAsOneThreadWouldDrawIt()
+    {
+        var (body, shield) = (Triangle(), Triangle());
+        var glass = new Material(Color.White.WithAlpha(0.5f));
+        for (int unit = 0; unit < 600; unit++)
+        {
+            var figure = SceneObject.Create("Figure");
+            figure.Transform.Position = Place(unit);
+            var group = figure.Add(new MeshGroup());
+            foreach (var (mesh, material) in ((Mesh, Material?)[])[(body, null), (shield, unit % 100 == 0 ? glass : null)])
+                group.Adopt(SceneObject.Create("Part", figure).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material }));
+            group.FitToParts(growth: 0f, margin: 0f);
+        }
+
+        // The second frame starts from the batches that the first one left.
+        _list.Fill();
+        _list.Fill();
+
+        Assert.Equal(Enumerable.Range(0, 600).Select(Place), Places(body));
+        Assert.Equal(Enumerable.Range(0, 600).Where(unit => unit % 100 != 0).Select(Place), Places(shield));
+        Assert.Equal(6, View.Blended.ToArray().Sum(step => step.Batch.Instances.Length));
+
+        static Vector3 Place(int unit) => new(unit % 30 * 0.1f - 1.5f, unit / 30 * 0.1f - 1f, 0f);
+
+        IEnumerable<Vector3> Places(Mesh mesh) => View.Opaque.Batches.ToArray().Where(batch => batch.Mesh == mesh)
+            .SelectMany(batch => batch.Instances.ToArray()).Select(copy => new Vector3(copy.RowX.W, copy.RowY.W, copy.RowZ.W));
+    }
+
+    [Fact]
     public void SeeThroughThingsGoFromFarToNearUnlessOrdered()
     {
         var glass = new Material(Color.White.WithAlpha(0.5f));
