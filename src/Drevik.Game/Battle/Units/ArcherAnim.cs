@@ -16,10 +16,13 @@ public sealed class ArcherAnim : Component, IAnimationListener
     private GuyAnimator? _guyAnim;
     private float _qualityUpdateRate = 1f;
     private Routine? _running;
+    private readonly Action<float> _update;
+
+    public ArcherAnim() => _update = OnAnimationUpdate;
 
     public void Leave()
     {
-        _guyAnim?.StopListening(this);
+        _guyAnim?.OnAnimationUpdate -= _update;
         _guyAnim = null;
     }
 
@@ -28,7 +31,8 @@ public sealed class ArcherAnim : Component, IAnimationListener
         Leave();
         _qualityUpdateRate = QualityRate.Current;
         _guyAnim = guy.Animator;
-        _guyAnim.Listen(this);
+        _guyAnim.OnAnimationUpdate -= _update;
+        _guyAnim.OnAnimationUpdate += _update;
         (angle, aim, shooting) = (0f, false, false);
         _running = null;
     }
@@ -58,7 +62,7 @@ public sealed class ArcherAnim : Component, IAnimationListener
         _running = Object.IsActive ? StartRoutine(steps) : null;
     }
 
-    public void Animate(float time)
+    private void OnAnimationUpdate(float time)
     {
         if (!QualityRate.Skips(_qualityUpdateRate))
             Transform.LocalRotation = Quaternion.About(_axis, angle);

@@ -14,10 +14,13 @@ public sealed class Oscillator : Component, IAnimationListener
     private GuyAnimator? _guy;
     private float _duration = 1f;
     private float _qualityUpdateRate = 1f;
+    private readonly Action<float> _update;
+
+    public Oscillator() => _update = OnAnimationUpdate;
 
     public void Leave()
     {
-        _guy?.StopListening(this);
+        _guy?.OnAnimationUpdate -= _update;
         _guy = null;
     }
 
@@ -33,7 +36,8 @@ public sealed class Oscillator : Component, IAnimationListener
         }
 
         _guy = guy.Animator;
-        _guy.Listen(this);
+        _guy.OnAnimationUpdate -= _update;
+        _guy.OnAnimationUpdate += _update;
         _duration = MathF.Max(_guy.Duration, 0.001f);
         Enabled = false;
     }
@@ -47,7 +51,7 @@ public sealed class Oscillator : Component, IAnimationListener
         Transform.LocalRotation = Quaternion.About(_axis, MathF.Sin(sinAngle * Scalar.DegToRad) * _angle);
     }
 
-    public void Animate(float time)
+    private void OnAnimationUpdate(float time)
     {
         if (_guy is null)
             return;

@@ -15,6 +15,9 @@ public sealed class RotateGuy : Component, IAnimationListener
     private GuyController? _guy;
     private float _hopDuration;
     private float _qualityUpdateRate = 1f;
+    private readonly Action<float> _update;
+
+    public RotateGuy() => _update = OnAnimationUpdate;
 
     public enum RestDirection
     {
@@ -27,7 +30,7 @@ public sealed class RotateGuy : Component, IAnimationListener
 
     public void Leave()
     {
-        _guyAnimator?.StopListening(this);
+        _guyAnimator?.OnAnimationUpdate -= _update;
         (_guy, _guyAnimator) = (null, null);
     }
 
@@ -39,11 +42,12 @@ public sealed class RotateGuy : Component, IAnimationListener
             return;
 
         (_guy, _guyAnimator) = (guy, guy.Animator);
-        _guyAnimator.Listen(this);
+        _guyAnimator.OnAnimationUpdate -= _update;
+        _guyAnimator.OnAnimationUpdate += _update;
         _hopDuration = _guyAnimator.Duration * 0.5f;
     }
 
-    public void Animate(float time)
+    private void OnAnimationUpdate(float time)
     {
         if (_guy is null || _guyAnimator is null)
             return;
