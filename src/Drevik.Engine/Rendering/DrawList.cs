@@ -8,6 +8,9 @@ public sealed class DrawList
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
 
+    /// <summary>The helpers that draw a crowd's figures wake with the list, long before a crowd is big enough to want them.</summary>
+    public DrawList() => DrawWorkers.Start();
+
     /// <summary>One for each camera in play, in the order of drawing.</summary>
     public ReadOnlySpan<CameraView> Views => CollectionsMarshal.AsSpan(_views)[.._cameras.Count];
 

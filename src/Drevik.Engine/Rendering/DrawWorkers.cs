@@ -24,6 +24,8 @@ internal sealed class DrawWorkers
 
     public int Helpers { get; }
 
+    public static void Start() => _ = Shared;
+
     /// <summary>Does every share, each once, on this thread and the helpers; the first failure of any is thrown here.</summary>
     public void Run(int shares, Action<int> work)
     {
