@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Views;
 
@@ -28,7 +29,7 @@ internal static class RaidOverlayViews
         screen.stolenCurrencyText = Kit.Text(size: 48f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
         screen.startButton = Kit.MainButton("raid-auto-start", Tone.Go).Pulsing();
-        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f).Wrapped())
+        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 48f), Kit.Text("raid-instruction", 40f).Wrapped())
             .Bobbing(12f, 1.2f);
 
         return
@@ -39,6 +40,8 @@ internal static class RaidOverlayViews
                     Kit.Chip(Tone.Reward, stolen, screen.stolenCurrencyText))
                 .Spaced(Kit.Gap)
                 .Docked(Alignment.Top, 240f, 60f, Kit.Margin),
+            // The trophies the raid is worth, over the sea between the island and the hint.
+            LeagueScreens.TrophyBar().At(Alignment.Bottom, 0f, 360f),
             screen.instructionGroup.At(Alignment.Bottom, 0f, 240f),
             screen.startButton.At(Alignment.Bottom, 0f, 240f),
         ];
