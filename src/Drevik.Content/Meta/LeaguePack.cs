@@ -3,15 +3,11 @@ namespace Drevik.Content.Meta;
 /// <summary>The trophy league's screens, the ad-skip gift, and the services of the season pass and the chest room's keys.</summary>
 internal sealed class LeaguePack : IContentPack
 {
-    /// <summary>Where a castle raid's display finds its trophy bar.</summary>
-    public const string TrophyBarPath = "Raid/TrophyBar";
-
     public void Register(ContentRegistry content)
     {
         content.Screen<LeagueLeaderboardScreen>(ScreenLayer.Pages, LeagueScreens.Table);
         content.Screen<RaidLeaderboardScreen>(ScreenLayer.Pages, LeagueScreens.Climb<RaidLeaderboardScreen>);
         content.Screen<RaidLeaderboardScreenZun>(ScreenLayer.Pages, LeagueScreens.Climb<RaidLeaderboardScreenZun>);
-        content.Asset(TrophyBarPath, LeagueScreens.TrophyBar);
         content.Screen<RedodesIntroPopup>(ScreenLayer.Popups, RedodesIntro);
         content.Scene(SceneNames.Game, scene => scene.Add(new ChestRoomKeysManager { chestRoomPanel = Shop.ChestRoomScreens.Panel() }));
     }

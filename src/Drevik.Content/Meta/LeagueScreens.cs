@@ -51,7 +51,7 @@ internal static class LeagueScreens
 
     /// <summary>
     /// The trophy bar of a castle raid: a golden track that fills as buildings fall, with a cup and its count at each share of
-    /// the castle that wins trophies. It injects itself, so any raid display can carry it.
+    /// the castle that wins trophies. The raid's display carries it, and is injected with it.
     /// </summary>
     public static SceneObject TrophyBar()
     {
@@ -71,7 +71,7 @@ internal static class LeagueScreens
             progressItem = controller,
             itemContainer = markers.Rect,
         });
-        return root.With(new AutoInjector());
+        return root;
     }
 
     /// <summary>The player's face and name, with an edit button that opens a name field and a choice of faces over the board.</summary>

@@ -1,3 +1,4 @@
+using Drevik.Content.Meta;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Views;
 
@@ -31,7 +32,7 @@ internal static class RaidOverlayViews
         screen.stolenCurrencyText = Kit.Text(size: 48f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
         screen.startButton = Kit.MainButton("raid-auto-start", Tone.Go).Pulsing();
-        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f))
+        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 48f), Kit.Text("raid-instruction", 40f))
             .Bobbing(12f, 1.2f);
 
         return
@@ -42,6 +43,8 @@ internal static class RaidOverlayViews
                     Kit.Chip(Tone.Reward, stolen, screen.stolenCurrencyText))
                 .Spaced(Kit.Gap)
                 .Docked(Alignment.Top, 240f, 60f, Kit.Margin),
+            // The trophies the raid is worth, over the sea between the island and the hint.
+            LeagueScreens.TrophyBar().At(Alignment.Bottom, 0f, 360f),
             screen.instructionGroup.At(Alignment.Bottom, 0f, 240f).NoWiderThan(HintWidth),
             screen.startButton.At(Alignment.Bottom, 0f, 240f),
         ];

@@ -7,11 +7,17 @@ public static partial class Kit
     public static SceneObject Popup<T>(string titleKey, Func<T, IEnumerable<Entity?>> parts, Tone? tone = null)
         where T : UIScreenBase, new() => Popup<T>(screen => [Header(Title(titleKey), tone), .. parts(screen)]);
 
-    /// <summary>A popup that brings its own <see cref="Header"/>, or has none.</summary>
+    /// <summary>A popup that brings its own <see cref="Header"/>, or has none. Its confetti falls behind the panel.</summary>
     public static SceneObject Popup<T>(Func<T, IEnumerable<Entity?>> parts)
         where T : UIScreenBase, new()
     {
-        var root = Hud<T>(screen => [Panel(parts(screen)).At(Alignment.Center)]);
+        var root = Hud<T>(screen =>
+        {
+            // Confetti celebrates around the panel, never over what the player reads on it.
+            var all = parts(screen).ToList();
+            var confetti = all.Where(part => part is Confetti || (part as SceneObject)?.Find<Confetti>() is not null).ToList();
+            return [.. confetti, Panel(all.Where(part => !confetti.Contains(part))).At(Alignment.Center)];
+        });
         root.Get<T>().transition = root.Add<SimpleScaleTransition>();
         return root.With(new AudioSource { Clip = Sfx.PopupOpen, PlayOnEnable = true });
     }
@@ -64,7 +70,10 @@ public static partial class Kit
     public static SceneObject Showcase(Image prize, float size = 300f) =>
         Box(size * 1.2f, size * 1.2f, Rays(size * 1.9f), prize.Sized(size).Bobbing()).Named("Showcase");
 
-    /// <summary>Confetti over the whole of its parent: a burst each time it is shown, then a steady fall.</summary>
+    /// <summary>
+    /// Confetti over the whole of its parent: a burst each time it is shown, then a steady fall. Among a popup's parts it
+    /// covers the screen behind the panel.
+    /// </summary>
     public static Confetti Confetti() => Layer("Confetti").Add<Confetti>();
 
     /// <summary>Turning dots that say "please wait".</summary>

@@ -59,6 +59,11 @@ public sealed class CastleRaidTests : BootedGameTest
         if (units >= health)
             Assert.Equal(BuildingType.Townhall, fallen[^1]);
 
+        // The display's trophy bar marks each row of the progression once, and has filled with the share of the castle down.
+        var bar = hud.Object.FindInChildren<TrophyProgressController>(includeInactive: true)!;
+        Assert.Equal(Get<LeagueConfigData>().TrophyProgression.Count, bar.itemContainer.Object.Children.Count(marker => marker.ActiveSelf));
+        Assert.Equal(fallen.Count / (float)Get<BuildingConfigData>().Buildings.Count, bar.progressBar.Value, 0.001f);
+
         Frame.GetScreen<RaidCompleteScreen>()!.continueButton.Click();
         RunFrames();
         Assert.Equal(Math.Min(capacity, units - spent), Player.GetCurrencyValue(Currencies.Unit));

@@ -62,6 +62,22 @@ public sealed class KitTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupsConfettiFallsBehindItsPanelOverTheWholeScreen(bool asObject)
+    {
+        var screen = Show(Kit.Popup<Sample>("request-title", sample =>
+            [asObject ? Kit.Confetti().Object.Stretched() : Kit.Confetti(), sample._message = Kit.Body()])).Get<Sample>();
+        var panel = screen.Object.Child("Panel")!;
+        var confetti = screen.Object.FindInChildren<Confetti>()!.Object;
+
+        Assert.Same(screen.Object, confetti.Parent);
+        Assert.True(confetti.SiblingIndex < panel.SiblingIndex);
+        Assert.Equal(_canvas.Rect.WorldRect, confetti.Rect.WorldRect);
+        Assert.Same(panel, screen._message.Object.Parent);
+    }
+
+    [Theory]
     [InlineData(Alignment.TopLeft, -454f, 886f)]
     [InlineData(Alignment.BottomRight, 454f, -886f)]
     [InlineData(Alignment.Center, 36f, 24f)]

@@ -54,15 +54,6 @@ internal sealed class CompetitionsPage : GalleryPage
         frame.Close<LevelRaceScreen>();
         game.Wait(0.5f);
 
-        // The castle raid's trophy bar, two thirds of the way.
-        var bar = Assets.Load<SceneObject>("Raid/TrophyBar").Instantiate(frame.MainCanvas.Object);
-        bar.SetActive(true);
-        game.Wait(0.2f);
-        bar.Get<TrophyProgressController>()!.progressBar.Value = 0.67f;
-        game.Wait(0.5f);
-        Snap("trophy-bar");
-        bar.Destroy();
-
         container.Get<GameInfo>().StarsEarned = 3;
         frame.Open<LeaguesRaidLeaderboardScreen>();
         game.Wait(1.4f);
