@@ -51,10 +51,10 @@ internal sealed class FramePainter
     /// <param name="into">Where the picture goes, when not into its own buffer.</param>
     private void Paint(FrameBuffer? into)
     {
-        if (_lastPainter != this)
+        if (_lastPainter != this || !Texture.HasHost)
         {
             _lastPainter = this;
-            Texture.ChangeHost();
+            Texture.BeginHost();
         }
 
         if (_picture?.Result.Height != Display.Height)

@@ -16,6 +16,8 @@ public class Texture : Asset
     /// <summary>A painting still under way on a worker thread, which the first reader of the pixels waits for.</summary>
     private Task? _painting;
 
+    static Texture() => Runtime.Stopped += () => HasHost = false;
+
     public Texture(int width, int height, byte[]? pixels = null)
         : this(width, height, hostHeld: false)
     {
@@ -32,10 +34,10 @@ public class Texture : Asset
     }
 
     /// <summary>
-    /// Raised when another host begins to draw. It has none of the blocks that were sent before, so whoever writes host-held
-    /// pictures writes them again.
+    /// Raised when a host begins to draw. It has none of the blocks written before, so whoever writes host-held pictures writes
+    /// them again.
     /// </summary>
-    public static event Action? HostChanged;
+    public static event Action? HostBegan;
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
@@ -62,6 +64,12 @@ public class Texture : Asset
             return _pixels ?? throw new InvalidOperationException($"The host holds the pixels of {this}.");
         }
     }
+
+    /// <summary>
+    /// Whether a host draws. Until one begins, in each run of the engine, what is written to host-held pictures is not kept: a
+    /// run without a window would hold it for nobody, and the first host has it written again.
+    /// </summary>
+    public static bool HasHost { get; private set; }
 
     /// <summary>False for a host-held picture, whose pixels are only written, a block at a time.</summary>
     public bool KeepsPixels => _pixels is not null;
@@ -101,13 +109,17 @@ public class Texture : Asset
 
     /// <summary>
     /// A picture whose pixels only the host keeps: each block written waits until the host takes it for the graphics card, and
-    /// is then let go. A host that lost its copy cannot have it again; <see cref="HostChanged"/> tells the writer to start over.
+    /// is then let go. A host that lost its copy cannot have it again; <see cref="HostBegan"/> tells the writer to start over.
     /// Until written, the pixels are undefined.
     /// </summary>
     public static Texture HostHeld(int width, int height, string name) => new(width, height, hostHeld: true) { Name = name };
 
     /// <summary>Tells the writers of host-held pictures that a host which has none of them begins to draw.</summary>
-    public static void ChangeHost() => HostChanged?.Invoke();
+    public static void BeginHost()
+    {
+        HasHost = true;
+        HostBegan?.Invoke();
+    }
 
     /// <summary>Gives the oldest block written to a host-held picture that the host has not yet taken.</summary>
     public bool TryTakeBlock(out TextureBlock block)
@@ -143,7 +155,7 @@ public class Texture : Asset
         int rowLength = width * BytesPerPixel;
         if (_unsent is not null)
         {
-            if (!IsReleased)
+            if (HasHost && !IsReleased)
                 _unsent.Enqueue(new TextureBlock(x, y, width, height, block[..(rowLength * height)].ToArray()));
         }
         else

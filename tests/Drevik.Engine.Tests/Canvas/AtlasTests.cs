@@ -44,7 +44,7 @@ public sealed class AtlasTests : CanvasTest
                 canvas.Clear(Color.Red.ToSkia());
             }),
         });
-        Texture.ChangeHost();
+        Texture.BeginHost();
         var page = Draw().Runs[^1].Style.Texture!;
 
         Assert.False(page.KeepsPixels);
@@ -59,7 +59,7 @@ public sealed class AtlasTests : CanvasTest
 
         Draw();
         Assert.Equal(1, paintings);
-        Texture.ChangeHost();
+        Texture.BeginHost();
         var newPage = Draw().Runs[^1].Style.Texture!;
         Assert.Equal(2, paintings);
         Assert.True(page.IsReleased && !newPage.IsReleased);

@@ -45,6 +45,7 @@ public sealed class TextureTests
     [Fact]
     public void A_host_held_texture_hands_each_written_block_over_once_and_keeps_nothing_after_its_release()
     {
+        Texture.BeginHost();
         var texture = Texture.HostHeld(16, 8, "held");
         texture.Write(2, 1, 2, 1, [1, 2, 3, 4, 5, 6, 7, 8]);
         texture.SetPixel(15, 7, Color.White);

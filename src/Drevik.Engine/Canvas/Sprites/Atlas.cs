@@ -21,7 +21,7 @@ internal static class Atlas
     private static long _pixelCount;
 
     // A new host has none of the pictures sent so far.
-    static Atlas() => Texture.HostChanged += StartAfresh;
+    static Atlas() => Texture.HostBegan += StartAfresh;
 
     /// <summary>Plain white, kept among the pictures so that plain rectangles share their draw calls.</summary>
     public static AtlasRegion Solid =>
