@@ -44,20 +44,37 @@ internal static class NavBars
         return [bar];
     });
 
-    /// <summary>A tab whose button shows its states through an animator: chosen, locked or plain.</summary>
+    /// <summary>Where a locked tab's icon goes, shrunk, to leave room below it for the level that opens it.</summary>
+    private static readonly Vector2 LockedIconAt = new(0f, 27f);
+
+    private const float LockedIconScale = 0.75f;
+
+    /// <summary>
+    /// A tab whose button shows its states through an animator: chosen, locked or plain. Locked, its icon rises and shrinks
+    /// under a padlock, and the level that opens it is written beneath.
+    /// </summary>
     private static NavBarButton Tab(Sprite icon, string key)
     {
         var lockText = Kit.Text(size: 36f).Saying("LVL 1");
-        var locked = Kit.Column(Kit.Icon(Icons.Lock, 72f), lockText).Spaced(0f).Named("Lock").Stretched().Hidden();
+        var locked = Kit.Layer(
+                "Lock",
+                Kit.Icon(Icons.Lock, 60f).Pinned(Alignment.Center, 36f, 6f),
+                lockText.Docked(Alignment.Bottom, 48f, 12f, 6f))
+            .Hidden();
         var tab = Kit.Tab(key, icon, Kit.SelectedTab(icon, Kit.Text(key, 42f)).Hidden());
         tab.Face.Holding(locked);
 
-        var plain = new AnimationClip("Plain", 0.1f).Active("Face/Selected", (0f, false)).Active("Face/Lock", (0f, false));
+        var plain = new AnimationClip("Plain", 0.1f).Active("Face/Selected", (0f, false)).Active("Face/Lock", (0f, false)).Unlocked();
         var chosen = new AnimationClip("Chosen", 0.25f)
             .Active("Face/Selected", (0f, true))
             .Active("Face/Lock", (0f, false))
+            .Unlocked()
             .Scale("Face/Selected", (0f, 0.85f), (0.25f, 1f, TweenEase.OutBack));
-        var shut = new AnimationClip("Shut", 0.1f).Active("Face/Selected", (0f, false)).Active("Face/Lock", (0f, true));
+        var shut = new AnimationClip("Shut", 0.1f)
+            .Active("Face/Selected", (0f, false))
+            .Active("Face/Lock", (0f, true))
+            .AnchoredPosition("Face/Icon", (0f, LockedIconAt))
+            .Scale("Face/Icon", (0f, LockedIconScale));
         var states = new StateGraph(plain, chosen, shut)
             .When(animator => animator.GetBool(NavBarButton.LockedParameter), shut)
             .When(animator => !animator.GetBool(NavBarButton.LockedParameter) && animator.GetBool(NavBarButton.SelectedParameter), chosen)
@@ -65,4 +82,8 @@ internal static class NavBars
         var animator = tab.Object.Add(new Animator { States = states });
         return tab.Object.Add(new NavBarButton { button = tab, animator = animator, lockText = lockText });
     }
+
+    /// <summary>Puts the icon back in the middle of the tab, at its size, once the tab opens.</summary>
+    private static AnimationClip Unlocked(this AnimationClip clip) =>
+        clip.AnchoredPosition("Face/Icon", (0f, Vector2.Zero)).Scale("Face/Icon", (0f, 1f));
 }

@@ -13,7 +13,7 @@ internal static class CastleRaidViews
     {
         content.Screen<RaidBonusScreen>(ScreenLayer.World, Bonus, order: 1);
         content.Screen<GetMoreUnitScreen>(ScreenLayer.Popups, MoreUnits);
-        content.Screen<RaidCompleteScreen>(ScreenLayer.Pages, Complete);
+        content.Screen<RaidCompleteScreen>(ScreenLayer.Popups, Complete);
     }
 
     /// <summary>A coin bag over each building that pays for its fall; the bag turns into the amount when it does.</summary>

@@ -8,6 +8,9 @@ internal static class RaidOverlayViews
 {
     private const float BarWidth = 204f, BarHeight = 48f;
 
+    /// <summary>The canvas' width less its margins: a long hint shrinks its text to stay clear of the edges.</summary>
+    private const float HintWidth = 1080f - 2f * Kit.Margin;
+
     public static SceneObject BuildingHealth() => Kit.Hud<RaidBuildingHealthScreen>(screen =>
     {
         screen.hpBarPrefab = HealthBar();
@@ -28,7 +31,7 @@ internal static class RaidOverlayViews
         screen.stolenCurrencyText = Kit.Text(size: 48f);
         screen.quitRaid = Kit.RoundButton("raid-quit", Icons.Back, Tone.Danger, 120f);
         screen.startButton = Kit.MainButton("raid-auto-start", Tone.Go).Pulsing();
-        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f).Wrapped())
+        screen.instructionGroup = Kit.Chip(Tone.Neutral, Kit.Icon(Icons.Hand, 72f), Kit.Text("raid-instruction", 40f))
             .Bobbing(12f, 1.2f);
 
         return
@@ -39,7 +42,7 @@ internal static class RaidOverlayViews
                     Kit.Chip(Tone.Reward, stolen, screen.stolenCurrencyText))
                 .Spaced(Kit.Gap)
                 .Docked(Alignment.Top, 240f, 60f, Kit.Margin),
-            screen.instructionGroup.At(Alignment.Bottom, 0f, 240f),
+            screen.instructionGroup.At(Alignment.Bottom, 0f, 240f).NoWiderThan(HintWidth),
             screen.startButton.At(Alignment.Bottom, 0f, 240f),
         ];
     });

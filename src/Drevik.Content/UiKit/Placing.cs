@@ -56,6 +56,13 @@ public static class Placing
             return part;
         }
 
+        /// <summary>Keeps a snug widget to a width at most: a longer text in it shrinks rather than reach the edges.</summary>
+        public T NoWiderThan(float width)
+        {
+            part.Node.GetOrAdd<SizeFitter>().MaxWidth = width;
+            return part;
+        }
+
         /// <summary>Puts it inside a corner or edge of its parent, x and y inwards; on a centred axis, right and up.</summary>
         public T At(Alignment place, float x = 0f, float y = 0f)
         {

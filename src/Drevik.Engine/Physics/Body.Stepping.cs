@@ -43,6 +43,7 @@ public sealed partial class Body
     {
         Mount.Enter(Transform);
         PhysicsWorld.Simulation.Bodies.Add(this);
+        Transform.CountPhysics(0, 1);
         WorldEdits.Note();
         ClaimColliders(Object);
     }
@@ -50,6 +51,7 @@ public sealed partial class Body
     protected override void OnDisable()
     {
         PhysicsWorld.Simulation.Bodies.Remove(this);
+        Transform.CountPhysics(0, -1);
         WorldEdits.Note();
         Mount.Leave();
         ForgetOrders();

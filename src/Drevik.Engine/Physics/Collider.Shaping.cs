@@ -79,12 +79,14 @@ public abstract partial class Collider
     protected sealed override void OnEnable()
     {
         PhysicsWorld.Simulation.Colliders.Add(this);
+        Transform.CountPhysics(1, 0);
         WorldEdits.Note();
     }
 
     protected sealed override void OnDisable()
     {
         PhysicsWorld.Simulation.Colliders.Remove(this);
+        Transform.CountPhysics(-1, 0);
         Detach();
         PhysicsWorld.Simulation.Touches.EndAll(this);
     }

@@ -44,6 +44,22 @@ public sealed class BatchSet
         last = Add(mesh, material.Surface, material, instance);
     }
 
+    /// <summary>Takes in, in order, the copies that another set gathered this frame, as if each had been added here.</summary>
+    internal void Absorb(BatchSet other)
+    {
+        foreach (var batch in other.Batches)
+        {
+            MeshBatch? last = null;
+            foreach (ref readonly var instance in batch.Instances)
+            {
+                if (batch.Material is { } material)
+                    AddInMaterial(batch.Mesh, material, instance, ref last);
+                else
+                    Add(batch.Mesh, batch.Surface, instance);
+            }
+        }
+    }
+
     /// <summary>Hands back the batch that took the copy when it was started for the material, which later copies may join.</summary>
     private MeshBatch? Add(Mesh mesh, in Surface surface, Material? material, in MeshInstance instance)
     {

@@ -11,6 +11,12 @@ public sealed class CameraView
     private readonly BatchSet _blendedBatches = new();
     private readonly List<BlendedStep> _blended = [];
     private readonly List<Deferred> _deferred = [];
+    private readonly Action<int> _drawShare;
+    private FigureShare[] _shares = [];
+    private int _shareCount;
+    private int _mask;
+
+    public CameraView() => _drawShare = DrawShare;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -36,6 +42,9 @@ public sealed class CameraView
 
     public ReadOnlySpan<BlendedStep> Blended => CollectionsMarshal.AsSpan(_blended);
 
+    /// <summary>Where what this view's renderers draw goes, unless they are among a crowd's figures drawn in shares.</summary>
+    internal DrawTarget Target => new(this, Opaque, Shadow?.Casters, _deferred);
+
     public int DrawCalls => (Shadow?.Casters.Batches.Length ?? 0) + Opaque.Batches.Length + _blended.Count + Quads.Runs.Length;
 
     internal void Fill(Camera camera)
@@ -48,6 +57,7 @@ public sealed class CameraView
                 renderer.Submit(this);
         }
 
+        DrawFigures(mask);
         Opaque.SortTopFirst();
         _deferred.Sort();
         foreach (var deferred in _deferred)
@@ -71,6 +81,53 @@ public sealed class CameraView
         _blended.Add(new BlendedStep(runs, _blendedBatches.StartBatch(mesh, surface, instance)));
     }
 
+    /// <summary>
+    /// A crowd's figures are many and alike, and most of their cost is fetching their parts from memory: several threads draw
+    /// them in shares, in order, each into batches of its own, which are then folded in share by share, so that the frame
+    /// comes out the same as if one thread had drawn them all.
+    /// </summary>
+    private void DrawFigures(int mask)
+    {
+        var figures = MeshGroup.Figures.Members;
+        int shares = Math.Min(figures.Length / FiguresPerShare, 2 * (DrawWorkers.Shared.Helpers + 1));
+        if (shares < 2)
+        {
+            var target = Target;
+            foreach (var figure in figures)
+            {
+                if ((mask >> figure.Layer & 1) != 0)
+                    figure.Draw(target);
+            }
+
+            return;
+        }
+
+        if (_shares.Length < shares)
+            _shares = [.. _shares, .. Enumerable.Range(0, shares - _shares.Length).Select(_ => new FigureShare())];
+        (_shareCount, _mask) = (shares, mask);
+        DrawWorkers.Shared.Run(shares, _drawShare);
+        for (int i = 0; i < shares; i++)
+        {
+            var share = _shares[i];
+            Opaque.Absorb(share.Opaque);
+            Shadow?.Casters.Absorb(share.Casters);
+            _deferred.AddRange(share.Deferred);
+        }
+    }
+
+    private void DrawShare(int index)
+    {
+        var share = _shares[index];
+        share.Clear();
+        var figures = MeshGroup.Figures.Members;
+        var target = new DrawTarget(this, share.Opaque, Shadow is null ? null : share.Casters, share.Deferred);
+        for (int i = index * figures.Length / _shareCount, end = (index + 1) * figures.Length / _shareCount; i < end; i++)
+        {
+            if ((_mask >> figures[i].Layer & 1) != 0)
+                figures[i].Draw(target);
+        }
+    }
+
     private void Begin(Camera camera)
     {
         var sun = DirectionalLight.For(camera);
@@ -89,10 +146,30 @@ public sealed class CameraView
         _blended.Clear();
     }
 
-    private readonly record struct Deferred(Renderer Renderer, float Distance) : IComparable<Deferred>
+    /// <summary>Fewer figures than this are drawn by one thread: handing them out would cost more than it saves.</summary>
+    private const int FiguresPerShare = 128;
+
+    internal readonly record struct Deferred(Renderer Renderer, float Distance) : IComparable<Deferred>
     {
         public int CompareTo(Deferred other) =>
             (Renderer.SortingOrder, -Distance, Renderer.Id)
             .CompareTo((other.Renderer.SortingOrder, -other.Distance, other.Renderer.Id));
+    }
+
+    /// <summary>What one share of the figures gave, gathered on whichever thread drew it.</summary>
+    private sealed class FigureShare
+    {
+        public BatchSet Opaque { get; } = new();
+
+        public BatchSet Casters { get; } = new();
+
+        public List<Deferred> Deferred { get; } = [];
+
+        public void Clear()
+        {
+            Opaque.Clear();
+            Casters.Clear();
+            Deferred.Clear();
+        }
     }
 }

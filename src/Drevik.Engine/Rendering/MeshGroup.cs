@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Drevik.Engine.Templates;
 
 namespace Drevik.Engine.Rendering;
@@ -5,7 +6,8 @@ namespace Drevik.Engine.Rendering;
 /// <summary>
 /// Draws the mesh renderers that it adopts as one figure. The cameras meet it once instead of once for each part, and cull the
 /// figure whole by a box that holds every part in any pose; a figure wholly in view skips the test of each part. Adopted parts
-/// keep all their settings, and show and hide as they are enabled and disabled.
+/// keep all their settings, and show and hide as they are enabled and disabled. Groups are kept apart from other renderers,
+/// since a crowd's figures are drawn in shares on several threads.
 /// </summary>
 public sealed class MeshGroup : Renderer
 {
@@ -15,10 +17,15 @@ public sealed class MeshGroup : Renderer
     /// <summary>The parts that show, so that a frame meets no hidden piece.</summary>
     private readonly List<MeshRenderer> _shown = [];
 
+    /// <summary>What a frame reads of each part that shows, in the same order: drawing the figure then reads no part itself.</summary>
+    private readonly List<PartView> _views = [];
+
     /// <summary>The box, in its object's own space, that holds every part however it swings or swells.</summary>
     public Bounds LocalBounds { get; set; }
 
     public IReadOnlyList<MeshRenderer> Parts => _parts;
+
+    internal static Roster<MeshGroup> Figures { get; } = new();
 
     public override Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
@@ -60,16 +67,30 @@ public sealed class MeshGroup : Renderer
         LocalBounds = min.X > max.X ? default : new Bounds((min + max) / 2f, (max - min) / 2f * (1f + growth) + new Vector3(margin));
     }
 
-    internal override void Submit(CameraView view)
+    internal override void Submit(CameraView view) => Draw(view.Target);
+
+    /// <summary>Draws the figure; any thread may draw a figure, and only one draws it.</summary>
+    internal void Draw(in DrawTarget target)
     {
+        var view = target.View;
         var bounds = Bounds;
         bool seen = view.Frustum.Intersects(bounds);
         if (!seen && !(view.Shadow is { } shadow && shadow.Frustum.Intersects(bounds)))
             return;
 
         bool whollySeen = seen && view.Frustum.Contains(bounds);
-        foreach (var part in _shown)
-            part.Draw(view, whollySeen);
+        foreach (ref var part in CollectionsMarshal.AsSpan(_views))
+            MeshRenderer.Draw(target, ref part, whollySeen);
+    }
+
+    /// <summary>Takes in a change to a part's mesh, material, colours or shadow.</summary>
+    internal void Refresh(MeshRenderer part)
+    {
+        if (part.ShownAt is not (>= 0 and var at) || at >= _shown.Count || _shown[at] != part)
+            return;
+
+        ref var view = ref CollectionsMarshal.AsSpan(_views)[at];
+        view = part.View() with { LastBatch = view.LastBatch };
     }
 
     internal void Show(MeshRenderer part)
@@ -79,6 +100,7 @@ public sealed class MeshGroup : Renderer
 
         part.ShownAt = _shown.Count;
         _shown.Add(part);
+        _views.Add(part.View());
     }
 
     /// <summary>Moves the last part that shows into the gap.</summary>
@@ -87,10 +109,11 @@ public sealed class MeshGroup : Renderer
         if (part.ShownAt is not (>= 0 and var at) || at >= _shown.Count || _shown[at] != part)
             return;
 
-        var last = _shown[^1];
+        var (last, lastView) = (_shown[^1], _views[^1]);
         _shown.RemoveAt(_shown.Count - 1);
+        _views.RemoveAt(_views.Count - 1);
         if (at < _shown.Count)
-            (_shown[at], last.ShownAt) = (last, at);
+            (_shown[at], _views[at], last.ShownAt) = (last, lastView, at);
         part.ShownAt = -1;
     }
 
@@ -110,6 +133,14 @@ public sealed class MeshGroup : Renderer
             }
         }
     }
+
+    private protected override void EnterPlay()
+    {
+        Layer = Object.Layer;
+        Figures.Add(this);
+    }
+
+    private protected override void LeavePlay() => Figures.Remove(this);
 
     // A group is never deferred itself: its see-through parts defer themselves.
     internal override void DrawBlended(CameraView view)

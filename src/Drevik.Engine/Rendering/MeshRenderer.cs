@@ -7,28 +7,76 @@ public sealed class MeshRenderer : Renderer
 
     private Material? _ownMaterial;
 
-    /// <summary>The batch that took its copy last; the next frame's copy most likely joins it again.</summary>
+    /// <summary>The batch that took its copy last, when it is drawn on its own; a group keeps its parts' own.</summary>
     private MeshBatch? _lastBatch;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Refresh(this);
+        }
+    }
 
     /// <summary>The material that it shares with others; plain white when absent. Setting it drops the own copy.</summary>
     public Material? SharedMaterial
     {
         get;
-        set => (field, _ownMaterial) = (value, null);
+        set
+        {
+            (field, _ownMaterial) = (value, null);
+            Group?.Refresh(this);
+        }
     }
 
     /// <summary>A copy of the shared material for this renderer alone, made on first use.</summary>
-    public Material OwnMaterial => _ownMaterial ??= Material.Copy();
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (_ownMaterial is null)
+            {
+                _ownMaterial = Material.Copy();
+                Group?.Refresh(this);
+            }
+
+            return _ownMaterial;
+        }
+    }
 
     /// <summary>Stands in for the material's colour.</summary>
-    public Color? ColorOverride { get; set; }
+    public Color? ColorOverride
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Refresh(this);
+        }
+    }
 
     /// <summary>Stands in for the material's emission.</summary>
-    public Color? EmissionOverride { get; set; }
+    public Color? EmissionOverride
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Refresh(this);
+        }
+    }
 
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Refresh(this);
+        }
+    } = true;
 
     /// <summary>The figure that draws it, if any: see <see cref="MeshGroup.Adopt"/>.</summary>
     public MeshGroup? Group { get; internal set; }
@@ -73,43 +121,51 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Submit(CameraView view)
     {
-        if (Group is null)
-            Draw(view, whollySeen: false);
-    }
-
-    /// <param name="whollySeen">Whether its group is wholly in view, so that the part is too.</param>
-    internal void Draw(CameraView view, bool whollySeen)
-    {
-        if (Mesh is not { TriangleCount: > 0 } mesh)
+        if (Group is not null)
             return;
 
-        ref readonly var matrix = ref Transform.LocalToWorld;
-        var material = Material;
-        var color = ColorOverride ?? material.Color;
+        var part = View();
+        part.LastBatch = _lastBatch;
+        Draw(view.Target, ref part, whollySeen: false);
+        _lastBatch = part.LastBatch;
+    }
+
+    internal PartView View() => new(this, Mesh, Material, ColorOverride, EmissionOverride, CastsShadow);
+
+    /// <param name="whollySeen">Whether its group is wholly in view, so that the part is too.</param>
+    internal static void Draw(in DrawTarget target, ref PartView part, bool whollySeen)
+    {
+        if (part.Mesh is not { TriangleCount: > 0 } mesh)
+            return;
+
+        ref readonly var matrix = ref part.Transform.LocalToWorld;
+        var material = part.Material;
+        var color = part.Color ?? material.Color;
         if (material.Transparent || material.Additive || color.A < 1f)
         {
             if (color.A > 0f)
-                view.DeferIfSeen(this, mesh.Bounds.Transformed(matrix));
+                target.DeferIfSeen(part.Renderer, mesh.Bounds.Transformed(matrix));
             return;
         }
 
-        var casters = CastsShadow ? view.Shadow : null;
+        var view = target.View;
+        var casters = part.CastsShadow ? target.Casters : null;
         bool isSeen = whollySeen;
         if (!whollySeen || casters is not null)
         {
             var bounds = mesh.Bounds.Transformed(matrix);
             isSeen = whollySeen || view.Frustum.Intersects(bounds);
-            if (casters is not null && !casters.Frustum.Intersects(bounds))
+            if (casters is not null && !view.Shadow!.Frustum.Intersects(bounds))
                 casters = null;
         }
 
         if (!isSeen && casters is null)
             return;
 
-        var instance = new MeshInstance(matrix, color, EmissionOverride ?? material.Emission);
+        var instance = new MeshInstance(matrix, color, part.Emission ?? material.Emission);
         if (isSeen)
-            view.Opaque.AddInMaterial(mesh, material, instance, ref _lastBatch);
-        casters?.Casters.Add(mesh, default, instance);
+            target.Opaque.AddInMaterial(mesh, material, instance, ref part.LastBatch);
+        casters?.Add(mesh, default, instance);
     }
 
     internal override void DrawBlended(CameraView view) =>

@@ -10,6 +10,7 @@ public sealed partial class SceneObject : Entity
     private readonly List<Component> _components = [];
     private Scene? _rootOf;
     private bool _dying;
+    private Task? _cloningPrepared;
 
     /// <summary>A detached object.</summary>
     public SceneObject(string name)
@@ -179,9 +180,9 @@ public sealed partial class SceneObject : Entity
 
     /// <summary>
     /// Has a worker thread compile what copying this tree for the first time needs, a good part of that copy's cost. Call it
-    /// on a template only, which nothing changes while the worker reads it.
+    /// on a template only, which nothing changes while the worker reads it. A template is prepared once, however often asked.
     /// </summary>
-    public Task PrepareCloning() => Task.Run(() => Cloner.Prepare(this));
+    public Task PrepareCloning() => _cloningPrepared ??= Task.Run(() => Cloner.Prepare(this));
 
     /// <summary>A copy, woken under the parent (or at the root of the active scene) with this object's local placement.</summary>
     public SceneObject Instantiate(SceneObject? parent = null) => Clone().Enter(parent);

@@ -10,17 +10,40 @@ public class Transform
 
     // The world matrix is worked out when read: a move costs the same however many objects hang below, and what is never
     // read is never worked out. Each working-out is stamped, so a child sees at a glance whether its parent has changed.
-    private static long s_lastStamp;
+    // Drawing reads the matrices of a crowd's figures on several threads at once, with nothing moving meanwhile: a figure's
+    // own transforms are worked out by the one thread that draws it, and those above it come out the same on any thread.
     private long _stamp;
     private long _parentStamp;
     private bool _localChanged = true;
+
+    // Every change anywhere is counted; a transform read since the last one needs no walk up the tree. Drawing reads a
+    // figure's every part with nothing changing between them, so each walk ends at the figure.
+    private static long s_changes;
+    private long _readAt = -1;
+
+    // The bodies and colliders in play at or below it: a move of any other transform is no news to the solver.
+    private int _collidersBelow;
+    private int _bodiesBelow;
 
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
 
     /// <summary>Kept by its object, so that the walks up the tree stay among transforms.</summary>
-    public Transform? Parent { get; internal set; }
+    public Transform? Parent
+    {
+        get;
+        internal set
+        {
+            field?.CountPhysics(-_collidersBelow, -_bodiesBelow);
+            (field, _localChanged) = (value, true);
+            s_changes++;
+            value?.CountPhysics(_collidersBelow, _bodiesBelow);
+        }
+    }
+
+    /// <summary>Whether a body hangs below it as well as any of its own, which must follow when it moves.</summary>
+    internal bool CarriesOtherBodies => _bodiesBelow > 1;
 
     /// <summary>Changes when it or an ancestor has moved since it was last read.</summary>
     public long Version
@@ -99,6 +122,9 @@ public class Transform
     {
         get
         {
+            if (Volatile.Read(ref _readAt) == s_changes)
+                return ref _localToWorld;
+
             if (Parent is not { } parent)
             {
                 if (_localChanged)
@@ -111,6 +137,7 @@ public class Transform
                     Recompute(parentToWorld, parent._stamp);
             }
 
+            Volatile.Write(ref _readAt, s_changes);
             return ref _localToWorld;
         }
     }
@@ -172,10 +199,22 @@ public class Transform
     private static Vector3 Divide(Vector3 value, Vector3 scale, Vector3 whenFlat = default) =>
         Vector3.ConditionalSelect(Vector3.IsZero(scale), whenFlat, value / scale);
 
+    /// <summary>Counts a body or a collider coming into play at this transform (or leaving it, given −1) up to the root.</summary>
+    internal void CountPhysics(int colliders, int bodies)
+    {
+        if (colliders == 0 && bodies == 0)
+            return;
+
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            (transform._collidersBelow, transform._bodiesBelow) = (transform._collidersBelow + colliders, transform._bodiesBelow + bodies);
+    }
+
     private void Invalidate()
     {
         _localChanged = true;
-        Physics.Solving.WorldEdits.Note();
+        s_changes++;
+        if (_collidersBelow > 0 || _bodiesBelow > 0)
+            Physics.Solving.WorldEdits.Note();
     }
 
     private void Recompute(in Matrix4x4 parentToWorld, long parentStamp)
@@ -184,7 +223,7 @@ public class Transform
         if (parentStamp != 0 && IsPlain)
         {
             _localToWorld = parentToWorld;
-            (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+            Stamp(parentStamp);
             return;
         }
 
@@ -194,6 +233,14 @@ public class Transform
         local.Z *= _localScale.Z;
         local.W = new Vector4(_localPosition, 1f);
         _localToWorld = parentStamp == 0 ? local : local * parentToWorld;
-        (_parentStamp, _localChanged, _stamp) = (parentStamp, false, ++s_lastStamp);
+        Stamp(parentStamp);
+    }
+
+    /// <summary>Marks the matrix as worked out: only after it is written may another thread that reads the marks use it.</summary>
+    private void Stamp(long parentStamp)
+    {
+        _parentStamp = parentStamp;
+        Volatile.Write(ref _stamp, _stamp + 1);
+        Volatile.Write(ref _localChanged, false);
     }
 }

@@ -54,6 +54,26 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_fitted_row_held_to_a_width_squeezes_a_long_caption_until_its_text_shrinks()
+    {
+        var label = new Label { Text = "Hold", FontSize = 50f, MinFontSize = 25f };
+        var caption = Box(1f, 80f, label);
+        var row = new RowLayout { ControlsWidth = true, Padding = new Insets(10f, 0f) };
+        var chip = Show(0f, 80f, row, new SizeFitter { Horizontal = FitMode.Preferred, MaxWidth = 400f }, Box(40f, 40f), caption);
+        RunFrames();
+        float snug = chip.Rect.Size.X;
+        Assert.InRange(snug, 60f, 399f);
+        Assert.Equal(50f, label.FittedFontSize);
+
+        label.Text = "Hold a building to send";
+        RunFrames();
+        Assert.Equal(400f, chip.Rect.Size.X);
+        Assert.Equal(400f - 60f, caption.Rect.Size.X, 0.01f);
+        Assert.InRange(label.FittedFontSize, 25f, 49f);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
     public void A_child_may_be_moved_until_something_changes_and_stays_put_while_the_layout_is_off()
     {
         SceneObject first = Box(100f, 100f), second = Box(100f, 100f);

@@ -43,6 +43,9 @@ public sealed class QueryTests : PhysicsTest
     {
         var parent = SceneObject.Create("Section");
         var disc = SceneObject.Create("Disc", parent).Add<CircleCollider>();
+        var elsewhere = SceneObject.Create("Elsewhere");
+        elsewhere.Transform.Position = new Vector3(9f, 0f, 0f);
+        var figure = SceneObject.Create("Figure", parent);
         CircleCollider? other = null;
         Assert.False(IsHit());
 
@@ -55,6 +58,10 @@ public sealed class QueryTests : PhysicsTest
             (() => parent.Transform.EulerAngles = new Vector3(0f, 0f, 180f), true),
             (() => disc.Object.Layer = 3, false),
             (() => disc.Object.Layer = 0, true),
+            (() => disc.Object.SetParent(elsewhere), false),
+            (() => elsewhere.Transform.Position = new Vector3(3f, 0f, 0f), true),
+            (() => parent.Transform.Position = new Vector3(9f, 0f, 0f), true),
+            (() => figure.Transform.Position = Vector3.Zero, true),
             (() => disc.Radius = 0f, false),
             (() => other = Place(new CircleCollider { Radius = 0.5f }, new Vector2(2f, 0f)), true),
             (() => other!.Object.SetActive(false), false),
@@ -71,6 +78,25 @@ public sealed class QueryTests : PhysicsTest
             PhysicsWorld.OverlapCircle(new Vector2(2f, 0f), 0.1f, LayerMask.Of(0), _hits);
             return _hits.Count > 0;
         }
+    }
+
+    [Fact]
+    public void ABodyCarriedByAnotherIsFoundWhereTheSolverTookItsCarrier()
+    {
+        // The rider's body comes first, so that the carrier's step moves it after it has shown itself.
+        var carried = Place(new CircleCollider { Radius = UnitRadius }).Object;
+        var rider = SceneObject.Create("Rider", carried);
+        (rider.Layer, rider.Transform.LocalPosition) = (5, new Vector3(0f, 0.5f, 0f));
+        rider.Add(new CircleCollider { Radius = 0.1f });
+        rider.Add(new Body { Kind = BodyKind.Kinematic });
+        var carrier = carried.Add(new Body());
+        carrier.Velocity = Vector2.Right * 20f;
+
+        Simulate(5);
+
+        PhysicsWorld.OverlapCircle(carrier.Position + new Vector2(0f, 0.5f), 0.05f, LayerMask.Of(5), _hits);
+        Assert.True(carrier.Position.X > 1f);
+        Assert.Equal([rider.Get<Collider>()], _hits);
     }
 
     [Fact]

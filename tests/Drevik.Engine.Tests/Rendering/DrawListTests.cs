@@ -111,9 +111,45 @@ public sealed class DrawListTests : EngineTest
         _list.Fill();
         Assert.True(View.Opaque.Batches.ToArray().Select(batch => batch.Mesh).ToHashSet().SetEquals([body, hat]));
 
+        // What a part shows is taken in as it changes, while it shows.
+        (parts[0].Mesh, parts[1].ColorOverride, parts[1].OwnMaterial.Emission) = (sword, Color.Red, Color.Blue);
+        _list.Fill();
+        var shown = View.Opaque.Batches.ToArray().ToDictionary(batch => batch.Mesh, batch => Assert.Single(batch.Instances.ToArray()));
+        Assert.True(shown.Keys.ToHashSet().SetEquals([sword, hat]));
+        Assert.Equal(((ByteColor)Color.Red, (ByteColor)Color.Blue), (shown[hat].Color, shown[hat].Emission));
+
         copy.Transform.Position = new Vector3(0f, 0f, -20f);
         _list.Fill();
         Assert.Equal(0, View.Opaque.Batches.Length);
+    }
+
+    [Fact]
+    public void ACrowdOfFiguresDrawnInSharesComesOutAsOneThreadWouldDrawIt()
+    {
+        var (body, shield) = (Triangle(), Triangle());
+        var glass = new Material(Color.White.WithAlpha(0.5f));
+        for (int unit = 0; unit < 600; unit++)
+        {
+            var figure = SceneObject.Create("Figure");
+            figure.Transform.Position = Place(unit);
+            var group = figure.Add(new MeshGroup());
+            foreach (var (mesh, material) in ((Mesh, Material?)[])[(body, null), (shield, unit % 100 == 0 ? glass : null)])
+                group.Adopt(SceneObject.Create("Part", figure).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material }));
+            group.FitToParts(growth: 0f, margin: 0f);
+        }
+
+        // The second frame starts from the batches that the first one left.
+        _list.Fill();
+        _list.Fill();
+
+        Assert.Equal(Enumerable.Range(0, 600).Select(Place), Places(body));
+        Assert.Equal(Enumerable.Range(0, 600).Where(unit => unit % 100 != 0).Select(Place), Places(shield));
+        Assert.Equal(6, View.Blended.ToArray().Sum(step => step.Batch.Instances.Length));
+
+        static Vector3 Place(int unit) => new(unit % 30 * 0.1f - 1.5f, unit / 30 * 0.1f - 1f, 0f);
+
+        IEnumerable<Vector3> Places(Mesh mesh) => View.Opaque.Batches.ToArray().Where(batch => batch.Mesh == mesh)
+            .SelectMany(batch => batch.Instances.ToArray()).Select(copy => new Vector3(copy.RowX.W, copy.RowY.W, copy.RowZ.W));
     }
 
     [Fact]

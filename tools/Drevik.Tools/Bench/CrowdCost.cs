@@ -51,11 +51,12 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
             drawCalls = Math.Max(drawCalls, drawList.DrawCalls);
         }
 
+        // Counted before the picture, whose window is no part of the fight.
+        collections = GC.CollectionCount(2) - collections;
         if (picture is not null)
             game.Screenshot(picture);
         return new CrowdCost(
-            fighting / MeasuredFrames, Median(frames), Median(steps), (double)bytes / MeasuredFrames,
-            GC.CollectionCount(2) - collections, drawCalls);
+            fighting / MeasuredFrames, Median(frames), Median(steps), (double)bytes / MeasuredFrames, collections, drawCalls);
     }
 
     private static double Median(double[] samples) => samples.Order().ElementAt(samples.Length / 2);

@@ -10,7 +10,8 @@ internal sealed class ContentAudit
     public Findings Run()
     {
         var references = new ReferenceAudit(_problems);
-        var screens = Assets.Load<UISettings>(ContentRegistry.UISettingsPath).layers.SelectMany(layer => layer.Screens).ToList();
+        var layers = Assets.Load<UISettings>(ContentRegistry.UISettingsPath).layers;
+        var screens = layers.SelectMany(layer => layer.Screens).ToList();
 
         foreach (string path in Assets.Paths.ToArray())
             Try(path, () => references.Visit(Assets.Load<object>(path), path));
@@ -23,6 +24,7 @@ internal sealed class ContentAudit
 
         _problems.AddRange(CodeAudit.ScreenClasses().Except(screens.Select(screen => screen.ScreenType))
             .Select(type => $"The screen {type!.Name} is not registered"));
+        _problems.AddRange(UndimmedPopups(layers));
         _problems.AddRange(CodeAudit.BrokenNames());
         _problems.AddRange(TranslationGaps.Find(LocalizationIO.Sheet!));
         return new Findings(_problems, references.Trees.Count, screens.Count);
@@ -32,6 +34,12 @@ internal sealed class ContentAudit
         screen.Prefab!.Find<UIScreenBase>()?.GetType() == screen.ScreenType
             ? screen.Prefab
             : throw new InvalidOperationException("The root of its template does not carry it.");
+
+    /// <summary>A popup springs in over what it interrupts, and only the popup layer dims what lies below it.</summary>
+    private static IEnumerable<string> UndimmedPopups(IEnumerable<LayerInfo> layers) => layers
+        .Where(layer => layer.LayerType != LayerType.Popup)
+        .SelectMany(layer => layer.Screens.Where(screen => screen.Prefab?.Find<SimpleScaleTransition>() is not null)
+            .Select(screen => $"The popup {screen.ScreenType!.Name} lies in the layer {layer.Name}, which does not dim what is behind it"));
 
     private void Inspect(SceneObject tree)
     {

@@ -7,6 +7,9 @@ public class SizeFitter : LayoutController
 
     public FitMode Vertical { get; set => this.Change(ref field, value); }
 
+    /// <summary>Above zero, the widest it fits to: wider content is squeezed towards its minimum, and text shrinks.</summary>
+    public float MaxWidth { get; set => this.Change(ref field, value); }
+
     public FitMode ModeAlong(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Horizontal : Vertical;
 
     public virtual void Fit(LayoutAxis axis)
@@ -14,4 +17,8 @@ public class SizeFitter : LayoutController
         if (ModeAlong(axis) != FitMode.Unconstrained && UiLayout.Measure(Object, axis, byContent: true) is { } hint)
             Rect.SetSize(axis, ModeAlong(axis) == FitMode.Minimum ? hint.Min : hint.Preferred);
     }
+
+    /// <summary>The size fitted along the axis, held to <see cref="MaxWidth"/> across.</summary>
+    internal float Capped(LayoutAxis axis, float size) =>
+        axis == LayoutAxis.Horizontal && MaxWidth > 0f ? MathF.Min(size, MaxWidth) : size;
 }

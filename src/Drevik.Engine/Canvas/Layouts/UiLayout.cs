@@ -58,7 +58,8 @@ public static class UiLayout
     /// <summary>What the object asks for along the axis; null when it asks only to keep the size it has.</summary>
     internal static SizeHint? Measure(SceneObject node, LayoutAxis axis, bool byContent, float flexible = 0f)
     {
-        var fit = InUse<SizeFitter>(node)?.ModeAlong(axis) ?? FitMode.Unconstrained;
+        var fitter = InUse<SizeFitter>(node);
+        var fit = fitter?.ModeAlong(axis) ?? FitMode.Unconstrained;
         var content = byContent || fit != FitMode.Unconstrained ? ContentOf(node)?.Measure(axis) : null;
         var asked = InUse<LayoutElement>(node)?.Along(axis) ?? default;
         flexible = asked.Flexible ?? flexible;
@@ -69,8 +70,8 @@ public static class UiLayout
         float preferred = MathF.Max(min, asked.Preferred ?? content?.Preferred ?? 0f);
         return fit switch
         {
-            FitMode.Minimum => SizeHint.Exactly(min),
-            FitMode.Preferred => SizeHint.Exactly(preferred),
+            FitMode.Minimum => SizeHint.Exactly(fitter!.Capped(axis, min)),
+            FitMode.Preferred => SizeHint.Exactly(fitter!.Capped(axis, preferred)),
             _ => new SizeHint(min, preferred, flexible),
         };
     }

@@ -135,6 +135,7 @@ internal sealed class Mount(BodyType type)
 
     private void Write(Vector2 position, float angle)
     {
+        int edits = WorldEdits.Count;
         if (position != _shown.Position)
             _transform.Position = position.WithZ(_transform.Position.Z);
 
@@ -147,6 +148,10 @@ internal sealed class Mount(BodyType type)
 
         // Reading the position back makes the transform count the next change to it.
         (_shown, _seenVersion) = (new Pose(_transform.Position.XY, angle), _transform.Version);
+
+        // The solver's own move is no news to it, unless another body hangs below and has to follow.
+        if (!_transform.CarriesOtherBodies)
+            WorldEdits.TakeBack(edits);
     }
 
     private void Put(Vector2 position, float angle)

@@ -16,13 +16,10 @@ public sealed class ArcherAnim : Component, IAnimationListener
     private GuyAnimator? _guyAnim;
     private float _qualityUpdateRate = 1f;
     private Routine? _running;
-    private readonly Action<float> _update;
-
-    public ArcherAnim() => _update = OnAnimationUpdate;
 
     public void Leave()
     {
-        _guyAnim?.OnAnimationUpdate -= _update;
+        _guyAnim?.StopListening(this);
         _guyAnim = null;
     }
 
@@ -31,8 +28,7 @@ public sealed class ArcherAnim : Component, IAnimationListener
         Leave();
         _qualityUpdateRate = QualityRate.Current;
         _guyAnim = guy.Animator;
-        _guyAnim.OnAnimationUpdate -= _update;
-        _guyAnim.OnAnimationUpdate += _update;
+        _guyAnim.Listen(this);
         (angle, aim, shooting) = (0f, false, false);
         _running = null;
     }
@@ -62,7 +58,7 @@ public sealed class ArcherAnim : Component, IAnimationListener
         _running = Object.IsActive ? StartRoutine(steps) : null;
     }
 
-    private void OnAnimationUpdate(float time)
+    public void Animate(float time)
     {
         if (!QualityRate.Skips(_qualityUpdateRate))
             Transform.LocalRotation = Quaternion.About(_axis, angle);

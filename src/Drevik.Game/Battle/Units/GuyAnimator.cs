@@ -16,8 +16,8 @@ public sealed class GuyAnimator : Component
     private Vector3 _previousPos;
     private float _delay;
 
-    /// <summary>Raised after every frame with the unit's time.</summary>
-    public event Action<float> OnAnimationUpdate = static _ => { };
+    /// <summary>The model's moving parts, told the unit's time after every frame.</summary>
+    private readonly List<IAnimationListener> _listeners = [];
 
     public float Duration => _animationsDuration;
 
@@ -47,7 +47,20 @@ public sealed class GuyAnimator : Component
         VelocityMagnitude = MathF.Sqrt(VelocitySqrMagnitude);
     }
 
-    public void UpdateAnimation() => OnAnimationUpdate(Clock.Time - _delay);
+    public void UpdateAnimation()
+    {
+        float time = Clock.Time - _delay;
+        foreach (var listener in _listeners)
+            listener.Animate(time);
+    }
+
+    public void Listen(IAnimationListener listener)
+    {
+        if (!_listeners.Contains(listener))
+            _listeners.Add(listener);
+    }
+
+    public void StopListening(IAnimationListener listener) => _listeners.Remove(listener);
 
     protected override void OnWake()
     {

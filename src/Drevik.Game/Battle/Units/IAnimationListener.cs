@@ -8,4 +8,7 @@ public interface IAnimationListener
 
     /// <summary>Leaves the last wearer, whose animation then no longer holds the model.</summary>
     void Leave();
+
+    /// <summary>Poses the part at its wearer's time, after every frame.</summary>
+    void Animate(float time);
 }

@@ -14,13 +14,10 @@ public sealed class Oscillator : Component, IAnimationListener
     private GuyAnimator? _guy;
     private float _duration = 1f;
     private float _qualityUpdateRate = 1f;
-    private readonly Action<float> _update;
-
-    public Oscillator() => _update = OnAnimationUpdate;
 
     public void Leave()
     {
-        _guy?.OnAnimationUpdate -= _update;
+        _guy?.StopListening(this);
         _guy = null;
     }
 
@@ -36,8 +33,7 @@ public sealed class Oscillator : Component, IAnimationListener
         }
 
         _guy = guy.Animator;
-        _guy.OnAnimationUpdate -= _update;
-        _guy.OnAnimationUpdate += _update;
+        _guy.Listen(this);
         _duration = MathF.Max(_guy.Duration, 0.001f);
         Enabled = false;
     }
@@ -51,7 +47,7 @@ public sealed class Oscillator : Component, IAnimationListener
         Transform.LocalRotation = Quaternion.About(_axis, MathF.Sin(sinAngle * Scalar.DegToRad) * _angle);
     }
 
-    private void OnAnimationUpdate(float time)
+    public void Animate(float time)
     {
         if (_guy is null)
             return;

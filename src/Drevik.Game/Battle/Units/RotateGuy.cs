@@ -15,9 +15,6 @@ public sealed class RotateGuy : Component, IAnimationListener
     private GuyController? _guy;
     private float _hopDuration;
     private float _qualityUpdateRate = 1f;
-    private readonly Action<float> _update;
-
-    public RotateGuy() => _update = OnAnimationUpdate;
 
     public enum RestDirection
     {
@@ -30,7 +27,7 @@ public sealed class RotateGuy : Component, IAnimationListener
 
     public void Leave()
     {
-        _guyAnimator?.OnAnimationUpdate -= _update;
+        _guyAnimator?.StopListening(this);
         (_guy, _guyAnimator) = (null, null);
     }
 
@@ -42,12 +39,11 @@ public sealed class RotateGuy : Component, IAnimationListener
             return;
 
         (_guy, _guyAnimator) = (guy, guy.Animator);
-        _guyAnimator.OnAnimationUpdate -= _update;
-        _guyAnimator.OnAnimationUpdate += _update;
+        _guyAnimator.Listen(this);
         _hopDuration = _guyAnimator.Duration * 0.5f;
     }
 
-    private void OnAnimationUpdate(float time)
+    public void Animate(float time)
     {
         if (_guy is null || _guyAnimator is null)
             return;
