@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Drevik.Content.Boot;
@@ -7,6 +8,9 @@ internal static class LoadingView
 {
     /// <summary>The picture's size in canvas units.</summary>
     private static readonly Vector2 Frame = new(1080f, 1920f);
+
+    /// <summary>The first scene and the loading screen share the hills' pictures, which are large.</summary>
+    private static readonly ConcurrentDictionary<(Color Grass, float Height), Sprite> Hills = new();
 
     public static SceneObject Screen() => Kit.Hud<LoadingScreen>(screen => [Picture(screen.loadingFill = Kit.BarFill())]);
 
@@ -49,14 +53,14 @@ internal static class LoadingView
     /// As much of the hill as the screen shows, grass within an ink rim. The whole round hill would be painted as large as a
     /// picture may be, and held in memory, for the sliver of it that is seen.
     /// </summary>
-    private static Sprite HillTop(Color grass, float height) =>
-        Sprite.Paint($"hill-{grass.ToHex()}-{height}", new Vector2(Frame.X, height), canvas =>
+    private static Sprite HillTop(Color grass, float height) => Hills.GetOrAdd((grass, height), static hill =>
+        Sprite.Paint($"hill-{hill.Grass.ToHex()}-{hill.Height}", new Vector2(Frame.X, hill.Height), canvas =>
         {
             const float radius = 1800f, rim = 12f;
             var middle = new SKPoint(Frame.X / 2f, radius);
             using var paint = new SKPaint { IsAntialias = true, Color = UiColors.Ink.ToSkia() };
             canvas.DrawCircle(middle, radius, paint);
-            paint.Color = grass.ToSkia();
+            paint.Color = hill.Grass.ToSkia();
             canvas.DrawCircle(middle, radius - rim, paint);
-        });
+        }));
 }

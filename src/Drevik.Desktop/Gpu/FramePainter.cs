@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Drevik.Engine.Rendering.Texture;
 
 namespace Drevik.Desktop.Gpu;
 
@@ -6,6 +7,9 @@ namespace Drevik.Desktop.Gpu;
 internal sealed class FramePainter
 {
     private static readonly Color Letterbox = Color.Hex(0x11142b);
+
+    /// <summary>The painter that drew last: host-held textures were sent to it alone.</summary>
+    private static FramePainter? _lastPainter;
 
     private readonly GL _gl = GlLoader.Load();
     private readonly DrawList _list = new();
@@ -47,6 +51,12 @@ internal sealed class FramePainter
     /// <param name="into">Where the picture goes, when not into its own buffer.</param>
     private void Paint(FrameBuffer? into)
     {
+        if (_lastPainter != this || !Texture.HasHost)
+        {
+            _lastPainter = this;
+            Texture.BeginHost();
+        }
+
         if (_picture?.Result.Height != Display.Height)
         {
             _picture?.Dispose();

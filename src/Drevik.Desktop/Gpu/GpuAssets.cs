@@ -7,7 +7,9 @@ namespace Drevik.Desktop.Gpu;
 internal sealed class GpuAssets(GL gl)
 {
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
+    /// <summary>A host-held texture is kept while it may still be drawn: its pixels are nowhere else.</summary>
+    private readonly GpuCache<Texture, GpuTexture> _textures =
+        new(texture => new GpuTexture(gl, texture), texture => texture.KeepsPixels || texture.IsReleased);
     private readonly GpuCache<GpuTexture, SmoothedTarget> _targets =
         new(texture => new SmoothedTarget(gl, texture.Source.Width, texture.Source.Height, texture));
 

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Drevik.Desktop.Gpu;
 
 /// <summary>The GPU's copies of assets: made on first use and freed once they have gone unused for a while.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+/// <param name="mayFree">
+/// Whether an unused copy may be freed: one that could not be made again is kept until its asset is done with.
+/// </param>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, bool>? mayFree = null)
     where TAsset : notnull
     where TCopy : class, IDisposable
 {
@@ -29,7 +32,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
 
         foreach (var (asset, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > FramesKept && _entries.Remove(asset))
+            if (_frame - entry.LastUsed > FramesKept && mayFree?.Invoke(asset) != false && _entries.Remove(asset))
                 entry.Copy.Dispose();
         }
     }

@@ -3,7 +3,7 @@ using Texture = Drevik.Engine.Rendering.Texture;
 
 namespace Drevik.Desktop.Gpu;
 
-/// <summary>A texture's pixels on the GPU, kept up with its changes.</summary>
+/// <summary>A texture's pixels on the GPU, kept up with its changes: changed rows, or the blocks written to a host-held one.</summary>
 internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -19,7 +19,8 @@ internal sealed class GpuTexture : IDisposable
         SetSampling(gl, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, texture.Mipmapped);
         gl.TexImage2D<byte>(
             Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.KeepsPixels ? texture.Pixels : null);
+        SendBlocks();
         RefreshMipmaps();
     }
 
@@ -45,13 +46,28 @@ internal sealed class GpuTexture : IDisposable
 
         _version = Source.Version;
         var (first, count) = Source.TakeChangedRows();
-        _gl.TexSubImage2D<byte>(
-            Flat, 0, 0, first, (uint)Source.Width, (uint)count,
-            PixelFormat.Rgba, PixelType.UnsignedByte, Source.Pixels.AsSpan(first * Source.Width * Texture.BytesPerPixel));
+        if (Source.KeepsPixels)
+        {
+            _gl.TexSubImage2D<byte>(
+                Flat, 0, 0, first, (uint)Source.Width, (uint)count,
+                PixelFormat.Rgba, PixelType.UnsignedByte, Source.Pixels.AsSpan(first * Source.Width * Texture.BytesPerPixel));
+        }
+
+        SendBlocks();
         RefreshMipmaps();
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void SendBlocks()
+    {
+        while (Source.TryTakeBlock(out var block))
+        {
+            _gl.TexSubImage2D<byte>(
+                Flat, 0, block.X, block.Y, (uint)block.Width, (uint)block.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, block.Pixels);
+        }
+    }
 
     private void RefreshMipmaps()
     {

@@ -5,20 +5,39 @@ public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly byte[] _pixels;
+    /// <summary>Null when the host holds the pixels.</summary>
+    private readonly byte[]? _pixels;
+
+    /// <summary>What has been written to a host-held picture and not yet taken by the host.</summary>
+    private readonly Queue<TextureBlock>? _unsent;
+
     private (int First, int End) _changedRows;
 
     /// <summary>A painting still under way on a worker thread, which the first reader of the pixels waits for.</summary>
     private Task? _painting;
 
+    static Texture() => Runtime.Stopped += () => HasHost = false;
+
     public Texture(int width, int height, byte[]? pixels = null)
+        : this(width, height, hostHeld: false)
+    {
+        _pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(_pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+    }
+
+    private Texture(int width, int height, bool hostHeld)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        _pixels = pixels ?? new byte[width * height * BytesPerPixel];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(_pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+        _unsent = hostHeld ? new Queue<TextureBlock>() : null;
     }
+
+    /// <summary>
+    /// Raised when a host begins to draw. It has none of the blocks written before, so whoever writes host-held pictures writes
+    /// them again.
+    /// </summary>
+    public static event Action? HostBegan;
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
@@ -31,6 +50,7 @@ public class Texture : Asset
     public int Height { get; }
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
+    /// <exception cref="InvalidOperationException">The host holds the pixels.</exception>
     public byte[] Pixels
     {
         get
@@ -41,9 +61,21 @@ public class Texture : Asset
                 painting.GetAwaiter().GetResult();
             }
 
-            return _pixels;
+            return _pixels ?? throw new InvalidOperationException($"The host holds the pixels of {this}.");
         }
     }
+
+    /// <summary>
+    /// Whether a host draws. Until one begins, in each run of the engine, what is written to host-held pictures is not kept: a
+    /// run without a window would hold it for nobody, and the first host has it written again.
+    /// </summary>
+    public static bool HasHost { get; private set; }
+
+    /// <summary>False for a host-held picture, whose pixels are only written, a block at a time.</summary>
+    public bool KeepsPixels => _pixels is not null;
+
+    /// <summary>Whether the picture will be drawn no more, so that the host may let go of its copy.</summary>
+    public bool IsReleased { get; private set; }
 
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -75,6 +107,34 @@ public class Texture : Asset
         return texture;
     }
 
+    /// <summary>
+    /// A picture whose pixels only the host keeps: each block written waits until the host takes it for the graphics card, and
+    /// is then let go. A host that lost its copy cannot have it again; <see cref="HostBegan"/> tells the writer to start over.
+    /// Until written, the pixels are undefined.
+    /// </summary>
+    public static Texture HostHeld(int width, int height, string name) => new(width, height, hostHeld: true) { Name = name };
+
+    /// <summary>Tells the writers of host-held pictures that a host which has none of them begins to draw.</summary>
+    public static void BeginHost()
+    {
+        HasHost = true;
+        HostBegan?.Invoke();
+    }
+
+    /// <summary>Gives the oldest block written to a host-held picture that the host has not yet taken.</summary>
+    public bool TryTakeBlock(out TextureBlock block)
+    {
+        block = default;
+        return _unsent?.TryDequeue(out block) ?? false;
+    }
+
+    /// <summary>Says that the picture will be drawn no more; what a host-held picture still had to send is let go.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        _unsent?.Clear();
+    }
+
     /// <summary>The pixel with straight alpha.</summary>
     public Color GetPixel(int x, int y)
     {
@@ -93,8 +153,16 @@ public class Texture : Asset
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
     {
         int rowLength = width * BytesPerPixel;
-        for (int row = 0; row < height; row++)
-            block.Slice(row * rowLength, rowLength).CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
+        if (_unsent is not null)
+        {
+            if (HasHost && !IsReleased)
+                _unsent.Enqueue(new TextureBlock(x, y, width, height, block[..(rowLength * height)].ToArray()));
+        }
+        else
+        {
+            for (int row = 0; row < height; row++)
+                block.Slice(row * rowLength, rowLength).CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
+        }
 
         MarkChanged(y, height);
     }
@@ -130,7 +198,7 @@ public class Texture : Asset
                 var color = colorAt(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height));
                 ByteColor bytes = color * new Color(color.A, color.A, color.A);
                 int at = OffsetOf(x, y);
-                (_pixels[at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) = (bytes.R, bytes.G, bytes.B, bytes.A);
+                (_pixels![at], _pixels[at + 1], _pixels[at + 2], _pixels[at + 3]) = (bytes.R, bytes.G, bytes.B, bytes.A);
             }
         }
     }

@@ -41,4 +41,30 @@ public sealed class TextureTests
         Assert.Equal(64 * 32, painted);
         Assert.True(ahead.Repeats && ahead.Mipmapped);
     }
+
+    [Fact]
+    public void A_host_held_texture_hands_each_written_block_over_once_and_keeps_nothing_after_its_release()
+    {
+        Texture.BeginHost();
+        var texture = Texture.HostHeld(16, 8, "held");
+        texture.Write(2, 1, 2, 1, [1, 2, 3, 4, 5, 6, 7, 8]);
+        texture.SetPixel(15, 7, Color.White);
+
+        Assert.False(texture.KeepsPixels);
+        Assert.Throws<InvalidOperationException>(() => texture.Pixels);
+        Assert.Equal((1, 7), texture.TakeChangedRows());
+        Assert.True(texture.TryTakeBlock(out var first));
+        Assert.True(texture.TryTakeBlock(out var second));
+        Assert.Equal((2, 1, 2, 1), (first.X, first.Y, first.Width, first.Height));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], first.Pixels);
+        Assert.Equal((15, 7, 1, 1), (second.X, second.Y, second.Width, second.Height));
+        Assert.Equal([255, 255, 255, 255], second.Pixels);
+        Assert.False(texture.TryTakeBlock(out _));
+
+        texture.Write(0, 0, 1, 1, [9, 9, 9, 9]);
+        texture.Release();
+        texture.Write(0, 0, 1, 1, [9, 9, 9, 9]);
+        Assert.True(texture.IsReleased);
+        Assert.False(texture.TryTakeBlock(out _));
+    }
 }
