@@ -92,13 +92,7 @@ public sealed class CameraView
         int shares = Math.Min(figures.Length / FiguresPerShare, 2 * (DrawWorkers.Shared.Helpers + 1));
         if (shares < 2)
         {
-            var target = Target;
-            foreach (var figure in figures)
-            {
-                if ((mask >> figure.Layer & 1) != 0)
-                    figure.Draw(target);
-            }
-
+            DrawFigures(Target, figures, mask);
             return;
         }
 
@@ -120,11 +114,17 @@ public sealed class CameraView
         var share = _shares[index];
         share.Clear();
         var figures = MeshGroup.Figures.Members;
+        var (from, to) = (index * figures.Length / _shareCount, (index + 1) * figures.Length / _shareCount);
         var target = new DrawTarget(this, share.Opaque, Shadow is null ? null : share.Casters, share.Deferred);
-        for (int i = index * figures.Length / _shareCount, end = (index + 1) * figures.Length / _shareCount; i < end; i++)
+        DrawFigures(target, figures[from..to], _mask);
+    }
+
+    private static void DrawFigures(in DrawTarget target, ReadOnlySpan<MeshGroup> figures, int mask)
+    {
+        foreach (var figure in figures)
         {
-            if ((_mask >> figures[i].Layer & 1) != 0)
-                figures[i].Draw(target);
+            if ((mask >> figure.Layer & 1) != 0)
+                figure.Draw(target);
         }
     }
 
