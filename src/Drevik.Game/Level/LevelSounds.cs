@@ -38,6 +38,7 @@ public sealed class LevelSounds : Component
     protected override void OnWake()
     {
         instance = this;
+        Precompile.Methods(_lastPlayed.GetType());
         _source = Object.Find<AudioSource>() ?? Object.Add(new AudioSource());
         Spawner.OnSpawn += Recruited;
         LargeKnightSpawner.OnSpawn += Recruited;

@@ -8,8 +8,12 @@ namespace Drevik.Tools.Bench;
 /// The worst frames of the first level against its ordinary ones, with a hundred knights running up a dug channel: a fast
 /// stroke of digging across the grass, and a gate that multiplies by four taking the whole crowd.
 /// </summary>
-/// <param name="Ordinary">The median frame of the crowd running, in milliseconds.</param>
-internal sealed record Hitches(double Ordinary, double WorstDig, double WorstGate, int Crowd)
+/// <param name="Ordinary">The median frame of the hundred knights running, in milliseconds.</param>
+/// <param name="Grown">
+/// The median frame of the crowd that the gate has made, in the second after it: a crowd four times the size costs more in
+/// every frame, so the gate's own cost is the worst frame of its passage against the ordinary frame of what it leaves.
+/// </param>
+internal sealed record Hitches(double Ordinary, double WorstDig, double WorstGate, double Grown, int Crowd)
 {
     private const int Knights = 100;
     private const int GateValue = 4;
@@ -45,6 +49,11 @@ internal sealed record Hitches(double Ordinary, double WorstDig, double WorstGat
         game.Wait(0.5f);
         watch.Restart();
         game.TryWaitUntil(() => level.goodGuys.Count >= Knights * (GateValue - 1), 15f);
-        return new Hitches(ordinary, dig, watch.Worst, level.goodGuys.Count);
+        double passage = watch.Worst;
+        int crowd = level.goodGuys.Count;
+
+        watch.Restart();
+        game.Wait(1f);
+        return new Hitches(ordinary, dig, passage, watch.Median, crowd);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class GameDriver : IDisposable
             Preferences.SetInt(key, value);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -43,6 +46,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Stepping?.Invoke();
             FrameLoop.Run(FrameTime);
             Stepped?.Invoke();
         }

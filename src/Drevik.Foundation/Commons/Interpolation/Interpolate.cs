@@ -12,6 +12,14 @@ public static class Interpolate
     private static readonly Interpolable<Color> _color = new(Color.LerpUnclamped);
     private static readonly Interpolable<ByteColor> _color32 = new((from, to, t) => Color.LerpUnclamped(from, to, t));
 
+    static Interpolate()
+    {
+        Type[] chains = [_float.GetType(), _vector2.GetType(), _vector3.GetType(), _vector4.GetType(), _quaternion.GetType(),
+            _color.GetType(), _color32.GetType()];
+        foreach (var chain in chains)
+            Precompile.Methods(chain);
+    }
+
     public static IIn<float> Between(float source, float target) => _float.Between(source, target);
 
     public static IIn<Vector2> Between(Vector2 source, Vector2 target) => _vector2.Between(source, target);

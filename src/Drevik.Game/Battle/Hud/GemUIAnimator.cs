@@ -69,6 +69,9 @@ public sealed class GemUIAnimator : Component
     {
         instance = this;
         _initialDestination = _destination;
+
+        // The first coin that the crowd picks up would otherwise compile the copying of a gem in the middle of a level.
+        gemTemplate.PrepareCloning();
     }
 
     protected override void OnFirstFrame()
