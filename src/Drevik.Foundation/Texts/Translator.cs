@@ -1,7 +1,7 @@
 namespace Drevik.Foundation.Texts;
 
 /// <summary>Keeps the label on its object showing the text of one key.</summary>
-public class Translator : Component
+public class Translator : Component, IFillsAhead
 {
     public string key = "";
 
@@ -19,6 +19,13 @@ public class Translator : Component
     {
         TextMesh.Text = Localization.GetTranslation(key, language, logError: false);
         _translatedFor = Localization.LanguageCode;
+    }
+
+    /// <summary>Translates before the label is first shown, as its first frame or its switching on would.</summary>
+    public void FillAhead()
+    {
+        if ((_atStart || _onEnable) && _translatedFor != Localization.LanguageCode)
+            Translate();
     }
 
     public void UpdateRightToLeft()

@@ -56,16 +56,23 @@ public sealed class DrawingTests : CanvasTest
         var screen = Show(100f, 100f, Dot("shown"), Box(40f, 40f, Dot("inner")), hidden);
         screen.SetActive(false);
 
-        // With no time to spare, it paints one graphic a call.
+        // With no time to spare, it takes one step a call: the layout, then a picture at one size, each at its own size first.
         var warmUp = new CanvasWarmUp(screen);
         Assert.False(warmUp.Paint(TimeSpan.Zero));
+        Assert.Empty(paintings);
+        Assert.False(warmUp.Paint(TimeSpan.Zero));
         Assert.Equal(["shown"], paintings);
-        Assert.True(warmUp.Paint(TimeSpan.Zero));
-        Assert.Equal(["shown", "inner"], paintings);
+        while (!warmUp.Paint(TimeSpan.Zero))
+        {
+        }
+
+        Assert.Equal(["shown", "inner"], paintings[..2]);
+        Assert.DoesNotContain("hidden", paintings);
+        var ahead = paintings.ToList();
 
         screen.SetActive(true);
         Draw();
-        Assert.Equal(["shown", "inner"], paintings);
+        Assert.Equal(ahead, paintings);
     }
 
     [Fact]
@@ -78,11 +85,39 @@ public sealed class DrawingTests : CanvasTest
 
         Assert.True(new CanvasWarmUp(screen).Paint(TimeSpan.FromSeconds(1)));
         Assert.Equal(400f, bar.Rect.Size.X);
-        var ahead = Assert.Single(sizes);
+        var ahead = sizes.ToList();
 
+        // Popping in, the bar passes through the smaller sizes that were painted too.
         screen.SetActive(true);
-        Draw();
-        Assert.Equal([ahead], sizes);
+        foreach (float scale in new[] { 0.2f, 0.45f, 1f })
+        {
+            screen.Transform.LocalScale = new Vector3(scale);
+            Draw();
+        }
+
+        Assert.Equal(ahead, sizes);
+        Assert.Equal(3, ahead.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_ui_painted_ahead_has_its_words_filled_in_and_laid_out_first()
+    {
+        var label = new Label { FontSize = 40f };
+        var words = Box(10f, 50f, label, new Words(label, "Hello"));
+        var screen = Show(400f, 100f, new RowLayout { ControlsWidth = true }, words);
+        screen.SetActive(false);
+
+        Assert.True(new CanvasWarmUp(screen).Paint(TimeSpan.FromSeconds(1)));
+        Assert.Equal("Hello", label.Text);
+        Assert.True(words.Rect.Size.X > 10f, "The words were not laid out.");
+    }
+
+    /// <summary>Sets its label's words as it is switched on, as a translation does.</summary>
+    private sealed class Words(Label label, string text) : Component, IFillsAhead
+    {
+        public void FillAhead() => label.Text = text;
+
+        protected override void OnEnable() => FillAhead();
     }
 
     [Fact]

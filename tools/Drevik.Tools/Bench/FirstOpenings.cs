@@ -1,10 +1,12 @@
+using Drevik.Game.Core.Boot;
 using Drevik.Tools.Killing;
 
 namespace Drevik.Tools.Bench;
 
 /// <summary>
 /// The worst frame of each home tab's first opening against that of its second, in a save far enough on for every tab to be
-/// open: what is built lazily (templates, letters, icons, meshes) is built on the first.
+/// open: what is built lazily (templates, letters, icons, meshes) is built on the first. The tabs are opened once the home
+/// has made its screens ahead, so that a frame of that work (told by the idle home's part) is not taken for an opening's.
 /// </summary>
 internal static class FirstOpenings
 {
@@ -33,6 +35,7 @@ internal static class FirstOpenings
             game.Wait(Settle);
         }
         while (!game.CanTap(Home) || Spree.Announcements.Any(game.CanTap));
+        game.WaitUntil(() => SceneLoader.Find<ScreenWarmUp>() is not { Enabled: true }, 60f);
         var worst = new Dictionary<string, (double First, double Second)>();
         foreach (string tab in Tabs.Where(game.CanTap))
         {

@@ -6,7 +6,7 @@ namespace Drevik.Game.Core.Views.Utilities;
 /// Binds to the label on its object and fills it with its key's text in the player's language, after a prefix and in capitals
 /// if asked. Without a translation of the key, the English text it carries is shown.
 /// </summary>
-public sealed class LocalizedText : Component
+public sealed class LocalizedText : Component, IFillsAhead
 {
     public string key = "", defaultEnglish = "", prefix = "";
     public bool upperCase;
@@ -15,6 +15,8 @@ public sealed class LocalizedText : Component
     private bool _isInitialized;
 
     protected override void OnEnable() => Refresh();
+
+    public void FillAhead() => Refresh();
 
     public void Refresh()
     {
