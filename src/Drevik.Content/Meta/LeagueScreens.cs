@@ -58,7 +58,7 @@ internal static class LeagueScreens
         var bar = Kit.SliderBar(Tone.Reward).Wide(720f);
         var count = Kit.Text(size: 36f).Saying("x3");
         var marker = Kit.Icon(Icons.Trophy, 72f).Pinned(Alignment.Center, 0f, 24f);
-        var item = Kit.Box(120f, 132f, marker, count.Sized(120f, 48f).Pinned(Alignment.Bottom, 0f, -12f)).Named("Marker")
+        var item = Kit.Box(120f, 132f, marker, count.Sized(120f, 48f).Pinned(Alignment.Bottom, 0f, 10f)).Named("Marker")
             .Anchored(new(0f, 0.5f), new(0.5f), Vector2.Zero);
         var controller = item.Add(new TrophyProgressItemController { Marker = marker.Object, TrophyValueText = count });
         var markers = Kit.Layer("Markers", item);
