@@ -71,9 +71,11 @@ internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
 
     private void RunFrame(Letterbox letterbox)
     {
-        if (Runtime.HasFocus && !window.HasFocus)
+        // A minimised window may keep the desktop's focus, but nobody plays it.
+        bool focused = window.HasFocus && !window.IsMinimised;
+        if (Runtime.HasFocus && !focused)
             Pointer.Cancel();
-        Runtime.SetFocus(window.HasFocus);
+        Runtime.SetFocus(focused);
 
         bool visible = !window.IsMinimised && letterbox.PictureHeight > 0;
         if (visible)
