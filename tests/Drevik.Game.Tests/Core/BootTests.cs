@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Drevik.Game.Meta.LevelRace;
+
 namespace Drevik.Game.Tests.Core;
 
 public sealed class BootTests : BootedGameTest
@@ -21,6 +24,34 @@ public sealed class BootTests : BootedGameTest
         Assert.Equal(coins, Player.GetCurrencyValue(Currencies.Coin));
         var reminder = Assert.Single(LocalNotifications.Scheduled, scheduled => scheduled.Channel == "daily");
         Assert.Equal(20, (reminder.FireTime - Clock.Now).TotalHours, precision: 2);
+    }
+
+    [Fact]
+    public void A_game_that_is_closed_is_let_go_whole_by_the_next_one()
+    {
+        // A listener left on a static event keeps the whole game it belongs to, screens, scenes and all.
+        var first = BootAndWatch();
+        Boot();
+        RunSeconds(2f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.Frame.IsAlive, "The first game's screens are still held.");
+        Assert.False(first.Widget.IsAlive, "The first game's race strip is still held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference Frame, WeakReference Widget) BootAndWatch()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 45);
+            SeeAnnouncementsBut();
+        });
+        RunSeconds(3f);
+        return (new WeakReference(Get<UIFrame>()), new WeakReference(SceneLoader.Find<LevelRaceWidget>(includeInactive: true)
+            ?? throw new InvalidOperationException("The home has no race strip.")));
     }
 
     [Fact]

@@ -28,7 +28,11 @@ public sealed class LevelRaceWidget : Component, IInjected
     {
         _injected = true;
         button.Clicked += OnClick;
-        OnEnable();
+
+        // Injected after it was switched on, it starts listening now; one that is off listens once it is switched on, since
+        // only then does switching off stop it again.
+        if (IsActiveAndEnabled)
+            OnEnable();
     }
 
     public void UpdateRace()

@@ -15,7 +15,10 @@ public sealed class DailyMissionsNavBarNotification : Component, IInjected
     public void OnInjected()
     {
         _injected = true;
-        OnEnable();
+
+        // Listening while off would never be stopped: it waits to be switched on.
+        if (IsActiveAndEnabled)
+            OnEnable();
     }
 
     public void CheckForNonClaimedMissions()
