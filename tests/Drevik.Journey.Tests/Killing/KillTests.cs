@@ -41,6 +41,31 @@ public sealed class KillTests
         Assert.Equal(halfMade, check.Faults.Count);
     }
 
+    [Theory]
+    [InlineData("after", 0)]
+    [InlineData("paid only", 1)]
+    [InlineData("given only", 1)]
+    public void A_key_that_the_first_purchase_stored_and_the_next_stores_again_need_not_move(string found, int halfMade)
+    {
+        // The first upgrade stores the boost that every upgrade sets to the same length, so the next leaves it as it is.
+        var boosted = new SortedDictionary<string, string>(After) { ["upgrade"] = "5" };
+        var taken = found switch
+        {
+            "after" => State(gems: 10, attack: 4, level: 4),
+            "paid only" => State(gems: 10, attack: 3, level: 4),
+            _ => State(gems: 30, attack: 4, level: 4),
+        };
+        taken["upgrade"] = "5";
+        var check = new KillCheck();
+        check.Add(1, [Ready(Before), .. Buy(Before, boosted)], boosted);
+        check.Add(2, [Ready(boosted), new JournalLine(JournalLine.Before, "attack", boosted)], taken);
+        check.Judge();
+
+        Assert.Equal(1, check.Interrupted);
+        Assert.Equal(halfMade, check.HalfMade);
+        Assert.Equal(halfMade, check.Faults.Count);
+    }
+
     [Fact]
     public void What_changes_by_itself_is_no_part_of_a_purchase_and_a_finished_one_must_be_kept()
     {

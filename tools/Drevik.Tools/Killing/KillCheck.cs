@@ -10,7 +10,7 @@ internal sealed class KillCheck
     private const string LevelKey = "level";
 
     private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
-    private readonly Dictionary<string, List<HashSet<string>>> _outcomes = [];
+    private readonly Dictionary<string, List<Outcome>> _outcomes = [];
     private readonly HashSet<string> _noise = [];
 
     public List<string> Faults { get; } = [];
@@ -29,7 +29,7 @@ internal sealed class KillCheck
             if (before.Step == Spree.Idle)
                 _noise.UnionWith(changed);
             else if (changed.Count > 0)
-                Outcomes(before.Step!).Add(changed);
+                Outcomes(before.Step!).Add(new Outcome(changed, Written(before.State!, after.State!)));
         }
     }
 
@@ -63,14 +63,17 @@ internal sealed class KillCheck
             if (lost.Count > 0)
                 Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
         }
-        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } outcomes)
+        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } seen)
         {
             Interrupted++;
 
             // Cut off midway: the price and the goods are both there, or neither. A step may end in more than one way (a
             // purchase, or a dialog that only opens), so what moved must be the whole of one of the ways it was seen to end.
-            var moved = outcomes.SelectMany(keys => keys).Distinct()
+            var moved = seen.SelectMany(outcome => outcome.Keys).Distinct()
                 .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToHashSet();
+            // A key that the step may only store again, as it stands already, need not move with the rest.
+            var outcomes = seen.Select(outcome => outcome.Keys
+                .Where(key => moved.Contains(key) || !outcome.WritesAgain(key, known)).ToHashSet()).ToList();
             if (moved.Count > 0 && !outcomes.Any(moved.SetEquals) && outcomes.Any(moved.IsProperSubsetOf))
             {
                 HalfMade++;
@@ -81,12 +84,16 @@ internal sealed class KillCheck
         }
     }
 
-    private List<HashSet<string>> Outcomes(string step) =>
+    private List<Outcome> Outcomes(string step) =>
         _outcomes.TryGetValue(step, out var outcomes) ? outcomes : _outcomes[step] = [];
 
     /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
-    private List<HashSet<string>> OwnOutcomes(string step) =>
-        [.. Outcomes(step).Select(keys => keys.Except(_noise).ToHashSet()).Where(keys => keys.Count > 0)];
+    private List<Outcome> OwnOutcomes(string step) =>
+        [.. Outcomes(step).Select(outcome => outcome with { Keys = outcome.Keys.Except(_noise).ToHashSet() }).Where(outcome => outcome.Keys.Count > 0)];
+
+    /// <summary>The keys that a step stored for the first time, with what it stored.</summary>
+    private static Dictionary<string, string> Written(SortedDictionary<string, string> before, SortedDictionary<string, string> after) =>
+        after.Where(pair => !before.ContainsKey(pair.Key)).ToDictionary();
 
     private static IEnumerable<(JournalLine Before, JournalLine After)> CompletedSteps(List<JournalLine> lines)
     {
@@ -108,4 +115,15 @@ internal sealed class KillCheck
 
     private static string Describe(List<string> keys, SortedDictionary<string, string> was, SortedDictionary<string, string> found) =>
         string.Join(", ", keys.Select(key => $"{key} {was.GetValueOrDefault(key) ?? "none"} -> {found.GetValueOrDefault(key) ?? "none"}"));
+
+    /// <summary>One way a step was seen to end: the keys it changed, and those of them it stored for the first time.</summary>
+    private sealed record Outcome(HashSet<string> Keys, Dictionary<string, string> Written)
+    {
+        /// <summary>
+        /// Whether the key is one this step first stored and that already holds what it stored then: the step may only store
+        /// the same again (each upgrade sets the same boost), so that it stays as it was is no sign of a step cut short.
+        /// </summary>
+        public bool WritesAgain(string key, SortedDictionary<string, string> state) =>
+            Written.TryGetValue(key, out string? value) && state.GetValueOrDefault(key) == value;
+    }
 }
