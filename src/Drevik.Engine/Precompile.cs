@@ -16,6 +16,16 @@ public static class Precompile
     /// <summary>Compiles every method and constructor that the type itself declares, once however often asked.</summary>
     public static Task Methods(Type type) => s_types.GetOrAdd(type, static type => Task.Run(() => EngineLog.Guard(() => Compile(type))));
 
+    /// <summary>
+    /// Compiles the runtime's sorting of such values: its parts for lists of more than a few are compiled on the first long
+    /// one otherwise, which may come late.
+    /// </summary>
+    public static Task Sorting<T>()
+        where T : IComparable<T> =>
+        typeof(Comparer<>).Assembly.GetType("System.Collections.Generic.GenericArraySortHelper`1") is { } sorter
+            ? Methods(sorter.MakeGenericType(typeof(T)))
+            : Task.CompletedTask;
+
     private static void Compile(Type type)
     {
         var instantiation = type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();

@@ -17,6 +17,22 @@ public sealed class PrecompileTests : EngineTest
         Assert.Same(compiling, Precompile.Methods(type));
     }
 
+    [Fact]
+    public void Finds_and_compiles_the_runtime_s_sorting_of_a_value_type()
+    {
+        var compiling = Precompile.Sorting<Score>();
+        RunUntil(() => compiling.IsCompleted);
+
+        // Should the runtime's sorter be renamed, nothing would be compiled ahead, silently.
+        Assert.NotSame(Task.CompletedTask, compiling);
+        Assert.True(compiling.IsCompletedSuccessfully);
+    }
+
+    private readonly record struct Score(int Value) : IComparable<Score>
+    {
+        public int CompareTo(Score other) => Value.CompareTo(other.Value);
+    }
+
     private sealed class Chain<T>(T first) where T : struct
     {
         public T First { get; } = first;

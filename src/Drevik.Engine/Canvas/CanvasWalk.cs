@@ -8,7 +8,13 @@ internal static class CanvasWalk
     private static readonly List<CanvasItem> Items = [];
     private static bool _inOrder;
 
-    static CanvasWalk() => Runtime.Stopped += Items.Clear;
+    static CanvasWalk()
+    {
+        Runtime.Stopped += Items.Clear;
+
+        // A screen that opens may bring the first list long enough to be sorted in parts.
+        Precompile.Sorting<CanvasItem>();
+    }
 
     /// <summary>The graphics, particles and pointer handlers in play. The list holds until the next call.</summary>
     public static ReadOnlySpan<CanvasItem> Collect()

@@ -9,6 +9,10 @@ namespace Drevik.Engine.Canvas;
 /// it would, since a letter or a picture is painted for the size it is shown at; what changes size after that is painted
 /// again when drawn. The work can be spread over frames: a large picture alone costs several milliseconds.
 /// </summary>
+/// <remarks>
+/// What showing the UI would show comes first; then its hidden parts, which a tap or a change of state switches on later (a
+/// chosen tab's raised face, a tick). What is shown already was painted as it was drawn, and is left alone.
+/// </remarks>
 public sealed class CanvasWarmUp
 {
     /// <summary>A UI that pops in is drawn at each smaller doubling on its way to its own size, down to this many.</summary>
@@ -23,11 +27,12 @@ public sealed class CanvasWarmUp
     // out between two paintings of a large picture.
     private readonly List<(Graphic Graphic, int Halvings)> _left = [];
 
-    /// <summary>Takes the object, and those of its children that are switched on, whether the object is active or not.</summary>
+    /// <summary>Takes the object and all its children, whether the object is active or not.</summary>
     public CanvasWarmUp(SceneObject root)
     {
         (_root, _canvas) = (root, root.FindInParents<UiCanvas>());
-        _fillers = _canvas is null ? [] : root.FindAllInChildren<IFillsAhead>();
+        var (shows, hidden) = NotShown(root.FindAllInChildren<IFillsAhead>(includeInactive: true));
+        _fillers = _canvas is null ? [] : [.. shows, .. hidden];
         _fillers.Reverse();
     }
 
@@ -53,6 +58,10 @@ public sealed class CanvasWarmUp
         {
             var filler = _fillers[^1];
             _fillers.RemoveAt(_fillers.Count - 1);
+
+            // Switched on since, it has filled itself in.
+            if (filler is Component { Object.IsActive: true })
+                return true;
             filler.FillAhead();
 
             // Shaping the words is most of what laying them out costs; done here, it is spread over the steps.
@@ -68,11 +77,15 @@ public sealed class CanvasWarmUp
                 return false;
 
             UiLayout.Rebuild(_root);
-            var graphics = _root.FindAllInChildren<Graphic>();
-            for (int smaller = SmallerSizes; smaller >= 0; smaller--)
+            // Taken from the end: what shows with the root at every size, then the hidden parts.
+            var (shows, hidden) = NotShown(_root.FindAllInChildren<Graphic>(includeInactive: true));
+            foreach (var graphics in (List<Graphic>[])[hidden, shows])
             {
-                for (int i = graphics.Count - 1; i >= 0; i--)
-                    _left.Add((graphics[i], smaller));
+                for (int smaller = SmallerSizes; smaller >= 0; smaller--)
+                {
+                    for (int i = graphics.Count - 1; i >= 0; i--)
+                        _left.Add((graphics[i], smaller));
+                }
             }
 
             return true;
@@ -85,6 +98,33 @@ public sealed class CanvasWarmUp
         _left.RemoveAt(_left.Count - 1);
         PaintOne(graphic, halvings);
         return _left.Count > 0;
+    }
+
+    /// <summary>What does not show now, in the order found: what switching the root on would show, and the hidden parts.</summary>
+    private (List<T> Shows, List<T> Hidden) NotShown<T>(List<T> found)
+        where T : class
+    {
+        List<T> shows = [], hidden = [];
+        foreach (var item in found)
+        {
+            if (item is not Component { Object: var holder })
+                shows.Add(item);
+            else if (!holder.IsActive)
+                (ShowsWithRoot(holder) ? shows : hidden).Add(item);
+        }
+
+        return (shows, hidden);
+    }
+
+    private bool ShowsWithRoot(SceneObject item)
+    {
+        for (var at = item; at is not null && at != _root; at = at.Parent)
+        {
+            if (!at.ActiveSelf)
+                return false;
+        }
+
+        return true;
     }
 
     private void PaintOne(Graphic graphic, int halvings)

@@ -16,6 +16,9 @@ public sealed class CameraView
     private int _shareCount;
     private int _mask;
 
+    // A scene that comes into view may bring the first list of see-through things long enough to be sorted in parts.
+    static CameraView() => Precompile.Sorting<Deferred>();
+
     public CameraView() => _drawShare = DrawShare;
 
     public Camera Camera { get; private set; } = null!;

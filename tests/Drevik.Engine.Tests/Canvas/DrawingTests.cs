@@ -47,13 +47,12 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void A_ui_painted_ahead_while_switched_off_is_not_painted_again_when_shown_but_its_hidden_parts_wait()
+    public void A_ui_painted_ahead_while_switched_off_is_not_painted_again_when_shown_and_its_hidden_parts_come_last()
     {
         var paintings = new List<string>();
-        Image Dot(string name) => new() { Sprite = Sprite.Paint(name, new Vector2(10f), _ => paintings.Add(name)) };
-        var hidden = Box(50f, 50f, Dot("hidden"));
+        var hidden = Box(50f, 50f, Dot(paintings, "hidden"));
         hidden.SetActive(false);
-        var screen = Show(100f, 100f, Dot("shown"), Box(40f, 40f, Dot("inner")), hidden);
+        var screen = Show(100f, 100f, Dot(paintings, "shown"), hidden, Box(40f, 40f, Dot(paintings, "inner")));
         screen.SetActive(false);
 
         // With no time to spare, it takes one step a call: the layout, then a picture at one size, each at its own size first.
@@ -66,13 +65,32 @@ public sealed class DrawingTests : CanvasTest
         {
         }
 
-        Assert.Equal(["shown", "inner"], paintings[..2]);
-        Assert.DoesNotContain("hidden", paintings);
+        Assert.Equal(["shown", "inner", "hidden"], paintings.Distinct());
+        Assert.True(paintings.IndexOf("hidden") > paintings.LastIndexOf("inner"), "A hidden part came before what shows.");
         var ahead = paintings.ToList();
 
         screen.SetActive(true);
+        hidden.SetActive(true);
         Draw();
         Assert.Equal(ahead, paintings);
+    }
+
+    [Fact]
+    public void A_ui_that_shows_already_has_only_its_hidden_parts_painted_ahead()
+    {
+        var paintings = new List<string>();
+        var tick = Box(50f, 50f, Dot(paintings, "tick"));
+        tick.SetActive(false);
+        var screen = Show(100f, 100f, Dot(paintings, "face"), tick);
+        Draw();
+        Assert.Equal(["face"], paintings);
+
+        Assert.True(new CanvasWarmUp(screen).Paint(TimeSpan.FromSeconds(1)));
+        Assert.Equal(["face", "tick"], paintings.Distinct());
+        paintings.Clear();
+        tick.SetActive(true);
+        Draw();
+        Assert.Empty(paintings);
     }
 
     [Fact]
@@ -111,6 +129,10 @@ public sealed class DrawingTests : CanvasTest
         Assert.Equal("Hello", label.Text);
         Assert.True(words.Rect.Size.X > 10f, "The words were not laid out.");
     }
+
+    /// <summary>A picture that notes its name each time it is painted.</summary>
+    private static Image Dot(List<string> paintings, string name) =>
+        new() { Sprite = Sprite.Paint(name, new Vector2(10f), _ => paintings.Add(name)) };
 
     /// <summary>Sets its label's words as it is switched on, as a translation does.</summary>
     private sealed class Words(Label label, string text) : Component, IFillsAhead

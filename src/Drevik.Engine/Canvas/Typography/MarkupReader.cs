@@ -6,12 +6,20 @@ namespace Drevik.Engine.Canvas.Typography;
 /// <summary>Turns a text into items, following its tags.</summary>
 internal sealed class MarkupReader
 {
-    private readonly Stack<Color> _colors = [];
-    private readonly Stack<float> _scales = [];
+    // Colours and sizes rarely nest deeper than this, so the stacks never grow in mid-game.
+    private readonly Stack<Color> _colors = new(4);
+    private readonly Stack<float> _scales = new(4);
     private TextStyle _style;
     private float _fontSize;
     private float _rise;
     private bool _bold;
+
+    static MarkupReader()
+    {
+        // The first coloured or resized text may come in any screen's first opening.
+        Precompile.Methods(typeof(Stack<Color>));
+        Precompile.Methods(typeof(Stack<float>));
+    }
 
     public List<TextItem> Items { get; } = [];
 

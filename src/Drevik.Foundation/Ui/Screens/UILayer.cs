@@ -124,8 +124,8 @@ public sealed partial class UILayer : Component
     /// <summary>
     /// Takes the next step in making ahead the screens that wait to be loaded on demand, so that a first opening costs no more
     /// than the next: a screen is made, closed, in one call, and its pictures and letters are painted in the next, or in as
-    /// many as that takes at <see cref="PaintingTimePerStep"/> a call. A screen that is destroyed on close gets only its
-    /// template, which outlives it.
+    /// many as that takes at <see cref="PaintingTimePerStep"/> a call. A screen that is open already gets its hidden parts
+    /// painted. A screen that is destroyed on close gets only its template, which outlives it.
     /// </summary>
     /// <returns>Whether a step was left to take.</returns>
     internal bool PrepareNext()
@@ -162,8 +162,7 @@ public sealed partial class UILayer : Component
 
         if (!slot.IsPainted)
         {
-            if (slot.Screen is { } screen && IsClosed(screen)
-                && !(slot.Painting ??= new CanvasWarmUp(screen.Object)).Paint(PaintingTimePerStep))
+            if (slot.Screen is { } screen && !(slot.Painting ??= new CanvasWarmUp(screen.Object)).Paint(PaintingTimePerStep))
                 return true;
 
             (slot.IsPainted, slot.Painting) = (true, null);
