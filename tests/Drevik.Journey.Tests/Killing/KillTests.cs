@@ -86,6 +86,28 @@ public sealed class KillTests
         Assert.Contains(check.Faults, fault => fault.Contains("level went back", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("progress only", 0)]
+    [InlineData("claimed only", 1)]
+    public void A_mission_s_progress_lands_late_in_any_step_but_its_claim_is_part_of_the_claim(string found, int halfMade)
+    {
+        // The tap that claims a mission also happened to see the progress of an earlier kill stored.
+        SortedDictionary<string, string> Missions(int progress, bool claimed, int gems) => new(StringComparer.Ordinal)
+        {
+            ["DailyMissions/0/_currentValue"] = $"{progress}",
+            ["DailyMissions/0/_claimed"] = claimed ? "true" : "false",
+            ["player/Currencies/gem"] = $"{gems}",
+        };
+        var check = new KillCheck();
+        check.Add(1, [Ready(Missions(4, false, 50)), new JournalLine(JournalLine.Before, "claim", Missions(4, false, 50)),
+            new JournalLine(JournalLine.After, "claim", Missions(5, true, 60))], Missions(5, true, 60));
+        check.Add(2, [Ready(Missions(0, false, 60)), new JournalLine(JournalLine.Before, "claim", Missions(0, false, 60))],
+            found == "progress only" ? Missions(1, false, 60) : Missions(0, true, 60));
+        check.Judge();
+
+        Assert.Equal(halfMade, check.HalfMade);
+    }
+
     [Fact]
     public void A_negative_balance_is_a_fault()
     {

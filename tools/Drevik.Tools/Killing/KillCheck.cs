@@ -3,11 +3,19 @@ namespace Drevik.Tools.Killing;
 /// <summary>
 /// Judges each kill by the journal of the process that was killed and the state that the next launch found. The ways a step
 /// can end are learned from the times it ran to its end: each by the keys it changed, less those that change while nothing
-/// is done.
+/// is done and those that the game stores late.
 /// </summary>
 internal sealed class KillCheck
 {
     private const string LevelKey = "level";
+
+    /// <summary>
+    /// The daily missions' progress, which the game stores a few seconds after it is made: it lands in whatever step runs then,
+    /// and is neither a price nor goods. A claim, which is stored at once, is judged.
+    /// </summary>
+    private static readonly string[] StoredLate = ["/_currentValue", "/_lastShownValue"];
+
+    private const string MissionsKey = "DailyMissions/";
 
     private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
     private readonly Dictionary<string, List<Outcome>> _outcomes = [];
@@ -89,7 +97,11 @@ internal sealed class KillCheck
 
     /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
     private List<Outcome> OwnOutcomes(string step) =>
-        [.. Outcomes(step).Select(outcome => outcome with { Keys = outcome.Keys.Except(_noise).ToHashSet() }).Where(outcome => outcome.Keys.Count > 0)];
+        [.. Outcomes(step).Select(outcome => outcome with { Keys = outcome.Keys.Except(_noise).Where(key => !IsStoredLate(key)).ToHashSet() })
+            .Where(outcome => outcome.Keys.Count > 0)];
+
+    private static bool IsStoredLate(string key) =>
+        key.StartsWith(MissionsKey, StringComparison.Ordinal) && StoredLate.Any(field => key.EndsWith(field, StringComparison.Ordinal));
 
     /// <summary>The keys that a step stored for the first time, with what it stored.</summary>
     private static Dictionary<string, string> Written(SortedDictionary<string, string> before, SortedDictionary<string, string> after) =>
