@@ -19,6 +19,13 @@ internal sealed record BuiltGame(double Playable, double FramesPerSecond, double
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// For about the first fifteen seconds of play the runtime recompiles the code it finds hot, on a thread of its own. A game
+    /// minimised before that ends spends a few seconds of one processor finishing it, as it would have anyway, which is no cost
+    /// of idling; it is minimised after this much more play.
+    /// </summary>
+    private static readonly TimeSpan Tuning = TimeSpan.FromSeconds(12);
+
     /// <param name="command">The executable, or "dotnet" followed by the assembly.</param>
     public static BuiltGame Measure(string[] command)
     {
@@ -85,6 +92,7 @@ internal sealed record BuiltGame(double Playable, double FramesPerSecond, double
         var seconds = Lines(report).Skip(before).Where(line => line[0] == "second").Select(Fields).ToList();
         double framesPerSecond = seconds.Sum(fields => fields["frames"]) / seconds.Sum(fields => fields["wall"]);
 
+        Sample(Tuning);
         Minimise(game.Id, display);
         Sample(Settle);
         var cpu = game.TotalProcessorTime;
