@@ -31,8 +31,12 @@ public sealed class CanvasWarmUp
     public CanvasWarmUp(SceneObject root)
     {
         (_root, _canvas) = (root, root.FindInParents<UiCanvas>());
+        _fillers = [];
+        if (_canvas is null)
+            return;
+
         var (shows, hidden) = NotShown(root.FindAllInChildren<IFillsAhead>(includeInactive: true));
-        _fillers = _canvas is null ? [] : [.. shows, .. hidden];
+        _fillers = [.. shows, .. hidden];
         _fillers.Reverse();
     }
 
