@@ -157,6 +157,10 @@ public sealed partial class GuyController
             return;
         }
 
+        // An advert on screen holds the crowd where it stands, whether or not it also stops the clock.
+        if (AdvertHolds)
+            return;
+
         PushByState();
         UpdateHealthBar();
         if (Health <= 0f)
@@ -198,6 +202,13 @@ public sealed partial class GuyController
             RunContactLoop();
         if (InHole || isFrozen)
             return;
+
+        if (AdvertHolds)
+        {
+            if (!_paused)
+                (_force.Enabled, _paused) = (false, true);
+            return;
+        }
 
         if (_paused)
         {
@@ -355,6 +366,9 @@ public sealed partial class GuyController
         _targetGuy = null;
         state = GuyState.Running;
     }
+
+    /// <summary>An advertisement is on screen, so no unit pushes itself on.</summary>
+    private static bool AdvertHolds => QxGameManager.instance.OrNull() is { paused: true };
 
     private Vector2 DirectionTo(Vector3 point)
     {

@@ -266,19 +266,4 @@ public sealed class FlowTests : BootedGameTest
 
         Assert.Equal(GameState.gameover, Loop.state);
     }
-
-    private sealed class HeldScreens : ISdkScreens
-    {
-        private Action<bool>? _playing;
-
-        public void PlayVideo(Action<bool> onComplete) => _playing = onComplete;
-
-        public void Finish(bool earned) => _playing!(earned);
-
-        public void ShowPrivacy(Action? onClosed) => throw new NotSupportedException();
-
-        public void ShowCohortMenu() => throw new NotSupportedException();
-
-        public void ShowDebugger() => throw new NotSupportedException();
-    }
 }
