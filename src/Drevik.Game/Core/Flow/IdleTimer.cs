@@ -1,12 +1,13 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level.CrowdCamera;
+using Drevik.Game.Level.Terrain;
 
 namespace Drevik.Game.Core.Flow;
 
 /// <summary>
 /// Times how long the player has left a level alone: no finger on the screen and the camera at rest, so that a crowd still
-/// on its way up the channel, with the camera riding along, is not idleness. Past a limit, input stops until the player
-/// carries on.
+/// on its way up the channel, with the camera riding along, is not idleness. Past a limit, touches and digging stop until
+/// the player carries on, or until the camera moves again, which means the level is under way once more.
 /// </summary>
 public sealed class IdleTimer : Component
 {
@@ -44,6 +45,7 @@ public sealed class IdleTimer : Component
     public void StartCountdown()
     {
         SetInput(true);
+        RuntimeCircleClipper.SetEnabled(true);
         TimeOutWindow.instance?.Hide();
         (counting, timePassed) = (true, 0f);
     }
@@ -68,6 +70,9 @@ public sealed class IdleTimer : Component
         _held = false;
         if (touchingScreen || held || CameraMoving())
         {
+            // The window must not stay over a level that has got going again.
+            if (TimeOutWindow.instance is { IsShown: true })
+                StartCountdown();
             timePassed = 0f;
             return;
         }
@@ -83,6 +88,7 @@ public sealed class IdleTimer : Component
         }
 
         SetInput(false);
+        RuntimeCircleClipper.SetEnabled(false);
         TimeOutWindow.instance?.Show();
     }
 

@@ -7,6 +7,8 @@ public sealed class TimeOutWindow : Component
 
     public static TimeOutWindow? instance { get; private set; }
 
+    public bool IsShown => container.ActiveSelf;
+
     public void Show() => container.SetActive(true);
 
     public void Hide() => container.SetActive(false);

@@ -208,11 +208,12 @@ public sealed class FlowTests : BootedGameTest
         Assert.True(touches.Enabled);
         Assert.False(TimeOutWindow.instance!.container.IsActive);
         RunSeconds(0.2f);
-        Assert.False(touches.Enabled);
+        var digging = Drevik.Game.Level.Terrain.RuntimeCircleClipper.instance!;
+        Assert.Equal((false, false), (touches.Enabled, digging.Enabled));
         Assert.True(TimeOutWindow.instance.container.IsActive);
 
         TimeOutWindow.instance.container.FindInChildren<Button>()!.Click();
-        Assert.True(touches.Enabled);
+        Assert.Equal((true, true), (touches.Enabled, digging.Enabled));
         Assert.False(TimeOutWindow.instance.container.IsActive);
         IdleTimer.instance.StopCountdown();
         RunSeconds(20f);
@@ -247,6 +248,12 @@ public sealed class FlowTests : BootedGameTest
         Assert.False(timeOut.IsActive, "the camera has only just come to rest");
         RunSeconds(0.5f);
         Assert.True(timeOut.IsActive);
+
+        // The crowd on the move again takes the camera along: the level is being played, and the window goes.
+        rig.Transform.Position += new Vector3(0f, 0.5f, 0f);
+        RunFrames(2);
+        Assert.False(timeOut.IsActive, "the camera moving again");
+        Assert.True(Drevik.Game.Level.Terrain.RuntimeCircleClipper.instance!.Enabled);
     }
 
     [Fact]
