@@ -78,6 +78,19 @@ public sealed class LevelRaceTests : BootedGameTest
     }
 
     [Fact]
+    public void The_race_numbers_each_racers_level_as_the_home_numbers_the_players()
+    {
+        Races.StartNewRace();
+        Race.bots[0].level = 23;
+        var screen = Get<UIFrame>().Open<LevelRaceScreen>()!;
+        RunSeconds(0.5f);
+
+        string Caption(LevelRaceUser user) => screen.cells[Race.Players.ToList().IndexOf(user)].levelLabel!.Text;
+        Assert.Equal(LevelCaption.Short(QxPlayerData.levelNumber), Caption(Race.user));
+        Assert.Equal("LVL 24", Caption(Race.bots[0]));
+    }
+
+    [Fact]
     public void A_paid_race_waits_for_the_next_start_and_then_a_new_one_opens_with_easier_bots()
     {
         Races.StartNewRace();

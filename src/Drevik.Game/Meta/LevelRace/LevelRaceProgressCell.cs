@@ -25,7 +25,8 @@ public sealed class LevelRaceProgressCell : Component
         avatar.Sprite = participant.Avatar;
         medal.Sprite = GetMedal(position);
         medal.Object.SetActive(medal.Sprite is not null);
-        levelLabel?.Text = LevelCaption.Short(participant.Level);
+        // A racer's level counts from 0, like the player's; the level it plays is numbered as the home and the level show it.
+        levelLabel?.Text = LevelCaption.Short(participant.Level + 1);
         if (placeLabel is not null)
         {
             placeLabel.Text = DigitGroups.Of(position);
