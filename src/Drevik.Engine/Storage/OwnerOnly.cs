@@ -14,8 +14,12 @@ internal static class OwnerOnly
     }
 
     /// <summary>Opens a file for unbuffered writing, so that a full disk fails the write and not the later close.</summary>
+    /// <exception cref="IOException">A link, a pipe or a device stands under the name: none is ever written through.</exception>
     public static FileStream Open(string path, FileMode mode, FileShare share = FileShare.Read)
     {
+        if (StoredFile.KindOf(path) is EntryKind.Link or EntryKind.Other)
+            StoredFile.RefuseUnfit(path);
+
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = ReadWrite;

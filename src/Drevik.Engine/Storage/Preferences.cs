@@ -20,6 +20,12 @@ public static class Preferences
     /// <summary>Raised at the end of every frame: the last chance to add to what that frame commits.</summary>
     public static event Action? Committing;
 
+    /// <summary>
+    /// Whether progress is not being saved: the store takes no writes, or the last commit failed. The game tells the player;
+    /// it clears once a commit goes through.
+    /// </summary>
+    public static bool CannotSave => Store is { IsReadOnly: true } || _retryTime is not null;
+
     /// <summary>None when the game runs without a data folder: values then last for this run only.</summary>
     internal static PreferenceStore? Store { get; private set; }
 

@@ -15,7 +15,10 @@ public static class Secrets
 
     private static Dictionary<string, string>? _values;
 
-    static Secrets() => Runtime.Stopped += () => _values = null;
+    /// <summary>Whether the last write failed, so that a failing disk is warned about once.</summary>
+    private static bool _unsaved;
+
+    static Secrets() => Runtime.Stopped += () => (_values, _unsaved) = (null, false);
 
     private static string? Path => Runtime.Host.DataFolder is { } folder ? System.IO.Path.Combine(folder, FileName) : null;
 
@@ -42,16 +45,19 @@ public static class Secrets
 
     private static Dictionary<string, string> Load()
     {
-        if (Path is not { } path || !File.Exists(path))
+        if (Path is not { } path || StoredFile.KindOf(path) == EntryKind.Missing)
             return [];
 
         try
         {
+            // A link is never followed: its target may be anybody's file, whose permissions are none of the game's business.
+            StoredFile.RefuseUnfit(path);
+
             // A file made wider by hand is narrowed again before anything is read from it.
             if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & ~OwnerReadWrite) != 0)
                 File.SetUnixFileMode(path, OwnerReadWrite);
 
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            return JsonConvert.DeserializeObject<Dictionary<string, string>>(StoredFile.ReadText(path)) ?? [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -65,7 +71,11 @@ public static class Secrets
     {
         try
         {
-            File.Move(path, $"{path}.damaged", overwrite: true);
+            // Moving renames a link itself, never what it points to.
+            if (StoredFile.KindOf(path) == EntryKind.Folder)
+                Directory.Move(path, $"{path}.damaged");
+            else
+                File.Move(path, $"{path}.damaged", overwrite: true);
             return $"They were set aside as {FileName}.damaged.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -74,9 +84,25 @@ public static class Secrets
         }
     }
 
+    /// <summary>
+    /// A file that cannot be written (a full disk, a folder in its place) costs the logins their keeping across runs, and
+    /// nothing else: they last for this run, and the next change tries again.
+    /// </summary>
     private static void Save()
     {
-        if (Path is { } path)
+        if (Path is not { } path)
+            return;
+
+        try
+        {
             AtomicFile.WriteText(path, JsonConvert.SerializeObject(Values));
+            _unsaved = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_unsaved)
+                EngineLog.Warning($"The logins cannot be saved ({e.Message}); they last for this run only.");
+            _unsaved = true;
+        }
     }
 }

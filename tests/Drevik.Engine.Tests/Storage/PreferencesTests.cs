@@ -115,6 +115,66 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((4, 9), ((int)OnDisk()["level"], (int)OnDisk()["coins"]));
     }
 
+    /// <summary>Ways a store can open yet refuse every write; each is set aside and the new one keeps what was read.</summary>
+    [Theory]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'no'); END")]
+    [InlineData("ALTER TABLE preferences RENAME TO kept; CREATE VIEW preferences AS SELECT * FROM kept")]
+    public void AStoreThatTakesNoWritesIsSetAsideKeepingWhatItHeld(string sabotage)
+    {
+        Preferences.SetInt("level", 4);
+        Runtime.Stop();
+        Sql(sabotage);
+
+        Restart();
+        Preferences.SetInt("coins", 9);
+        RunFrames();
+        Runtime.Stop();
+
+        Assert.Equal((4, 9), ((int)OnDisk()["level"], (int)OnDisk()["coins"]));
+        Assert.Contains(_folder.Names, name => name.StartsWith(PreferenceStore.FileName + ".damaged", StringComparison.Ordinal));
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("set aside", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARowWithoutAKeyIsDroppedAndANumberTooWideIsSetAsideNotCut()
+    {
+        Runtime.Stop();
+        Sql("DROP TABLE IF EXISTS preferences; CREATE TABLE preferences (key TEXT, value)",
+            "INSERT INTO preferences VALUES (NULL, 1), ('level', 4294967297), ('coins', 7)");
+
+        Restart();
+        Assert.Equal((0, 7, "4294967297"), (Preferences.GetInt("level"), Preferences.GetInt("coins"), Preferences.GetString("level.damaged")));
+        Assert.Equal(2, Logged.Count(entry => entry.Severity == LogSeverity.Warning));
+        Runtime.Stop();
+
+        Assert.Equal(["coins", "level.damaged"], OnDisk().Keys.Order());
+    }
+
+    [Fact]
+    public void SomethingOtherThanAFileInTheStoresPlaceStopsTheStartWithOneLine()
+    {
+        Runtime.Stop();
+        string store = _folder[PreferenceStore.FileName];
+        File.Delete(store);
+        Directory.CreateDirectory(store);
+
+        var refused = Assert.Throws<DataFolderException>(() => Preferences.Open(_folder.Path));
+        Assert.Contains("is a folder", refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+    }
+
+    private void Sql(params string[] statements)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={_folder[PreferenceStore.FileName]};Pooling=False");
+        connection.Open();
+        foreach (string sql in statements)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
+    }
+
     private Dictionary<string, object> OnDisk()
     {
         Dictionary<string, object> values = [];

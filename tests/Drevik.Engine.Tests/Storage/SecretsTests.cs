@@ -50,4 +50,37 @@ public sealed class SecretsTests : EngineTest
         Assert.True(System.IO.File.Exists(File + ".damaged"));
         Assert.Contains(Logged, entry => entry.Message.Contains("set aside"));
     }
+
+    [Fact]
+    public void ALinkIsSetAsideWithoutTouchingWhatItPointsTo()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var elsewhere = new ScratchFolder();
+        string target = elsewhere["theirs.json"];
+        System.IO.File.WriteAllText(target, "{\"token\":\"theirs\"}");
+        System.IO.File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        System.IO.File.CreateSymbolicLink(File, target);
+
+        Assert.Equal("", Secrets.Get("token"));
+        Secrets.Set("token", "mine");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead, System.IO.File.GetUnixFileMode(target));
+        Assert.Equal("{\"token\":\"theirs\"}", System.IO.File.ReadAllText(target));
+        Assert.Null(new FileInfo(File).LinkTarget);
+        Assert.Equal(target, new FileInfo(File + ".damaged").LinkTarget);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenCostsOnlyItsKeeping()
+    {
+        Assert.False(Secrets.Has("token"));
+        Directory.CreateDirectory(File);
+        Secrets.Set("token", "t");
+        Secrets.Set("device", "d");
+
+        Assert.Equal(("t", "d"), (Secrets.Get("token"), Secrets.Get("device")));
+        Assert.Single(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("cannot be saved", StringComparison.Ordinal));
+    }
 }

@@ -11,6 +11,8 @@ public sealed class SerializationUtility
 
         try
         {
+            // A pipe in the file's place would hold the start for ever.
+            StoredFile.RefuseUnfit(path);
             using var file = File.OpenRead(path);
             return FlatRecordFormat.Read<T>(file);
         }

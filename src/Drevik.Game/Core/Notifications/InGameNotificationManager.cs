@@ -11,6 +11,9 @@ public sealed class InGameNotificationManager : IInjected
     /// <summary>The texts waiting to be shown, oldest first.</summary>
     internal readonly List<string> queue = [];
 
+    /// <summary>Whether the player was last told that progress cannot be saved; told again only after saving came back.</summary>
+    private bool _toldCannotSave;
+
     public void OnInjected()
     {
         RunQueue().Forget();
@@ -24,6 +27,7 @@ public sealed class InGameNotificationManager : IInjected
     {
         while (true)
         {
+            TellWhetherSaving();
             if (queue.Count > 0)
             {
                 var text = queue[0];
@@ -33,6 +37,17 @@ public sealed class InGameNotificationManager : IInjected
 
             await Await.Seconds(PollSeconds);
         }
+    }
+
+    /// <summary>A player whose progress is not kept is told so once, rather than finding out at the next start.</summary>
+    private void TellWhetherSaving()
+    {
+        if (Preferences.CannotSave == _toldCannotSave)
+            return;
+
+        _toldCannotSave = !_toldCannotSave;
+        if (_toldCannotSave)
+            EnqueueNotification(Localization.GetTranslation("progress-cannot-be-saved"));
     }
 
     /// <summary>Waits until the toast has closed. One that cannot be shown is logged, and the queue goes on.</summary>

@@ -8,7 +8,7 @@ public sealed class FileOnDiskSaver : Saver
     protected override bool OnTryLoad(string key, out string text)
     {
         var found = File.Exists(PathOf(key));
-        text = found ? File.ReadAllText(PathOf(key)) : "";
+        text = found ? StoredFile.ReadText(PathOf(key)) : "";
         return found;
     }
 

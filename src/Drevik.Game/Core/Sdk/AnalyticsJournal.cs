@@ -39,7 +39,8 @@ public sealed class AnalyticsJournal(string? path, long maxBytes = 512 * 1024) :
     {
         try
         {
-            _writer ??= new StreamWriter(file, append: true) { AutoFlush = true };
+            // Private to the player like the other stores, and never written through a link.
+            _writer ??= new StreamWriter(StoredFile.OpenToAppend(file)) { AutoFlush = true };
             _writer.WriteLine(line);
             if (_writer.BaseStream.Position < maxBytes)
                 return;
