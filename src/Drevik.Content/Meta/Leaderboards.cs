@@ -9,22 +9,29 @@ internal static class Leaderboards
     private const float Width = 1008f;
     private const float RowHeight = 144f;
 
-    /// <param name="displacedOnly">For the trophy table, where a climb moves only the rival whose rank the player takes.</param>
-    public static LeaderboardController Board(float rows = VisibleRows, bool displacedOnly = false)
+    public static LeaderboardController Board(float rows = VisibleRows)
     {
         var template = Row(UiColors.Paper).Named("RowTemplate").Hidden();
+
+        // The rows hang from the board's middle, where the player's row stands, so that a scroll is the height above it.
         var container = Kit.Column().Named("Rows").Spaced(RowGap).Docked(Alignment.Top, 0f).Aligned(Alignment.Top);
+        (container.Rect.AnchorMin, container.Rect.AnchorMax) = (new(0f, 0.5f), new(1f, 0.5f));
         Placing.Fit(container, FitMode.Unconstrained, FitMode.Preferred);
         var player = Row(Tone.Reward.Top).Named("PlayerRow").Sized(Width, RowHeight).Pinned(Alignment.Center);
 
         // The player's row sits outside the mask, so that it can swell over the edges as it climbs.
         var viewport = SceneObject.Ui("Viewport").Stretched().With(new RectMask(), container, template);
-        var board = SceneObject.Ui("Board").Sized(Width, rows * (RowHeight + RowGap)).With(viewport, player);
+
+        // The frame is placed by its lower edge in a middle of its own, so that it stands half its height below it
+        // wherever the board goes.
+        var frame = SceneObject.Ui("Frame").Stretched().With(viewport, player);
+        frame.Rect.Pivot = new(0.5f, 0f);
+        var board = SceneObject.Ui("Board").Sized(Width, rows * (RowHeight + RowGap)).With(SceneObject.Ui("Middle").Stretched().With(frame));
         return board.Add(new LeaderboardController
         {
             itemTemplate = template,
             playerItem = player.Get<LeaderboardItemController>()!,
-            boardRect = board.Rect,
+            boardRect = frame.Rect,
             container = container.Rect,
             containerVerticalGroup = container.Get<ColumnLayout>()!,
             delayBetweenOpponentFade = 0.06f,
@@ -33,7 +40,6 @@ internal static class Leaderboards
             scrollingTime = 2.5f,
             scoreTime = 2.5f,
             playerAnticipationScale = 1.15f,
-            displacedOnly = displacedOnly,
         });
     }
 

@@ -7,7 +7,7 @@ internal static class LeagueScreens
     {
         screen.overlayButton = Kit.TapArea("overlay");
         screen.closeButton = Kit.CloseButton().Pinned(Alignment.TopRight, -84f, -96f);
-        screen.leaderboardController = Leaderboards.Board(displacedOnly: true);
+        screen.leaderboardController = Leaderboards.Board();
         var profile = Profile(out var avatar, out var name, out var choices);
         (screen.playerAvatar, screen.playerNameText) = (avatar, name);
         return
@@ -31,7 +31,7 @@ internal static class LeagueScreens
     {
         screen.trophyCountText = Kit.Title(size: 120f).Saying("+0");
         var trophy = Kit.Icon(Icons.Trophy, 168f);
-        screen.leaderboardController = Leaderboards.Board(displacedOnly: true);
+        screen.leaderboardController = Leaderboards.Board();
         screen.leaderboardController.Object.Add(new ClimbSound { _board = screen.leaderboardController, _clip = Sfx.RankUp });
 
         // The trophies fly from the big cup into the player's own row, which stays put while the table scrolls under it.

@@ -38,6 +38,44 @@ public sealed class LeaderboardControllerTests : EngineTest
         Assert.All(below, row => Assert.Equal(row.Value, row.Key.Rect.AnchoredPosition.Y, 0.5f));
     }
 
+    [Fact]
+    public void The_new_rank_and_the_landing_keep_their_own_times_however_long_the_rows_take_to_fade_in()
+    {
+        // Seven rows fade in, which puts the scroll 0.72 s into the timeline; the count and the events do not wait for it.
+        var (newRank, landed, frame) = (-1, -1, 0);
+        _board.OnNewRank += () => newRank = frame;
+        _board.onPlayerLand = () => landed = frame;
+        _board.Show(Table(oldRank: 7, first: 1, last: 10), rankIncrease: 3, scoreIncrease: 3);
+        for (; frame < 8 * 60 && landed < 0; frame++)
+            RunFrames();
+
+        // After the start delay of 0.5 s: 0.5 + 0.2 + 0.3, then 0.5 + 0.2 + 2.5 + 0.8 + 0.2 on the timeline.
+        Assert.InRange(newRank * FrameTime, 1.5f - (2f * FrameTime), 1.5f + FrameTime);
+        Assert.InRange(landed * FrameTime, 4.7f - (2f * FrameTime), 4.7f + FrameTime);
+    }
+
+    [Fact]
+    public void The_board_starts_with_the_players_old_place_under_the_player_and_ends_with_the_new_one()
+    {
+        const float Step = 144f + Leaderboards.RowGap;
+        _board.Show(Table(oldRank: 9, first: 1, last: 12), rankIncrease: 4, scoreIncrease: 4);
+        RunFrames();
+
+        // Eight rows above the old place: half a row and eight rows, the board left out.
+        Assert.Equal((Step / 2f) + (8 * Step) - (Leaderboards.RowGap / 2f), _board.container.AnchoredPosition.Y, 0.01f);
+        var top = Rivals.Take(2).ToList();
+        float worldStep = top[0].Transform.Position.Y - top[1].Transform.Position.Y;
+        Assert.All(Rivals, row => Assert.Equal(Rank(row) - 9, RowsBelowPlayer(row), 0.01f));
+
+        RunUntil(() => _board.IsComplete, maxFrames: 12 * 60);
+        RunSeconds(0.5f);
+        Assert.All(Rivals, row => Assert.Equal(Rank(row) - 5, RowsBelowPlayer(row), 0.01f));
+        Assert.Equal([1, 2, 3, 4, 6, 7, 8, 9, 10, 11, 12], Rivals.Select(Rank));
+
+        float RowsBelowPlayer(LeaderboardItemController row) =>
+            (_board.playerItem.Transform.Position.Y - row.Transform.Position.Y) / worldStep;
+    }
+
     [Theory]
     [InlineData(1, 5, "#1")]
     [InlineData(3, 5, "#1")]

@@ -9,20 +9,47 @@ public sealed class TrophyLeagueTests : BootedGameTest
     private static List<LeaderboardEntry> Rows => [.. Get<LeagueManager>().GetLeaderboardEntries()];
 
     [Fact]
-    public void Stars_climb_the_table_and_the_overtaken_rival_takes_the_old_place()
+    public void Three_trophies_at_rank_forty_keep_every_rival_in_the_window_and_drop_the_one_whose_rank_is_taken()
     {
-        var before = Rows;
+        var before = TableAround(rank: 40, score: 12);
 
+        Get<LeagueManager>().AddStarsToTheLeaderboard(3);
+
+        var after = Rows;
+        Assert.Equal(Enumerable.Range(32, 10), after.Select(row => row.Rank));
+        Assert.Equal(before[5] with { Rank = 37, Score = 15 }, after[5]);
+        Assert.Equal([.. before.Where(row => row.Rank is 35 or 36 or 38 or 39 or 41)], after.Where(row => row.Rank is 35 or 36 or 38 or 39 or 41));
+        Assert.Equal([20, 19, 18], after.Take(3).Select(row => row.Score));
+        Assert.DoesNotContain(after, row => row.Name == before[2].Name);
+
+        // The player's old place gets a rival with the trophies it stood for, not a second row of the player.
+        Assert.Equal(12, after[8].Score);
+        Assert.Single(after, row => row.Name == "You");
+        Assert.DoesNotContain(before, row => row.Name == after[8].Name);
+    }
+
+    [Fact]
+    public void No_trophy_keeps_the_table_and_a_long_climb_invents_every_rival_on_the_players_line()
+    {
+        var before = TableAround(rank: 40, score: 12);
+        Get<LeagueManager>().AddStarsToTheLeaderboard(0);
+        Assert.Equal(before, Rows);
+
+        Get<LeagueManager>().AddStarsToTheLeaderboard(12);
+        Assert.Equal([29, 28, 27, 26, 25, 24, 23, 22, 21, 20], Rows.Select(row => row.Score));
+        Assert.Equal(24, Rows[5].Score);
+        Assert.DoesNotContain(Rows, row => !row.IsPlayer && before.Exists(old => old.Name == row.Name));
+    }
+
+    [Fact]
+    public void The_first_wins_from_a_table_at_nothing_leave_no_rival_ahead_with_fewer_trophies_or_any_below_nothing()
+    {
         Player.ChangeCurrency(Currencies.Star, 3, TransactionInfo.Cheat);
 
         var after = Rows;
-        Assert.Equal(before[5] with { Rank = before[5].Rank - 3, Score = 3 }, after[5]);
-        Assert.Equal(before[2] with { Rank = before[5].Rank }, after[8]);
-        Assert.Equal([before[3], before[4], before[6]], [after[6], after[7], after[9]]);
-
-        // The rivals still ahead, kept from a table where all had nothing, now lead the player as the new ones do.
-        Assert.Equal([before[0] with { Score = 5 }, before[1] with { Score = 4 }], [after[3], after[4]]);
-        Assert.Equal([8, 7, 6], after.Take(3).Select(row => row.Score));
+        Assert.Equal(3, after[5].Score);
+        Assert.All(after.Take(5), row => Assert.True(row.Score > 3, $"{row} ahead of a player with 3"));
+        Assert.All(after, row => Assert.True(row.Score >= 0, $"{row}"));
         Assert.Single(after, row => row.Name == "You");
     }
 
@@ -72,23 +99,25 @@ public sealed class TrophyLeagueTests : BootedGameTest
     }
 
     [Fact]
-    public void After_a_climb_of_several_ranks_the_board_shows_the_table_as_it_is_stored()
+    public void The_board_of_a_long_climb_adds_the_new_rows_and_fills_the_gap_above_the_old_table()
     {
-        Get<GameInfo>().StarsEarned = 3;
-        var board = Get<UIFrame>().Open<RaidLeaderboardScreenZun>()!.leaderboardController;
-        RunUntil(() => board.IsComplete, maxFrames: 20 * 60);
-        RunSeconds(0.5f);
+        List<LeaderboardEntry> before = [.. Enumerable.Range(45, 10).Select(rank => Entry(rank, 50))];
+        List<LeaderboardEntry> after = [.. Enumerable.Range(25, 10).Select(rank => Entry(rank, 30))];
+        var made = 0;
 
-        var stored = Rows.ToDictionary(row => row.Name, row => row.Rank);
-        var shown = board.container.Object.Children.Where(row => row.IsActive)
-            .SelectMany(row => row.Components.OfType<LeaderboardItemController>())
-            .Where(item => stored.ContainsKey(item.playerNameText.Text))
-            .OrderByDescending(item => item.Transform.Position.Y)
-            .Select(item => (item.playerNameText.Text, item.Rank))
-            .ToList();
-        Assert.Equal(9, shown.Count);
-        Assert.All(shown, row => Assert.Equal(stored[row.Text], row.Rank));
-        Assert.Equal(shown.Select(row => row.Rank).Order(), shown.Select(row => row.Rank));
+        var rows = RaidLeaderboardScreen.ClimbRows(before, after, () => new(null, $"Made {++made}", 0));
+
+        Assert.Equal([.. Enumerable.Range(25, 30).Where(rank => rank != 30)], rows.Select(row => row.Rank));
+        Assert.Equal(after.Where(row => !row.IsPlayer), rows.Take(9));
+        Assert.Equal(Enumerable.Range(1, 10).Select(n => $"Made {n}"), rows.Skip(9).Take(10).Select(row => row.Name));
+        Assert.Equal(Enumerable.Range(1, 10).Select(n => 66 - n), rows.Skip(9).Take(10).Select(row => row.Score));
+        Assert.Equal(before, rows.Skip(19));
+
+        // A short climb: the rival new at the player's old place is not added, since a passed rival drops into it.
+        List<LeaderboardEntry> near = [.. Enumerable.Range(42, 10).Select(rank => rank == 50 ? Entry(rank, 47) with { Name = "Newcomer" } : Entry(rank, 47))];
+        var shortClimb = RaidLeaderboardScreen.ClimbRows(before, near, () => throw new InvalidOperationException());
+        Assert.Equal(Enumerable.Range(42, 13), shortClimb.Select(row => row.Rank));
+        Assert.DoesNotContain(shortClimb, row => row.Name == "Newcomer");
     }
 
     [Fact]
@@ -110,5 +139,23 @@ public sealed class TrophyLeagueTests : BootedGameTest
         RunFrames(1);
         Assert.Equal("<b>SirReginald t", Get<LeagueModel>().GetPlayerProfile().Nickname);
         Assert.Single(Rows, row => row.Name == "<b>SirReginald t" && row.IsPlayer);
+    }
+
+    /// <summary>A rival, or the player at the player's rank, on a line of one trophy a rank.</summary>
+    private static LeaderboardEntry Entry(int rank, int playerRank) =>
+        new(rank, rank == playerRank ? "You" : $"Rival {rank}", null!, 100 - rank, rank == playerRank);
+
+    /// <summary>Puts the player at a rank and score among rivals one trophy apart, and hands back the table.</summary>
+    private static List<LeaderboardEntry> TableAround(int rank, int score)
+    {
+        var model = Get<LeagueModel>();
+        model.ClearEntries();
+        for (var row = rank - 5; row < rank + 5; row++)
+        {
+            var name = row == rank ? "You" : $"Rival {row}";
+            model.RegisterEntry(new(null, name, row % 3), row, score + rank - row, isPlayer: row == rank);
+        }
+
+        return Rows;
     }
 }

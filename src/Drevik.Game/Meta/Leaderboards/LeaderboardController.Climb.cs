@@ -20,33 +20,28 @@ public sealed partial class LeaderboardController
     internal float playerLandDuration = 0.8f;
     internal float playerLandDelayBeforeEvent = 0.2f;
 
-    /// <summary>
-    /// The player's climb moves only the rival who held the new rank, into the one the player left, as the trophy table
-    /// stores it; the rivals in between keep their ranks. Otherwise every passed rival drops a row, as in a table kept
-    /// in order of score.
-    /// </summary>
-    internal bool displacedOnly;
-
     private void PlaySequence(float targetY, int oldRank, int newRank, int oldScore, int newScore, float step)
     {
         var timeline = sequence!;
         var player = playerItem.Transform;
         if (oldRank > 1)
         {
+            // The counts and both events keep to times of their own, whatever the fading in of the rows adds before the
+            // scroll; they are reckoned from the start delay, although the timeline itself begins after it.
             timeline.Append(player.TweenScale(1.1f, focusTime));
-            float scrollStart = timeline.Duration;
             timeline.Append(container.TweenAnchoredY(targetY, scrollingTime).Eased(TweenEase.InOutQuad)
-                .OnComplete(() => PushDownPassed(oldRank, newRank, step)));
+                .OnComplete(() => PushDownPassed(newRank, step)));
+            float countAt = startDelay + focusTime + delayBeforeScore;
             timeline.Insert(
-                scrollStart + delayBeforeScore,
+                countAt,
                 Tween.Value(oldRank, newRank, scrollingTime, rank => playerItem.rankText.Text = Ranked(rank))
                     .Eased(TweenEase.InOutQuad));
-            timeline.InsertCall(scrollStart + delayBeforeScore, () => OnNewRank?.Invoke());
-            timeline.Insert(scrollStart + delayBeforeScore, CountScore(oldScore, newScore));
+            timeline.InsertCall(countAt, () => OnNewRank?.Invoke());
+            timeline.Insert(countAt, CountScore(oldScore, newScore));
             timeline.Append(player.TweenScale(playerAnticipationScale, playerAnticipationDuration).Eased(playerAnticipationEase));
-            float landStart = timeline.Duration;
             timeline.Append(player.TweenScale(1f, playerLandDuration).Eased(playerLandEase));
-            timeline.InsertCall(landStart + playerLandDelayBeforeEvent, Landed);
+            timeline.InsertCall(
+                startDelay + focusTime + scrollingTime + playerAnticipationDuration + playerLandDelayBeforeEvent, Landed);
         }
         else
         {
@@ -83,29 +78,18 @@ public sealed partial class LeaderboardController
     }
 
     /// <summary>
-    /// The rivals the player passed each drop one row, into the place the player left, and take the next ranks. On a board
-    /// where only the displaced rival moves, that rival alone drops, all the way into the player's old place.
+    /// The rivals the player passed each drop one row, the last into the place the player left, and take the next ranks.
+    /// Those below that place keep theirs: moving them too would leave a row empty under it.
     /// </summary>
-    private void PushDownPassed(int oldRank, int newRank, float step)
+    private void PushDownPassed(int newRank, float step)
     {
         playerItem.SetRank(newRank);
         containerVerticalGroup.Enabled = false;
-        if (displacedOnly)
+        var rank = newRank;
+        foreach (var item in passedOpponents)
         {
-            foreach (var item in passedOpponents.Where(item => item.Rank == newRank))
-            {
-                item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - ((oldRank - newRank) * step), 0.3f);
-                item.SetRank(oldRank);
-            }
-        }
-        else
-        {
-            var rank = newRank;
-            foreach (var item in passedOpponents)
-            {
-                item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - step, 0.2f);
-                item.SetRank(++rank);
-            }
+            item.Rect.TweenAnchoredY(item.Rect.AnchoredPosition.Y - step, 0.2f);
+            item.SetRank(++rank);
         }
 
         passedOpponents.Clear();

@@ -110,15 +110,16 @@ public sealed partial class LeaderboardController : Component
             }
         }
 
-        container.AnchoredPosition = container.AnchoredPosition with { Y = ScrollFor(rowsAboveOld, step) };
+        // The start leaves out the board, the target takes it in: the board hangs from its own middle, where the rows
+        // are anchored, so both put the player's place under the player's item.
+        float startY = (step / 2f) + (rowsAboveOld * step);
+        float targetY = (step / 2f) - (boardRect.Size.Y / 2f) - boardRect.LocalPosition.Y + (rowsAboveNew * step);
+        container.AnchoredPosition = container.AnchoredPosition with { Y = startY - (Spacing / 2f) };
         if (rankIncrease != 0)
-            PlaySequence(ScrollFor(rowsAboveNew, step), oldRank, newRank, oldScore, newScore, step);
+            PlaySequence(targetY - (Spacing / 2f), oldRank, newRank, oldScore, newScore, step);
         else if (scoreIncrease != 0)
             PlayScore(oldScore, newScore);
     }
-
-    /// <summary>The scroll that puts the row with that many rows above it under the player's item, at the board's middle.</summary>
-    private float ScrollFor(int rowsAbove, float step) => (rowsAbove * step) + (RowHeight / 2f) - (boardRect.Size.Y / 2f);
 
     private LeaderboardItemController NewItem()
     {

@@ -27,13 +27,19 @@ public sealed class LeagueManager
         }
     }
 
-    /// <summary>Rebuilds the table around the player. Rivals keep their ranks, but for the one whose rank is taken.</summary>
+    /// <summary>
+    /// Rebuilds the ten rows around the player's new rank. A rank still in the window keeps its rival, rank, name and
+    /// trophies; the rival whose rank the player takes leaves the table, and the rivals passed stay where they were. A
+    /// rank with nobody is given a new rival on the player's line of one trophy a rank, so the player's old place reads
+    /// their old trophies without showing the player twice.
+    /// </summary>
     public void ClimbLeague(int newRank, int newScore)
     {
+        // A rank below first would read "#0" or "#-3" on a table whose climb stops at first place.
         newRank = Math.Max(newRank, 1);
         var player = _model.GetPlayerProfile();
-        var oldRank = _model.GetPlayerRank();
-        var previous = _model.League.LeagueEntries.ToArray();
+        var playerRow = _model.League.PlayerEntryIndex;
+        var previous = _model.League.LeagueEntries.Where((_, index) => index != playerRow).ToArray();
         _model.ClearEntries();
 
         var topRank = Math.Max(newRank - RowsAbovePlayer, 1);
@@ -41,18 +47,16 @@ public sealed class LeagueManager
         var names = new HashSet<string>(previous.Select(row => row.Nickname), StringComparer.Ordinal) { player.Nickname };
         for (var row = 0; row < EntryCount; row++)
         {
-            // The rival who held the player's new rank drops into the one that the player left.
             var rank = topRank + row;
-            var heldRank = rank == oldRank ? newRank : rank;
             if (rank == newRank)
                 rows[row] = (player, newScore);
-            else if (Array.Find(previous, old => old.Rank == heldRank) is { } rival)
+            else if (Array.Find(previous, old => old.Rank == rank) is { } rival)
                 rows[row] = (new(null, rival.Nickname, rival.AvatarIndex), rival.Score);
             else
-                rows[row] = (FreshProfile(names), Math.Max(newScore + newRank - rank, 0));
+                rows[row] = (FreshProfile(names), Math.Max(int.CreateSaturating((long)newScore + newRank - rank), 0));
         }
 
-        // A rival whom the player has not passed yet has more trophies than anyone below, even one kept from a table
+        // A rival whom the player has not passed yet has more trophies than the player, even one kept from a table
         // where everybody started at nothing.
         for (var row = newRank - topRank - 1; row >= 0; row--)
             rows[row].Score = Math.Max(rows[row].Score, int.CreateSaturating((long)rows[row + 1].Score + 1));

@@ -54,7 +54,8 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
     /// <summary>
     /// The rows to animate: the new table's rows above the old top, generated rows for any gap, then the old table in its
     /// order, the player at the old rank and old score. Rows are matched by nickname; a rival on both tables shows the new
-    /// table's trophies, since the climb may have raised those of a rival still ahead of the player.
+    /// table's trophies, since the climb may have raised those of a rival still ahead of the player. The rival who now
+    /// holds the player's old place is new to the table but not to the board, where a passed rival drops into it.
     /// </summary>
     public static List<LeaderboardEntry> ClimbRows(
         IReadOnlyList<LeaderboardEntry> before, IEnumerable<LeaderboardEntry> after, Func<PlayerProfileInfo> invent)
@@ -71,7 +72,7 @@ public class RaidLeaderboardScreen : UIScreen, IDooberPositionProvider<RaidLeade
         var (lastRank, lastScore, index) = (topRank, topScore, 0);
         foreach (var row in after)
         {
-            if (row.IsPlayer || rows.Exists(old => old.Name == row.Name))
+            if (row.IsPlayer || row.Rank >= topRank || rows.Exists(old => old.Name == row.Name))
                 continue;
             rows.Insert(index++, row);
             (lastRank, lastScore) = (row.Rank, row.Score);
