@@ -1,4 +1,5 @@
 using Drevik.Content.Boot;
+using Drevik.Game.Level;
 using Drevik.Game.Level.Database;
 using Drevik.Game.Level.Themes;
 
@@ -27,7 +28,12 @@ internal sealed class LevelPack : IContentPack
         foreach (var type in Enum.GetValues<StartType>())
             content.Asset($"Level/Sections/Zoning/{ThemeType.Basic}/{type}", () => StartAreas.Build(type));
 
-        content.Scene(SceneNames.Game, scene => scene.Get<GameManager>().Object.With(LevelWorld.Build()));
+        content.Scene(SceneNames.Game, scene =>
+        {
+            var world = LevelWorld.Build();
+            scene.Get<GameManager>().Object.With(world);
+            scene.Get<GameInstaller>()._levelManager = world.Get<LevelManager>()!;
+        });
     }
 
     /// <summary>"levels/sections/Campaign/FirstDig.section" is "Level/Sections/Campaign/FirstDig".</summary>

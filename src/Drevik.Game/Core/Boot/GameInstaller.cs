@@ -11,6 +11,9 @@ public sealed class GameInstaller : SceneRootInstaller
 {
     internal GameManager _gameManager = null!;
 
+    /// <summary>The builder of the level's world, which also knows whom each level's raid is against.</summary>
+    internal Level.LevelManager _levelManager = null!;
+
     private GameplayCheats _gameplayCheats = null!;
     private BuildingsCheats _buildingsCheats = null!;
 
@@ -22,6 +25,7 @@ public sealed class GameInstaller : SceneRootInstaller
         FromNewComponent<GuyReserve>();
         FromNewComponent<Level.Survival.SurvivalRunAhead>();
         BindObject(_gameManager);
+        BindObject(_levelManager);
 
         // The machine registers its states in this order.
         FromNew<GameLoadedState>();

@@ -6,28 +6,29 @@ namespace Drevik.Game.Meta.SeasonPass;
 /// </summary>
 public static class SeasonPassUnlock
 {
-    /// <summary>True when it opened a screen.</summary>
+    /// <summary>Brings the pass up to the trophies won since the last visit, once the player has been shown the pass.</summary>
+    public static void KeepUp(RemoteConfigManager remote, SeasonPassManager seasonPass)
+    {
+        var meta = remote.GetConfig<NewMetaSettings>();
+        if (meta.SeasonPassEnabled && QxPlayerData.levelIndex >= meta.SeasonPassUnlockLevel && SeasonPassUnlockScreen.WasDisplayed)
+            seasonPass.CalculateProgress();
+    }
+
+    /// <summary>True when it opened a screen: what was banked since the last visit, or the pass's announcement.</summary>
     public static bool CheckUnlocks(UIFrame frame, RemoteConfigManager remote, SeasonPassManager seasonPass)
     {
         var meta = remote.GetConfig<NewMetaSettings>();
         if (!meta.SeasonPassEnabled)
             return false;
 
-        bool opened = false;
         if (seasonPass.TakeBankedToShow() is > 0 and var banked)
         {
             frame.Open<SeasonPassBankedScreen>(new SeasonPassBankedScreen.ScreenProperties { amount = banked });
-            opened = true;
+            return true;
         }
 
-        if (QxPlayerData.levelIndex < meta.SeasonPassUnlockLevel)
-            return opened;
-
-        if (SeasonPassUnlockScreen.WasDisplayed)
-        {
-            seasonPass.CalculateProgress();
-            return opened;
-        }
+        if (QxPlayerData.levelIndex < meta.SeasonPassUnlockLevel || SeasonPassUnlockScreen.WasDisplayed)
+            return false;
 
         if (!frame.IsVisible<SeasonPassUnlockScreen>())
             frame.Open<SeasonPassUnlockScreen>();

@@ -1,7 +1,9 @@
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Castle.Screens;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Tests.Core.Flow;
 
@@ -90,6 +92,40 @@ public sealed class FlowTests : BootedGameTest
         RunSeconds(4f);
         Assert.IsType<GamePlayState>(Fsm.CurrentState);
         Assert.False(Get<UIFrame>().IsVisible<MatchMakingScreen>());
+    }
+
+    [Theory]
+    [InlineData(28, 15, 15)]
+    [InlineData(40, 1, 2)]
+    public void The_opponent_is_the_levels_designed_one_and_otherwise_about_the_players_own_castle(
+        int level, int lowest, int highest)
+    {
+        Boot(prepare: () => Preferences.SetInt("level", level));
+        RunFrames(3);
+
+        Fsm.ChangeState<MatchmakingState>();
+
+        Assert.InRange(Get<RaidInfo>().OpponentLevel, lowest, highest);
+    }
+
+    [Fact]
+    public void A_visit_that_announces_a_feature_still_counts_the_trophies_into_the_season_pass()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 13);
+            SeeAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey);
+            Preferences.SetInt(SeasonPassUnlockScreen.UnlockedKey, 1);
+        });
+        var pass = Get<SeasonPassManager>();
+        pass.StartSeason();
+        Get<LeagueModel>().AddPlayerScore(1);
+
+        Fsm.ChangeState<MainMenuState>();
+        RunFrames(3);
+
+        Assert.True(Get<UIFrame>().IsVisible<CastleUnlockScreen>());
+        Assert.Equal((1, 1), (pass.GetCurrentMilestoneIndex(), pass.GetCurrentProgress()));
     }
 
     [Fact]

@@ -40,6 +40,8 @@ public sealed class MainMenuState : FSMState
         QxGameManager.instance.ResetLevel();
         if (!UIFrame.IsVisible<LuckyWheelScreen>())
             _luckyWheelManager.PayKeptPrize(_seasonPassManager);
+        // Only the announcements wait for a later visit: what a visit keeps up to date is done on every one.
+        SeasonPassUnlock.KeepUp(_remoteConfigManager, _seasonPassManager);
         AnnounceOne(level, castle);
         if (_remoteConfigManager.GetConfig<AdsFrequencyRemote>().showBanner)
             Tessaline.HideBanner();

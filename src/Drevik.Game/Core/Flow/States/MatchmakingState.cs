@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
+using Drevik.Game.Level;
 
 namespace Drevik.Game.Core.Flow.States;
 
@@ -11,6 +12,7 @@ public sealed class MatchmakingState : FSMState
     [Inject] private readonly RaidInfo _raidInfo = null!;
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly BuildingConfigData _buildingConfigData = null!;
+    [Inject] private readonly LevelManager _levelManager = null!;
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
 
     public override void OnEnter()
@@ -33,9 +35,13 @@ public sealed class MatchmakingState : FSMState
 
     public override void OnExit() => UIFrame.RemoveEventForScreen<MatchMakingScreen>(OnScreenEvent.Closing, Play);
 
-    /// <summary>About as strong as the player's own castle.</summary>
+    /// <summary>The level's designed opponent, or one about as strong as the player's own castle.</summary>
     private int OpponentLevel()
     {
+        var designed = _levelManager.GetOpponentLevel(QxPlayerData.levelIndex);
+        if (designed > 0)
+            return designed;
+
         var townhall = _buildingConfigData.GetBuildingByType(BuildingType.Townhall);
         var level = townhall is null ? 0 : _playerModel.GetBuildingLevel(townhall);
         var drawn = LootTableData.Drop(_raidConfigData.MatchmakingLevel, guaranteed: false)?.Quantity ?? 0;
