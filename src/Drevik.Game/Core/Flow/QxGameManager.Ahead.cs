@@ -134,5 +134,7 @@ public sealed partial class QxGameManager
             yield return setup.Current;
     }
 
-    private void SpawnCrowd() => AreaSpawner.instance.OrNull()?.Spawn(_microOffersManager.GetAdditionalUnitsNum());
+    /// <summary>The level's crowd, with the knights that the season pass's premium track and the perks add to every level.</summary>
+    private void SpawnCrowd() =>
+        AreaSpawner.instance.OrNull()?.Spawn(_seasonPassManager.GetAdditionalUnitsNum() + _microOffersManager.GetAdditionalUnitsNum());
 }

@@ -1,5 +1,6 @@
 using Drevik.Game.Battle.Hud;
 using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.End;
 using Drevik.Game.Level.Revive;
 using Drevik.Game.Level.Screens;
@@ -126,13 +127,20 @@ public sealed partial class QxGameManager
         }
     }
 
-    /// <summary>The new flow's raid at the top of the level has begun.</summary>
-    public void EndLevelRaidStarted() => state = GameState.raiding;
+    /// <summary>The new flow's raid at the top of the level has begun: the level's own buttons and gems give way to it.</summary>
+    public void EndLevelRaidStarted()
+    {
+        state = GameState.raiding;
+        GameScreen.view.OrNull()?.Hide();
+        GemUIAnimator.instance.OrNull()?.Hide();
+    }
 
+    /// <summary>The crowd has reached the level's last fight, which the camera keeps more of in view.</summary>
     public void FinalBattleStarts()
     {
         onFinalBattleStart?.Invoke();
         IdleTimer.instance.OrNull()?.StopCountdown();
+        CrowdFollow.instance.OrNull()?.finalBattleStarted = true;
     }
 
     /// <summary>Gives the level up and goes back to the menus, which rebuild it.</summary>

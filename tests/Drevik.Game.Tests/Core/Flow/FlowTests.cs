@@ -1,8 +1,12 @@
+using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Screens;
+using Drevik.Game.Level.Spawning;
 using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Tests.Core.Flow;
@@ -126,6 +130,37 @@ public sealed class FlowTests : BootedGameTest
 
         Assert.True(Get<UIFrame>().IsVisible<CastleUnlockScreen>());
         Assert.Equal((1, 1), (pass.GetCurrentMilestoneIndex(), pass.GetCurrentProgress()));
+    }
+
+    [Fact]
+    public void The_season_passs_premium_track_sends_its_knights_into_every_level()
+    {
+        int Crowd(bool premium)
+        {
+            Boot(prepare: () => Preferences.SetInt(SeasonPassManager.CurrentIndexKey, premium ? 1 : 0));
+            RunUntil(() => AreaSpawner.instance is { IsSpawning: false } && LevelManager.instance!.goodGuys.Count > 0, maxFrames: 600);
+            RunFrames(3);
+            return LevelManager.instance!.goodGuys.Count;
+        }
+
+        int plain = Crowd(premium: false);
+
+        Assert.Equal(plain + Get<SeasonPassSettings>().AdditionalPremiumUnits, Crowd(premium: true));
+    }
+
+    [Fact]
+    public void The_raid_takes_the_levels_buttons_and_gems_away_and_the_last_fight_widens_the_camera()
+    {
+        Boot();
+        Loop.ClickScreen();
+        Assert.True(GameScreen.view.active && GemUIAnimator.instance!.container.ActiveSelf);
+
+        Loop.FinalBattleStarts();
+        Assert.True(CrowdFollow.instance.finalBattleStarted);
+        Loop.EndLevelRaidStarted();
+
+        Assert.Equal(GameState.raiding, Loop.state);
+        Assert.False(GameScreen.view.active || GameScreen.view.restartButton.ActiveSelf || GemUIAnimator.instance.container.ActiveSelf);
     }
 
     [Fact]
