@@ -30,6 +30,21 @@ public abstract class BootedGameTest : EngineTest
             Preferences.SetInt(key, value);
     }
 
+    /// <summary>Presses at one point, moves to the other over some frames, and lets go.</summary>
+    protected void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Pointer.Move(from);
+        Pointer.Press();
+        RunFrames();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, frame / (float)frames));
+            RunFrames();
+        }
+
+        Pointer.Release();
+    }
+
     /// <summary>Starts the game, or closes it and starts it again, and runs it to its first state.</summary>
     /// <param name="overlay">Configuration JSON to lay over the default.</param>
     /// <param name="prepare">Runs before the first scene loads, with the stored preferences at hand.</param>

@@ -1,4 +1,6 @@
+using Drevik.Game.Battle.Powers;
 using Drevik.Game.Debug.Options;
+using Drevik.Game.Level.CrowdCamera;
 
 namespace Drevik.Game.Level.Terrain;
 
@@ -48,23 +50,11 @@ public sealed partial class RuntimeCircleClipper : Component
 
     public static RuntimeCircleClipper? instance { get; private set; }
 
-    /// <summary>
-    /// Whether the press may start a stroke: the level's touch area is down. Without a say, any press that is not on a
-    /// button may.
-    /// </summary>
-    public static Func<bool>? CanStartStroke { get; set; }
-
     /// <summary>Whether the screen before the level shows, during which fingers are followed but cut nothing.</summary>
-    public static Func<bool>? IsPreLevelShowing { get; set; }
+    private static bool PreLevelShowing => Screens.ClassicScreen.view.OrNull() is { active: true };
 
     /// <summary>The digging lesson, while there is one.</summary>
     public static IDigTutorial? tutorial { get; set; }
-
-    /// <summary>A stroke ended, with the last screen point and world point; the camera looks there.</summary>
-    public static event Action<Vector2, Vector3>? OnStrokeFinished;
-
-    /// <summary>Enough grass was dug for one step of the grass mission.</summary>
-    public static event Action? OnGrassMissionStep;
 
     /// <summary>A finger began to dig a stroke at this world point.</summary>
     public static event Action<Vector3>? OnStrokeStarted;
@@ -149,7 +139,7 @@ public sealed partial class RuntimeCircleClipper : Component
             camera?.ScreenToPlanePoint(touch.Position, _inputProjectionPlane, out world);
             if (touch.Phase == TouchPhase.Began)
                 tutorial?.TouchBegan(world);
-            if (!(IsPreLevelShowing?.Invoke() ?? false) && !Dig(record, touch.Phase, ref world))
+            if (!PreLevelShowing && !Dig(record, touch.Phase, ref world))
                 return;
 
             record.previousTouchPoint = record.currentTouchPoint;
@@ -162,19 +152,13 @@ public sealed partial class RuntimeCircleClipper : Component
     }
 
     /// <summary>
-    /// A press on the level's touch area starts a stroke, and so does any other on the level's own screen or on nothing,
-    /// unless it is on a button. A press on another screen, such as a popup over the level, never does.
+    /// Only a press on the level's touch area starts a stroke: one on a button or on a popup over the level does not reach
+    /// it. Grass with no level screen around it (a bare field) digs at any press that is not on a button.
     /// </summary>
     private static bool MayStartStroke(Touch touch)
     {
-        if (CanStartStroke is { } say)
-            return say();
-
-        var screen = Screens.GameScreen.view.OrNull();
-        if (screen?.input.OrNull() is { IsDown: true })
-            return true;
-        if (UiPointer.HitAt(touch.Position) is { } hit && screen is not null && hit.FindInParents<Screens.GameScreen>() != screen)
-            return false;
+        if (Screens.GameScreen.view.OrNull()?.input.OrNull() is { } area)
+            return area.IsDown;
         return UiPointer.ClickTargetAt(touch.Position) is null;
     }
 
@@ -212,7 +196,7 @@ public sealed partial class RuntimeCircleClipper : Component
         if (grassCutted > GrassPerMissionStep)
         {
             grassCutted = 0f;
-            OnGrassMissionStep?.Invoke();
+            PowerManager.Instance.OrNull()?.IncrementMissionProgress(MissionType.Grass, 1);
         }
 
         if (dug > 0.01f)
@@ -236,7 +220,7 @@ public sealed partial class RuntimeCircleClipper : Component
         return wall is > 0f and < ThinnestWall ? start with { Y = edge + FingerRadius * 0.5f } : start;
     }
 
-    /// <summary>Ends the stroke, and tells the lesson or the camera.</summary>
+    /// <summary>Ends the stroke, and tells the lesson or the camera, which from now on waits for the crowd's rear.</summary>
     private void FinishTouches()
     {
         if (lastTouchCount <= 0 && !touchStarted)
@@ -245,7 +229,7 @@ public sealed partial class RuntimeCircleClipper : Component
         (touchStarted, lastTouchCount) = (false, 0);
         if (tutorial is { } lesson)
             lesson.TouchEnded();
-        else
-            OnStrokeFinished?.Invoke(lastTouchPos, lastTouchWorldPos);
+        else if (CrowdFollow.instance.OrNull() is { } camera)
+            (camera.lastTouchPos, camera.lastTouchWorldPos) = (lastTouchPos, lastTouchWorldPos);
     }
 }

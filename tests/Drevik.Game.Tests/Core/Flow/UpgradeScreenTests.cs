@@ -45,6 +45,7 @@ public sealed class UpgradeScreenTests : BootedGameTest
         RunSeconds(1f);
 
         Drag(Display.Size * new Vector2(0.5f, 0.75f), Display.Size * new Vector2(0.7f, 0.8f));
+        RunFrames(3);
         Assert.Equal(GameState.upgrade, QxGameManager.instance.state);
         Assert.True(UpgradeScreen.view!.active);
 
@@ -56,19 +57,4 @@ public sealed class UpgradeScreenTests : BootedGameTest
     }
 
     private const string Original = """{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""";
-
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        Pointer.Move(from);
-        Pointer.Press();
-        RunFrames();
-        for (int frame = 1; frame <= 10; frame++)
-        {
-            Pointer.Move(Vector2.Lerp(from, to, frame / 10f));
-            RunFrames();
-        }
-
-        Pointer.Release();
-        RunFrames(3);
-    }
 }
