@@ -116,27 +116,52 @@ public sealed class LocalDBTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(220, 100, 180, true)]
-    [InlineData(180, 100, 180, false)]
-    [InlineData(400, 100, 180, true)]
-    public void A_run_lands_one_place_below_the_row_above_it_with_or_without_the_players_best_among_the_rivals(
-        int best, int from, int to, bool ownRow)
+    [InlineData(170, 3)] // beaten by this run, still between two rivals
+    [InlineData(260, 1)]
+    [InlineData(400, -1)] // it would stand first in the window
+    [InlineData(200, -1)] // next to a rival of the same score
+    [InlineData(0, -1)] // no best run: compared as a million
+    public void The_players_best_run_stands_strictly_between_two_rivals_and_leaves_the_indices_to_the_rivals(int best, int at)
     {
         Boot();
         Fixture(Db.localDB!, LocalDB.SurvivalTable, [300, 250, 200, 150]);
         QxPlayerData.bestSurvivalScore = best;
 
-        var data = Db.GetSurvivalLeaderboard(from, to);
-        var rows = data.playerList;
-        Assert.Equal(ownRow, rows.Any(row => row.id == 0));
-        Assert.Equal(to, rows[data.toIndex].score + 30);
-        Assert.True(rows[data.toIndex - 1].score > to);
+        var data = Db.GetSurvivalLeaderboard(100, 180);
 
-        // The rivals a best run beats stand a place lower for it.
-        int p = 1 + LocalDB.SurvivalExtraPlace(to) + (best > to ? 1 : 0);
-        Assert.Equal(ownRow ? [p - 1, p, p + 1, p + 2, p + 3] : [p, p + 1, p + 2, p + 3], rows.Select(row => row.place));
-        Assert.Equal(rows[data.toIndex - 1].place + 1, rows[data.toIndex].place);
-        Assert.Equal(rows[^1].place + 1, LeaderBoardScript.RankAt(data, data.fromIndex));
+        var rows = data.playerList;
+        int p = 1 + LocalDB.SurvivalExtraPlace(180);
+        Assert.Equal(at, rows.FindIndex(row => row.id == 0));
+        Assert.Equal(Enumerable.Range(p, rows.Count), rows.Select(row => row.place));
+        Assert.Equal((4, 3), (data.fromIndex, data.toIndex));
+    }
+
+    [Fact]
+    public void Without_a_best_run_the_own_row_carries_a_million_below_a_rival_scoring_more()
+    {
+        Boot();
+        Fixture(Db.localDB!, LocalDB.SurvivalTable, [2_000_000, 300, 250]);
+        QxPlayerData.bestSurvivalScore = 0;
+
+        var rows = Db.GetSurvivalLeaderboard(100, 2_000_000).playerList;
+
+        Assert.Equal([2_000_000, 1_000_000, 300, 250], rows.Select(row => row.score));
+        Assert.Equal(QxPlayerData.username, rows[1].username);
+    }
+
+    [Fact]
+    public void A_full_survival_window_holds_fifty_one_rivals_and_the_players_best_and_trims_by_the_rivals_read()
+    {
+        Boot();
+        Fixture(Db.localDB!, LocalDB.SurvivalTable, Enumerable.Range(0, 200).Select(n => 1000 - (5 * n)));
+        QxPlayerData.bestSurvivalScore = 837;
+
+        var data = Db.GetSurvivalLeaderboard(400, 800);
+
+        // 120 rivals score above 400 and 40 above 800: 91 rivals are read from the 33rd, scoring 840 down.
+        Assert.Equal(52, data.playerList.Count);
+        Assert.Equal((837, 0), (data.playerList[1].score, data.playerList[1].id));
+        Assert.Equal((120 - 40 + 8 + 51 - 91, 8), (data.fromIndex, data.toIndex));
     }
 
     [Fact]

@@ -31,8 +31,9 @@ public sealed partial class LocalDB
     }
 
     /// <summary>
-    /// The survival board around a run's score, with the player's best run standing among the rivals as a row of its own when
-    /// it beats this run. The rivals it beats stand a place lower for it, and the window's indices count its row.
+    /// The survival board around a run's score, with the player's best run standing among the rivals as a row of its own
+    /// where it falls strictly between two of them, never first in the window. The rivals below it stand a place lower,
+    /// and the window's indices are those of the rivals read.
     /// </summary>
     public LeaderboardData GetSurvivalLeaderboard(int myScore, int myNewScore)
     {
@@ -42,36 +43,31 @@ public sealed partial class LocalDB
             var data = Window(connection, SurvivalTable, s0, s1, out int offset, out var rows);
             int extra = SurvivalExtraPlace(s1);
             EngineLog.Info("extraPlace:" + extra);
-            int best = QxPlayerData.bestSurvivalScore;
-            bool bestAbove = best > s1, inserted = false;
-            for (var k = 1; k <= rows.Count && data.playerList.Count < MaxRows; k++)
+
+            // Without a best run yet, the row stands only above a window of rivals scoring more than anyone can.
+            int best = QxPlayerData.bestSurvivalScore == 0 ? 1_000_000 : QxPlayerData.bestSurvivalScore;
+            bool inserted = false;
+            for (var k = 1; k <= Math.Min(rows.Count, MaxRows); k++)
             {
-                bool beaten = bestAbove && rows[k - 1].score < best;
-                if (beaten && !inserted && (k > 1 || offset == 0))
+                int place = offset + k + extra;
+                if (k > 1 && !inserted && rows[k - 1].score < best && best < rows[k - 2].score)
                 {
-                    // A tie stands below the rival, who had the score first.
                     data.playerList.Add(new Player
                     {
                         score = best,
                         username = QxPlayerData.username,
                         country = PrivacyUtils.GetLocale(),
                         id = 0,
-                        place = offset + k + extra,
+                        place = place,
                     });
                     inserted = true;
-                    int at = data.playerList.Count - 1;
-                    if (at <= data.toIndex)
-                        data.toIndex++;
-                    if (at <= data.fromIndex)
-                        data.fromIndex++;
-                    if (data.playerList.Count == MaxRows)
-                        break;
                 }
 
-                data.playerList.Add(WithPlace(rows[k - 1], offset + k + extra + (beaten ? 1 : 0)));
+                data.playerList.Add(WithPlace(rows[k - 1], place + (inserted ? 1 : 0)));
             }
 
-            Trim(data, rows.Count + (inserted ? 1 : 0));
+            if (rows.Count >= MaxRows)
+                data.fromIndex += MaxRows - rows.Count;
             return data;
         });
     }
