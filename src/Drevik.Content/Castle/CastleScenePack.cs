@@ -70,7 +70,7 @@ internal sealed class CastleScenePack : IContentPack
     public static void Aim(Transform camera, bool underCards = true)
     {
         camera.EulerAngles = new Vector3(underCards ? -54f : -48f, 0f, 0f);
-        camera.Position = (underCards ? new Vector3(0f, -3.2f, 0f) - camera.Forward * 35f : new Vector3(0f, -1.1f, 0f) - camera.Forward * 29f);
+        camera.Position = (underCards ? new Vector3(0f, -3.2f, 0f) - camera.Forward * 35f : new Vector3(0f, -1.1f, 0f) - camera.Forward * 36f);
     }
 
     private static SceneObject Slot(BuildingType type, Vector2 at)

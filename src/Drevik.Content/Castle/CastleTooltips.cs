@@ -29,7 +29,8 @@ internal sealed class CastleTooltips : IContentPack
         };
         var button = Kit.Tappable("collect", Kit.Bubble(tooltip.currencyIcon, tooltip.currencyText.Wide(132f)));
         tooltip.tooltipButton = button;
-        return Pinned("Mine tooltip", tooltip, button.Bobbing(8f, 1.6f));
+        // The mines stand at the island's sides, under the home's side buttons: their bubbles lean in to stay clear of them.
+        return Pinned("Mine tooltip", tooltip, button.Bobbing(8f, 1.6f), sideMargin: 0.34f);
     }
 
     private static SceneObject BuildBarracks()

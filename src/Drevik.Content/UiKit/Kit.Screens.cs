@@ -51,12 +51,15 @@ public static partial class Kit
         return screen;
     }
 
-    /// <summary>Covers its parent with a colour, night blue unless one is given, and slowly turning rays.</summary>
+    /// <summary>
+    /// Covers its parent with a colour, night blue unless one is given, and slowly turning rays. The rays stay inside it, so
+    /// that a backdrop that leaves the balances in view does not shine over them.
+    /// </summary>
     public static SceneObject Backdrop(Color? color = null)
     {
         var ground = color ?? UiColors.Night;
         var rays = Rays(3000f, Brightened(ground)).Pinned(Alignment.Center, 0f, 360f);
-        return Ground("Backdrop", null).Tinted(Color.Lerp(ground, UiColors.Ink, 0.4f)).Stretched().With(rays);
+        return Ground("Backdrop", null).Tinted(Color.Lerp(ground, UiColors.Ink, 0.4f)).Stretched().With(new RectMask(), rays);
     }
 
     /// <summary>Darkens what lies behind and stops the pointer, for a view that is not a popup of the screen frame.</summary>
