@@ -31,6 +31,33 @@ public static class Json
         serializer.Populate(reader, target);
     }
 
+    /// <summary>
+    /// Like <see cref="Populate"/>, but a value of the wrong kind is skipped rather than failing the whole: the members that fit
+    /// are set, and the reasons for those that did not are returned. Text that is not a JSON object still throws.
+    /// </summary>
+    public static List<string> PopulateWhatFits(string text, object target, JsonFill fill = JsonFill.Append)
+    {
+        // Parsed strictly first, so that a torn text is never half read.
+        using var strict = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        if (Newtonsoft.Json.Linq.JToken.ReadFrom(strict) is not Newtonsoft.Json.Linq.JObject tree || strict.Read())
+            throw new JsonSerializationException("The text is not one JSON object.");
+
+        List<string> unfit = [];
+        var serializer = Reader();
+        if (fill == JsonFill.Replace)
+            serializer.ObjectCreationHandling = ObjectCreationHandling.Replace;
+        serializer.Error += (_, error) =>
+        {
+            if (error.CurrentObject == error.ErrorContext.OriginalObject)
+                unfit.Add($"{error.ErrorContext.Path}: {error.ErrorContext.Error.Message}");
+            error.ErrorContext.Handled = true;
+        };
+
+        using var reader = tree.CreateReader();
+        serializer.Populate(reader, target);
+        return unfit;
+    }
+
     /// <summary>Writes a "$type" tag into every object that is of a more derived type than was declared for it.</summary>
     public static string WriteTagged<T>(T value) =>
         Write(new JsonSerializer { TypeNameHandling = TypeNameHandling.Auto }, value, typeof(T));

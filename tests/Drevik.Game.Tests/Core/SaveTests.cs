@@ -74,5 +74,61 @@ public sealed class SaveTests : BootedGameTest
         Assert.Equal(300, QxPlayerData.coins);
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_kind_costs_that_value_alone_and_no_balance_starts_below_nothing()
+    {
+        const string Text = """{"Currencies":{"gem":"many","coin":-40,"star":7},"Buildings":{"gem-mine":{"Level":"two"},"townhall":{"Level":2}},"DailyMissionsCompleted":3}""";
+        Boot(prepare: () =>
+        {
+            Preferences.SetString("player", Text);
+            Preferences.SetInt("level", 3);
+        });
+        var buildings = Get<BuildingConfigData>();
+
+        Assert.Equal((0, 0, 7), (Player.GetCurrencyValue(Currencies.Gem), Player.GetCurrencyValue(Currencies.Coin), Player.GetCurrencyValue(Currencies.Star)));
+        Assert.Equal((0, 2, 3), (Player.GetBuildingLevel(buildings.GetBuildingByType(BuildingType.GemMine)!), Player.GetBuildingLevel(buildings.GetBuildingByType(BuildingType.Townhall)!), Player.GetCompletedMissionsCount()));
+        Assert.Equal(Text, Stored("player.damaged"));
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("the rest is kept", StringComparison.Ordinal));
+        RunFrames();
+        Assert.Contains("\"star\":7", Stored("player"));
+    }
+
+    [Theory]
+    [InlineData("level", int.MaxValue)]
+    [InlineData("level", -3)]
+    [InlineData("attack", int.MaxValue)]
+    [InlineData("defense", int.MaxValue)]
+    [InlineData("raidAttack", int.MaxValue)]
+    public void An_impossible_stored_level_is_set_aside_and_the_home_still_opens(string key, int value)
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 3);
+            Preferences.SetInt(key, value);
+        });
+        var frame = Get<UIFrame>();
+        RunUntil(() => !frame.IsVisible<LoadingScreen>());
+        if (!frame.IsVisible<HomeScreen>())
+            frame.Open<HomeScreen>();
+        RunSeconds(0.5f);
+
+        Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), Stored($"{key}.damaged"));
+        Assert.False(Preferences.HasKey(key));
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains($"\"{key}.damaged\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_level_stops_at_its_highest_and_an_impossible_import_is_refused()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", QxPlayerData.MaxLevelIndex);
+            SerializationUtility.SaveToPersistentDataPath(PlayerData.FileName, new PlayerData { Level = int.MaxValue, Coins = 900 });
+        });
+        QxPlayerData.LevelUp();
+
+        Assert.Equal((QxPlayerData.MaxLevelIndex, 0), (QxPlayerData.levelIndex, QxPlayerData.coins));
+    }
+
     private static string Stored(string key) => Preferences.GetString(key);
 }

@@ -65,7 +65,7 @@ public sealed class UpgradeUnitsButton : Component
 
     private string ForcedRVKey => string.Format(CultureInfo.InvariantCulture, "upgrade_{0}_forced_rv_index", upgradeIndex);
 
-    public Sprite? GetSprite(int index) => sprites.Length == 0 ? null : sprites[Math.Min(index, sprites.Length - 1)];
+    public Sprite? GetSprite(int index) => sprites.Length == 0 ? null : sprites[Math.Clamp(index, 0, sprites.Length - 1)];
 
     /// <summary>Works out the price of the level that a tap leads to, and whether the player can pay it.</summary>
     public void UpdatePrice(int nextLevel)

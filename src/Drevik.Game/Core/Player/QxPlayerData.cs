@@ -8,6 +8,12 @@ namespace Drevik.Game.Core.Player;
 /// </summary>
 public static partial class QxPlayerData
 {
+    /// <summary>
+    /// The highest level index the game stores: a level a minute for a lifetime stays below it, and the numbers shown and
+    /// worked out from it stay far from overflowing.
+    /// </summary>
+    public const int MaxLevelIndex = 999_999;
+
     private const string FirstLaunchKey = "firstLaunch";
 
     private static Session _session = new();
@@ -22,7 +28,7 @@ public static partial class QxPlayerData
     public static int levelIndex
     {
         get => ReadCount("level");
-        set => WriteCount("level", value);
+        set => WriteCount("level", Math.Min(value, MaxLevelIndex));
     }
 
     /// <summary>The level as the player sees it.</summary>
@@ -80,6 +86,8 @@ public static partial class QxPlayerData
     /// <summary>Makes the stored data ready for this run.</summary>
     public static void Init()
     {
+        SetAsideImpossibleCounts();
+
         // A player who comes back after a winning streak is rusty.
         if (successRatio > 0.8f)
             successRatio *= 0.85f;
@@ -111,6 +119,12 @@ public static partial class QxPlayerData
             return;
         }
 
+        if (old.Level > MaxLevelIndex || old.Coins < 0)
+        {
+            EngineLog.Warning($"{PlayerData.FileName} holds an impossible level or balance, and is not taken over.");
+            return;
+        }
+
         if (coins < old.Coins)
             coins = old.Coins;
         if (levelIndex < old.Level)
@@ -136,6 +150,30 @@ public static partial class QxPlayerData
 
         if (upgrade > 0)
             upgrade--;
+    }
+
+    /// <summary>
+    /// A stored level outside what can be reached was written by something other than the game: it is kept aside under a name
+    /// of its own, with a warning, and the level starts again from nothing rather than from a number cut or wrapped.
+    /// </summary>
+    private static void SetAsideImpossibleCounts()
+    {
+        (string Key, int Max)[] bounded =
+        [
+            ("level", MaxLevelIndex), ("attack", QxGameGlobals.upgradeMaxAttack), ("defense", QxGameGlobals.upgradeMaxDefense),
+            ("raidAttack", QxGameGlobals.upgradeMaxRaidAttack), ("addedGuys", QxGameGlobals.upgradeMaxAddedGuys),
+        ];
+        foreach (var (key, max) in bounded)
+        {
+            int stored = Preferences.GetInt(key, 0);
+            if (stored >= 0 && stored <= max)
+                continue;
+
+            string aside = $"{key}.damaged", text = stored.ToString(CultureInfo.InvariantCulture);
+            Preferences.SetString(aside, text);
+            Preferences.Delete(key);
+            EngineLog.Warning($"The stored value of \"{key}\", {text}, is out of range. It was set aside as \"{aside}\".");
+        }
     }
 
     private static int ReadCount(string key) => Math.Max(Preferences.GetInt(key, 0), 0);

@@ -88,9 +88,34 @@ public sealed class SaveManager : Component
 
         var aside = $"{info.SaveKey}.damaged";
         saver.Save(aside, text);
+        if (Salvage(text, info.Savable.Save.GetType()) is [var first, ..] unfit)
+        {
+            // One value of the wrong kind costs that value alone: the rest is kept, and the mended record stored at once.
+            Json.PopulateWhatFits(text, info.Savable.Save, JsonFill.Replace);
+            info.IsDirty = true;
+            EngineLog.Warning($"The save \"{info.SaveKey}\" holds {unfit.Count} unreadable value(s), the first at {first}. "
+                + $"It was set aside as \"{aside}\" and the rest is kept.");
+            return true;
+        }
+
         saver.Clear(info.SaveKey);
         EngineLog.Warning($"The save \"{info.SaveKey}\" is damaged. It was set aside as \"{aside}\" and starts afresh.");
         return false;
+    }
+
+    /// <summary>The values that a whole, well-formed text could not give; null when what is left is no sound record.</summary>
+    private static List<string>? Salvage(string text, Type type)
+    {
+        try
+        {
+            var scratch = (Save)Activator.CreateInstance(type)!;
+            var unfit = Json.PopulateWhatFits(text, scratch, JsonFill.Replace);
+            return unfit.Count > 0 && scratch.IsSound() ? unfit : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     // Tried on a scratch record, so that a text that breaks halfway leaves nothing behind in the real one.
