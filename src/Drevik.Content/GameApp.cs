@@ -5,9 +5,11 @@ public static class GameApp
 {
     /// <param name="configFiles">Remote-configuration files to lay over the default one, in order.</param>
     /// <exception cref="ConfigurationException">A file cannot be used. No save has been touched.</exception>
-    public static void Start(Host host, IReadOnlyList<string> configFiles)
+    public static void Start(Host host, IReadOnlyList<string> configFiles) => Start(host, GameConfiguration.Load(configFiles));
+
+    /// <summary>Starts the engine and boots the game on a configuration already read.</summary>
+    public static void Start(Host host, GameConfiguration configuration)
     {
-        var configuration = GameConfiguration.Load(configFiles);
         Runtime.Start(host);
         Launch(configuration);
     }

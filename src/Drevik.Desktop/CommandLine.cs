@@ -22,6 +22,11 @@ internal static class CommandLine
             HelpName = "FILE",
         };
 
+        dataFolder.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("--data-dir needs the name of a folder.");
+        });
         configFiles.Validators.Add(result =>
         {
             foreach (string name in result.GetValueOrDefault<string[]>() ?? [])

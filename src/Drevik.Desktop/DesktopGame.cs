@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Drevik.Content;
 using Drevik.Desktop.Gpu;
 using Drevik.Desktop.Windowing;
+using Drevik.Game.Core.Config;
 
 namespace Drevik.Desktop;
 
@@ -24,13 +25,15 @@ internal sealed class DesktopGame(NativeWindow window, SoundDevice? sound)
 
     public static void Play(LaunchOptions options)
     {
+        // A configuration that is refused leaves the data folder as it was: read before the folder is claimed.
+        var configuration = GameConfiguration.Load(options.ConfigFiles);
         using var folder = DataFolder.Claim(options.DataFolder);
         using var window = new NativeWindow();
         using var log = new LogFile(folder.Path);
         try
         {
             var host = new Host { DataFolder = folder.Path, Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild };
-            GameApp.Start(host, options.ConfigFiles);
+            GameApp.Start(host, configuration);
             using var sound = SoundDevice.TryOpen();
             new DesktopGame(window, sound).Run();
         }

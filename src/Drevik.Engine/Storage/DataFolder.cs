@@ -39,9 +39,13 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string folder)
     {
+        string path = System.IO.Path.Combine(folder, LockName);
+        if (StoredFile.Unfit(path) is { } unfit)
+            throw new DataFolderException($"Cannot use the data folder {folder}: {unfit}.", new IOException(unfit));
+
         try
         {
-            return OwnerOnly.Open(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileShare.None);
+            return OwnerOnly.Open(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {

@@ -66,7 +66,7 @@ public static partial class StoredFile
         RefuseUnfit(path);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
         if (file.Length > maxBytes)
-            throw new IOException($"{path} is larger than {maxBytes >> 20} MB");
+            throw new IOException($"{path} is larger than the {maxBytes / 1024} KB that the game reads of it");
 
         // A file that grows while it is read is still cut at the limit.
         var bytes = new byte[file.Length];

@@ -5,6 +5,9 @@ public sealed class ConfigurationTests : EngineTest
     [Theory]
     [InlineData("{", "not valid JSON")]
     [InlineData("[]", "not valid JSON")]
+    [InlineData("""{ "SdkSettings": {}, }""", "not valid JSON")]
+    [InlineData("""{ /* a note */ "SdkSettings": {} }""", "not valid JSON")]
+    [InlineData("""{ "SdkSettings": { "Cohort": "a", "Cohort": "b" } }""", "not valid JSON")]
     [InlineData("""{ "Energy": {} }""", "unknown record Energy")]
     [InlineData("""{ "EnergySettings": true }""", "EnergySettings must be an object")]
     [InlineData("""{ "EnergySettings": { "enabled": true } }""", "unknown field EnergySettings.enabled")]
@@ -18,6 +21,21 @@ public sealed class ConfigurationTests : EngineTest
         Assert.Contains("mine.json", error.Message);
         Assert.Contains(problem, error.Message);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "EnergySettings": { "MaxEnergy": 0 } }""", "MaxEnergy")]
+    [InlineData("""{ "EnergySettings": { "MaxEnergy": 2000000000 } }""", "MaxEnergy")]
+    [InlineData("""{ "EnergySettings": { "SecondsToRecoverOneEnergy": 2000000000 } }""", "SecondsToRecoverOneEnergy")]
+    [InlineData("""{ "EnergySettings": { "SecondsToRecoverOneEnergy": -5 } }""", "SecondsToRecoverOneEnergy")]
+    [InlineData("""{ "EnergySettings": { "EnergyPerLevel": 51 } }""", "EnergyPerLevel")]
+    [InlineData("""{ "EnergySettings": { "EnergyRefillCost": -1 } }""", "EnergyRefillCost")]
+    public void Values_out_of_their_range_are_refused_once_every_file_is_read(string json, string field)
+    {
+        var error = Assert.Throws<ConfigurationException>(() => new GameConfiguration().Overlay(json).Checked("mine.json"));
+
+        Assert.Contains($"mine.json: EnergySettings.{field} must be", error.Message);
+        new GameConfiguration().Overlay("""{ "EnergySettings": { "MaxEnergy": 10000, "EnergyPerLevel": 10000, "SecondsToRecoverOneEnergy": 1 } }""").Checked();
     }
 
     [Fact]

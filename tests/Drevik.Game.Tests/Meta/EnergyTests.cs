@@ -34,6 +34,24 @@ public sealed class EnergyTests : BootedGameTest
         Assert.False(frame.IsVisible<OutOfEnergyPopup>());
     }
 
+    /// <summary>After the calendar went back, the clock restarts from the first launch's now, and later launches count on from it.</summary>
+    [Fact]
+    public void A_recovery_time_ahead_of_now_is_corrected_once_and_for_good()
+    {
+        Boot(On, () =>
+        {
+            Preferences.SetInt(EnergyManager.CurrentEnergyKey, 0);
+            StoredDate.Write(EnergyManager.RecoverTimeKey, Clock.UtcNow.AddDays(365));
+        });
+        RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<EnergyManager>());
+        RunFrames(2);
+        WallClock.Advance(TimeSpan.FromSeconds(610));
+        BootWithEnergy();
+        RunSeconds(1.1f);
+
+        Assert.Equal(2, Energy.CurrentEnergy);
+    }
+
     [Fact]
     public void Ten_starts_empty_a_full_tank_and_the_eleventh_fails()
     {

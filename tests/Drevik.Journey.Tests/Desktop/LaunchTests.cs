@@ -37,6 +37,30 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(Launch(arguments.Split(' ')), reason);
     }
 
+    /// <summary>Nothing is read from a pipe or a device, and a configuration that is refused leaves no folder or lock behind.</summary>
+    [Fact]
+    public void RefusesWhatIsNoPlainFileBeforeTouchingTheDataFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Process.Start("mkfifo", Path.Combine(_folder.FullName, "pipe.json")).WaitForExit();
+        File.WriteAllText(Path.Combine(_folder.FullName, "commented.json"), "{ // a note\n \"SdkSettings\": {} }");
+        File.WriteAllText(Path.Combine(_folder.FullName, "twice.json"), """{ "SdkSettings": {}, "SdkSettings": {} }""");
+        (string[] Arguments, string Reason)[] cases =
+        [
+            (["--data-dir", ""], "needs the name of a folder"),
+            (["--data-dir", "fresh", "--config", "pipe.json"], "not a regular file"),
+            (["--data-dir", "fresh", "--config", "/dev/zero"], "not a regular file"),
+            (["--data-dir", "fresh", "--config", "commented.json"], "not valid JSON"),
+            (["--data-dir", "fresh", "--config", "twice.json"], "not valid JSON"),
+        ];
+        foreach (var (arguments, reason) in cases)
+            AssertRefused(Launch(arguments), reason);
+
+        Assert.False(Directory.Exists(Path.Combine(_folder.FullName, "fresh")));
+    }
+
     [WindowFact]
     public void SaysSoWhenItCanHaveNoWindow()
     {

@@ -11,6 +11,9 @@ public sealed class GameConfiguration
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRemoteRecord)))
         .ToDictionary(type => type.Name);
 
+    /// <summary>A configuration is a few kilobytes; a file much larger than that is no configuration.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<Type, IRemoteRecord> _records = [];
 
     /// <summary>The records that some file has named.</summary>
@@ -21,9 +24,19 @@ public sealed class GameConfiguration
     public static GameConfiguration Load(params IEnumerable<string> overlays)
     {
         var configuration = new GameConfiguration();
-        foreach (var file in overlays.Select(name => FileOf(name) ?? name).Prepend(Shipped("default")))
-            configuration.Overlay(Read(file), file);
-        return configuration;
+        string last = Shipped("default");
+        foreach (var file in overlays.Select(name => FileOf(name) ?? name).Prepend(last))
+            configuration.Overlay(Read(file), last = file);
+        return configuration.Checked(last);
+    }
+
+    /// <summary>Refuses values that no game could run with, once every file has had its say.</summary>
+    /// <exception cref="ConfigurationException">A record's values are out of their range.</exception>
+    public GameConfiguration Checked(string source = "(text)")
+    {
+        if (_records.Values.Select(record => record.Problem()).FirstOrDefault(problem => problem is not null) is { } problem)
+            throw new ConfigurationException(source, problem);
+        return this;
     }
 
     /// <summary>The file that an overlay names: the path itself, or a shipped configuration's; null when there is neither.</summary>
@@ -33,15 +46,25 @@ public sealed class GameConfiguration
     public T? Find<T>() where T : class, IRemoteRecord => _records.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Sets the fields that the text names and leaves the others as they are.</summary>
+    /// <remarks>
+    /// The text must be plain JSON: comments, trailing commas and a name given twice are refused rather than guessed at, so
+    /// that what the game plays is what the file says.
+    /// </remarks>
     public GameConfiguration Overlay(string json, string source = "(text)")
     {
         try
         {
-            foreach (var record in JObject.Parse(json).Properties())
+            using (System.Text.Json.JsonDocument.Parse(json))
+            {
+                // Only the strict syntax is wanted of this reading; the fields are read below.
+            }
+
+            var settings = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+            foreach (var record in JObject.Parse(json, settings).Properties())
                 OverlayRecord(record, source);
             return this;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or System.Text.Json.JsonException)
         {
             throw new ConfigurationException(source, $"not valid JSON ({error.Message.ReplaceLineEndings(" ")})");
         }
@@ -49,15 +72,24 @@ public sealed class GameConfiguration
 
     private static string Shipped(string name) => AssetFiles.FullPath($"config/{name}.json");
 
+    /// <summary>Reads a file of settings; a pipe, a device or a file of megabytes is refused before it is read.</summary>
     private static string Read(string file)
     {
+        if (StoredFile.KindOf(file) == EntryKind.Missing)
+            throw new ConfigurationException(file, "not found");
+
         try
         {
-            return File.ReadAllText(file);
+            // Links are followed here: the game only reads this file, and a setting may well live elsewhere.
+            if (File.ResolveLinkTarget(file, returnFinalTarget: true) is { } target)
+                file = target.FullName;
+            if (StoredFile.KindOf(file) != EntryKind.File)
+                throw new ConfigurationException(file, "not a regular file");
+            return StoredFile.ReadText(file, MaxFileBytes);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (error is IOException and not ConfigurationException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new ConfigurationException(file, File.Exists(file) ? "cannot be read" : "not found");
+            throw new ConfigurationException(file, File.Exists(file) ? $"cannot be read ({error.Message})" : "not found");
         }
     }
 

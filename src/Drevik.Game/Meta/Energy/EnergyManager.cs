@@ -39,7 +39,11 @@ public sealed class EnergyManager : IInjected
         var back = stored > now ? stored - now : TimeSpan.Zero;
         lastEnergyChangeDate = stored - back;
         unlimitedEnergyExpirationDate = StoredDate.Read(UnlimitedEndKey) is { } end && end - DateTime.MinValue > back ? end - back : DateTime.MinValue;
-        currentEnergy = Preferences.GetInt(CurrentEnergyKey, settings.MaxEnergy);
+        currentEnergy = Math.Max(Preferences.GetInt(CurrentEnergyKey, settings.MaxEnergy), 0);
+
+        // The correction is stored at once: else every launch would count from its own now, and the tank never refill.
+        if (back > TimeSpan.Zero)
+            SaveState();
         _routineRunner.StartRoutine(RecoveryLoop());
     }
 

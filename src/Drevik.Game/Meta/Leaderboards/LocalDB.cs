@@ -71,6 +71,14 @@ public sealed partial class LocalDB : Component
     {
         if (db.persistentPath is null)
             return false;
+
+        // A folder or a link in the file's place is left alone; the boards stay empty until it is gone.
+        if (StoredFile.Unfit(db.persistentPath) is { } unfit)
+        {
+            EngineLog.Warning($"{db.filename} cannot be used: {unfit}. The boards are empty this time.");
+            return false;
+        }
+
         bool copied = CopyToPersistent(db, replaceExisting);
         db.connection = Connect(db.persistentPath);
         if (HasTable(db.connection, table))
