@@ -25,7 +25,26 @@ public sealed class LuckyWheelTests : BootedGameTest
         states.Add(Wheel.GetState());
 
         Assert.Equal([WheelState.Free, WheelState.RV, WheelState.RVMore, WheelState.RVMore, WheelState.Free], states);
-        Assert.Equal("24h 0m", countdown);
+        Assert.Equal("23h 59m", countdown);
+    }
+
+    [Fact]
+    public void The_home_widget_reads_a_day_less_a_minute_right_after_the_free_spin_and_counts_down_by_the_minute()
+    {
+        Boot(prepare: () =>
+        {
+            SeeAnnouncementsBut();
+            Preferences.SetInt("level", 6);
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState && !Get<UIFrame>().IsVisible<LoadingScreen>());
+        var widget = SceneLoader.FindAll<LuckyWheelWidget>().First(widget => widget.IsActiveAndEnabled);
+        Wheel.UsedFree();
+        RunFrames();
+        Assert.Equal("23h 59m", widget.Timer.Text);
+
+        WallClock.Advance(TimeSpan.FromMinutes(90));
+        RunSeconds(61f);
+        Assert.Equal("22h 28m", widget.Timer.Text);
     }
 
     [Fact]

@@ -56,11 +56,17 @@ public sealed class LuckyWheelManager : Component
     public WheelState GetState() =>
         IsFreeSpinAvailable ? WheelState.Free : Preferences.GetInt(UsedRVKey) <= 0 ? WheelState.RV : WheelState.RVMore;
 
-    /// <summary>"{0}h {1}m" of the time left to the next free spin.</summary>
+    /// <summary>
+    /// "{0}h {1}m" of the time left to the next free spin, counted from just after the present instant: a frame reads one
+    /// time throughout, so the spin and the widget that follows it see the same clock, yet a whole day is no longer left.
+    /// </summary>
     public string FreeSpinCountdown()
     {
         var left = TimeToFreeSpin;
-        return left <= TimeSpan.Zero ? "" : $"{(int)left.TotalHours}h {left.Minutes}m";
+        if (left <= TimeSpan.Zero)
+            return "";
+        left -= TimeSpan.FromTicks(1);
+        return $"{(int)left.TotalHours}h {left.Minutes}m";
     }
 
     protected override void OnWake() => Load();
