@@ -183,6 +183,24 @@ public sealed class SurvivalTests : BootedGameTest
         Assert.Equal(19, Hub.shields);
     }
 
+    /// <summary>A camp on the way is a battle of the run as well, and its first entry hands out the run's shields.</summary>
+    [Fact]
+    public void Entering_a_camp_hands_out_shields_for_its_enemies()
+    {
+        Hub.shieldLevel = 10;
+        var level = LevelManager.instance!;
+        level.ClearUnits();
+        var friend = level.AddGoodGuy(Vector3.Zero, GoodGuyType.GoodGuy, null)!;
+        friend.allowedOutside = true;
+        var camp = Drevik.Content.Camps.CampTemplates.Camp(4, 1.2f).Instantiate().Get<Game.Battle.Camps.MidBattleZone>();
+        camp.Transform.Position = new Vector3(0f, 30f, 0f);
+        RunFrames(2);
+
+        camp.OnZoneEnter(friend);
+        Assert.True(friend.IsInvincible);
+        Assert.Equal(1, Hub.shields);
+    }
+
     [Fact]
     public void The_danger_glow_aims_higher_and_faster_as_the_crowd_falls_to_none()
     {

@@ -61,6 +61,8 @@ public class MidBattleZone : Component
         if (_zoneGoodGuys.Count == 1)
             _alarm?.Play();
         PowerManager.Instance?.BattleInit(_zoneBadGuys, _enemiesCount);
+        if (QxGameManager.isSurvival)
+            Level.Survival.SurvivalScreen.view.OrNull()?.BattleInit((int)_enemiesCount);
 
         // A camp low in the level announces its battle at every entry, as the final battle's powers expect.
         if (Transform.Position.Y > QxGameGlobals.checkpointFSLimit)
