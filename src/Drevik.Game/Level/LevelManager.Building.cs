@@ -265,6 +265,9 @@ public sealed partial class LevelManager
 
         ClearUnits();
         GuyPoolManager.Instance?.DropUnusedPools();
+
+        // A board's flight of unit icons must not leave the next level's pickups flying as units to where it stood.
+        Battle.Hud.GemUIAnimator.instance.OrNull()?.CleanUpLevel();
         ClippableTerrain.instance.OrNull()?.ResetBlocks();
         _sections.Clear();
     }

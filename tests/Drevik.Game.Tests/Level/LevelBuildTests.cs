@@ -173,6 +173,21 @@ public sealed class LevelBuildTests : BootedGameTest
         Assert.Equal(gems + QxGameGlobals.GetNewBalancingEndReward(QxPlayerData.levelIndex + 1), QxPlayerData.coins);
     }
 
+    /// <summary>A board that flew unit icons to its own cell leaves the next level's pickups flying as gems to the counter.</summary>
+    [Fact]
+    public void A_new_level_sends_pickups_as_gems_to_the_counter_whatever_flew_before()
+    {
+        var gems = Game.Battle.Hud.GemUIAnimator.instance!;
+        var counter = gems._destination;
+        var cell = SceneObject.Ui("Board cell").Rect;
+        gems.SetupBlastProperties(null, cell, small: true, guyIcon: true);
+
+        Level.ClearLevel();
+        Level.BuildLevel(2);
+        Assert.Same(counter, gems._destination);
+        Assert.False(gems.useGuyIcon);
+    }
+
     [Fact]
     public void A_zone_that_no_builder_sets_up_stands_its_own_army()
     {
