@@ -11,8 +11,10 @@ public sealed partial class LevelManager
     private LevelData _levelData = new();
     private RandomLevelList _randomLevelList = null!;
 
-    /// <summary>The name of the database in use, which analytics report as the level progression.</summary>
-    public string databaseName { get; private set; } = nameof(LevelDatabaseName.Default);
+    /// <summary>The database in use, which analytics report as the level progression.</summary>
+    public LevelDatabaseName database { get; private set; } = LevelDatabaseName.Default;
+
+    public string databaseName => $"{database}";
 
     internal LevelData levelData => _levelData;
 
@@ -23,7 +25,7 @@ public sealed partial class LevelManager
         var name = settings.enabled ? settings.ParsedDatabaseName : LevelDatabaseName.Default;
         _levelData = levelDataSet?.GetLevelData(name) ?? new LevelData();
         _randomLevelList = new RandomLevelList(_levelData);
-        databaseName = $"{name}";
+        database = name;
     }
 
     /// <summary>The level of the opponent raided after a level, or -1 when the database has no entry for it.</summary>

@@ -1,3 +1,6 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Spawning;
+
 namespace Drevik.Game.Tests.Core;
 
 public sealed class AnalyticsTests : BootedGameTest
@@ -42,10 +45,35 @@ public sealed class AnalyticsTests : BootedGameTest
         Assert.All(["SM12", "ph3", "complete", "fire3", "gems:8,units:20"], text => Assert.Contains($"\"{text}\"", line));
     }
 
+    [Fact]
+    public void A_given_up_level_reports_its_section_its_recruits_its_hero_and_the_knights_still_alive()
+    {
+        var loop = QxGameManager.instance;
+        loop.ClickScreen();
+        RunUntil(() => AreaSpawner.instance is { IsSpawning: false } && LevelManager.instance!.goodGuys.Count > 0, maxFrames: 600);
+        var levels = LevelManager.instance!;
+        var powers = PowerManager.Instance!;
+        var (section, recruits, alive) = (levels.sectionNames[1], AreaSpawner.instance.Count, levels.goodGuys.Count);
+        var hero = $"{powers.Power}{powers.GetPowerData(powers.Power)?.CurrentLevel ?? 0}";
+
+        var finished = (GameFinishedParameters)Sent(loop.RestartButtonTapped, entry => entry.Data is GameFinishedParameters).Data!;
+
+        Assert.True(recruits > 0 && alive > 0 && section.Length > 0);
+        Assert.Equal((section[(section.LastIndexOf('/') + 1)..], recruits, 0), (finished.levelDefinitionID, finished.levelMoves, finished.additionalMovesGranted));
+        Assert.Equal((hero, $"gems:0,units:{alive}"), (finished.eventContextProperties["hero_used"], finished.eventContextProperties["reward"]));
+    }
+
     private List<string> Sent(Action report)
     {
         Events.Clear();
         report();
         return Events.ConvertAll(entry => entry.Name);
+    }
+
+    private AnalyticsEvent Sent(Action report, Predicate<AnalyticsEvent> which)
+    {
+        Events.Clear();
+        report();
+        return Events.Find(which) ?? throw new InvalidOperationException("Nothing of the kind was reported.");
     }
 }

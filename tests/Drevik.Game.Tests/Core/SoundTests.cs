@@ -1,3 +1,6 @@
+using Drevik.Game.Level;
+using Drevik.Game.Level.Spawning;
+
 namespace Drevik.Game.Tests.Core;
 
 public sealed class SoundTests : BootedGameTest
@@ -77,6 +80,34 @@ public sealed class SoundTests : BootedGameTest
         Assert.Equal(0, Playing());
         cue.Play();
         Assert.Single(SceneLoader.FindAll<AudioController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Each_recruit_who_joins_plays_the_next_note_of_the_rising_scale()
+    {
+        Boot(prepare: () => Preferences.SetInt("level", 2));
+        Get<GameFSM>().ChangeState<GamePlayState>();
+        RunFrames(3);
+        QxGameManager.instance.ClickScreen();
+        RunUntil(() => LevelManager.instance!.goodGuys.Count > 0, maxFrames: 600);
+        var scale = SceneLoader.FindAll<AudioManagerOld>().Single();
+        scale._chromaticScaleDecayTime = 1f;
+        var waiting = SceneLoader.FindAll<Spawner>().Where(recruit => recruit.Object.IsActive).ToArray();
+        var far = waiting.MaxBy(recruit => Vector3.Distance(recruit.Transform.Position, waiting[0].Transform.Position))!;
+        Spawner[] recruits = [waiting[0], far];
+
+        var pitches = new List<float>();
+        foreach (var recruit in recruits)
+        {
+            var guy = LevelManager.instance!.goodGuys[0];
+            guy.Rigidbody.Position = new Vector2(recruit.Transform.Position.X, recruit.Transform.Position.Y);
+            RunUntil(() => !recruit.Object.IsActive, maxFrames: 30);
+            Assert.True(scale._audio.IsPlaying);
+            pitches.Add(scale._audio.Pitch);
+            RunSeconds(0.2f);
+        }
+
+        Assert.Equal(pitches[0] * 1.05946f, pitches[1], precision: 4);
     }
 
     [Theory]

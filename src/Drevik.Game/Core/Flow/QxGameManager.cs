@@ -165,15 +165,21 @@ public sealed partial class QxGameManager : Component
     public void SettingsButtonTapped() => SettingsView.view.OrNull()?.Show();
 
     /// <summary>The level's figures, as analytics report them.</summary>
-    public LevelReport Report() => new(
-        Section: "",
-        Recruits: 0,
-        BonusUnits: 0,
-        Database: LevelDatabaseSettings.ParsedDatabaseName,
-        Hero: PowerType.none,
-        HeroLevel: 0,
-        CoinMultiplier: 1f,
-        UnitsAlive: 0);
+    public LevelReport Report()
+    {
+        var levels = LevelManager.instance.OrNull();
+        var powers = PowerManager.Instance.OrNull();
+        var hero = powers?.Power ?? PowerType.none;
+        return new(
+            Section: levels is { sectionNames.Count: > 1 } ? levels.sectionNames[1] : "",
+            Recruits: AreaSpawner.instance.OrNull()?.Count ?? 0,
+            BonusUnits: ClassicScreen.view.OrNull()?.BonusGuysGiven ?? 0,
+            Database: levels?.database ?? LevelDatabaseName.Default,
+            Hero: hero,
+            HeroLevel: powers?.GetPowerData(hero)?.CurrentLevel ?? 0,
+            CoinMultiplier: CoinManager.instance.OrNull()?.multiplier ?? 1f,
+            UnitsAlive: levels?.goodGuys.Count ?? 0);
+    }
 
     protected override void OnWake()
     {

@@ -1,6 +1,8 @@
+using Drevik.Game.Level.Spawning;
+
 namespace Drevik.Game.Core.Sound;
 
-/// <summary>Climbs a scale as units spawn, and slides back down while none do.</summary>
+/// <summary>Climbs a scale as recruits join the crowd, and slides back down while none do.</summary>
 public sealed class AudioManagerOld : Component
 {
     private const float Semitone = 1.05946f;
@@ -18,6 +20,14 @@ public sealed class AudioManagerOld : Component
     private int _blockSemitone;
 
     public void ResetScale() => _blockSemitone = 0;
+
+    protected override void OnEnable()
+    {
+        Spawner.OnSpawn -= PlayScale;
+        Spawner.OnSpawn += PlayScale;
+    }
+
+    protected override void OnDisable() => Spawner.OnSpawn -= PlayScale;
 
     public void PlayScale()
     {
