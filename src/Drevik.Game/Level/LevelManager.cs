@@ -63,15 +63,22 @@ public sealed partial class LevelManager : Component
 
     public GuyController? AddBadArcherGuy(Vector3 position) => AddEnemy(position, "/BadArcherGuy");
 
-    /// <summary>Takes the unit out of the lists and gives it back to the pool.</summary>
-    public void RemoveGuy(GuyController guy)
+    /// <summary>Raised as a unit leaves the level, dead or not, before it goes back to its pool.</summary>
+    public event Action<GuyController>? UnitLeft;
+
+    /// <summary>Takes the unit out of the lists, tells those who held it, and gives it back to the pool.</summary>
+    public void ReleaseGuy(GuyController guy)
     {
         Unregister(guy);
         _convertingGuys.Remove(guy);
         if (CurrentHero == guy)
             CurrentHero = null;
+        UnitLeft?.Invoke(guy);
         GuyPoolManager.Instance?.Return(guy);
     }
+
+    /// <summary>Lists a foe that its zone made itself, such as a boss.</summary>
+    internal void RegisterBadGuy(GuyController guy) => Register(badGuys, guy);
 
     /// <summary>Sets every unit's stats and dress anew, after they changed in the middle of a run.</summary>
     public void UpdateAppearance()
@@ -163,7 +170,8 @@ public sealed partial class LevelManager : Component
             list.Clear();
             foreach (var guy in leaving)
             {
-                guy.Registry = null;
+                guy.RegistryIndex = -1;
+                UnitLeft?.Invoke(guy);
                 GuyPoolManager.Instance?.Return(guy);
             }
         }
@@ -212,18 +220,19 @@ public sealed partial class LevelManager : Component
     private static void Register(List<GuyController> list, GuyController guy)
     {
         guy.RegistryIndex = list.Count;
-        guy.Registry = list;
         list.Add(guy);
     }
 
     /// <summary>The last unit of the list takes the leaver's place.</summary>
-    private static void Unregister(GuyController guy)
+    private void Unregister(GuyController guy)
     {
-        if (guy.Registry is not { } list)
+        if (guy.RegistryIndex < 0)
             return;
 
-        guy.Registry = null;
-        if (guy.RegistryIndex >= list.Count || list[guy.RegistryIndex] != guy)
+        var list = guy.IsGood ? goodGuys : badGuys;
+        int index = guy.RegistryIndex;
+        guy.RegistryIndex = -1;
+        if (index >= list.Count || list[index] != guy)
         {
             // Someone changed the list behind the register's back.
             list.Remove(guy);
@@ -231,10 +240,10 @@ public sealed partial class LevelManager : Component
         }
 
         int last = list.Count - 1;
-        if (guy.RegistryIndex != last)
+        if (index != last)
         {
-            list[guy.RegistryIndex] = list[last];
-            list[guy.RegistryIndex].RegistryIndex = guy.RegistryIndex;
+            list[index] = list[last];
+            list[index].RegistryIndex = index;
         }
 
         list.RemoveAt(last);

@@ -123,13 +123,13 @@ public sealed class BattleZoneTests : BattleTest
         var foe = _zone.ZoneBadGuys.First();
         int remaining = _zone.RemainingBadGuys;
 
-        level.RemoveGuy(foe);
+        level.ReleaseGuy(foe);
         Assert.DoesNotContain(foe, _zone.ZoneBadGuys);
 
         // The pool hands the same unit out again, somewhere else; a zone kept inactive for later lets go as well.
         _zone.Object.SetActive(false);
         var again = level.AddBadGuy(new Vector3(0f, -30f, 0f))!;
-        level.RemoveGuy(_zone.ZoneBadGuys.First());
+        level.ReleaseGuy(_zone.ZoneBadGuys.First());
         Assert.Same(foe, again);
         Assert.Equal(remaining - 2, _zone.ZoneBadGuys.Count);
         Assert.DoesNotContain(again, _zone.ZoneBadGuys);

@@ -75,7 +75,7 @@ public sealed class CampTests : BattleTest
         var camp = Place<MidBattleZone>(CampTemplates.Camp(3, 1.2f), 0f, 7f);
         var runner = Friend(0f, 5f);
         RunUntil(() => camp.EnteredGoodGuys == 1, maxFrames: 300);
-        runner.RemoveGuy();
+        runner.LeaveLevel();
 
         var recruit = Friend(2.8f, -5f);
         Stand(recruit);
@@ -98,13 +98,13 @@ public sealed class CampTests : BattleTest
             : Place<ArcherZone>(CampTemplates.Archers(3, 1), 0f, 7f);
         RunFrames(2);
         var foe = camp.ZoneBadGuys.First();
-        Level.RemoveGuy(foe);
+        Level.ReleaseGuy(foe);
         Assert.DoesNotContain(foe, camp.ZoneBadGuys);
 
         // The pool hands the same unit out again far away while the camp stands inactive; it lets go all the same.
         camp.Object.SetActive(false);
         var taken = camp.ZoneBadGuys.First();
-        Level.RemoveGuy(taken);
+        Level.ReleaseGuy(taken);
         var again = Enumerable.Range(0, 2)
             .Select(i => kind == "camp" ? Foe(i, -30f) : Level.AddBadArcherGuy(new Vector3(i, -30f, 0f))!)
             .ToList();

@@ -137,7 +137,7 @@ public sealed class LevelBuildTests : BootedGameTest
         RunSeconds(2f);
         Assert.Equal(Crowd + 2, Level.goodGuys.Count);
 
-        first.RemoveGuy();
+        first.LeaveLevel();
         var again = Walker(gate);
         Assert.Same(first, again);
         RunSeconds(2f);

@@ -75,7 +75,7 @@ public sealed class LevelEndTests : BootedGameTest
         RunUntil(() => end.Tracked == 1, maxFrames: 120);
 
         // Back in its pool while still awake: the wait goes on without it.
-        level.RemoveGuy(guy);
+        level.ReleaseGuy(guy);
         RunSeconds(0.2f);
         Assert.Equal(0, end.Tracked);
         Assert.False(end.levelCompleted);

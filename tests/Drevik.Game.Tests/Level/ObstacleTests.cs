@@ -108,7 +108,7 @@ public sealed class ObstacleTests : BattleTest
         // One dies on its own; another goes back to the pool and comes out as a new knight far away.
         int counted = block.Count;
         knights[0].Die();
-        knights[1].RemoveGuy();
+        knights[1].LeaveLevel();
         var stranger = Friend(0f, -8f);
         Stand(stranger);
         Assert.Same(knights[1], stranger);
@@ -141,7 +141,7 @@ public sealed class ObstacleTests : BattleTest
         Assert.True(friend.Transform.Position.Y > far.Y);
 
         // Back in the pool and out again, the knight is a new one that may cross too.
-        friend.RemoveGuy();
+        friend.LeaveLevel();
         var again = Friend(0f, 0f);
         Assert.Same(friend, again);
         RunSeconds(1.5f);

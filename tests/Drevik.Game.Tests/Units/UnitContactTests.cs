@@ -97,7 +97,7 @@ public sealed class UnitContactTests : BattleTest
         var splat = SceneLoader.Roots.SelectMany(root => root.FindAllInChildren<BloodSplat>()).Single(splat => splat.Object.IsActive);
         Assert.True(Vector2.Distance(splat.Transform.Position.XY, new Vector2(1.5f, 2.4f)) < 0.2f, $"The splat lies at {splat.Transform.Position}.");
         foe.Die();
-        foe.RemoveGuy();
+        foe.LeaveLevel();
         Assert.Equal((killed + 1, 1), (QxPlayerData.badGuysKilled, told));
         Assert.Single(Level.badGuys.Concat(Level.goodGuys));
     }

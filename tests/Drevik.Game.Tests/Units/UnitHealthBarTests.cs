@@ -24,7 +24,7 @@ public sealed class UnitHealthBarTests : BattleTest
         RunSeconds(0.05f);
         Assert.Equal(0.4f, bar.healthImage.FillAmount, 3);
 
-        boss.RemoveGuy();
+        boss.LeaveLevel();
         RunSeconds(0.05f);
         Assert.Null(boss.healthBar);
         Assert.Empty(Bars());

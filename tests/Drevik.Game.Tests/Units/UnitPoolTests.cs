@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Drevik.Foundation.Signals;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 
@@ -14,7 +15,7 @@ public sealed class UnitPoolTests : BattleTest
         Assert.Same(guy, Pool.GetGuyForCollider(guy.Collider));
         Assert.Contains(guy, Level.goodGuys);
 
-        guy.RemoveGuy();
+        guy.LeaveLevel();
         Assert.False(guy.Object.IsActive);
         Assert.Empty(Level.goodGuys);
         Pool.Return(guy);
@@ -39,9 +40,9 @@ public sealed class UnitPoolTests : BattleTest
         guy.SetInvincible(30f);
         guy.Freeze();
         (guy.allowedOutside, guy.Rigidbody.Mass) = (true, 6f);
-        guy.RemoveGuy();
+        guy.LeaveLevel();
         guy.Die();
-        guy.RemoveGuy();
+        guy.LeaveLevel();
         hole.DestroyNow();
 
         var again = Friend(0f, -1f);
@@ -56,17 +57,45 @@ public sealed class UnitPoolTests : BattleTest
         Assert.Equal(0, deaths);
     }
 
+    /// <summary>
+    /// A frozen boss's death counts, signals and blasts its ice while the boss is still out of its pool, and the level tells
+    /// its zones that the boss left only then; the blast plays out after the boss is gone.
+    /// </summary>
+    [Fact]
+    public void A_death_does_all_that_it_does_before_the_unit_goes_back_to_its_pool()
+    {
+        var boss = Foe();
+        boss.IsBoss = true;
+        Stand(boss);
+        boss.Freeze();
+        boss.DidFreeze();
+        int killed = QxPlayerData.badGuysKilled;
+        List<string> seen = [];
+        Get<SignalHub>().Get<UnitKilledSignal>().AddListener(this, unit =>
+            seen.Add($"killed {unit.Life} frozen {unit.isFrozen} counted {QxPlayerData.badGuysKilled - killed} blasts {Blasts()}"));
+        Level.UnitLeft += unit => seen.Add($"left {unit.Life}");
+
+        boss.Die();
+        boss.Die();
+        Assert.Equal(["killed Gone frozen False counted 1 blasts 1", "left Gone"], seen);
+        Assert.Equal(UnitLife.InPool, boss.Life);
+        RunFrames(1);
+        Assert.Equal(1, Blasts());
+
+        static int Blasts() => BattleRoots.Decorations!.Children.Count(child => child.IsActive && child.Name.Contains("FreezeExplode"));
+    }
+
     [Fact]
     public void A_kind_of_unit_that_two_levels_in_a_row_leave_unused_is_let_go_and_a_kind_in_use_is_kept()
     {
         var foe = ForgottenFoe();
         var friend = Friend();
-        friend.RemoveGuy();
+        friend.LeaveLevel();
         for (int level = 0; level < 3; level++)
         {
             Level.ClearLevel();
             Assert.Same(friend, Friend());
-            friend.RemoveGuy();
+            friend.LeaveLevel();
         }
 
         // Each hook's list lets go of those who left it when it next runs; the slowest runs once a second.
@@ -100,14 +129,14 @@ public sealed class UnitPoolTests : BattleTest
     {
         var crowd = Enumerable.Range(0, 5).Select(i => Foe(i)).ToArray();
         foreach (var guy in crowd)
-            guy.RemoveGuy();
+            guy.LeaveLevel();
 
         int[] standing = new int[3];
         for (int level = 0; level < 3; level++)
         {
             Level.ClearLevel();
             standing[level] = crowd.Count(guy => guy.Object.Exists());
-            Foe().RemoveGuy();
+            Foe().LeaveLevel();
         }
 
         Assert.Equal([5, 5, 1], standing);

@@ -29,7 +29,10 @@ public class MidBattleZone : Component
     protected readonly UnitSet _zoneGoodGuys = new();
 
     protected List<EngageZoneTrigger> _triggers = [];
+    private readonly LeaverEar _leavers;
     protected bool guyDidEnter;
+
+    public MidBattleZone() => _leavers = new LeaverEar(LetGo);
 
     public bool Conquered { get; protected set; }
 
@@ -41,6 +44,7 @@ public class MidBattleZone : Component
 
     public virtual void Init()
     {
+        _leavers.Listen(LevelManager.instance);
         _zoneBadGuys.Clear();
         _zoneGoodGuys.Clear();
         for (int i = 0; i < _enemiesCount; i++)
@@ -80,7 +84,7 @@ public class MidBattleZone : Component
     {
         _triggers = Object.FindAllInChildren<EngageZoneTrigger>(includeInactive: true);
         Subscribe();
-        GuyController.ReturnedToPool += LetGo;
+        _leavers.Listen(LevelManager.instance);
     }
 
     protected virtual void Subscribe()
@@ -112,7 +116,7 @@ public class MidBattleZone : Component
     {
         foreach (var trigger in _triggers)
             trigger.OnZoneEnter -= OnZoneEnter;
-        GuyController.ReturnedToPool -= LetGo;
+        _leavers.Listen(null);
         _zoneBadGuys.Clear();
         _zoneGoodGuys.Clear();
         _aliveGoodGuys.Clear();
@@ -120,14 +124,14 @@ public class MidBattleZone : Component
     }
 
     /// <summary>
-    /// A unit back in its pool is no longer the camp's, so that its next life is neither counted nor fought over here, and a
+    /// A unit that left the level is no longer the camp's, so that its next life is neither counted nor fought over here, and a
     /// camp taken long ago keeps none of its enemies.
     /// </summary>
     protected virtual void LetGo(GuyController guy)
     {
         if (!this.Exists())
         {
-            GuyController.ReturnedToPool -= LetGo;
+            _leavers.Listen(null);
             return;
         }
 

@@ -49,7 +49,7 @@ public abstract class Power
         var level = LevelManager.instance.OrNull();
         foreach (var guy in candidates)
         {
-            if (!guy.IsDead && !guy.InPool && !guy.IsGood && guy.IsVisible && !guy.isFrozen && level?.IsConverting(guy) != true)
+            if (!guy.IsDead && !guy.IsGood && guy.IsVisible && !guy.isFrozen && level?.IsConverting(guy) != true)
                 targets.Add(guy);
         }
 

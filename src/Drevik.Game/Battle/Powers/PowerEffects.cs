@@ -36,7 +36,7 @@ public static class PowerEffects
     /// <summary>A flame on the owner's weapon, or none on a unit that is out of play.</summary>
     public static FireScript? Fire(GuyController owner, float radiusMultiplier, int uses, float damageMultiplier)
     {
-        if (owner.IsDead || owner.InPool || !owner.Object.IsActive)
+        if (owner.IsDead || !owner.Object.IsActive)
             return null;
         if (Place(FirePrefabName, owner.Transform.Position)?.Find<FireScript>() is not { } fire)
             return null;

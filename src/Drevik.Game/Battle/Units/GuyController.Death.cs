@@ -62,11 +62,14 @@ public sealed partial class GuyController
         }
     }
 
-    /// <summary>Kills the unit, unless it is a friend under protection or a hero with health to spare.</summary>
+    /// <summary>
+    /// Kills the unit, unless it is a friend under protection or a hero with health to spare. Everything that a death does is
+    /// done while the unit is still itself; only then does it leave the level and go back to its pool.
+    /// </summary>
     public void Die(bool sound = true, bool forceDeath = false)
     {
-        // Two lethal blows in one step would otherwise count the death twice.
-        if (InPool)
+        // Two lethal blows in one step, or a listener of this death striking again, would otherwise count it twice.
+        if (Life is UnitLife.InPool or UnitLife.Gone)
             return;
 
         // A hole kills regardless: an invincible unit would otherwise lie in it, registered, for good.
@@ -79,7 +82,7 @@ public sealed partial class GuyController
             return;
         }
 
-        IsDead = true;
+        Life = UnitLife.Gone;
         OnCharacterDie?.Invoke(this);
         CancelCall(UnFreeze);
         CancelCall(FallDie);
@@ -89,13 +92,10 @@ public sealed partial class GuyController
         if (!InHole)
             MakeBloodSplat(Transform.Position);
 
-        bool wasFrozenBoss = IsBoss && isFrozen;
-        RemoveGuy();
         if (IsGood)
         {
             if (QxGameManager.gameGlobalsRemoteTune.goodGuyDeathHaptic)
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
-            SoundManager.Instance?.ResetGuy(this);
             if (QxGameManager.isSurvival)
                 DangerScreen.view.OrNull()?.UpdateDanger();
         }
@@ -106,9 +106,10 @@ public sealed partial class GuyController
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
         }
 
-        if (wasFrozenBoss)
+        if (IsBoss && isFrozen)
             UnFreeze();
         _signalHub?.Get<UnitKilledSignal>().Dispatch(this);
+        Leave();
     }
 
     /// <summary>A lightning strike: it kills an ordinary unit and takes a share of a boss's or a hero's health.</summary>
@@ -246,18 +247,24 @@ public sealed partial class GuyController
     }
 
     /// <summary>Takes the unit out of the level without a death: no event, no count, no splat.</summary>
-    public void RemoveGuy()
+    public void LeaveLevel()
     {
-        if (InPool)
+        if (Life is UnitLife.InPool or UnitLife.Gone)
             return;
 
         _currentHealth = 0f;
-        IsDead = true;
+        Life = UnitLife.Gone;
+        Leave();
+    }
+
+    /// <summary>The last of a life, dead or not: the unit lets go of its camp, its bar and its voice, and the level pools it.</summary>
+    private void Leave()
+    {
         inMidBattleZone?.RemovedGuy(this);
         inMidBattleZone = null;
         DropHealthBar();
-        LevelManager.instance.OrNull()?.RemoveGuy(this);
         SoundManager.Instance?.ResetGuy(this);
+        LevelManager.instance.OrNull()?.ReleaseGuy(this);
     }
 
     /// <summary>The end of a fall into a hole.</summary>
@@ -271,7 +278,7 @@ public sealed partial class GuyController
         if (Clock.Time - _stopTime > QxGameGlobals.timeOutGuyOutside && !IsVisible)
         {
             StopFalling();
-            RemoveGuy();
+            LeaveLevel();
         }
     }
 

@@ -144,7 +144,7 @@ public sealed partial class GuyController
         {
             Rigidbody.Velocity = new Vector2(0f, 0.05f);
             UpdateHealthBar();
-            if (Health <= 0f)
+            if (Life == UnitLife.Spent)
             {
                 _targetGuy = null;
                 Die(true);
@@ -163,7 +163,7 @@ public sealed partial class GuyController
 
         PushByState();
         UpdateHealthBar();
-        if (Health <= 0f)
+        if (Life == UnitLife.Spent)
         {
             _targetGuy = null;
             Die(true);

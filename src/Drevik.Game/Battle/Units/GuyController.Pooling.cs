@@ -6,14 +6,11 @@ namespace Drevik.Game.Battle.Units;
 // still running, so that a call or a flag left from one level cannot reach into the next.
 public sealed partial class GuyController
 {
-    /// <summary>Waiting in its pool, out of play.</summary>
-    public bool InPool { get; private set; }
-
     /// <summary>Called by the pool when it hands the unit out again.</summary>
     internal void TakeOut(GuyController template)
     {
         _template = template;
-        InPool = false;
+        Life = _currentHealth > 0f ? UnitLife.Alive : UnitLife.Spent;
         isLargeKnight = template.isLargeKnight;
         allowedOutside = template.allowedOutside;
         inMidBattleZone = null;
@@ -26,14 +23,10 @@ public sealed partial class GuyController
             Thaw();
     }
 
-    /// <summary>Raised as a unit goes back to its pool, for whatever still holds it to let go.</summary>
-    public static event Action<GuyController>? ReturnedToPool;
-
     /// <summary>Called by the pool as it takes the unit back.</summary>
     internal void PutBack()
     {
-        InPool = true;
-        ReturnedToPool?.Invoke(this);
+        Life = UnitLife.InPool;
         StopInvincibility();
         IsInvincible = false;
         CancelCalls();
@@ -46,9 +39,11 @@ public sealed partial class GuyController
             Thaw();
     }
 
-    /// <summary>Ends a freeze without its effects, for a unit that died frozen.</summary>
+    /// <summary>Ends a freeze without its effects, for a unit that died frozen. A boss's blast plays out on its own.</summary>
     private void Thaw()
     {
+        if (!_freezeFXPooled)
+            _freezeFX = null;
         isFrozen = willFreeze = false;
         _animator.Enabled = true;
         Rigidbody.Constraints = _template?.Object.Get<Body>().Constraints ?? BodyConstraints.None;

@@ -110,7 +110,14 @@ public sealed partial class GuyController : Component, IVoicedUnit
 
     public bool IsGood => _guyFaction == Faction.Good;
 
-    public bool IsDead { get; set; }
+    /// <summary>Where the unit stands in its life; every other test of life and death reads this.</summary>
+    public UnitLife Life { get; private set; }
+
+    /// <summary>Out of play or out of health: no one should fight it, aim at it or count it among the living.</summary>
+    public bool IsDead => Life != UnitLife.Alive;
+
+    /// <summary>Waiting in its pool, out of play.</summary>
+    public bool InPool => Life == UnitLife.InPool;
 
     public Body Rigidbody { get; private set; } = null!;
 
@@ -121,7 +128,10 @@ public sealed partial class GuyController : Component, IVoicedUnit
 
     public float MaxSpeed => _maxSpeed;
 
-    /// <summary>While the unit is invincible, losses are ignored; any value of 0 or less marks it dead.</summary>
+    /// <summary>
+    /// While the unit is invincible, losses are ignored; any value of 0 or less leaves it spent, to die in its next frame. A unit
+    /// that has died stays dead whatever is written.
+    /// </summary>
     public float Health
     {
         get => _currentHealth;
@@ -131,7 +141,8 @@ public sealed partial class GuyController : Component, IVoicedUnit
                 return;
 
             _currentHealth = value;
-            IsDead = value <= 0f;
+            if (Life is UnitLife.Alive or UnitLife.Spent)
+                Life = value <= 0f ? UnitLife.Spent : UnitLife.Alive;
         }
     }
 
@@ -150,10 +161,8 @@ public sealed partial class GuyController : Component, IVoicedUnit
         }
     }
 
-    /// <summary>Its place in the level's register, which lets it leave without a search.</summary>
-    internal List<GuyController>? Registry { get; set; }
-
-    internal int RegistryIndex { get; set; }
+    /// <summary>Its place in the level's list of its side, which lets it leave without a search; −1 while it is on none.</summary>
+    internal int RegistryIndex { get; set; } = -1;
 
     /// <summary>The sound emitter that the sound manager lent it, if any.</summary>
     public GuySoundScript? guySound { get; set; }
@@ -277,7 +286,7 @@ public sealed partial class GuyController : Component, IVoicedUnit
         _defaultDir = _defaultDir.LengthSquared() <= 1e-10f ? Vector2.Zero : Vector2.Normalize(_defaultDir);
         birthPosition = Transform.Position;
         state = GuyState.Running;
-        IsDead = false;
+        Life = _currentHealth > 0f ? UnitLife.Alive : UnitLife.Spent;
         _stopTime = 0f;
         _force.Force = _defaultDir * _maxSpeed;
         (_targetGuy, _currentTarget) = (null, null);

@@ -32,6 +32,7 @@ public sealed class BattleZone : Component
     private readonly List<GuyController> _aliveGoodGuys = [];
     private readonly List<GuyController> _aliveBadGuys = [];
     private readonly HashSet<GuyController> _zoneBadGuys = [];
+    private readonly LeaverEar _leavers;
 
     /// <summary>The zone's own clearing, cut out of the grass when the level is laid.</summary>
     private IClipInitializable? _clip;
@@ -57,6 +58,8 @@ public sealed class BattleZone : Component
     public int TotalBadGuys => _zoneBadGuys.Count;
 
     /// <summary>The enemies this zone spawned at its latest <see cref="Init(BattleZoneInfo)"/>.</summary>
+    public BattleZone() => _leavers = new LeaverEar(LetGo);
+
     public IReadOnlyCollection<GuyController> ZoneBadGuys => _zoneBadGuys;
 
     /// <summary>Cuts the zone's clearing out of the grass.</summary>
@@ -79,8 +82,7 @@ public sealed class BattleZone : Component
     {
         _enemiesCount = info.EnemyCount;
         _zoneBadGuys.Clear();
-        GuyController.ReturnedToPool -= LetGo;
-        GuyController.ReturnedToPool += LetGo;
+        _leavers.Listen(LevelManager.instance);
         if (info.IsBossLevel || AdminSettingsView.view.bossButton.changed)
             SpawnBoss();
         else
@@ -105,21 +107,21 @@ public sealed class BattleZone : Component
     /// <summary>A zone left holds none of the units it spawned: the pool hands them to others.</summary>
     protected override void OnDestroy()
     {
-        GuyController.ReturnedToPool -= LetGo;
+        _leavers.Listen(null);
         _zoneBadGuys.Clear();
         _aliveGoodGuys.Clear();
         _aliveBadGuys.Clear();
     }
 
     /// <summary>
-    /// A unit back in its pool is no longer this zone's, so that its next life is not fought over here; a zone kept inactive
-    /// for later lets go all the same.
+    /// A unit that left the level is no longer this zone's, so that its next life is not fought over here; a zone kept
+    /// inactive for later lets go all the same.
     /// </summary>
     private void LetGo(GuyController guy)
     {
         if (!this.Exists())
         {
-            GuyController.ReturnedToPool -= LetGo;
+            _leavers.Listen(null);
             return;
         }
 
@@ -160,8 +162,7 @@ public sealed class BattleZone : Component
 
         boss.Transform.Position = new Vector3(position.X, position.Y - 1f, position.Z);
         boss.ResetGuy();
-        (boss.RegistryIndex, boss.Registry) = (levels.badGuys.Count, levels.badGuys);
-        levels.badGuys.Add(boss);
+        levels.RegisterBadGuy(boss);
         boss.bossMultiplier = Math.Max(_enemiesCount, 10);
         boss.SetLevels();
         _zoneBadGuys.Add(boss);

@@ -54,7 +54,7 @@ public sealed partial class RaidZone
             return;
 
         var guy = steering.Guy;
-        if (guy.state == GuyState.Dead || guy.IsDead)
+        if (guy.IsDead)
         {
             steering.Destroy();
             return;

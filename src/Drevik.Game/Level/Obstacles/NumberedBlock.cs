@@ -57,7 +57,7 @@ public sealed class NumberedBlock : Component
             return;
 
         // Knights that died elsewhere, or whose objects went back to the pool, leave the queue without counting.
-        while (_toKill.Count > 0 && (!_queued.Contains(_toKill[0]) || _toKill[0].IsDead || _toKill[0].InPool))
+        while (_toKill.Count > 0 && (!_queued.Contains(_toKill[0]) || _toKill[0].IsDead))
         {
             _queued.Remove(_toKill[0]);
             _toKill.RemoveAt(0);

@@ -177,7 +177,7 @@ internal sealed class UnitsPage : GalleryPage
         game.WaitUntil(() => Charge(crowd, boss) && boss.Health < boss.scaledMaxHealth * 0.7f, 12f);
         ShowFrom(boss.Transform.Position.XY - new Vector2(0f, 0.8f), 11f, "boss");
         Clear();
-        boss.RemoveGuy();
+        boss.LeaveLevel();
         screens.SetActive(false);
         PhysicsWorld.AutoStep = false;
     }

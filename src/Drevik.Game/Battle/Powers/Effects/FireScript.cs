@@ -38,7 +38,7 @@ public sealed class FireScript : PowerEffect
     protected override void OnFrame()
     {
         // The bearer died or went back to the pool: the flame must not ride on the next wearer of that weapon.
-        if (guy is not null && (guy.IsDead || guy.InPool))
+        if (guy is not null && guy.IsDead)
             End(NoScale);
     }
 

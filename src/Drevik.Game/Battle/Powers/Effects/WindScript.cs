@@ -61,7 +61,7 @@ public sealed class WindScript : PowerEffect
         for (float start = Clock.Time; Clock.Time - start < PhaseSeconds;)
         {
             float t = Clock.Time - start;
-            if (guy is { IsDead: false, InPool: false })
+            if (guy is { IsDead: false })
                 Transform.Position = guy.Transform.Position;
             Transform.LocalScale = new Vector3(QxLerp.EaseInCubic(0.25f, 0.6f, t, PhaseSeconds));
             audioSource?.Volume = QxLerp.EaseInOutCubic(0f, 1f, t, PhaseSeconds);

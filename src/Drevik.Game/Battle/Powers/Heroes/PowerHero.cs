@@ -11,7 +11,7 @@ public abstract class PowerHero(PowerData data) : Power(data)
 {
     public GuyController? CurrentHero => LevelManager.instance.OrNull()?.CurrentHero;
 
-    protected bool HeroInPlay => CurrentHero is { IsDead: false, InPool: false };
+    protected bool HeroInPlay => CurrentHero is { IsDead: false };
 
     public override void OnPowerEnabled(List<GuyController> battleEnemies)
     {
