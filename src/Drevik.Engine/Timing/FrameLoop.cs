@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Drevik.Engine.Timing;
 
 /// <summary>The order of a frame. The host calls <see cref="Run"/> and then draws, if it has anything to draw on.</summary>
@@ -17,6 +19,7 @@ public static class FrameLoop
     {
         MainThread.Enter();
         Clock.Advance(realDelta);
+        FrameCosts.BeginFrame();
         Preferences.BeginFrame();
         Mixer.Advance();
         EngineLog.Guard(ClockAdvanced);
@@ -24,14 +27,19 @@ public static class FrameLoop
 
         while (Clock.NextPhysicsStep())
         {
+            long start = Stopwatch.GetTimestamp();
             PhysicsWorld.Interpolate(1f);
+            start = FrameCosts.AddTransforms(start);
             Lifetime.PhysicsStep.Run();
+            start = FrameCosts.AddHooks(start);
             if (PhysicsWorld.AutoStep)
                 PhysicsWorld.Step(Clock.FixedStep);
             Scheduler.Resume(RoutinePhase.PhysicsStep);
         }
 
+        long shown = Stopwatch.GetTimestamp();
         PhysicsWorld.Interpolate(Clock.StepFraction);
+        FrameCosts.AddTransforms(shown);
 
         Pointer.Advance();
         Keyboard.Advance();
@@ -39,7 +47,9 @@ public static class FrameLoop
 
         EngineLog.Guard(BeforeUpdates);
         Lifetime.RunFirstFrames();
+        long updates = Stopwatch.GetTimestamp();
         Lifetime.Frame.Run();
+        FrameCosts.AddHooks(updates);
         EngineLog.Guard(AfterUpdates);
 
         Scheduler.Resume(RoutinePhase.Frame);
@@ -51,7 +61,9 @@ public static class FrameLoop
         // What was made during this frame sets itself up before it is first drawn.
         Lifetime.RunFirstFrames();
         ParticleEmitter.StepAll();
+        long late = Stopwatch.GetTimestamp();
         Lifetime.LateFrame.Run();
+        FrameCosts.AddHooks(late);
         Lifetime.DestroyDoomed();
         UiLayout.Update();
 
@@ -61,6 +73,7 @@ public static class FrameLoop
         // No time has passed since the first call: this one lets the frame's changes be heard at once.
         Mixer.Advance();
         Preferences.EndFrame();
+        FrameCosts.EndFrame();
     }
 
     internal static void Reset() => ClockAdvanced = BeforeUpdates = AfterUpdates = null;

@@ -77,26 +77,36 @@ internal static class BenchVerb
     }
 
     /// <summary>
-    /// Other processes slow a frame far more often than they speed one up, so both crowds are measured in turn three times and
-    /// each size's least frame counts, with the bare step of the same round; what is counted rather than timed takes every round.
+    /// Both crowds are measured in turn three times. Within a round the game and the bare library take turns frame by frame,
+    /// so that whatever else the machine does slows both alike: each round's frame over its own bare step is a steady ratio,
+    /// and the middle round of three counts, with the spread printed beside it. What is counted rather than timed takes every
+    /// round.
     /// </summary>
     private static IEnumerable<Figure> CrowdFigures(Options options)
     {
         var rounds = Enumerable.Range(0, CrowdRounds)
             .Select(round => (Crowd: Crowd(Units, options, round), Doubled: Crowd(2 * Units, options, round)))
             .ToList();
-        var crowd = rounds.Select(round => round.Crowd).MinBy(cost => cost.Frame)!;
-        var doubled = rounds.Select(round => round.Doubled).MinBy(cost => cost.Frame)!;
+        var overBare = rounds.Select(round => round.Crowd.Frame / round.Crowd.BareStep).ToList();
+        var doubling = rounds.Select(round => round.Doubled.Frame / round.Crowd.Frame).ToList();
+        Console.WriteLine(FormattableString.Invariant(
+            $"rounds: frame over bare step {Spread(overBare)}, 2x over 1x {Spread(doubling)}"));
         var all = rounds.SelectMany(round => (CrowdCost[])[round.Crowd, round.Doubled]).ToList();
         return
         [
-            new("crowd_frame_over_bare_step", crowd.Frame / crowd.BareStep, 3),
-            new("crowd_2x_over_1x", doubled.Frame / crowd.Frame, 2.5),
+            new("crowd_frame_over_bare_step", Middle(overBare), 3),
+            new("crowd_2x_over_1x", Middle(doubling), 2.5),
             new("bytes_per_steady_frame", all.Max(cost => cost.BytesPerFrame), 1024, "B"),
             new("full_collections_in_level", all.Sum(cost => cost.FullCollections), 0),
             new("draw_calls", all.Max(cost => cost.DrawCalls), 200),
         ];
     }
+
+    private static double Middle(List<double> ratios) => ratios.Order().ElementAt(ratios.Count / 2);
+
+    private static string Spread(List<double> ratios) =>
+        string.Join(" ", ratios.Select(ratio => ratio.ToString("F3", System.Globalization.CultureInfo.InvariantCulture)))
+        + FormattableString.Invariant($" (spread {ratios.Max() - ratios.Min():F3})");
 
     private static CrowdCost Crowd(int units, Options options, int round)
     {
@@ -104,7 +114,7 @@ internal static class BenchVerb
         using var sandbox = new Sandbox();
         var cost = sandbox.Play(game => CrowdCost.Measure(game, units, picture));
         Console.WriteLine(FormattableString.Invariant(
-            $"{cost.Units} units fighting: frame {cost.Frame:F2} ms, bare step {cost.BareStep:F2} ms, {cost.BytesPerFrame:F0} B a frame, {cost.DrawCalls} draw calls"));
+            $"{cost.Units} units fighting: frame {cost.Frame:F2} ms, bare step {cost.BareStep:F2} ms, {cost.BytesPerFrame:F0} B a frame, {cost.DrawCalls} draw calls; {cost.Breakdown}"));
         return cost;
     }
 

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Drevik.Tools.Bench;
 
 /// <summary>What a fight of so many units costs a frame, against the bare physics step of the same crowd. Times are medians, in ms.</summary>
-internal sealed record CrowdCost(int Units, double Frame, double BareStep, double BytesPerFrame, int FullCollections, int DrawCalls)
+internal sealed record CrowdCost(
+    int Units, double Frame, double BareStep, double BytesPerFrame, int FullCollections, int DrawCalls, CrowdCost.Parts Breakdown)
 {
     /// <summary>One physics step in every frame, so that every measured frame has one.</summary>
     public const float Step = 0.02f;
@@ -23,6 +24,8 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
         var bare = new BareCrowd(field.UnitLayers);
         var drawList = new DrawList();
         var (frames, steps) = (new double[MeasuredFrames], new double[MeasuredFrames]);
+        var parts = new FrameCosts.Costs[MeasuredFrames];
+        var drawing = new double[MeasuredFrames];
         long bytes = 0;
         int collections = 0;
         int fighting = 0, drawCalls = 0;
@@ -36,6 +39,7 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long between = Stopwatch.GetTimestamp();
             FrameLoop.Run(Step);
+            long drawn = Stopwatch.GetTimestamp();
             drawList.Fill();
             long end = Stopwatch.GetTimestamp();
             if (frame < 0)
@@ -47,6 +51,8 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             frames[frame] = Stopwatch.GetElapsedTime(between, end).TotalMilliseconds;
             steps[frame] = Stopwatch.GetElapsedTime(start, between).TotalMilliseconds;
+            parts[frame] = FrameCosts.Last;
+            drawing[frame] = Stopwatch.GetElapsedTime(drawn, end).TotalMilliseconds;
             fighting += field.Units;
             drawCalls = Math.Max(drawCalls, drawList.DrawCalls);
         }
@@ -55,9 +61,26 @@ internal sealed record CrowdCost(int Units, double Frame, double BareStep, doubl
         collections = GC.CollectionCount(2) - collections;
         if (picture is not null)
             game.Screenshot(picture);
+        var breakdown = new Parts(
+            Median(parts.Select(part => part.Solver)),
+            Median(parts.Select(part => part.Physics)),
+            Median(parts.Select(part => part.Hooks)),
+            Median(parts.Select(part => part.Transforms)),
+            Median(drawing));
         return new CrowdCost(
-            fighting / MeasuredFrames, Median(frames), Median(steps), (double)bytes / MeasuredFrames, collections, drawCalls);
+            fighting / MeasuredFrames, Median(frames), Median(steps), (double)bytes / MeasuredFrames, collections, drawCalls, breakdown);
     }
 
-    private static double Median(double[] samples) => samples.Order().ElementAt(samples.Length / 2);
+    private static double Median(IEnumerable<double> samples)
+    {
+        var ordered = samples.Order().ToList();
+        return ordered[ordered.Count / 2];
+    }
+
+    /// <summary>The median of each kind of work in a frame, in ms; the rest of the frame is the game's other work.</summary>
+    public readonly record struct Parts(double Solver, double Physics, double Hooks, double Transforms, double Drawing)
+    {
+        public override string ToString() => FormattableString.Invariant(
+            $"solver {Solver:F2}, physics around it {Physics:F2}, hooks {Hooks:F2}, transforms {Transforms:F2}, drawing {Drawing:F2}");
+    }
 }

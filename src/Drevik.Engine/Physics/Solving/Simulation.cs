@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -23,6 +24,8 @@ internal sealed class Simulation
         _spreader = new Spreader(this, _finder);
         World.ContactManager.ContactFilter = (a, b) => Collide(Piece.Of(a).Collider, Piece.Of(b).Collider);
         World.ContactManager.PreSolve = Seams.Smooth;
+        World.ContactManager.BeginContact = Touches.Began;
+        World.ContactManager.EndContact = Touches.Ended;
     }
 
     public World World { get; } = new(SolverVector.Zero);
@@ -75,6 +78,7 @@ internal sealed class Simulation
 
     public void Step(float seconds)
     {
+        long start = Stopwatch.GetTimestamp();
         Sync();
         foreach (var force in Forces)
             force.Apply();
@@ -86,12 +90,14 @@ internal sealed class Simulation
         }
 
         // Left to itself the solver would notice what was moved by hand one step late.
+        start = FrameCosts.AddPhysics(start);
         World.ContactManager.BroadPhase.UpdatePairs(World.ContactManager.OnBroadphaseCollision);
         World.Step(seconds, ref _iterations);
+        start = FrameCosts.AddSolver(start);
 
         foreach (var body in Bodies)
             Spreader.Calm(body.Mount, seconds);
-        ReadContacts();
+        WatchWalls();
         _walls.Enforce();
         FindOverlaps();
 
@@ -101,7 +107,9 @@ internal sealed class Simulation
             body.Mount.Show(1f);
         }
 
+        start = FrameCosts.AddPhysics(start);
         Touches.Deliver();
+        FrameCosts.AddHooks(start);
     }
 
     /// <summary>Fills the list with the colliders that touch a hull padded by the radius.</summary>
@@ -130,14 +138,16 @@ internal sealed class Simulation
         _syncedEdits = WorldEdits.Count;
     }
 
-    private void ReadContacts()
+    /// <summary>Only a body that cannot give way is a wall, so the walls' own contacts are all that the guard need see.</summary>
+    private void WatchWalls()
     {
-        var end = World.ContactList;
-        for (var contact = end.Next; contact != end; contact = contact.Next)
+        foreach (var body in World.BodyList)
         {
-            _walls.Watch(contact);
-            if (contact.IsTouching)
-                Touches.Note(contact);
+            if (body.BodyType == BodyType.Dynamic)
+                continue;
+
+            for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+                _walls.Watch(edge.Contact);
         }
     }
 

@@ -5,6 +5,7 @@ internal sealed class Touch
 {
     private Side _first;
     private Side _second;
+    private int _workedOut;
 
     /// <summary>As the first side sees it. An overlap has no point and no normal.</summary>
     public Contact Contact { get; set; }
@@ -13,8 +14,14 @@ internal sealed class Touch
 
     public bool HasEnded { get; private set; }
 
-    /// <summary>The number of the last step that found it.</summary>
+    /// <summary>For an overlap, the number of the last step that found it.</summary>
     public int LastStep { get; set; }
+
+    /// <summary>For a contact, how many pairs of pieces touch; it ends when none do.</summary>
+    public int Pieces { get; set; }
+
+    /// <summary>One of the solver's touching contacts of the pair, if one is known, to work out where they touch.</summary>
+    public SolverContact? Source { get; set; }
 
     public long Key => KeyOf(Contact.Collider, Contact.Other, IsOverlap);
 
@@ -31,6 +38,7 @@ internal sealed class Touch
     {
         (_first, _second) = (new Side(first, isOverlap), new Side(second, isOverlap));
         (Contact, IsOverlap, HasEnded, LastStep) = (new Contact(first, second, default, default), isOverlap, false, -1);
+        (Pieces, Source, _workedOut) = (0, null, -1);
         first.CountTouches(1);
         second.CountTouches(1);
     }
@@ -38,10 +46,28 @@ internal sealed class Touch
     public bool Involves(Collider collider) => Contact.Collider == collider || Contact.Other == collider;
 
     /// <summary>Tells each side that the touch has begun or lasts, unless a handler ends it first.</summary>
-    public void Announce()
+    public void Announce(int step)
     {
-        Announce(ref _first);
-        Announce(ref _second);
+        Announce(ref _first, step);
+        Announce(ref _second, step);
+    }
+
+    /// <summary>
+    /// Works out where the pair touches, once a step and only when asked: a crowd's thousands of lasting touches have no one
+    /// who wants to know. Of several pieces in contact, one that was solved speaks for the pair rather than a hidden corner.
+    /// </summary>
+    public void WorkOut(int step)
+    {
+        if (IsOverlap || _workedOut == step)
+            return;
+
+        var contact = Source is { Enabled: true } ? Source : SolvedContact() ?? Source;
+        if (contact is null)
+            return;
+
+        _workedOut = step;
+        contact.GetWorldManifold(out var normal, out var points);
+        Contact = new Contact(Piece.Of(contact.FixtureB).Collider, Piece.Of(contact.FixtureA).Collider, points[0].Plain, normal.Plain);
     }
 
     /// <summary>Tells the sides that know of the touch that it is over.</summary>
@@ -59,9 +85,9 @@ internal sealed class Touch
     }
 
     /// <summary>Lets go of the colliders while it waits to be used again.</summary>
-    public void Clear() => (_first, _second, Contact) = (default, default, default);
+    public void Clear() => (_first, _second, Contact, Source) = (default, default, default, null);
 
-    private void Announce(ref Side side)
+    private void Announce(ref Side side, int step)
     {
         if (HasEnded)
             return;
@@ -70,7 +96,30 @@ internal sealed class Touch
             ? IsOverlap ? ContactHooks.OnTriggerStay : ContactHooks.OnContactStay
             : IsOverlap ? ContactHooks.OnTriggerEnter : ContactHooks.OnContactBegin;
         side.WasTold = true;
-        Tell(side, hook, evenIfEnded: false);
+        if (side.Hears(hook))
+        {
+            WorkOut(step);
+            Tell(side, hook, evenIfEnded: false);
+        }
+    }
+
+    /// <summary>A touching contact of the pair that the solver did not skip, found through the first side's body.</summary>
+    private SolverContact? SolvedContact()
+    {
+        if (Contact.Collider.Mount is not { } mount)
+            return null;
+
+        for (var edge = mount.Native.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.IsTouching && contact.Enabled && Piece.Of(contact.FixtureA) is { } a && Piece.Of(contact.FixtureB) is { } b
+                && (a.Collider == Contact.Collider ? b.Collider == Contact.Other : a.Collider == Contact.Other && b.Collider == Contact.Collider))
+            {
+                return contact;
+            }
+        }
+
+        return null;
     }
 
     private void Tell(in Side side, ContactHooks hook, bool evenIfEnded)
@@ -100,5 +149,8 @@ internal sealed class Touch
             !isOverlap && collider.Carrier?.Object is { } carrier && carrier != collider.Object ? carrier : null;
 
         public bool WasTold { get; set; }
+
+        public readonly bool Hears(ContactHooks hook) =>
+            (Collider.Object.ContactHooks & hook) != 0 || (Carrier is not null && (Carrier.ContactHooks & hook) != 0);
     }
 }

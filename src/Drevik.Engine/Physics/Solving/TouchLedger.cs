@@ -10,19 +10,27 @@ internal sealed class TouchLedger
     private readonly Stack<Touch> _spare = [];
     private int _step;
 
-    public void Note(SolverContact contact)
+    /// <summary>The solver tells of two pieces that have begun to touch, during its step; nothing is looked up for those that stay.</summary>
+    public bool Began(SolverContact contact)
     {
-        var (first, second) = (Piece.Of(contact.FixtureB).Collider, Piece.Of(contact.FixtureA).Collider);
-        var touch = Find(first, second, isOverlap: false);
+        var touch = Find(Piece.Of(contact.FixtureB).Collider, Piece.Of(contact.FixtureA).Collider, isOverlap: false);
+        touch.Pieces++;
+        touch.Source ??= contact;
+        return true;
+    }
 
-        // Of several pieces in contact, one that was solved speaks for the pair rather than a hidden corner.
-        if (touch.LastStep != _step || contact.Enabled)
+    /// <summary>Two pieces no longer touch, or one left the solver. The solver reuses its contacts, so none is kept once it ends.</summary>
+    public void Ended(SolverContact contact)
+    {
+        if (Piece.Of(contact.FixtureA) is not { } a || Piece.Of(contact.FixtureB) is not { } b
+            || !_byKey.TryGetValue(Touch.KeyOf(a.Collider, b.Collider, isOverlap: false), out var touch))
         {
-            contact.GetWorldManifold(out var normal, out var points);
-            touch.Contact = new Contact(first, second, points[0].Plain, normal.Plain);
+            return;
         }
 
-        touch.LastStep = _step;
+        touch.Pieces--;
+        if (touch.Source == contact)
+            touch.Source = null;
     }
 
     public void NoteOverlap(Collider trigger, Collider other) => Find(trigger, other, isOverlap: true).LastStep = _step;
@@ -32,12 +40,12 @@ internal sealed class TouchLedger
     {
         foreach (var touch in _touches)
         {
-            if (touch.LastStep != _step)
+            if (touch.IsOverlap ? touch.LastStep != _step : touch.Pieces <= 0)
                 End(touch);
         }
 
         foreach (var touch in _touches)
-            touch.Announce();
+            touch.Announce(_step);
 
         RecycleEnded();
         _step++;
@@ -60,6 +68,7 @@ internal sealed class TouchLedger
             if (touch.HasEnded || !touch.Involves(collider))
                 continue;
 
+            touch.WorkOut(_step);
             var contact = touch.Contact.SeenBy(collider);
             if (touch.IsOverlap ? filter.IncludeTriggers && filter.Passes(contact.Other) : filter.Passes(contact))
                 colliders.Add(contact.Other);
