@@ -85,8 +85,15 @@ internal static partial class SeasonPassViews
         var bankIcon = Kit.Icon(Icons.CoinBag, star).Named("Bank");
         var badge = Kit.Box(star, star, milestone.Stretched(), bankIcon.Stretched());
         var bar = Kit.ProgressBar(fill, text);
+        const float tuck = 54f;
+        if (compact)
+        {
+            // The star caps the bar's end; the figures keep to the part of the bar that it leaves free.
+            text.Stretched(new Insets(star - tuck + 6f, 3f, 10f, 3f));
+        }
+
         root = compact
-            ? Kit.Box(204f, 60f, bar.Stretched(new Insets(54f, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
+            ? Kit.Box(204f, 60f, bar.Stretched(new Insets(tuck, 0f, 0f, 0f)), badge.Pinned(Alignment.Left, star / 2f, 0f))
             : Kit.Row(badge, bar).Spaced(18f).FillsWidth();
         return root.Add(new SeasonPassProgressUI
         {

@@ -105,7 +105,7 @@ internal static class WheelScreens
         screen.quitButton = Kit.MainButton("lucky-wheel-prize-claim"),
     ], Tone.Reward);
 
-    /// <summary>A piece covers the wheel and turns with it; its prize stands out from the middle, upright at the pointer.</summary>
+    /// <summary>A piece covers the wheel and turns with it; its prize stands out from the middle and reads upright.</summary>
     private static SceneObject Piece()
     {
         var icon = Kit.Icon(null, 132f);
@@ -113,7 +113,7 @@ internal static class WheelScreens
         var prize = Kit.Column(icon, amount).Spaced(-12f).Pinned(Alignment.Center, -PrizeRadius, 0f);
         prize.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
         var piece = Kit.Layer("Piece", prize).Stretched().Hidden();
-        piece.Add(new WheelPiece { icon = icon, valueText = amount });
+        piece.Add(new WheelPiece { icon = icon, valueText = amount, prizeRoot = prize });
         return piece;
     }
 }

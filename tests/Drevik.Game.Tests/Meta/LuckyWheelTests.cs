@@ -1,3 +1,4 @@
+using Drevik.Game.Castle.Screens;
 using Drevik.Game.Core.Home.Settings;
 using Drevik.Game.Meta.LuckyWheel;
 using Drevik.Game.Meta.SeasonPass;
@@ -125,10 +126,39 @@ public sealed class LuckyWheelTests : BootedGameTest
         Assert.True(widget.tutorialHint.ActiveSelf);
     }
 
+    [Fact]
+    public void The_home_points_one_way_at_a_time_and_the_wheels_highlight_never_rises_over_the_wheel()
+    {
+        Boot(prepare: () =>
+        {
+            SeeAnnouncementsBut(LuckyWheelWidget.TutorialKey);
+            Preferences.SetInt("level", 6);
+        });
+        var frame = Get<UIFrame>();
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState && !frame.IsVisible<LoadingScreen>());
+        RunSeconds(1f);
+        var widget = SceneLoader.Find<LuckyWheelWidget>()!;
+        var townhallPointer = frame.GetScreen<CastleOnboardingScreen>()!.group.Object;
+        Assert.Equal((true, false), (widget.tutorialHint.ActiveSelf, townhallPointer.ActiveSelf));
+
+        frame.Open<LuckyWheelScreen>();
+        RunSeconds(1f);
+        Assert.False(widget.tutorialHint.ActiveSelf || widget.tutorialShadow.ActiveSelf, "the highlight over the wheel");
+        frame.Close<LuckyWheelScreen>();
+        RunSeconds(1f);
+        Assert.True(widget.tutorialHint.ActiveSelf);
+
+        widget.Button.Click();
+        RunSeconds(1f);
+        frame.Close<LuckyWheelScreen>();
+        RunSeconds(1f);
+        Assert.Equal((false, true), (widget.tutorialHint.ActiveSelf, townhallPointer.ActiveSelf));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}")]
-    public void The_unlock_popup_closes_onto_the_tab_that_carries_the_wheel_in_either_flow(string flow)
+    public void The_unlock_popup_opens_the_wheel_over_the_tab_that_carries_it_in_either_flow(string flow)
     {
         Boot(flow, () =>
         {
@@ -142,7 +172,70 @@ public sealed class LuckyWheelTests : BootedGameTest
         frame.GetScreen<LuckyWheelUnlockPopup>()!.continueButton.Click();
         RunSeconds(1f);
         Assert.False(frame.IsVisible<LuckyWheelUnlockPopup>());
+        Assert.True(frame.IsOpen<LuckyWheelScreen>());
+        frame.GetScreen<LuckyWheelScreen>()!.backButton.Click();
+        RunSeconds(1f);
         Assert.True(flow == "{}" ? frame.IsVisible<HomeScreen>() : frame.IsVisible<CastleScreen>());
         Assert.NotNull(SceneLoader.FindAll<LuckyWheelWidget>().SingleOrDefault(widget => widget.Object.IsActive));
     }
+
+    [Fact]
+    public void A_player_who_found_the_wheel_before_its_announcement_is_not_announced_it_afterwards()
+    {
+        // The castle's announcement takes this visit, so the wheel's waits for the next, and the player finds the wheel first.
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 6);
+            SeeAnnouncementsBut(LuckyWheelUnlockPopup.UnlockedKey, CastleUnlockScreen.CastleUnlockedPrefKey);
+        });
+        var frame = Get<UIFrame>();
+        RunUntil(() => frame.IsOpen<CastleUnlockScreen>(), maxFrames: 600);
+        Assert.True(LuckyWheelUnlockPopup.IsDue);
+        frame.Close<CastleUnlockScreen>();
+        frame.Open<LuckyWheelScreen>();
+        RunSeconds(0.5f);
+
+        Assert.False(LuckyWheelUnlockPopup.IsDue);
+        Boot();
+        RunSeconds(2f);
+        Assert.False(frame.IsVisible<LuckyWheelUnlockPopup>());
+    }
+
+    [Fact]
+    public void A_won_prize_is_shown_by_itself_upright_and_the_next_spin_waits_for_its_claim()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 6);
+            SeeAnnouncementsBut();
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState && !Get<UIFrame>().IsVisible<LoadingScreen>());
+        var frame = Get<UIFrame>();
+        var wheel = frame.Open<LuckyWheelScreen>()!;
+        wheel.DEBUG_forcedPrizeIndex = 3;
+        RunSeconds(0.5f);
+        var coins = Player.GetCurrencyValue(Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin));
+        wheel.spinFreeButton.Click();
+
+        // Every prize reads level all the way round, upside down at the bottom of the wheel never.
+        var pieces = wheel.wheelObject.Object.Children.Select(child => child.Find<WheelPiece>()).OfType<WheelPiece>().ToList();
+        Assert.Equal(8, pieces.Count);
+        for (var step = 0; step < 6; step++)
+        {
+            RunSeconds(0.7f);
+            Assert.All(pieces, piece => Assert.Equal(0f, Upright(piece.prizeRoot!.Transform.EulerAngles.Z), 1f));
+        }
+
+        RunUntil(() => frame.IsOpen<WheelSystemPrizePopup>(), maxFrames: 600);
+        var popup = frame.GetScreen<WheelSystemPrizePopup>()!;
+        Assert.Equal((coins + 100, "100"), (Player.GetCurrencyValue(Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Coin)), popup.resultText.Text));
+        Assert.False(wheel.spinRVButton.Object.ActiveSelf || wheel.backButton.Object.ActiveSelf);
+
+        popup.quitButton.Click();
+        RunSeconds(0.5f);
+        Assert.True(wheel.spinRVButton.Object.ActiveSelf && wheel.backButton.Object.ActiveSelf);
+    }
+
+    /// <summary>An angle in -180..180, so that a level 359.9 reads as level.</summary>
+    private static float Upright(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;
 }

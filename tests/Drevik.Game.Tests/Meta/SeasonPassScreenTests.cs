@@ -26,6 +26,20 @@ public sealed class SeasonPassScreenTests : BootedGameTest
     }
 
     [Fact]
+    public void A_season_just_begun_offers_its_first_reward_on_the_home_beside_the_star_not_under_it()
+    {
+        // The first milestone asks for nothing and is reached as the season starts.
+        Boot(prepare: () => Prepare(1, 0, [], 0, 0));
+        RunUntil(() => SceneLoader.Find<SeasonPassWidget>() is { Object.IsActive: true }, maxFrames: 600);
+        RunSeconds(1f);
+        var widget = SceneLoader.Find<SeasonPassWidget>()!.progress;
+
+        Assert.Equal(Localization.GetTranslation(SeasonPassProgressUI.ClaimKey), widget.progressText.Text);
+        var star = widget.milestoneContainer[0].Rect.WorldRect;
+        Assert.True(widget.progressText.Rect.WorldRect.X >= star.Right, "The figures clear the star.");
+    }
+
+    [Fact]
     public void Every_milestone_reached_and_claimed_turns_the_header_to_the_banks()
     {
         var all = Enumerable.Range(0, 12).ToArray();

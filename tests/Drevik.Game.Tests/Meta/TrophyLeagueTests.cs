@@ -121,6 +121,23 @@ public sealed class TrophyLeagueTests : BootedGameTest
     }
 
     [Fact]
+    public void A_new_name_and_face_show_at_once_on_the_players_own_row_of_the_open_table()
+    {
+        var screen = Get<UIFrame>().Open<LeagueLeaderboardScreen>()!;
+        RunSeconds(1f);
+        var editor = SceneLoader.FindAll<PlayerEditController>().Single();
+        editor.editNameButton.Click();
+        editor.OnNameChanged("Aldric");
+        editor.confirmEditButton.Click();
+        editor.SelectPicture(3);
+        RunFrames(1);
+
+        var row = screen.leaderboardController.playerItem;
+        Assert.Equal("Aldric", row.playerNameText.Text);
+        Assert.Same(Get<PlayerProfileData>().GetAvatar(3), row.iconImage.Sprite);
+    }
+
+    [Fact]
     public void A_typed_name_is_kept_short_without_breaks_and_drawn_as_typed_and_a_blank_one_keeps_the_name_before()
     {
         Get<UIFrame>().Open<LeagueLeaderboardScreen>();

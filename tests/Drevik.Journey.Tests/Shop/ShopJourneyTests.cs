@@ -23,8 +23,6 @@ public sealed class ShopJourneyTests
             WaitFor(game);
             game.Tap("lucky-wheel-unlock-continue");
             game.Wait(1f);
-            game.Tap("lucky-wheel");
-            game.Wait(1f);
             game.Tap("lucky-wheel-spin");
             game.Wait(1f);
             var prize = Container.Get<LuckyWheelManager>().KeptPrize!;
@@ -39,7 +37,7 @@ public sealed class ShopJourneyTests
             var afterRestart = Value(type);
             var keptGone = Container.Get<LuckyWheelManager>().KeptPrize is null ? 1 : 0;
 
-            // The video spin doubles its prize, paid on the wheel's own face.
+            // The video spin doubles its prize, paid and then shown by itself.
             game.Tap("lucky-wheel");
             game.Wait(1f);
             game.Tap("lucky-wheel-spin-x2");
@@ -50,6 +48,7 @@ public sealed class ShopJourneyTests
             game.Wait(1f);
             var secondPaid = Value(second.rewardType) - beforeSecond;
             var state = (int)Container.Get<LuckyWheelManager>().GetState();
+            game.Tap("lucky-wheel-prize-claim");
             game.Tap("lucky-wheel-back");
             game.Wait(1f);
 

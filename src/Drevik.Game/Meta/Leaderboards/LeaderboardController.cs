@@ -51,6 +51,13 @@ public sealed partial class LeaderboardController : Component
         sequence = null;
     }
 
+    /// <summary>The player's new name and face, on the player's own row wherever its climb has got to.</summary>
+    public void ShowPlayer(string name, Sprite? icon)
+    {
+        playerItem.SetPlayerName(name);
+        playerItem.SetIcon(icon);
+    }
+
     public void Show(IReadOnlyList<LeaderboardEntry> entries, int rankIncrease, int scoreIncrease)
     {
         IsComplete = false;

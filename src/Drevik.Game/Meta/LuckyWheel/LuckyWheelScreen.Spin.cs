@@ -86,13 +86,17 @@ public sealed partial class LuckyWheelScreen
         yield return Wait.Seconds(0.75f);
 
         _luckyWheelManager.PayKeptPrize(_seasonPassManager);
-        if (selectedPrizeIndex >= 0 && selectedPrizeIndex < wheelPieces.Count
-            && wheelPieces[selectedPrizeIndex].Doober(_seasonPassSettings.GetRewardInfo(prize.rewardType)) is { } payload)
-        {
+        var info = _seasonPassSettings.GetRewardInfo(prize.rewardType);
+        if (selectedPrizeIndex >= 0 && selectedPrizeIndex < wheelPieces.Count && wheelPieces[selectedPrizeIndex].Doober(info) is { } payload)
             _signalHub.Get<DooberBurstSignal>().Dispatch(payload, Math.Min(prize.Amount, 100), 0.25f);
-        }
 
-        _signalHub.Get<WheelPrizeClaimed>().Dispatch();
+        // The win is shown by itself, as every reward of the game is; claiming it readies the wheel for the next spin.
+        var won = prizeDatabase.prizes[selectedPrizeIndex];
+        _uiFrame.Open<WheelSystemPrizePopup>(new WheelSystemPrizePopup.WheelSystemPopupProperties
+        {
+            Prize = new WheelPrize { icon = won.icon ?? info.iconSprite, reward = prize, probability = won.probability },
+            RewardType = prize.rewardType == RewardType.Coins ? SpinningWheelRewardType.Coin : SpinningWheelRewardType.None,
+        });
     }
 
     private void OnPrizeClaimed()

@@ -45,6 +45,7 @@ public sealed partial class LuckyWheelScreen : UIScreen
     [Inject] private readonly LuckyWheelManager _luckyWheelManager = null!;
     [Inject] private readonly SeasonPassManager _seasonPassManager = null!;
     [Inject] private readonly SeasonPassSettings _seasonPassSettings = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private readonly List<WheelPiece> wheelPieces = [];
     private float slizeSize;
@@ -96,6 +97,9 @@ public sealed partial class LuckyWheelScreen : UIScreen
         multiRV.Text = string.Format(CultureInfo.InvariantCulture, format, 2);
         multiRVMore.Text = string.Format(CultureInfo.InvariantCulture, format, 3);
         hint.SetActive(_luckyWheelManager.IsSpinTutorial);
+
+        // A player who has found the wheel needs no announcement of it on a later visit.
+        LuckyWheelUnlockPopup.WasDisplayed = true;
         _signalHub.Get<WheelPrizeClaimed>().AddListener(this, OnPrizeClaimed);
         ResetWheel();
     }

@@ -23,10 +23,11 @@ public sealed class LuckyWheelUnlockPopup : UIScreen
 
     protected override void OnOpened() => WasDisplayed = true;
 
-    /// <summary>Back to the tab that shows the wheel's widget.</summary>
+    /// <summary>Onto the tab that shows the wheel's widget, and the wheel itself over it, as the button promises.</summary>
     private void OnContinue()
     {
         CastleHome.Open(_uiFrame, _remoteConfigManager);
         UI_Close();
+        _uiFrame.Open<LuckyWheelScreen>();
     }
 }

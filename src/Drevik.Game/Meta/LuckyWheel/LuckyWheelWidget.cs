@@ -1,3 +1,5 @@
+using Drevik.Game.Core.Home.Tutorial;
+
 namespace Drevik.Game.Meta.LuckyWheel;
 
 /// <summary>The home's way to the wheel: a badge while a free spin is due, else the time until the next one.</summary>
@@ -66,12 +68,17 @@ public sealed class LuckyWheelWidget : Component
         if (!LuckyWheelManager.FeatureUnlocked)
             return;
 
-        // The highlight waits while a pop-up or the loading screen covers the home, which it would otherwise rise above.
-        var on = !TutorialShown && _uiFrame is not null && !_uiFrame.IsVisible<LoadingScreen>() && !_uiFrame.IsAnyPopupVisible();
+        // The highlight waits while a pop-up, a page such as the wheel itself, or the loading screen covers the home, which it
+        // would otherwise rise above.
+        var on = !TutorialShown && _uiFrame is not null && !_uiFrame.IsVisible<LoadingScreen>() && !_uiFrame.IsAnyPopupVisible()
+            && _uiFrame.GetLayerByScreenType<LuckyWheelScreen>()?.IsAnyScreenVisible() != true;
         tutorialCanvas.OverrideSorting = on;
         tutorialHint.SetActive(on);
         tutorialShadow.SetActive(on);
+        HomeLessons.Shade(this, on);
     }
+
+    protected override void OnDisable() => HomeLessons.Shade(this, false);
 
     private void UpdateTimerLeft()
     {

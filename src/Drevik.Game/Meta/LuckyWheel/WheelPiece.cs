@@ -2,16 +2,26 @@ using Drevik.Game.Meta.SeasonPass;
 
 namespace Drevik.Game.Meta.LuckyWheel;
 
-/// <summary>One piece of the wheel: the prize's icon and amount.</summary>
+/// <summary>One piece of the wheel: the prize's icon and amount, which read upright wherever the wheel has turned them.</summary>
 public sealed class WheelPiece : Component
 {
     internal Label valueText = null!;
     internal Image icon = null!;
 
+    /// <summary>The icon and amount together; kept level with the wheel's stand.</summary>
+    internal SceneObject? prizeRoot;
+
     public void Init(WheelPrize prize, Sprite? sprite)
     {
         valueText.Text = DigitGroups.Of(prize.reward.Amount);
         icon.Sprite = sprite;
+    }
+
+    /// <summary>Levels the prize after the wheel's turn of this frame: the stand the wheel turns on is upright.</summary>
+    protected override void OnLateFrame()
+    {
+        if (prizeRoot is not null && Object.Transform.Parent?.Parent is { } stand)
+            prizeRoot.Transform.Rotation = stand.Rotation;
     }
 
     /// <summary>The flight of the prize's icons, for a reward paid in a currency that flies.</summary>

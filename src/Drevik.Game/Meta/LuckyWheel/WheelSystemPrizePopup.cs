@@ -1,6 +1,6 @@
 namespace Drevik.Game.Meta.LuckyWheel;
 
-/// <summary>Shows one prize of the wheel by itself. The wheel pays its prizes on its own face, so nothing opens it.</summary>
+/// <summary>Shows the prize a spin has just paid; claiming it readies the wheel for its next spin.</summary>
 public sealed class WheelSystemPrizePopup : UIScreen<WheelSystemPrizePopup.WheelSystemPopupProperties>
 {
     internal Label resultText = null!;

@@ -5,6 +5,8 @@ namespace Drevik.Game.Meta.SeasonPass;
 /// <summary>The bar toward the milestone to claim next, or, once all are claimed, the banked total.</summary>
 public sealed class SeasonPassProgressUI : Component
 {
+    public const string ClaimKey = "season-claim";
+
     internal Image progressBar = null!;
     internal Label progressText = null!, milestone = null!;
     internal SceneObject[] milestoneContainer = [], bankContainer = [];
@@ -12,7 +14,10 @@ public sealed class SeasonPassProgressUI : Component
     public void SetMilestoneProgress(int index, int current, int required)
     {
         milestone.Text = index.ToString(CultureInfo.InvariantCulture);
-        progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", current, required);
+        // A milestone that asks for nothing, the season's first, is there to be claimed: "0 / 0" would tell the player nothing.
+        progressText.Text = required <= 0
+            ? Localization.GetTranslation(ClaimKey)
+            : string.Format(CultureInfo.InvariantCulture, "{0} / {1}", current, required);
         progressBar.FillAmount = required <= 0 ? 1f : Math.Clamp((float)current / required, 0f, 1f);
         Show(milestoneMode: true);
     }

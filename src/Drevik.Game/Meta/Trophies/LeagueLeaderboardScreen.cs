@@ -47,5 +47,6 @@ public sealed class LeagueLeaderboardScreen : UIScreen
         var profile = _leagueModel.GetPlayerProfile();
         playerNameText.Text = profile.Nickname;
         playerAvatar.Sprite = _playerProfileData.GetAvatar(profile.AvatarIndex);
+        leaderboardController.ShowPlayer(profile.Nickname, playerAvatar.Sprite);
     }
 }

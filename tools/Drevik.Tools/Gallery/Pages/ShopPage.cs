@@ -19,10 +19,6 @@ internal sealed class ShopPage : GalleryPage
         game.Wait(1f);
         Snap("wheel-unlock");
         game.Tap("lucky-wheel-unlock-continue");
-        game.Wait(1.5f);
-        Snap("wheel-widget-highlight");
-
-        game.Tap("lucky-wheel");
         game.Wait(1f);
         Snap("wheel-free");
         game.Tap("lucky-wheel-spin");
@@ -31,8 +27,16 @@ internal sealed class ShopPage : GalleryPage
         game.WaitUntil(() => !frame.GetScreen<LuckyWheelScreen>()!.IsSpinning, 12f);
         game.Wait(1f);
         Snap("wheel-paid");
-        game.Wait(1.5f);
+        game.Wait(1f);
+        Snap("wheel-won");
+        game.Tap("lucky-wheel-prize-claim");
+        game.Wait(1f);
         Snap("wheel-video");
+        game.Tap("lucky-wheel-back");
+        game.Wait(1.5f);
+        Snap("wheel-widget-highlight");
+        game.Tap("lucky-wheel");
+        game.Wait(1f);
         game.Tap("lucky-wheel-back");
         game.Wait(1f);
         Snap("wheel-widget-countdown");
