@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevik.Game.Tokens.Market;
 using Drevik.Game.Tokens.Market.Screens;
+using Drevik.Game.Tokens.Wallet.AppConnect;
 using Drevik.Game.Tokens.Wallet.Presenters;
 
 namespace Drevik.Game.Tests.Tokens.Market;
@@ -121,17 +122,34 @@ public sealed class MarketScreensTests : BootedGameTest
         Assert.True(popup.content.ActiveSelf && popup.sellButton.Object.ActiveSelf && popup.deleteButton.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void SellingRevealsThePriceThenSendsOneOrderAtATimeForAWholePrice()
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("12", true)]
+    public void TheFirstPressOfSellRevealsThePriceAndSendsTheOrderForAPriceAlreadyTyped(string typed, bool sends)
     {
         Start();
         var popup = Open(Bear, my: true);
         int sent = _platform.Requests.Count;
+        Assert.False(popup.priceRoot.ActiveSelf);
 
-        popup.priceField.Text = "12";
+        popup.priceField.Text = typed;
         popup.sellButton.Click();
+        RunFrames(5);
+
         Assert.True(popup.priceRoot.ActiveSelf);
-        Assert.Equal(sent, _platform.Requests.Count);
+        Assert.Equal(sent + (sends ? 1 : 0), _platform.Requests.Count);
+        if (sends)
+            Assert.Contains("\"price\": 12,", Sent(^1), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void SellingSendsOneOrderAtATimeForAWholePriceAndASaleOrABurnSyncsTheRelicsBeforeClosing()
+    {
+        Start();
+        var popup = Open(Bear, my: true);
+        popup.sellButton.Click();
+        int sent = _platform.Requests.Count;
+        int Syncs() => Logged.Count(entry => entry.Message == "SyncArtifacts");
 
         foreach (string refused in (string[])["", "9.99", "abc", "99999999999", "1e3"])
         {
@@ -153,9 +171,18 @@ public sealed class MarketScreensTests : BootedGameTest
         popup.sellButton.Click();
         popup.sellButton.Click();
         popup.deleteButton.Click();
+        int syncs = Syncs();
         _platform.Held.SetResult();
         RunUntil(() => !Frame.IsVisible<QuellinTokenInfoPopup>());
         Assert.Equal(sent + 2, _platform.Requests.Count);
+        Assert.Equal(syncs + 1, Syncs());
+
+        SceneObject.Create(AppConnectManagerCallbacks.ObjectName).Add(new AppConnectManagerCallbacks());
+        AppConnectManagerCallbacks.Instance!.State = new(AppConnectStatus.Connected, "0xA11ce", "");
+        Open(Fox, my: true).deleteButton.Click();
+        RunUntil(() => !Frame.IsVisible<QuellinTokenInfoPopup>());
+        Assert.Contains("/burn/", _platform.Requests[^1].Url, StringComparison.Ordinal);
+        Assert.Equal(syncs + 2, Syncs());
     }
 
     [Fact]

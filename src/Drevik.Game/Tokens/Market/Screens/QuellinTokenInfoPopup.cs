@@ -26,7 +26,7 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
     internal Button sellButton = null!;
     internal Button deleteButton = null!;
 
-    /// <summary>The price entry, shown by the first press of sell.</summary>
+    /// <summary>The price entry, shown by the first press of sell and kept from then on.</summary>
     internal SceneObject priceRoot = null!;
 
     internal TextInput priceField = null!;
@@ -38,6 +38,7 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
     internal SceneObject? loading;
 
     [Inject] private readonly QuellinClient client = null!;
+    [Inject] private readonly ArtifactsManager artifactsManager = null!;
 
     private int _openings;
     private string? _shown;
@@ -65,20 +66,24 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
 
     protected override void OnClosed() => _openings++;
 
-    /// <summary>Reveals the price row; with a price already typed, the same press sends the order.</summary>
+    /// <summary>
+    /// Reveals the price row, and in the same press sends the order for a price already typed. A sale brings the relics in
+    /// line with the wallet before the pop-up closes.
+    /// </summary>
     internal async Task Sell()
     {
         if (!priceRoot.ActiveSelf)
         {
             priceRoot.SetActive(true);
-            return;
+            content.SetActive(false);
+            content.SetActive(true);
         }
 
         if (_shown is not { } fqtn || _ordering || ReadPrice(priceField.Text) is not { } price)
             return;
 
         if (await Order(() => client.SellToken(orderType, fqtn, price)))
-            UI_Close();
+            await SyncAndClose();
     }
 
     internal async Task Delete()
@@ -87,6 +92,13 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
             return;
 
         if (await Order(() => client.BurnToken(address, fqtn)))
+            await SyncAndClose();
+    }
+
+    private async Task SyncAndClose()
+    {
+        await artifactsManager.SyncArtifacts();
+        if (this.Exists())
             UI_Close();
     }
 
