@@ -183,6 +183,28 @@ public sealed class SurvivalTests : BootedGameTest
         Assert.Equal(19, Hub.shields);
     }
 
+    /// <summary>A run starts on the meadow and draws a theme other than the one it has at every fifth level.</summary>
+    [Fact]
+    public void A_run_starts_on_the_meadow_and_draws_a_new_theme_every_fifth_level()
+    {
+        var themes = Game.Level.Themes.ThemeManager.instance;
+        for (int run = 0; run < 20; run++)
+        {
+            var seen = Enumerable.Range(0, 16).Select(level =>
+            {
+                themes.SetTheme(level);
+                Assert.Equal(Hub.themeID, themes.themeID);
+                return themes.themeID;
+            }).ToList();
+
+            Assert.All(seen.Take(5), theme => Assert.Equal(0, theme));
+            Assert.InRange(seen[5], 1, 7);
+            Assert.All(seen.Skip(5).Take(5), theme => Assert.Equal(seen[5], theme));
+            Assert.NotEqual(seen[5], seen[10]);
+            Assert.NotEqual(seen[10], seen[15]);
+        }
+    }
+
     /// <summary>A camp on the way is a battle of the run as well, and its first entry hands out the run's shields.</summary>
     [Fact]
     public void Entering_a_camp_hands_out_shields_for_its_enemies()

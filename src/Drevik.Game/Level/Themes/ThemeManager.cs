@@ -22,7 +22,31 @@ public sealed class ThemeManager : Component
     public void SetTheme(int playerLevel)
     {
         var button = AdminSettingsView.view.themeButton;
-        ApplyTheme(button.changed ? button.index : IndexFor(playerLevel));
+        int index = button.changed ? button.index : IndexFor(playerLevel);
+        if (QxGameManager.isSurvival && Survival.SurvivalScreen.view.OrNull() is { } run)
+            index = RunTheme(run, playerLevel);
+        ApplyTheme(index);
+    }
+
+    /// <summary>
+    /// A survival run keeps its own theme: the meadow on its first level, and another, drawn at random, every fifth level.
+    /// </summary>
+    private static int RunTheme(Survival.SurvivalScreen run, int playerLevel)
+    {
+        if (playerLevel <= 0)
+        {
+            run.themeID = 0;
+        }
+        else if (playerLevel % 5 == 0)
+        {
+            int kinds = Enum.GetValues<ThemeType>().Length, drawn;
+            do
+                drawn = Dice.Range(0, kinds);
+            while (drawn == run.themeID);
+            run.themeID = drawn;
+        }
+
+        return run.themeID;
     }
 
     /// <summary>The theme index of a 0-based level, as the tuning has it.</summary>
