@@ -33,6 +33,9 @@ internal sealed class LevelPack : IContentPack
             var world = LevelWorld.Build();
             scene.Get<GameManager>().Object.With(world);
             scene.Get<GameInstaller>()._levelManager = world.Get<LevelManager>()!;
+
+            // A finger put down on the track is felt.
+            scene.Get<HapticManager>()._input = world.Get<TouchManager>();
         });
     }
 

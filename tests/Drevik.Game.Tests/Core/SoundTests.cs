@@ -127,6 +127,23 @@ public sealed class SoundTests : BootedGameTest
         Assert.DoesNotContain(HapticPreset.MediumImpact, Haptics.Recent);
     }
 
+    [Fact]
+    public void A_finger_put_down_on_the_level_is_felt()
+    {
+        SoundSettings.vibrateOn = true;
+        QxGameManager.instance.ClickScreen();
+        RunSeconds(0.5f);
+        Assert.Same(TouchManager.instance, HapticManager.instance._input);
+        var before = Haptics.Recent.Count(haptic => haptic == HapticPreset.MediumImpact);
+
+        Pointer.Move(new Vector2(270f, 300f));
+        Pointer.Press();
+        RunSeconds(0.3f);
+        Pointer.Release();
+
+        Assert.Equal(before + 1, Haptics.Recent.Count(haptic => haptic == HapticPreset.MediumImpact));
+    }
+
     private sealed class Unit : IVoicedUnit
     {
         public GuySoundScript? guySound { get; set; }

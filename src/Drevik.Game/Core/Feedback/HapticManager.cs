@@ -28,6 +28,7 @@ public sealed class HapticManager : Component
     {
         instance = this;
         lastVibrationTime = Clock.Time;
+        _input?.OnTouchDown -= Vibrate;
         _input?.OnTouchDown += Vibrate;
     }
 
