@@ -11,11 +11,17 @@ namespace Drevik.Content.Level;
 /// <summary>The level's world in the game scene: its roots, the builder, the theme, the gems' counter and the camera.</summary>
 internal static class LevelWorld
 {
-    /// <summary>The camera looks down the track at this angle from straight down.</summary>
-    private const float Tilt = -38f;
+    /// <summary>
+    /// The camera looks down the track at this angle from straight down: low enough that a knight walking away still shows
+    /// its body under the helmet, and the track ahead runs far up the picture between its banks.
+    /// </summary>
+    private const float Tilt = -60f;
 
-    /// <summary>From the camera to the point of the floor in the middle of the picture.</summary>
-    private const float Reach = 17.5f;
+    /// <summary>
+    /// From the camera to the point of the floor in the middle of the picture. Far, with a narrow lens, so that the foot of
+    /// the picture, where the rear of the crowd walks, still holds both walls of the track.
+    /// </summary>
+    private const float Reach = 38f;
 
     public static SceneObject Build()
     {
@@ -63,7 +69,7 @@ internal static class LevelWorld
     private static SceneObject Rig(LevelManager levels, TouchManager touches)
     {
         var camera = new SceneObject("Main camera").With(
-            new Camera { FieldOfView = 40f, Background = Meadow.Sky, NearPlane = 1f, FarPlane = 120f },
+            new Camera { FieldOfView = Lens, Background = Meadow.Sky, NearPlane = 1f, FarPlane = 120f },
             new AudioListener());
         camera.Transform.LocalEulerAngles = new Vector3(Tilt, 0f, 0f);
         camera.Transform.LocalPosition = -(camera.Transform.LocalRotation * Vector3.UnitZ) * Reach;
@@ -74,7 +80,7 @@ internal static class LevelWorld
             _castleDoorPreset = new ShakerPreset { Name = "Castle door", _stress = 0.7f, _maximumTranslationShake = new Vector3(0.35f), _maximumAngularShake = new Vector3(1.4f), _recoverySpeed = 1.1f },
         });
         var rig = new SceneObject("Camera rig").With(shake);
-        rig.Transform.LocalPosition = new Vector3(0f, StartAreas.CrowdY + Ahead, 0f);
+        rig.Transform.LocalPosition = new Vector3(0f, StartAreas.WaitingFront + Ahead, 0f);
         // The idle timer takes a camera still on its way as a player still at play.
         rig.Add(new SleepTimer { _mode = SleepTimer.UpdateMode.Late, _minSleepTravelDistance = 0.004f });
         return rig.With(new CrowdFollow
@@ -88,13 +94,16 @@ internal static class LevelWorld
             // The admin view's low camera looks along the track into the sky: a light haze, not a wall of fog. The rig's
             // tilt adds to the camera's own, and its pivot sits just under the floor, so the waiting crowd fills the lower
             // half of the picture and the track runs up to the horizon.
-            runnerContainerRotX = -24f,
+            runnerContainerRotX = -6f,
             runnerContainerPosZ = 0.5f,
             runnerCamBgColor = Meadow.Sky,
             fogDensity = 0.012f,
         });
     }
 
+    /// <summary>The height of the picture, in degrees.</summary>
+    private const float Lens = 26f;
+
     /// <summary>How far above the followed height the middle of the picture is, so that the track ahead shows.</summary>
-    private const float Ahead = 4.6f;
+    private const float Ahead = 5f;
 }

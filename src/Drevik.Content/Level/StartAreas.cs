@@ -16,6 +16,9 @@ internal static class StartAreas
     /// <summary>Where the crowd appears.</summary>
     public const float CrowdY = -6.5f;
 
+    /// <summary>The front of the crowd that waits for the first path: it walks up to the grass, which begins at -2.</summary>
+    public const float WaitingFront = -2.5f;
+
     private const int Height = (int)(Top - Bottom);
 
     private static readonly Mesh Banner = Group(

@@ -15,6 +15,9 @@ internal static class UnitTemplates
     /// <summary>In the model's units: 0.15 in the world at a knight's scale.</summary>
     private const float Radius = 0.5f;
 
+    /// <summary>How much larger a figure is drawn than its collider's share of the model.</summary>
+    private const float FigureScale = 1.25f;
+
     /// <summary>What sets one kind of unit apart.</summary>
     /// <param name="Large">A large knight's template: the pool makes each of its units one.</param>
     public sealed record Kind(
@@ -27,7 +30,10 @@ internal static class UnitTemplates
         bool good = kind.Faction == GuyController.Faction.Good;
         var cute = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent, kind.Arm);
         var plain = KnightModel.Build(kind.Dress, kind.Figure, kind.Accent, kind.Arm, boxy: true);
+        // The figure is drawn a little larger than the body that collides, so that a crowd reads as shoulder to shoulder and
+        // a knight seen from the level's camera still shows a head, a body and a weapon.
         var anchor = new SceneObject("Appearance");
+        anchor.Transform.LocalScale = new Vector3(FigureScale);
         var sparks = new SceneObject("Clash").With(UnitEffects.ClashSparks(kind.Dress.Team));
         sparks.Transform.LocalPosition = Shape.Point(0f, 0.9f, 0.55f);
         var shimmer = new SceneObject("Shimmer").With(UnitEffects.Shimmer());
