@@ -1,4 +1,5 @@
 using Drevik.Content.Battle;
+using Drevik.Content.Level;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Level.Terrain;
@@ -23,10 +24,10 @@ internal static class RaidVillage
     private const float HalfWidth = 3.5f;
 
     /// <summary>
-    /// How far below the back fence the camera's followed height stops: the level's camera sees about 16 units up the track
-    /// from there, so the fence stands at the top of the picture and no grass beyond it shows.
+    /// How far below the back fence the camera's followed height stops: the top of the picture then meets the fence, and no
+    /// grass beyond it shows.
     /// </summary>
-    private const float CameraBelowTop = 15.2f;
+    private static float CameraBelowTop => LevelWorld.SeenAbove - 0.7f;
 
     /// <summary>Just past the gatehouse: a knight here has crossed the bridge.</summary>
     private const float Entrance = 5.6f;

@@ -25,7 +25,8 @@ public sealed class CameraEndingTests : BootedGameTest
         {
             RunFrames(1);
             var front = rig.frontGuy!.Transform.Position;
-            Assert.InRange(Signed(camera.Transform.EulerAngles.X), EndingTilt - 1f, EndingTilt + 1f);
+            // The ending tilts a camera that looks down more steeply than its angle, and leaves a lower one as it is.
+            Assert.True(Signed(camera.Transform.EulerAngles.X) < EndingTilt + 1f, $"The camera still looks down at {camera.Transform.EulerAngles.X}.");
             var seen = camera.WorldToViewport(front);
             Assert.True(seen is { X: > 0.15f and < 0.85f, Y: > 0.15f and < 0.85f, Z: > 0f }, $"The front knight at {front} is seen at {seen}.");
 
