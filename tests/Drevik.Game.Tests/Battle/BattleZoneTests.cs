@@ -23,6 +23,9 @@ public sealed class BattleZoneTests : BattleTest
 
     private BattleZoneBridge Bridge => _zone.Object.FindInChildren<BattleZoneBridge>()!;
 
+    /// <summary>One knight strong enough to beat a small army alone, in sight of the camera or not.</summary>
+    private void Champion() => Friend(0f, 24f).attack = 40f;
+
     /// <summary>
     /// The counter's pop and the bridge's drop share their interpolation chains with everything else that animates: a gate
     /// swelling or a mover sliding in the same frame once stretched the counter into a tall red pill over the whole zone.
@@ -144,7 +147,7 @@ public sealed class BattleZoneTests : BattleTest
     public void A_new_init_raises_the_bridge_and_an_empty_army_spawns_no_one()
     {
         _zone.Init(new BattleZoneInfo(3, false, default));
-        Friend(0f, 24f);
+        Champion();
         RunUntil(() => Bridge.Lowering, maxFrames: 30 * 60);
 
         int before = Level.badGuys.Count;
@@ -161,7 +164,7 @@ public sealed class BattleZoneTests : BattleTest
     public void After_the_conquest_a_knight_left_against_a_bank_slides_along_it_onto_the_bridge(float x)
     {
         _zone.Init(new BattleZoneInfo(3, false, default));
-        Friend(0f, 24f);
+        Champion();
         RunUntil(() => Bridge.Lowering, maxFrames: 30 * 60);
         RunSeconds(1f);
 
