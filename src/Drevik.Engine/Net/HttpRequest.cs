@@ -3,6 +3,9 @@ namespace Drevik.Engine.Net;
 /// <summary>What to ask of a server. Send it once with <see cref="Http.Send"/>.</summary>
 public sealed class HttpRequest(HttpMethod method, string url)
 {
+    /// <summary>Far more than any answer of the game's servers; an answer beyond it is a fault, and is not read.</summary>
+    public const long DefaultMaxAnswerBytes = 4 << 20;
+
     public HttpMethod Method => method;
 
     public string Url => url;
@@ -14,6 +17,9 @@ public sealed class HttpRequest(HttpMethod method, string url)
 
     /// <summary>How long the whole exchange may take. The default only ends requests that a server has left hanging.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(100);
+
+    /// <summary>The most of the answer's body that is read; a longer answer fails the request.</summary>
+    public long MaxAnswerBytes { get; init; } = DefaultMaxAnswerBytes;
 
     internal HttpRequestMessage ToMessage()
     {

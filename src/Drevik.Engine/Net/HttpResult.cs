@@ -23,4 +23,8 @@ public sealed class HttpResult(string url)
     public string Text => field ??= Encoding.UTF8.GetString(Bytes);
 
     public bool IsSuccess => Status is >= 200 and < 300;
+
+    /// <summary>The start of a server's text, short enough for one line of the log however much the server sent.</summary>
+    public static string Excerpt(string text, int length = 500) =>
+        text.Length <= length ? text : $"{text[..length]}… ({text.Length - length} more characters)";
 }

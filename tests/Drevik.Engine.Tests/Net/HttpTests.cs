@@ -56,6 +56,45 @@ public sealed class HttpTests : EngineTest
     }
 
     [Fact]
+    public void ARedirectIsFollowedWithinItsServerAndNeverToAnother()
+    {
+        using var here = new LoopbackServer();
+        using var elsewhere = new LoopbackServer();
+        here.Answer = request => request.Path switch
+        {
+            "/login" => LoopbackReply.Redirect(elsewhere.Url + "/login", 307),
+            "/moved" => LoopbackReply.Redirect("/moved-here", 308),
+            "/seen" => LoopbackReply.Redirect("/moved-here", 303),
+            _ => LoopbackReply.Text("welcome"),
+        };
+        HttpRequest Post(string path) => new(HttpMethod.Post, here.Url + path) { Headers = { ["X-Key"] = "secret" }, Body = HttpBody.Json("{\"device\":\"d\"}") };
+
+        var across = Finish(Http.Send(Post("/login")));
+        Assert.Equal((false, 0), (across.IsSuccess, across.Status));
+        Assert.Contains("another server", across.Error, StringComparison.Ordinal);
+        Assert.Empty(elsewhere.Requests);
+
+        Assert.Equal("welcome", Finish(Http.Send(Post("/moved"))).Text);
+        Assert.Equal(("POST", "secret", "{\"device\":\"d\"}"), (here.Last.Method, here.Last.Header("X-Key"), here.Last.Text));
+        Assert.Equal("welcome", Finish(Http.Send(Post("/seen"))).Text);
+        Assert.Equal(("GET", ""), (here.Last.Method, here.Last.Text));
+    }
+
+    [Fact]
+    public void NoAnswerIsReadBeyondItsLimit()
+    {
+        using var server = new LoopbackServer { Answer = request => request.Path == "/endless" ? LoopbackReply.EndlessBody("text/plain") : LoopbackReply.Text(new string('x', 3000)) };
+        using var folder = new ScratchFolder();
+
+        var endless = Finish(Http.Get(server.Url + "/endless"));
+        Assert.Contains("larger than", endless.Error, StringComparison.Ordinal);
+        Assert.Empty(endless.Bytes);
+        Assert.False(Finish(Http.Download(server.Url + "/endless", folder["file"], maxBytes: 1 << 20)).IsSuccess);
+        Assert.False(Finish(Http.Send(new HttpRequest(HttpMethod.Get, server.Url + "/long") { MaxAnswerBytes = 2000 })).IsSuccess);
+        Assert.Empty(folder.Names);
+    }
+
+    [Fact]
     public void FailuresAreResultsThatArriveInAFrame()
     {
         Assert.True(Finish(Http.Send(new HttpRequest(HttpMethod.Get, Url) { Timeout = TimeSpan.FromMilliseconds(30) })).TimedOut);

@@ -81,6 +81,13 @@ public sealed class LoopbackServer : IDisposable
                 }
 
                 await stream.WriteAsync(reply.ToBytes(), _stopping.Token);
+                if (reply.Endless)
+                {
+                    // The same block over and over, until the client hangs up: the server itself holds no more than that.
+                    var block = new byte[64 * 1024];
+                    while (true)
+                        await stream.WriteAsync(block, _stopping.Token);
+                }
             }
             catch (Exception e) when (e is OperationCanceledException or IOException or SocketException
                 or ObjectDisposedException)
@@ -190,6 +197,9 @@ public sealed record LoopbackReply
     /// <summary>Never answers; the connection stays open until the server stops.</summary>
     public bool Silent { get; init; }
 
+    /// <summary>After the head, a body of zeros that never ends, with no length given.</summary>
+    public bool Endless { get; init; }
+
     public static LoopbackReply Json(string json, int status = 200) => new() { Status = status, Body = Encoding.UTF8.GetBytes(json) };
 
     public static LoopbackReply Text(string text, int status = 200) =>
@@ -204,13 +214,19 @@ public sealed record LoopbackReply
 
     public static LoopbackReply Nothing { get; } = new() { Silent = true };
 
+    public static LoopbackReply EndlessBody(string contentType) => new() { ContentType = contentType, Endless = true };
+
+    /// <summary>A redirect to the address, with the status that says how.</summary>
+    public static LoopbackReply Redirect(string location, int status = 302) =>
+        new() { Status = status, Headers = new Dictionary<string, string> { ["Location"] = location } };
+
     internal byte[] ToBytes()
     {
         if (Raw is not null)
             return Raw;
 
         var head = new StringBuilder($"HTTP/1.1 {Status} {ReasonFor(Status)}\r\n");
-        head.Append($"Content-Type: {ContentType}\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n");
+        head.Append($"Content-Type: {ContentType}\r\n{(Endless ? "" : $"Content-Length: {Body.Length}\r\n")}Connection: close\r\n");
         foreach (var (name, value) in Headers)
             head.Append($"{name}: {value}\r\n");
         head.Append("\r\n");

@@ -5,6 +5,9 @@ namespace Drevik.Engine.Canvas.Sprites;
 /// <summary>A named picture. It is painted only when it is first drawn, and at the size it is drawn at.</summary>
 public sealed partial class Sprite : Asset
 {
+    /// <summary>The longest side of a picture file that is decoded, in pixels: the largest screen's, and some over.</summary>
+    public const int MaxSide = 4096;
+
     private readonly Action<SKCanvas> _painter;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> painter, Insets border) =>
@@ -22,14 +25,25 @@ public sealed partial class Sprite : Asset
     public static Sprite Paint(string name, Vector2 size, Action<SKCanvas> painter, Insets border = default) =>
         new(name, size, painter, border);
 
-    /// <summary>A sprite from the bytes of a picture file; null when they hold no picture.</summary>
+    /// <summary>A sprite from the bytes of a picture file; null when they hold no picture, or one of sides above <see cref="MaxSide"/>.</summary>
     public static Sprite? Decode(string name, ReadOnlySpan<byte> file)
     {
-        if (file.IsEmpty || SKImage.FromEncodedData(file) is not { } image)
+        if (file.IsEmpty || !HasSaneSize(file) || SKImage.FromEncodedData(file) is not { } image)
             return null;
 
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         return Paint(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0f, 0f, sampling));
+    }
+
+    /// <summary>
+    /// Whether the picture's header gives sides that a screen could show: a few bytes can ask for gigabytes of pixels, so the
+    /// size is read before anything is decoded.
+    /// </summary>
+    private static bool HasSaneSize(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } };
     }
 
     public byte[] EncodePng(float scale = 1f)

@@ -5,12 +5,20 @@ namespace Drevik.Game.Tokens.Market;
 
 /// <summary>
 /// Pictures from the token platform, each fetched once into the player's folder and read from there ever after. Addresses
-/// come from servers, so only http and https are fetched, and the file name is the address's last segment with every
-/// character outside letters, digits, ".", "_" and "-" escaped: no address can name a file outside the cache.
+/// come from servers, so only http and https are fetched, and the file name is the last segment of the address's path, with
+/// its query, and every character outside letters, digits, ".", "_" and "-" escaped: no address can name a file outside the
+/// cache. What a server may fill is bounded: a picture of a few megabytes, a cache of some dozens, and sides that a screen
+/// could show.
 /// </summary>
 public static class ImageHelper
 {
     public const string CacheFolderName = "ImageCache";
+
+    /// <summary>The largest picture fetched; the token platform's are some kilobytes.</summary>
+    public const long MaxPictureBytes = 4 << 20;
+
+    /// <summary>What the cache holds at most; the pictures least recently fetched go first.</summary>
+    public const long MaxCacheBytes = 64 << 20;
 
     // File systems allow 255 bytes in a name; longer names keep their start and gain a hash of the whole.
     private const int LongestName = 160;
@@ -37,7 +45,7 @@ public static class ImageHelper
         if (!File.Exists(path))
             return null;
 
-        byte[] file = await File.ReadAllBytesAsync(path);
+        byte[] file = StoredFile.ReadBytes(path, (int)MaxPictureBytes);
         if (Sprite.Decode(name, file) is { } sprite)
             return sprite;
 
@@ -53,7 +61,9 @@ public static class ImageHelper
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return null;
 
-        string last = url[(url.LastIndexOf('/') + 1)..];
+        // The segment comes from the path alone: a "/" inside the query or the fragment must not make two addresses one file.
+        string whole = url.Split('#', 2)[0], path = whole.Split('?', 2)[0];
+        string last = path[(path.LastIndexOf('/') + 1)..] + whole[path.Length..];
         var name = new StringBuilder();
         foreach (byte b in Encoding.UTF8.GetBytes(last))
         {
@@ -73,6 +83,19 @@ public static class ImageHelper
         return name.ToString() is "" or "." or ".." ? null : name.ToString();
     }
 
+    /// <summary>Deletes the oldest pictures until the cache fits its bound again.</summary>
+    private static void Trim(string folder)
+    {
+        var files = new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc).ToList();
+        long kept = 0;
+        foreach (var file in files)
+        {
+            kept += file.Length;
+            if (kept > MaxCacheBytes)
+                file.Delete();
+        }
+    }
+
     /// <summary>Downloads into the file, which appears only when the whole picture has come; one download per file at a time.</summary>
     private static Task Fetch(string url, string path)
     {
@@ -88,9 +111,11 @@ public static class ImageHelper
     {
         try
         {
-            var result = await Http.Download(url, path);
+            var result = await Http.Download(url, path, MaxPictureBytes);
             if (!result.IsSuccess)
                 GameLog.LogWarning($"The picture at \"{url}\" did not come: {result.Error}");
+            else
+                Trim(Path.GetDirectoryName(path)!);
         }
         finally
         {

@@ -94,11 +94,11 @@ public sealed partial class QuellinClient
         string text = result.Bytes.Length == 0 ? result.Reason : result.Text;
         if (!result.IsSuccess)
         {
-            GameLog.LogWarning(Tag, $"{request.Method} {request.Url} answered {result.Status}: {text}");
+            GameLog.LogWarning(Tag, $"{request.Method} {request.Url} answered {result.Status}: {HttpResult.Excerpt(text)}");
             return null;
         }
 
-        GameLog.Log(Tag, text);
+        GameLog.Log(Tag, HttpResult.Excerpt(text));
         return text;
     }
 }

@@ -32,7 +32,7 @@ public sealed class ApiResponseException(int statusCode, string message, int grp
         string message = NakamaJson.Member(body, "message") is JValue { Type: JTokenType.String } text ? (string)text! : "";
         int code = NakamaJson.Member(body, "code") is JValue { Type: JTokenType.Integer, Value: long number }
             && number is >= int.MinValue and <= int.MaxValue ? (int)number : 0;
-        return new ApiResponseException(statusCode, message, code, NakamaJson.Member(body, "error"));
+        return new ApiResponseException(statusCode, HttpResult.Excerpt(message), code, NakamaJson.Member(body, "error"));
     }
 
     public override string ToString() => $"HTTP {StatusCode}, code {GrpcStatusCode}: {Message}";
