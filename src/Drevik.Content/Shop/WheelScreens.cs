@@ -55,7 +55,7 @@ internal static class WheelScreens
         screen.multiRVMore = Kit.Caption();
         screen.spinRVMoreButton = ShopKit.VideoButton("lucky-wheel-spin-x3", screen.multiRVMore, out screen.spinRVMore, 600f)
             .Tall(156f).Pinned(Alignment.Bottom, 0f, 264f).Sounding(Sfx.WheelSpin);
-        screen.backButton = Kit.RoundButton("lucky-wheel-back", Icons.Back).Pinned(Alignment.TopLeft, 96f, -120f);
+        screen.backButton = Kit.RoundButton("lucky-wheel-back", Icons.Back).Pinned(Alignment.TopLeft, 96f, -120f).GoingBack();
         return
         [
             Kit.Backdrop(UiColors.Dusk),

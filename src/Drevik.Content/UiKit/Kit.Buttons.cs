@@ -48,7 +48,14 @@ public static partial class Kit
 
     /// <summary>The red cross. It puts itself on the top right corner of the panel that holds it; on a page, place it.</summary>
     public static KitButton CloseButton() =>
-        RoundButton("close", Icons.Close, Tone.Danger).Sounding(Sfx.Back).Pinned(Alignment.TopRight, -12f, 54f);
+        RoundButton("close", Icons.Close, Tone.Danger).Sounding(Sfx.Back).Pinned(Alignment.TopRight, -12f, 54f).GoingBack();
+
+    /// <summary>Makes the back key press the button whenever a finger could: the way back of its screen.</summary>
+    public static KitButton GoingBack(this KitButton button)
+    {
+        button.Object.Add<BackKeyButton>();
+        return button;
+    }
 
     /// <summary>A side button that leads to an event, with a line of text across its foot.</summary>
     public static KitButton EventButton(string name, Sprite icon, Label caption) =>

@@ -181,6 +181,38 @@ public sealed class ScreenFrameTests : FrameTest
     }
 
     [Fact]
+    public void TheBackKeyPressesAPagesWayBackOnlyWhileAFingerCouldAndOneStepAtATime()
+    {
+        var back = Box("back", new Vector2(100f), new Image(), new Button(), new BackKeyButton());
+        var stubborn = Screen<C>() with { CloseWithEscape = false };
+        Build(Panels(Screen<A>(null, back)), Popups(Screen<B>() with { CloseWithEscape = true }, stubborn));
+        ProjectContext.Instance.GetDiContainer().RegisterInstance(Frame);
+        int pressed = 0;
+        Frame.Open<A>()!.Object.Child("back")!.Get<Button>().Clicked += () => pressed++;
+
+        // The key closes the dismissible popup over the page, and that press goes no further.
+        Frame.Open<B>();
+        PressBack();
+        Assert.Equal((0, false), (pressed, Frame.IsVisible<B>()));
+
+        // A popup that keeps the key covers the page's button, so the key does nothing.
+        Frame.Open<C>();
+        PressBack();
+        Assert.Equal((0, true), (pressed, Frame.IsVisible<C>()));
+
+        Frame.Close<C>();
+        RunSeconds(0.3f);
+        PressBack();
+        Assert.Equal(1, pressed);
+
+        void PressBack()
+        {
+            Keyboard.Press(Key.Escape);
+            RunFrames(2);
+        }
+    }
+
+    [Fact]
     public void AScreenReopenedByItsOwnClosedHandlerStaysAliveAndOnTop()
     {
         Build(Popups(Screen<A>() with { DestroyOnClose = true }, Screen<B>()));
