@@ -1,3 +1,4 @@
+using Drevik.Game.Core.Home.Tabs;
 using Drevik.Game.Meta.Shop;
 
 namespace Drevik.Game.Tests.Meta;
@@ -50,5 +51,23 @@ public sealed class ShopTests : BootedGameTest
 
         Assert.False(canBuyWhenFull);
         Assert.Equal((shield.CurrencyMaxAmount, 70), (Player.GetCurrencyValue(shield), Player.GetCurrencyValue(gem)));
+    }
+
+    [Fact]
+    public void The_original_flows_home_button_leaves_the_shop_for_the_upgrade_screen()
+    {
+        Boot("{\"GameGlobalsRemote\": {\"preserveOriginalGame\": true}}", () => Preferences.SetInt("level", 6));
+        var frame = Get<UIFrame>();
+        RunUntil(() => frame.IsVisible<NavBarScreen>() && !frame.IsVisible<LoadingScreen>());
+        var shop = frame.Open<ShopScreen>()!;
+        RunSeconds(1f);
+        var upgrades = Drevik.Game.Level.Screens.UpgradeScreen.view!;
+        upgrades.Hide();
+
+        shop.HomeButtonTapped();
+        RunSeconds(1f);
+
+        Assert.False(frame.IsVisible<ShopScreen>());
+        Assert.True(upgrades.active);
     }
 }

@@ -1,5 +1,4 @@
 using Drevik.Game.Castle.Screens;
-using Drevik.Game.Core.Home.Tabs;
 
 namespace Drevik.Game.Meta.Shop;
 
@@ -17,7 +16,6 @@ public sealed class ShopScreen : UIScreen
     internal FeedbackData? _purchaseSucceededFeeback;
 
     [Inject] private readonly PurchaseManager _purchaseManager = null!;
-    [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
 
@@ -72,17 +70,18 @@ public sealed class ShopScreen : UIScreen
         Refresh();
     }
 
-    /// <summary>The original flow's way back to its play tab.</summary>
+    /// <summary>The original flow's way home: the shop gives way to the upgrade screen.</summary>
     public void HomeButtonTapped()
     {
         UI_Close();
-        _uiFrame.GetScreen<NavBarScreen>()?.Open<PlayScreen>();
+        Level.Screens.UpgradeScreen.view?.Show();
     }
 
+    /// <summary>The original flow's way to survival: the shop gives way to a new run on the survival screen.</summary>
     public void SurvivalButtonTapped()
     {
         UI_Close();
-        _uiFrame.GetScreen<NavBarScreen>()?.Open<SurvivalHomeScreen>();
+        Level.Survival.SurvivalScreen.view?.Init();
     }
 
     protected override void OnCreated()
