@@ -3,11 +3,14 @@ using System.Text.Json;
 namespace Drevik.Tools.Killing;
 
 /// <summary>One line of the journal that the game's process keeps while it buys and claims, written out before it goes on.</summary>
-/// <param name="Kind">"ready" once the game is playable, "before" and "after" around each step, "error" for a logged error.</param>
+/// <param name="Kind">
+/// "ready" once the game is playable, "before" and "after" around each step, "won" when a level has been counted won, "error"
+/// for a logged error.
+/// </param>
 internal sealed record JournalLine(
     string Kind, string? Step = null, SortedDictionary<string, string>? State = null, string? Text = null, DateTimeOffset? Now = null)
 {
-    public const string Ready = "ready", Before = "before", After = "after", Error = "error";
+    public const string Ready = "ready", Before = "before", After = "after", Won = "won", Error = "error";
 }
 
 /// <summary>Appends lines and hands each to the system at once, so that a process killed the next moment still leaves it.</summary>

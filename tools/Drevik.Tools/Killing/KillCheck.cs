@@ -61,7 +61,7 @@ internal sealed class KillCheck
         if (Level(found) < Level(known))
             Faults.Add($"kill {kill}: the level went back from {Level(known)} to {Level(found)} (during \"{last.Step}\")");
 
-        if (last.Kind == JournalLine.After && last.Step != Spree.Finish)
+        if (last.Kind == JournalLine.After)
         {
             // The step ended: nothing it did may be back as it was before, though what it set going may have gone on since.
             var before = lines.Last(line => line.Kind == JournalLine.Before).State!;
@@ -71,7 +71,7 @@ internal sealed class KillCheck
             if (lost.Count > 0)
                 Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
         }
-        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Finish or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } seen)
+        else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Play or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } seen)
         {
             Interrupted++;
 

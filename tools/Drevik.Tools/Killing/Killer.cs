@@ -15,6 +15,16 @@ internal sealed class Killer(GameSetup setup, int seed)
 
     private const int MostAimedLine = 80, AimJitterMs = 40;
 
+    /// <summary>
+    /// One launch in this many plays a level first and is killed in its end: half of them up to the first time after the raid
+    /// begins, which lets some see the result paid, and half up to the second after the level has been counted, inside the
+    /// wait for the result.
+    /// </summary>
+    private const int LevelEndShare = 4, LevelEndJitterMs = 8000, WonJitterMs = 600;
+
+    /// <summary>The longest a launch may take to reach its level's end.</summary>
+    private static readonly TimeSpan LevelEndPatience = TimeSpan.FromSeconds(90);
+
     private readonly Random _random = new(seed);
 
     /// <summary>The longest the game runs before it is killed, counted from when it is playable.</summary>
@@ -95,7 +105,8 @@ internal sealed class Killer(GameSetup setup, int seed)
     {
         string journal = Path.Combine(scratch, $"journal-{kill}.jsonl");
         string jobFile = Path.Combine(scratch, "job.json");
-        using var process = SpreeJob(journal, dataFolder, now).StartApart(jobFile);
+        bool atLevelEnd = _random.Next(LevelEndShare) == 0;
+        using var process = SpreeJob(journal, dataFolder, now, atLevelEnd).StartApart(jobFile);
         List<string> complaints = [];
         process.ErrorDataReceived += (_, line) =>
         {
@@ -116,9 +127,13 @@ internal sealed class Killer(GameSetup setup, int seed)
             return [];
         }
 
-        // Half the kills come after a random time; the rest a moment after a step of the journal drawn by lot, since a
-        // level lasts far longer than a purchase and a random time alone would seldom fall inside one.
-        if (_random.Next(2) == 0)
+        // Some kills fall in a level's end, which comes long after the start. Of the rest, half come after a random time and
+        // half a moment after a step of the journal drawn by lot, since a random time alone would seldom fall inside a step.
+        if (atLevelEnd && _random.Next(2) == 0)
+            WaitFor(process, journal, line => line.Kind == JournalLine.Won, TimeSpan.FromMilliseconds(_random.Next(WonJitterMs)));
+        else if (atLevelEnd)
+            WaitFor(process, journal, line => line is { Kind: JournalLine.Before, Step: Spree.LevelEnd }, TimeSpan.FromMilliseconds(_random.Next(LevelEndJitterMs)));
+        else if (_random.Next(2) == 0)
             process.WaitForExit(_random.Next((int)MostDelay.TotalMilliseconds));
         else
             WaitForLine(process, journal, _random.Next(2, MostAimedLine), TimeSpan.FromMilliseconds(_random.Next(AimJitterMs)));
@@ -143,8 +158,21 @@ internal sealed class Killer(GameSetup setup, int seed)
             SingletonBridge.Instance.PlayerModel.ChangeCurrency(currencies.GetCurrencyById(currency), Wealth, TransactionInfo.Cheat);
     }
 
-    private PlayJob SpreeJob(string journal, string dataFolder, DateTimeOffset now) =>
-        PlayJob.For((Action<GameDriver>)(game => Spree.Run(game, journal, dataFolder, true, Environment.ProcessId)), setup, dataFolder, now);
+    private PlayJob SpreeJob(string journal, string dataFolder, DateTimeOffset now, bool levelFirst)
+    {
+        int killer = Environment.ProcessId;
+        return PlayJob.For((Action<GameDriver>)(game => Spree.Run(game, journal, dataFolder, true, killer, levelFirst)), setup, dataFolder, now);
+    }
+
+    /// <summary>Waits until the journal shows such a line, then that much longer; gives up when the game ends first.</summary>
+    private static void WaitFor(Process process, string journal, Predicate<JournalLine> line, TimeSpan after)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!process.HasExited && waited.Elapsed < LevelEndPatience && !Journal.Read(journal).Exists(line))
+            Thread.Sleep(5);
+
+        Thread.Sleep(after);
+    }
 
     /// <summary>Waits until the journal has that many lines, or the longest delay is up, and then a little more.</summary>
     private void WaitForLine(Process process, string journal, int lines, TimeSpan jitter)

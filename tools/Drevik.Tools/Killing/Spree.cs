@@ -1,11 +1,12 @@
 using Drevik.Game.Castle.Home;
+using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Tools.Playing;
 
 namespace Drevik.Tools.Killing;
 
 /// <summary>
-/// What the game's process does until it is killed: it buys and claims all it can through the menus, finishes a level, and
-/// goes round again. Each step is written to the journal with the stored state before and after it.
+/// What the game's process does until it is killed: it buys and claims all it can through the menus, plays a level to its
+/// end, and goes round again. Each step is written to the journal with the stored state before and after it.
 /// </summary>
 internal static class Spree
 {
@@ -25,20 +26,30 @@ internal static class Spree
     internal static readonly string[] Announcements =
     [
         "castle-unlock-continue", "missions-unlock-continue", "lucky-wheel-unlock-continue", "leagues-unlock-continue",
-        "race-unlock-continue", "heroes-unlock-continue", "leagues-finish-continue", "common-ok",
+        "race-unlock-continue", "heroes-unlock-continue", "leagues-finish-continue", "season-continue", "common-ok",
     ];
 
     /// <summary>A step that only lets time pass, to tell the keys that change by themselves from those a step changes.</summary>
     public const string Idle = "idle";
 
-    /// <summary>The step that plays a level to its end and on to the next; many frames long, so it is no single purchase.</summary>
-    public const string Finish = "finish";
+    /// <summary>
+    /// The step that travels to a level and plays it up to its end: many frames long, with the gems picked up stored as they
+    /// come, so it is no single purchase.
+    /// </summary>
+    public const string Play = "play";
+
+    /// <summary>
+    /// The step from the level's raid to the result screen that has paid for it: the level's rise and its rewards, which are
+    /// kept whole like a purchase.
+    /// </summary>
+    public const string LevelEnd = "level end";
 
     private const float StepSettle = 0.75f;
 
     /// <summary>Waits until the game is playable and records that; then, if <paramref name="spree"/>, plays until killed.</summary>
     /// <param name="killer">The process that kills this one; should it go first, this one stops too.</param>
-    public static void Run(GameDriver game, string journalPath, string dataFolder, bool spree, int killer = 0)
+    /// <param name="levelFirst">Plays a level before anything else, for a kill aimed at the level's end.</param>
+    public static void Run(GameDriver game, string journalPath, string dataFolder, bool spree, int killer = 0, bool levelFirst = false)
     {
         using var journal = new JournalWriter(journalPath);
         int errorsSeen = 0;
@@ -50,6 +61,8 @@ internal static class Spree
             return;
 
         var bot = new PlayingBot(game);
+        if (levelFirst)
+            PlayLevel(game, journal, dataFolder, bot);
         for (int pass = 0; IsRunning(killer); pass++)
         {
             foreach (string[] round in Rounds)
@@ -72,10 +85,31 @@ internal static class Spree
 
             // A level takes far longer than a purchase, so it is played every other pass for kills to fall on both.
             if (pass % 2 == 1)
-                Step(game, journal, dataFolder, Finish, () => bot.PlayLevel());
+                PlayLevel(game, journal, dataFolder, bot);
             ReportErrors(game, journal, ref errorsSeen);
         }
     }
+
+    /// <summary>Plays a level as two steps: the play, and its end from the raid up to the result screen having paid.</summary>
+    private static void PlayLevel(GameDriver game, JournalWriter journal, string dataFolder, PlayingBot bot)
+    {
+        string open = Play;
+        game.Step(1);
+        Write(game, journal, dataFolder, JournalLine.Before, Play);
+        bot.LevelEnding = () =>
+        {
+            Write(game, journal, dataFolder, JournalLine.After, Play);
+            Write(game, journal, dataFolder, JournalLine.Before, LevelEnd);
+            open = LevelEnd;
+        };
+        bot.LevelWon = () => journal.Write(new JournalLine(JournalLine.Won, Now: game.WallClock.Now));
+        bot.StopBefore = () => open == LevelEnd && Frame?.IsOpen<LevelFinishedScreenZun>() == true;
+        bot.PlayLevel();
+        game.Step(1);
+        Write(game, journal, dataFolder, JournalLine.After, open);
+    }
+
+    private static UIFrame? Frame => Container?.Has<UIFrame>() == true ? Container.Get<UIFrame>() : null;
 
     private static CastleManager? Castle => Container?.Has<CastleManager>() == true ? Container.Get<CastleManager>() : null;
 
@@ -130,11 +164,14 @@ internal static class Spree
     {
         // A frame first, so that what is stored is all that the game holds.
         game.Step(1);
-        journal.Write(new JournalLine(JournalLine.Before, name, StoredState.Read(dataFolder), Now: game.WallClock.Now));
+        Write(game, journal, dataFolder, JournalLine.Before, name);
         act();
         game.Step(1);
-        journal.Write(new JournalLine(JournalLine.After, name, StoredState.Read(dataFolder), Now: game.WallClock.Now));
+        Write(game, journal, dataFolder, JournalLine.After, name);
     }
+
+    private static void Write(GameDriver game, JournalWriter journal, string dataFolder, string kind, string step) =>
+        journal.Write(new JournalLine(kind, step, StoredState.Read(dataFolder), Now: game.WallClock.Now));
 
     private static void ReportErrors(GameDriver game, JournalWriter journal, ref int seen)
     {

@@ -35,7 +35,13 @@ public sealed partial class PlayingBot(GameDriver game)
     /// Ends the way from a won level to the next as soon as this holds, such as in the chest room, and leaves the rest of it
     /// to the caller.
     /// </summary>
-    public Func<bool>? StopBefore { get; init; }
+    public Func<bool>? StopBefore { get; set; }
+
+    /// <summary>Told once in a level, when its end begins (the raid, or the result of a level without one).</summary>
+    public Action? LevelEnding { get; set; }
+
+    /// <summary>Told as soon as the won level has been counted, in the frame after.</summary>
+    public Action? LevelWon { get; set; }
 
     private const float PictureInterval = 4f;
 
@@ -98,8 +104,15 @@ public sealed partial class PlayingBot(GameDriver game)
 
         int level = QxPlayerData.levelIndex, tries = 0;
         float start = Clock.Time;
+        bool ending = false;
         while (QxPlayerData.levelIndex == level)
         {
+            if (!ending && QxGameManager.instance.OrNull() is { state: GameState.raiding or GameState.levelCompleted })
+            {
+                ending = true;
+                LevelEnding?.Invoke();
+            }
+
             if (Clock.Time - start > LevelPatience)
             {
                 Tell();
@@ -112,6 +125,8 @@ public sealed partial class PlayingBot(GameDriver game)
                 _tryStart = Clock.Time;
             }
         }
+
+        LevelWon?.Invoke();
 
         // The raid that ended the level is still on record until the next level starts.
         var raid = Container?.Has<RaidInfo>() == true ? Container.Get<RaidInfo>() : null;

@@ -12,6 +12,29 @@ public sealed class LevelFinishRewards(params LevelFinishRewards.RewardSet[] rew
     public RewardSet GetCurrentRewards(int indexOffset, PlayerModel? playerModel) =>
         rewardSets[Math.Max(0, (QxPlayerData.levelIndex + indexOffset) % rewardSets.Length)].Get(playerModel);
 
+    /// <summary>
+    /// What a level-end raid earned, one entry per currency in order of first appearance: the stolen currency, then the reward
+    /// of each destroyed building, as far as the set goes.
+    /// </summary>
+    public List<Reward> Earned(int indexOffset, PlayerModel? playerModel, RaidInfo raid, CurrencyData stolenCurrency)
+    {
+        List<Reward> earned = [];
+        var set = GetCurrentRewards(indexOffset, playerModel).Rewards;
+        if (raid.StolenCurrency > 0f)
+            earned.Add(new Reward(stolenCurrency, raid.StolenAmount));
+
+        for (int i = 0; i < set.Count && i < raid.TotalBuildingsDestroyed; i++)
+        {
+            var same = earned.Find(reward => reward.CurrencyData == set[i].CurrencyData);
+            if (same is null)
+                earned.Add(set[i]);
+            else
+                same.Amount += set[i].Amount;
+        }
+
+        return earned;
+    }
+
     /// <summary>The rewards of one level; reward i is earned by the (i + 1)-th destroyed building.</summary>
     public sealed class RewardSet(params Reward[] rewards)
     {

@@ -19,6 +19,7 @@ public sealed class ConfigInstaller : Installer
         BindObject(original ? _buildingConfigData : _buildingConfigDataZun);
         var shields = Tessaline.GetItemOrDefault<NewMetaSettings>().VillageAttackEnabled;
         BindObject(shields ? _levelFinishRewardsWithShields : _levelFinishRewards);
+        FromNew<OwedLevelRewards>();
         FromNew<VillageAttackManager>();
         FromNew<Meta.Shop.PurchaseManager>();
         FromNew<Meta.Energy.EnergyManager>();

@@ -179,6 +179,81 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
+    public void Rewards_won_just_before_the_game_is_killed_are_paid_once_at_its_next_start()
+    {
+        Boot();
+        Loop.ClickScreen();
+        var raid = Get<RaidInfo>();
+        (raid.TotalBuildings, raid.TotalBuildingsDestroyed) = (3, 2);
+        raid.ChangeStolenCurrency(120f);
+        var earned = Get<LevelFinishRewards>().Earned(0, Player, raid, Get<RaidConfigData>().StolenCurrency);
+        var expected = earned.ToDictionary(reward => reward.CurrencyData.Uid, reward => Player.GetCurrencyValue(reward.CurrencyData) + reward.Amount);
+        Assert.True(earned.Count >= 2);
+
+        // Killed in the wait before the result: only what was stored by then comes back.
+        Fsm.ChangeState<LevelFinishedStateZun>();
+        RunSeconds(0.5f);
+        Assert.False(Get<UIFrame>().IsOpen<LevelFinishedScreenZun>());
+        string stored = KeepStore();
+        Runtime.Stop();
+        PutBackStore(stored);
+
+        for (int start = 0; start < 2; start++)
+        {
+            Boot();
+            RunFrames(3);
+            Assert.Equal(1, QxPlayerData.levelIndex);
+            Assert.Equal(expected, expected.Keys.ToDictionary(id => id, id => Player.GetCurrencyValue(Get<CurrencyConfigData>().GetCurrencyById(id))));
+            Assert.False(Get<OwedLevelRewards>().Any);
+        }
+    }
+
+    [Fact]
+    public void The_result_screen_pays_what_the_level_stored_as_owed_and_clears_it_in_the_same_frame()
+    {
+        Boot();
+        Loop.ClickScreen();
+        var raid = Get<RaidInfo>();
+        (raid.TotalBuildings, raid.TotalBuildingsDestroyed) = (3, 3);
+        var coin = Get<RaidConfigData>().StolenCurrency;
+        int coins = Player.GetCurrencyValue(coin);
+
+        Fsm.ChangeState<LevelFinishedStateZun>();
+        RunFrames();
+        var owed = Get<OwedLevelRewards>().Read();
+        Assert.NotEmpty(owed);
+        RunSeconds(1.6f);
+
+        var screen = Get<UIFrame>().GetScreen<LevelFinishedScreenZun>()!;
+        Assert.Equal(owed.Select(reward => (reward.CurrencyData, reward.Amount)), screen.Rewards.Select(reward => (reward.CurrencyData, reward.Amount)));
+        Assert.False(Get<OwedLevelRewards>().Any);
+        Assert.Equal(coins + owed.Where(reward => reward.CurrencyData == coin).Sum(reward => reward.Amount), Player.GetCurrencyValue(coin));
+    }
+
+    /// <summary>A copy of the store as committed so far, as a killed process leaves it.</summary>
+    private string KeepStore()
+    {
+        string kept = Directory.CreateTempSubdirectory("drevik-killed-").FullName;
+        foreach (string suffix in (string[])["", "-wal"])
+        {
+            string file = Path.Combine(DataFolder, "preferences.db" + suffix);
+            if (File.Exists(file))
+                File.Copy(file, Path.Combine(kept, "preferences.db" + suffix));
+        }
+
+        return kept;
+    }
+
+    private void PutBackStore(string kept)
+    {
+        foreach (string file in Directory.GetFiles(DataFolder, "preferences.db*"))
+            File.Delete(file);
+        foreach (string file in Directory.GetFiles(kept))
+            File.Move(file, Path.Combine(DataFolder, Path.GetFileName(file)));
+        Directory.Delete(kept);
+    }
+
+    [Fact]
     public void A_lost_level_eases_the_next_try_and_a_tap_rebuilds_it()
     {
         Boot();

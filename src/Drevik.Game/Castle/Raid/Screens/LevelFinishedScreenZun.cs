@@ -33,6 +33,7 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly RaidConfigData _raidConfigData = null!;
     [Inject] private readonly RaidInfo _raidInfo = null!;
+    [Inject] private readonly OwedLevelRewards _owedRewards = null!;
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
     [Inject] private readonly UIFrame _uiFrame = null!;
@@ -100,21 +101,11 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
             bar.UpdateAmount(_playerModel.GetCurrencyValue(bar.CurrencyData));
     }
 
-    private void FillRewards()
-    {
-        var set = _levelFinishRewards.GetCurrentRewards(-1, _playerModel).Rewards;
-        if (_raidInfo.StolenCurrency > 0f)
-            _rewards.Add(new Reward(_raidConfigData.StolenCurrency, _raidInfo.StolenAmount));
-
-        for (int i = 0; i < set.Count && i < _raidInfo.TotalBuildingsDestroyed; i++)
-        {
-            var same = _rewards.Find(reward => reward.CurrencyData == set[i].CurrencyData);
-            if (same is null)
-                _rewards.Add(set[i]);
-            else
-                same.Amount += set[i].Amount;
-        }
-    }
+    /// <summary>What the level stored as owed when it was won; worked out afresh for a screen opened without a won level.</summary>
+    private void FillRewards() =>
+        _rewards.AddRange(_owedRewards.Any
+            ? _owedRewards.Read()
+            : _levelFinishRewards.Earned(-1, _playerModel, _raidInfo, _raidConfigData.StolenCurrency));
 
     private void CreateRewardCells()
     {
@@ -126,6 +117,9 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
             cell.SetupReward(reward.CurrencyData.Icon, reward.Amount);
             StartRoutine(AddRewardsAnimated(cell, reward, reward.Amount, new TransactionInfo(TransactionPlacement.level_end)));
         }
+
+        // Credited above in this frame, so the debt and the payment are stored together.
+        _owedRewards.Settle();
     }
 
     private void AnimateStars()

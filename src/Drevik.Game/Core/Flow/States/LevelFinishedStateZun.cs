@@ -13,6 +13,10 @@ public sealed class LevelFinishedStateZun : FSMState
     [Inject] private readonly RaidInfo _raidInfo = null!;
     [Inject] private readonly GameInfo _gameInfo = null!;
     [Inject] private readonly SignalHub _signalHub = null!;
+    [Inject] private readonly PlayerModel _playerModel = null!;
+    [Inject] private readonly RaidConfigData _raidConfigData = null!;
+    [Inject] private readonly LevelFinishRewards _levelFinishRewards = null!;
+    [Inject] private readonly OwedLevelRewards _owedRewards = null!;
 
     public override void OnEnter() => Finish().Forget();
 
@@ -34,11 +38,17 @@ public sealed class LevelFinishedStateZun : FSMState
         Report();
         QxPlayerData.LevelUp();
 
+        // What the raid earned is stored with the level's rise: the result screen pays it, or the next start does.
+        _owedRewards.Owe(_levelFinishRewards.Earned(-1, _playerModel, _raidInfo, _raidConfigData.StolenCurrency));
+
         await Await.Seconds(ResultDelay);
 
-        // A state left during the wait has moved on, and the result would open over it.
+        // A state left during the wait has moved on, and the result would open over it; the rewards are paid all the same.
         if (Fsm.CurrentState != this)
+        {
+            _owedRewards.PayAll();
             return;
+        }
 
         UIFrame.Open<LevelFinishedScreenZun>()!.OnNext += Next;
         if (UIFrame.IsOpen<LevelEndRaidProgressBar>())
