@@ -212,6 +212,33 @@ public sealed class CastleRaidedTests : BootedGameTest
     }
 
     [Fact]
+    public void Knights_still_waiting_when_the_play_tab_is_left_for_a_level_are_banked_at_once()
+    {
+        Boot(Original, () =>
+        {
+            Preferences.SetInt("level", 16);
+            SeeAnnouncementsBut();
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is Game.Core.Flow.States.MenuOriginalGameTabState);
+        RaiseAll(1);
+        Get<GameInfo>().RemainingUnitCount = 12;
+        int units = Player.GetCurrencyValue(Currencies.Unit);
+
+        // An announcement holds the knights back, and the player goes on to the level, where the bar they fly to is gone.
+        Frame.Open<UnitOverflowScreen>();
+        Frame.Open<Game.Tokens.Artifacts.Screens.ArtifactsUnlockPopup>();
+        RunSeconds(1f);
+        Assert.True(Frame.GetScreen<UnitOverflowScreen>()!.Waiting);
+        Get<GameFSM>().ChangeState<GamePlayState>();
+        Frame.Close<Game.Tokens.Artifacts.Screens.ArtifactsUnlockPopup>();
+        RunSeconds(3f);
+
+        Assert.Equal(units + 12, Player.GetCurrencyValue(Currencies.Unit));
+        Assert.Equal(0, Get<GameInfo>().RemainingUnitCount);
+        Assert.False(Frame.IsVisible<UnitOverflowScreen>());
+    }
+
+    [Fact]
     public void The_home_queue_plays_its_steps_in_turn_keeps_those_that_wait_and_stops_when_cancelled()
     {
         OpenCastle("{}");

@@ -49,6 +49,19 @@ public sealed class UnitOverflowScreen : UIScreen
         StartRoutine(Fly(payload, Math.Min(remaining, maxDooberCount)));
     }
 
+    /// <summary>
+    /// Banks the knights at once, without their flight, when the play tab is left while they wait: the bar they would fly to
+    /// goes with the menus.
+    /// </summary>
+    public void BankNow()
+    {
+        if (GetState() != ScreenState.Opened || _banked)
+            return;
+
+        StopRoutines();
+        OnDooberComplete();
+    }
+
     private IEnumerator Fly(DooberPayload payload, int count)
     {
         // The dialogs of the menu open in the frame that opens this screen, after it.

@@ -28,6 +28,7 @@ public sealed class MenuOriginalGameTabState : FSMState
 
     public override void OnExit()
     {
+        UIFrame.GetScreen<Castle.Screens.UnitOverflowScreen>()?.BankNow();
         UIFrame.TryClose<CurrencyHudScreenZun>();
         QxGameManager.instance.HideUpgradeScreen();
         _gameManager.Close();
