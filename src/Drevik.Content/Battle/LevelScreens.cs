@@ -183,6 +183,7 @@ internal static class LevelScreens
         var back = Kit.Button("level-home", Tone.Neutral).Wide(336f);
         var skull = Kit.Showcase(Kit.Icon(Icons.Skull), 264f);
         var shield = Kit.Showcase(Kit.Icon(Icons.ShieldBroken), 264f);
+        var reason = Kit.Body("level-failed-text").Wrapped();
         var container = Kit.Layer(
             "Container",
             Kit.Dim(),
@@ -190,7 +191,7 @@ internal static class LevelScreens
                 Kit.Header(Kit.Title("level-failed"), Tone.Danger),
                 skull,
                 shield,
-                Kit.Body("level-failed-text").Wrapped(),
+                reason,
                 Kit.Below(retry, back)).At(Alignment.Center).With(new ShakeOnEnable { preset = DefeatShake }));
         var root = Kit.Layer("GameOverScreen", container);
         var screen = root.Add(new GameOverScreen
@@ -200,6 +201,7 @@ internal static class LevelScreens
             backButton = back,
             defeatedImage = skull,
             fakeCP = shield,
+            reasonText = reason.Object.Get<Translator>(),
         });
         retry.OnClick(screen.RestartButtonTapped);
         return root;

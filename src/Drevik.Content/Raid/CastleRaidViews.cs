@@ -33,11 +33,13 @@ internal static class CastleRaidViews
         screen.unitCountText = Kit.Title(size: 96f).Saying(Localization.GetTranslation("raid-more-units-count"));
         screen.hireButton = Kit.VideoButton("raid-hire").Wide(444f).Pulsing();
         screen.RV = screen.hireButton.Object.Add(new RedodeRV { _skipCurrencyData = Currencies.Redode });
+        var reason = Kit.Body(GetMoreUnitScreen.ScreenProperties.CastleStands).Wrapped();
+        screen.reasonText = reason.Object.Get<Translator>();
         return
         [
             Kit.Showcase(Kit.Icon(Icons.Army), 264f),
             Kit.Chip(Tone.Reward, Kit.Icon(Icons.Unit, 96f), screen.unitCountText),
-            Kit.Body("castle-raid-more-units-text").Wrapped(),
+            reason,
             Kit.Row(screen.continueButton = Kit.Button("raid-continue", Tone.Neutral).Wide(336f), screen.hireButton),
         ];
     });

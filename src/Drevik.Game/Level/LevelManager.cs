@@ -30,6 +30,9 @@ public sealed partial class LevelManager : Component
     /// <summary>The last hero that joined the crowd.</summary>
     public GuyController? CurrentHero { get; private set; }
 
+    /// <summary>How the last friend to go was lost; the defeat tells it.</summary>
+    public FriendLoss LastFriendLoss { get; private set; }
+
     /// <summary>The level has a boss.</summary>
     public bool bossLevel { get; set; }
 
@@ -62,6 +65,13 @@ public sealed partial class LevelManager : Component
     public GuyController? AddBadGuy(Vector3 position) => AddEnemy(position, "/BadGuy");
 
     public GuyController? AddBadArcherGuy(Vector3 position) => AddEnemy(position, "/BadArcherGuy");
+
+    /// <summary>A friend has died, in a trap or to the enemy: in the last fight once the camera has turned to it.</summary>
+    public void FriendDied(bool inTrap) => LastFriendLoss = inTrap ? FriendLoss.Trap
+        : CrowdCamera.CrowdFollow.instance.OrNull()?.finalBattleStarted == true ? FriendLoss.FinalFight : FriendLoss.Fight;
+
+    /// <summary>A friend was left behind out of sight.</summary>
+    public void FriendStranded() => LastFriendLoss = FriendLoss.Stranded;
 
     /// <summary>Raised as a unit leaves the level, dead or not, before it goes back to its pool.</summary>
     public event Action<GuyController>? UnitLeft;
@@ -154,6 +164,7 @@ public sealed partial class LevelManager : Component
     /// <summary>Gives every splat and every unit of the level, converting ones too, back to their pools.</summary>
     public void ClearUnits()
     {
+        LastFriendLoss = FriendLoss.Fight;
         if (PrefabManager.instance is { } prefabs)
         {
             foreach (var splat in _bloodSplats)

@@ -94,6 +94,7 @@ public sealed class CastleTests : BootedGameTest
         OpenCastle();
         Raise(Townhall, 2);
         Raise(GemMine, 1);
+        Raise(Building(BuildingType.CoinMine), 1);
         Player.ChangeCurrency(Currencies.Coin, (int)GemMine.Costs.GetValue(0) - 1 - Coins, TransactionInfo.Cheat);
         int before = Coins;
 
@@ -105,6 +106,27 @@ public sealed class CastleTests : BootedGameTest
         Assert.True(Get<UIFrame>().IsVisible<NotEnoughCurrencyScreen>());
         Assert.Contains("Gold Mine", notEnough.descriptionText.Text);
         Assert.False(Get<UIFrame>().IsVisible<UpgradeBuildingScreen>());
+    }
+
+    [Theory]
+    [InlineData(true, 5, "Collect more from your Gem Mine")]
+    [InlineData(false, 5, "Win more in levels and chests")]
+    [InlineData(false, 0, "Your energy refills with time")]
+    [InlineData(true, 0, "Collect more from your Gem Mine")]
+    public void A_shortage_points_to_the_mine_only_for_a_player_who_has_one_and_else_to_levels_or_the_energy_refill(
+        bool mine, int energy, string said)
+    {
+        Boot("""{ "EnergySettings": { "Enabled": true } }""", () => Preferences.SetInt("level", 5));
+        RunFrames(3);
+        if (mine)
+            Raise(GemMine, 1);
+        var energyManager = Get<Game.Meta.Energy.EnergyManager>();
+        energyManager.SpendEnergy(energyManager.CurrentEnergy - energy);
+
+        var notEnough = Open<NotEnoughCurrencyScreen>(new NotEnoughCurrencyScreen.ScreenProperties { CurrencyData = Currencies.Gem });
+
+        Assert.Contains(said, notEnough.descriptionText.Text);
+        Assert.Equal(mine ? GemMine.Icon : Currencies.Gem.Icon, notEnough.icon.Sprite);
     }
 
     [Fact]

@@ -95,6 +95,7 @@ public sealed class LevelEndTests : BootedGameTest
 
         RunUntil(() => frame.IsVisible<Game.Castle.Raid.Screens.GetMoreUnitScreen>(), maxFrames: 60 * 20);
         Assert.False(end.levelCompleted);
+        Assert.StartsWith("Your knights stopped on the stairs", frame.GetScreen<Game.Castle.Raid.Screens.GetMoreUnitScreen>()!.reasonText!.Object.Get<Label>().Text);
         RunSeconds(0.5f);
         frame.GetScreen<Game.Castle.Raid.Screens.GetMoreUnitScreen>()!.continueButton.Click();
         RunUntil(() => end.levelCompleted, maxFrames: 120);

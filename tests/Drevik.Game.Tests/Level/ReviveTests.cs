@@ -90,4 +90,33 @@ public sealed class ReviveTests : BattleTest
         Assert.True(GameOverScreen.view.active);
         Assert.Empty(Level.goodGuys);
     }
+
+    [Theory]
+    [InlineData("trap", "Traps took your last knights this time.")]
+    [InlineData("hole", "Traps took your last knights this time.")]
+    [InlineData("fight", "The enemy stopped your knights on the way.")]
+    [InlineData("bridge", "The enemy held the bridge this time.")]
+    [InlineData("stranded", "Your knights strayed out of sight and were lost.")]
+    public void The_lost_screen_tells_how_the_last_knight_was_lost(string how, string said)
+    {
+        Revive.alreadyUse = true;
+        Game.Level.CrowdCamera.CrowdFollow.instance!.finalBattleStarted = how == "bridge";
+        for (int i = 0; i < 3; i++)
+        {
+            var friend = Friend(i, 0);
+            Stand(friend);
+            friend.InHole = how == "hole";
+            if (how == "trap")
+                friend.DieInTrap();
+            else if (how == "stranded")
+                Level.FriendStranded();
+            else
+                friend.Die(forceDeath: true);
+        }
+
+        QxGameManager.instance.GameOver();
+
+        Assert.True(GameOverScreen.view.active);
+        Assert.Equal(said, GameOverScreen.view.reasonText!.Object.Get<Label>().Text);
+    }
 }

@@ -62,6 +62,17 @@ public sealed partial class GuyController
         }
     }
 
+    /// <summary>Set while a trap kills the unit, so that its death is told as a trap's.</summary>
+    private bool _dyingInTrap;
+
+    /// <summary>A trap, a pit or a gate that takes knights kills the unit, as <see cref="Die"/> would.</summary>
+    public void DieInTrap()
+    {
+        _dyingInTrap = true;
+        Die(true, false);
+        _dyingInTrap = false;
+    }
+
     /// <summary>
     /// Kills the unit, unless it is a friend under protection or a hero with health to spare. Everything that a death does is
     /// done while the unit is still itself; only then does it leave the level and go back to its pool.
@@ -94,6 +105,7 @@ public sealed partial class GuyController
 
         if (IsGood)
         {
+            LevelManager.instance.OrNull()?.FriendDied(_dyingInTrap || InHole);
             if (QxGameManager.gameGlobalsRemoteTune.goodGuyDeathHaptic)
                 HapticManager.instance.OrNull()?.Vibrate(HapticPreset.LightImpact);
             if (QxGameManager.isSurvival)
@@ -278,6 +290,8 @@ public sealed partial class GuyController
         if (Clock.Time - _stopTime > QxGameGlobals.timeOutGuyOutside && !IsVisible)
         {
             StopFalling();
+            if (IsGood)
+                LevelManager.instance.OrNull()?.FriendStranded();
             LeaveLevel();
         }
     }

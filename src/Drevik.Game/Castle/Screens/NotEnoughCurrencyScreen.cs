@@ -10,6 +10,12 @@ public sealed class NotEnoughCurrencyScreen : UIScreen<NotEnoughCurrencyScreen.S
     internal Image icon = null!;
     internal FeedbackData? showHideAudio;
 
+    /// <summary>Said in place of the producing building's text to a player who has not built it.</summary>
+    internal const string WinMoreKey = "currency-location-rewards", WaitForEnergyKey = "currency-location-no-energy";
+
+    [Inject] private readonly PlayerModel _playerModel = null!;
+    [Inject] private readonly Meta.Energy.EnergyManager _energyManager = null!;
+
     protected override void OnCreated()
     {
         okButton.Clicked += UI_Close;
@@ -38,11 +44,15 @@ public sealed class NotEnoughCurrencyScreen : UIScreen<NotEnoughCurrencyScreen.S
             return;
         }
 
+        // A building that the player does not have is no help: the levels are, or, with no energy left, the wait for it.
+        bool built = _playerModel.GetBuildingLevel(source) > 0;
+        string text = built ? currency.CurrencyLocationDescription : OutOfEnergy ? WaitForEnergyKey : WinMoreKey;
         descriptionText.Text = string.Format(CultureInfo.InvariantCulture,
-            Localization.GetTranslation(currency.CurrencyLocationDescription),
-            Localization.GetTranslation(currency.Title), Localization.GetTranslation(source.Title));
-        icon.Sprite = source.Icon;
+            Localization.GetTranslation(text), Localization.GetTranslation(currency.Title), Localization.GetTranslation(source.Title));
+        icon.Sprite = built ? source.Icon : currency.Icon;
     }
+
+    private bool OutOfEnergy => _energyManager is { Enabled: true, CurrentEnergy: <= 0, UnlimitedEnergyActive: false };
 
     /// <summary>The currency that is missing.</summary>
     public sealed class ScreenProperties : IScreenProperties

@@ -88,7 +88,7 @@ public sealed class LevelEndManager : Component
         // Once a level, the settled crowd may be offered more knights for a video before the level ends.
         var meta = _remoteConfigManager.GetConfig<NewMetaSettings>();
         if (!unitsEndRvShown && meta.UnitsNumEndLevelRV > 0 && QxPlayerData.levelIndex >= meta.UnitsLevelEndLevelRV
-            && _uiFrame.Open<GetMoreUnitScreen>(new GetMoreUnitScreen.ScreenProperties(meta.UnitsNumEndLevelRV, "EndLevelUnitForRv")) is { } offer)
+            && _uiFrame.Open<GetMoreUnitScreen>(new GetMoreUnitScreen.ScreenProperties(meta.UnitsNumEndLevelRV, "EndLevelUnitForRv", GetMoreUnitScreen.ScreenProperties.StairsLeft)) is { } offer)
         {
             _offer = offer;
             offer.OnHire += OnHire;

@@ -45,7 +45,7 @@ public sealed class GrowthSubtractor : AGrowthEffectorBehaviour
         Value--;
         if (!_animating)
             (_animating, _animationTime) = (true, 0f);
-        guy.Die(sound: true, forceDeath: false);
+        guy.DieInTrap();
         return true;
     }
 

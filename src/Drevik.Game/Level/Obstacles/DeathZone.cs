@@ -40,7 +40,7 @@ public sealed class DeathZone : Component
     {
         if (GuyPoolManager.Instance?.GetGuyForCollider(other) is not { } guy)
             return;
-        guy.Die(true, false);
+        guy.DieInTrap();
         _sound?.Play();
     }
 }

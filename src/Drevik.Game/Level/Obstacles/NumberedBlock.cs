@@ -71,7 +71,7 @@ public sealed class NumberedBlock : Component
         _queued.Remove(guy);
         initialCount--;
         Show();
-        guy.Die(true, false);
+        guy.DieInTrap();
         _sound?.Play();
         _timePassed = 0f;
         if (initialCount > 0)

@@ -9,7 +9,7 @@ public sealed class ObstacleKiller : ObstacleBehaviour
 
     protected override void OnGuyTouch(GuyController guy)
     {
-        guy.Die(true, false);
+        guy.DieInTrap();
         _sound?.Play();
     }
 }

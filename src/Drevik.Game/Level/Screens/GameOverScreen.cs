@@ -10,6 +10,9 @@ public sealed class GameOverScreen : ViewScript
     public SceneObject? fakeCP;
     public SceneObject defeatedImage = null!;
 
+    /// <summary>The line that tells how the level was lost.</summary>
+    public Translator? reasonText;
+
     [Inject] private readonly GameFSM _gameFsm = null!;
 
     private Routine? _buttons;
@@ -22,6 +25,12 @@ public sealed class GameOverScreen : ViewScript
         retryButton.Object.SetActive(false);
         backButton?.Object.SetActive(false);
         ribbonAnim?.SetTrigger("Bounce");
+        if (reasonText is not null)
+        {
+            reasonText.key = ReasonKey();
+            reasonText.Translate();
+        }
+
         bool crossPromo = QxGameManager.gameGlobalsRemoteTune.crossPromoAtGameOver;
         fakeCP?.SetActive(crossPromo);
         defeatedImage.SetActive(!crossPromo);
@@ -38,6 +47,18 @@ public sealed class GameOverScreen : ViewScript
         base.Hide();
         Tessaline.HideCrossPromo();
     }
+
+    /// <summary>A crowd kept out of sight is lost from view; one wiped out is told by how its last knight went.</summary>
+    public static string ReasonKey() =>
+        CrowdVisibilityManager.instance.OrNull() is { HasTimedOut: true }
+            ? "level-failed-stranded"
+            : LevelManager.instance.OrNull()?.LastFriendLoss switch
+            {
+                FriendLoss.Trap => "level-failed-trap",
+                FriendLoss.Stranded => "level-failed-stranded",
+                FriendLoss.Fight => "level-failed-fight",
+                _ => "level-failed-text",
+            };
 
     public void RestartButtonTapped() => QxGameManager.instance.RestartButtonTapped();
 

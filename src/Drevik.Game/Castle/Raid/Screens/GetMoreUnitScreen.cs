@@ -15,6 +15,9 @@ public sealed class GetMoreUnitScreen : UIScreen<GetMoreUnitScreen.ScreenPropert
 
     internal RedodeRV RV = null!;
 
+    /// <summary>Says why more knights are wanted: what still stands, or how far the stairs go.</summary>
+    internal Translator? reasonText;
+
     private string unitCountLabel = "";
 
     /// <summary>The video's answer, heard after the screen has closed.</summary>
@@ -29,8 +32,15 @@ public sealed class GetMoreUnitScreen : UIScreen<GetMoreUnitScreen.ScreenPropert
         continueButton.Clicked += Continue;
     }
 
-    protected override void OnOpening() =>
+    protected override void OnOpening()
+    {
         unitCountText.Text = string.Format(CultureInfo.InvariantCulture, unitCountLabel, Properties.unitsCount);
+        if (reasonText is not null)
+        {
+            reasonText.key = Properties.reasonKey;
+            reasonText.Translate();
+        }
+    }
 
     private void Hire()
     {
@@ -44,11 +54,19 @@ public sealed class GetMoreUnitScreen : UIScreen<GetMoreUnitScreen.ScreenPropert
         UI_Close();
     }
 
-    /// <summary>How many knights are offered, and the video's placement.</summary>
-    public sealed class ScreenProperties(int unitsCount, string placementRV) : IScreenProperties
+    /// <summary>How many knights are offered, the video's placement, and the text that says why they are wanted.</summary>
+    public sealed class ScreenProperties(int unitsCount, string placementRV, string reasonKey = ScreenProperties.CastleStands) : IScreenProperties
     {
+        /// <summary>A raid whose knights ran out before the castle fell.</summary>
+        public const string CastleStands = "castle-raid-more-units-text";
+
+        /// <summary>The level's end, where the crowd stopped on the bonus stairs.</summary>
+        public const string StairsLeft = "level-end-more-units-text";
+
         public int unitsCount { get; } = unitsCount;
 
         public string placementRV { get; } = placementRV;
+
+        public string reasonKey { get; } = reasonKey;
     }
 }
