@@ -17,6 +17,12 @@ internal sealed class KillCheck
 
     private const string MissionsKey = "DailyMissions/";
 
+    /// <summary>
+    /// The mines' stores, which fill with the clock and are stored in whatever step runs then. A level's end lasts seconds and
+    /// sees them move though it has nothing to do with them; a collection, a moment long, is still judged by them.
+    /// </summary>
+    private const string MinesKey = "player/PendingCurrencies/";
+
     private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
     private readonly Dictionary<string, List<Outcome>> _outcomes = [];
     private readonly HashSet<string> _noise = [];
@@ -97,7 +103,10 @@ internal sealed class KillCheck
 
     /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
     private List<Outcome> OwnOutcomes(string step) =>
-        [.. Outcomes(step).Select(outcome => outcome with { Keys = outcome.Keys.Except(_noise).Where(key => !IsStoredLate(key)).ToHashSet() })
+        [.. Outcomes(step).Select(outcome => outcome with
+            {
+                Keys = outcome.Keys.Except(_noise).Where(key => !IsStoredLate(key) && !(step == Spree.LevelEnd && key.StartsWith(MinesKey, StringComparison.Ordinal))).ToHashSet(),
+            })
             .Where(outcome => outcome.Keys.Count > 0)];
 
     private static bool IsStoredLate(string key) =>

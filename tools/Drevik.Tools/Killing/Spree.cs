@@ -22,11 +22,15 @@ internal static class Spree
     /// <summary>The home's tab, where the castle stands, whose places are tapped after the home's round.</summary>
     private const string Home = "tab-castle";
 
-    /// <summary>The buttons that close a feature's announcement, which may stand over the home at a start.</summary>
+    /// <summary>
+    /// The buttons that close a feature's announcement, which may stand over the home at a start; the levels played at the
+    /// level's end bring later features, whose popups close or claim.
+    /// </summary>
     internal static readonly string[] Announcements =
     [
         "castle-unlock-continue", "missions-unlock-continue", "lucky-wheel-unlock-continue", "leagues-unlock-continue",
-        "race-unlock-continue", "heroes-unlock-continue", "leagues-finish-continue", "season-continue", "common-ok",
+        "race-unlock-continue", "heroes-unlock-continue", "leagues-finish-continue", "season-continue", "artifacts-unlock-continue",
+        "race-claim", "claim", "close", "common-ok",
     ];
 
     /// <summary>A step that only lets time pass, to tell the keys that change by themselves from those a step changes.</summary>
