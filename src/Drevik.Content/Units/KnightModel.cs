@@ -38,7 +38,7 @@ internal static class KnightModel
 
         var model = new SceneObject(boxy ? figure + "Boxy" : figure.ToString());
         model.SetActive(false);
-        var look = model.Add(new AppearanceScript { materials = [.. UnitDress.Finishes] });
+        var look = model.Add(new AppearanceScript { materials = [.. dress.Tiers] });
         model.Add(new RotateGuy { _restDir = dress == UnitDress.Friends ? RotateGuy.RestDirection.Up : RotateGuy.RestDirection.Down });
 
         look.body = Piece(model, "Body", pieces.Body, dress.Cloth);

@@ -17,19 +17,19 @@ internal static class ThemeArmoury
 
     private static Shape Held(Shape weapon) => weapon.Turned(12f, 0f, -10f);
 
-    // The dunes: wrapped heads, curved blades, a yellow sash.
+    // The dunes: wrapped heads in the enemy's red, curved blades, a yellow sash. A white wrap read as a friend's helmet.
 
     public static Shape Turban(Coat team) => Group(
-        OffTheFace(Dome(0.46f, Swatch.White, 8).Scaled(1f, 0.86f, 1f).At(0f, 0.42f, -0.02f)),
-        Band(Swatch.White.Darker(0.08f), 0.47f, 0.44f, 0.16f).Turned(-8f, 0f, 0f).At(0f, 0f, -0.03f),
-        Ball(0.08f, team, 4).At(0f, 0.56f, 0.46f));
+        OffTheFace(Dome(0.46f, team, 8).Scaled(1f, 0.86f, 1f).At(0f, 0.42f, -0.02f)),
+        Band(team.Darker(0.22f), 0.47f, 0.44f, 0.16f).Turned(-8f, 0f, 0f).At(0f, 0f, -0.03f),
+        Ball(0.08f, Swatch.Gold, 4).At(0f, 0.56f, 0.46f));
 
     /// <summary>A ring of cloth or metal round the head or the waist: the cheapest thing that reads as a wrap.</summary>
     private static Shape Band(Coat coat, float radius, float y, float height, int sides = 8) =>
         Lathe(coat, sides, [(radius, y), (radius, y + height)]);
 
     public static Shape TurbanCrest(Coat team) =>
-        OnHelmet(Roll(Swatch.White, 0.5f, 0.07f).At(0f, 0.08f, 0f) + KnightKit.Sunk(Cone(0.06f, 0.3f, team, 4)).At(0f, 0.48f, 0f));
+        OnHelmet(Roll(team.Darker(0.22f), 0.5f, 0.07f).At(0f, 0.08f, 0f) + KnightKit.Sunk(Cone(0.06f, 0.3f, team, 4)).At(0f, 0.48f, 0f));
 
     /// <summary>A rolled rim round a helmet, for a crowd: its outside only, since the helmet fills it.</summary>
     private static Shape Roll(Coat coat, float radius, float thickness) =>
@@ -44,7 +44,7 @@ internal static class ThemeArmoury
                 (0.02f, 0.6f), (-0.03f, 0.4f)])));
 
     public static Shape SultanTurban() => Group(
-        OffTheFace(Dome(0.5f, Swatch.White, 8).Scaled(1.05f, 1.05f, 1.05f).At(0f, 0.4f, -0.02f)),
+        OffTheFace(Dome(0.5f, Swatch.Red, 8).Scaled(1.05f, 1.05f, 1.05f).At(0f, 0.4f, -0.02f)),
         Torus(0.46f, 0.13f, Swatch.Yellow, 8, 4).At(0f, 0.5f, -0.04f),
         Ball(0.12f, Swatch.Gem.Glowing, 6).At(0f, 0.66f, 0.46f),
         Cone(0.05f, 0.5f, Swatch.Red, 4).Turned(-25f, 0f, 0f).At(0f, 0.72f, 0.4f));
@@ -55,7 +55,7 @@ internal static class ThemeArmoury
         Cone(0.09f * size, 0.42f * size, Swatch.Bone, 5).Turned(0f, 0f, -58f).At(0.36f * size, 0.52f, 0f).Mirrored();
 
     public static Shape HornedCap(Coat team) => Group(
-        OffTheFace(Dome(0.47f, Swatch.Iron, 8).Scaled(1f, 0.92f, 1f).At(0f, 0.4f, -0.04f)),
+        OffTheFace(Dome(0.47f, Swatch.Iron.Darker(0.3f), 8).Scaled(1f, 0.92f, 1f).At(0f, 0.4f, -0.04f)),
         HornPair(1f).At(0f, 0f, -0.02f));
 
     public static Shape Horns(Coat team) => OnHelmet(HornPair(1.15f).At(0f, -0.24f, 0f));
@@ -135,7 +135,8 @@ internal static class ThemeArmoury
         Stud(Swatch.Yellow).Scaled(1.3f).At(0.26f, 0.84f, 0.2f).Ring(4),
         Box(0.3f, 0.3f, 0.3f, Swatch.Red, bevel: 0.04f).At(0f, 0.84f, -0.05f));
 
-    // The blossom garden: straw hats with a flower, slim blades, a petal sash.
+    // The blossom garden: lacquered hats in the enemy's red with a flower, slim blades, a petal sash. Straw read as a
+    // recruit's gold.
 
     private static Shape Flower(Coat petal) => Ball(0.07f, petal, 5).At(0.08f, 0f, 0f).Ring(5) + Ball(0.05f, Swatch.Yellow, 5);
 
@@ -143,7 +144,7 @@ internal static class ThemeArmoury
     private static Shape Bud(Coat petal) => Ball(0.11f, petal, 4) + Ball(0.06f, Swatch.Yellow, 4).At(0f, 0.02f, 0.08f);
 
     public static Shape StrawHat(Coat team) => Group(
-        Lathe(Swatch.Straw, 7, [(0.68f, 0.56f), (0.34f, 0.7f), (0.22f, 0.9f), (0f, 0.92f)]).Turned(-16f, 0f, 0f).At(0f, 0f, -0.1f),
+        Lathe(team, 7, [(0.68f, 0.56f), (0.34f, 0.7f), (0.22f, 0.9f), (0f, 0.92f)]).Turned(-16f, 0f, 0f).At(0f, 0f, -0.1f),
         Bud(Swatch.Pink).At(0.3f, 0.66f, 0.2f));
 
     public static Shape Blossom(Coat team) => OnHelmet(Bud(Swatch.Pink).Scaled(1.3f).At(0.3f, 0.38f, 0.2f));
@@ -157,7 +158,7 @@ internal static class ThemeArmoury
             [(-0.04f, 0.14f), (0.04f, 0.14f), (0.06f + step * 0.01f, 0.7f + step * 0.07f), (-0.02f, 0.92f + step * 0.08f), (-0.04f, 0.6f)])));
 
     public static Shape WideHat() => Group(
-        Lathe(Swatch.Straw, 10, [(0.74f, 0.62f), (0.4f, 0.76f), (0.26f, 1.04f), (0f, 1.06f)]).Turned(-16f, 0f, 0f).At(0f, 0f, -0.1f),
+        Lathe(Swatch.Red.Darker(0.1f), 10, [(0.74f, 0.62f), (0.4f, 0.76f), (0.26f, 1.04f), (0f, 1.06f)]).Turned(-16f, 0f, 0f).At(0f, 0f, -0.1f),
         Cylinder(0.4f, 0.08f, Swatch.Pink, 8).At(0f, 0.6f, -0.04f),
         Flower(Swatch.Pink).Scaled(1.6f).Turned(-60f, 0f, 0f).At(0.42f, 0.74f, 0.2f),
         Flower(Swatch.White).Scaled(1.3f).Turned(-60f, 0f, 0f).At(-0.4f, 0.72f, 0.14f));
