@@ -8,7 +8,7 @@ internal sealed class PublisherPack : IContentPack
     public void Register(ContentRegistry content)
     {
         content.Screen<RewardedVideoCard>(ScreenLayer.Loading, () => OverEverything(Video()));
-        content.Screen<PrivacyPopup>(ScreenLayer.Popups, () => OverEverything(Privacy()));
+        content.Screen<PrivacyPopup>(ScreenLayer.Popups, () => OverEverything(Privacy()), dismissible: true);
         content.Screen<CohortMenu>(ScreenLayer.Popups, () => OverEverything(Cohorts()));
         content.Screen<SdkDebugger>(ScreenLayer.Popups, () => OverEverything(Debugger()));
     }

@@ -20,9 +20,10 @@ internal static class SettingsScreens
     public static SceneObject Legacy()
     {
         var parts = new Parts("legacy-");
+        var beside = Kit.Dim().Add<Button>();
         var container = Kit.Layer(
             "Settings",
-            Kit.Dim(),
+            beside.Object,
             Kit.Panel([Kit.Header(Kit.Title("settings-title")), parts.Close, .. parts.Lines]).At(Alignment.Center));
 
         var root = SceneObject.Ui("SettingsView").With(new UiCanvas { SortingOrder = 20_000 }, container);
@@ -33,6 +34,7 @@ internal static class SettingsScreens
         parts.Privacy.OnClick(view.GDPRButtonTapped);
         parts.Admin.OnClick(view.AdminButtonTapped);
         parts.Close.OnClick(view.Hide);
+        beside.Clicked += view.Hide;
         return root;
     }
 

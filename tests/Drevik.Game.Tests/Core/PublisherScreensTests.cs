@@ -69,6 +69,42 @@ public sealed class PublisherScreensTests : BootedGameTest
     }
 
     [Fact]
+    public void In_the_original_flow_the_back_key_closes_privacy_then_the_settings_and_a_press_beside_them_closes_them()
+    {
+        Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""");
+        RunFrames(3);
+        var settings = SettingsView.view;
+        settings.Show();
+        settings.GDPRButtonTapped();
+        RunSeconds(0.5f);
+
+        Keyboard.Press(Key.Escape);
+        RunSeconds(0.5f);
+        Assert.Equal((false, true), (Get<UIFrame>().IsVisible<PrivacyPopup>(), settings.active));
+        Keyboard.Press(Key.Escape);
+        RunFrames(2);
+        Assert.False(settings.active);
+
+        // A press on the panel keeps the settings; one on the dim beside it closes them.
+        settings.Show();
+        RunFrames(2);
+        var panel = settings.container.Child("Panel")!.Rect.WorldRect;
+        Tap(panel.Center);
+        Assert.True(settings.active);
+        Tap(new Vector2(20f, 20f));
+        Assert.False(settings.active);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        RunFrames(2);
+        Pointer.Release();
+        RunFrames(2);
+    }
+
+    [Fact]
     public void A_tester_moves_between_test_groups_and_back_to_the_configured_one()
     {
         Boot("""{ "SdkSettings": { "Cohort": "MysteryBox" } }""");

@@ -1,4 +1,5 @@
 using Drevik.Game.Core.Home.Tabs;
+using Drevik.Game.Core.Notifications;
 using Drevik.Game.Meta.Shop;
 
 namespace Drevik.Game.Tests.Meta;
@@ -69,5 +70,39 @@ public sealed class ShopTests : BootedGameTest
 
         Assert.False(frame.IsVisible<ShopScreen>());
         Assert.True(upgrades.active);
+    }
+
+    [Fact]
+    public void A_card_that_cannot_sell_says_why_and_only_a_short_balance_reddens_its_price()
+    {
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 6);
+            SeeAnnouncementsBut();
+        });
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState);
+        var (gem, shield) = (Currency(CurrencyData.Gem), Currency(CurrencyData.Shield));
+        Player.ChangeCurrency(gem, 19_662 - Player.GetCurrencyValue(gem), TransactionInfo.Cheat);
+        Player.ChangeCurrency(shield, shield.CurrencyMaxAmount, TransactionInfo.Cheat);
+        Get<UIFrame>().GetScreen<NavBarScreenZun>()!.Open<ShopScreen>();
+        RunSeconds(1f);
+        var shop = Get<UIFrame>().GetScreen<ShopScreen>()!;
+        var toasts = Get<InGameNotificationManager>().queue;
+        toasts.Clear();
+        var card = shop._shopPacks.Single(pack => pack.Product is CurrencyProductData { CurrencyData.Uid: CurrencyData.Shield });
+
+        // Gems enough and to spare, but every shield the castle can hold: the price reads plainly, and a press says why.
+        Assert.DoesNotContain("<color", card._priceText!.Text, StringComparison.Ordinal);
+        card._buyButton.Click();
+        card._buyButton.Click();
+        Assert.Equal(["No room for more Shields"], toasts);
+        Assert.Equal(19_662, Player.GetCurrencyValue(gem));
+
+        toasts.Clear();
+        Player.ChangeCurrency(shield, -shield.CurrencyMaxAmount, TransactionInfo.Cheat);
+        Player.ChangeCurrency(gem, 10 - Player.GetCurrencyValue(gem), TransactionInfo.Cheat);
+        Assert.Contains("<color", card._priceText.Text, StringComparison.Ordinal);
+        card._buyButton.Click();
+        Assert.Equal(["Not enough Gems"], toasts);
     }
 }

@@ -23,6 +23,13 @@ public sealed class InGameNotificationManager : IInjected
 
     public void EnqueueNotification(string notification) => queue.Add(notification);
 
+    /// <summary>Queues a toast unless the same one waits already: a button pressed again and again tells its news once.</summary>
+    public void EnqueueOnce(string notification)
+    {
+        if (!queue.Contains(notification, StringComparer.Ordinal))
+            queue.Add(notification);
+    }
+
     private async Task RunQueue()
     {
         while (true)

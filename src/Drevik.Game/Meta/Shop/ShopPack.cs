@@ -3,11 +3,13 @@ using System.Globalization;
 namespace Drevik.Game.Meta.Shop;
 
 /// <summary>
-/// One product's card: its picture, the amount, the price (in a warning colour while the player cannot buy it) and a buy button,
-/// which may first ask for a confirmation, every time or only once.
+/// One product's card: its picture, the amount, the price (in a warning colour while the player cannot afford it) and a buy
+/// button, which may first ask for a confirmation, every time or only once. A press that cannot buy says why.
 /// </summary>
 public sealed class ShopPack : Component, IInjected
 {
+    public const string NotEnoughKey = "not-enough-currency", NoRoomKey = "shop-no-room";
+
     internal BaseProductData? _productData;
     internal Image? _image;
     internal Button _buyButton = null!;
@@ -33,6 +35,7 @@ public sealed class ShopPack : Component, IInjected
     [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly PurchaseManager _purchaseManager = null!;
+    [Inject] private readonly InGameNotificationManager _notifications = null!;
 
     private string? _amountFormat;
     private bool _listening;
@@ -82,7 +85,7 @@ public sealed class ShopPack : Component, IInjected
             return;
 
         var price = DigitGroups.Of(product.PriceAmount);
-        if (!_purchaseManager.CanBuy(product))
+        if (!_purchaseManager.CanAfford(product))
             price = "<color=#" + _notEnoughPriceColor.ToHex() + ">" + price + "</color>";
         _priceText.Text = price + "<sprite name=" + product.PriceCurrencyData.FontSpriteName + ">";
     }
@@ -97,6 +100,7 @@ public sealed class ShopPack : Component, IInjected
             _feedbackNotEnoughAnimation?.SetBeginStateImmediately();
             _feedbackNotEnoughAnimation?.SetEndState(0.05f);
             _feedbackNotEnough?.Play();
+            _notifications.EnqueueOnce(WhyNot(product));
             return;
         }
 
@@ -112,6 +116,11 @@ public sealed class ShopPack : Component, IInjected
 
         OnPurchaseButtonPressed?.Invoke(_productData);
     }
+
+    /// <summary>What stops a purchase: too little of the price's currency, or no room for all that it would bring.</summary>
+    public string WhyNot(CurrencyProductData product) => _purchaseManager.CanAfford(product)
+        ? string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(NoRoomKey), Localization.GetTranslation(product.CurrencyData.Title))
+        : string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(NotEnoughKey), Localization.GetTranslation(product.PriceCurrencyData.Title));
 
     public void OnConfirmationSuccess()
     {

@@ -67,6 +67,8 @@ internal sealed class ShopPage : GalleryPage
         game.Tap("shop-buy-coins-large");
         game.Wait(0.2f);
         Snap("shop-not-enough");
+        game.Wait(1.2f);
+        Snap("shop-not-enough-told");
         game.Tap("shop-buy-shield");
         game.Wait(1f);
         Snap("shop-confirm");

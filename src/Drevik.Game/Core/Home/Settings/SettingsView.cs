@@ -1,6 +1,6 @@
 namespace Drevik.Game.Core.Home.Settings;
 
-/// <summary>The original flow's settings, shown by the level's settings button.</summary>
+/// <summary>The original flow's settings, shown by the level's settings button; its cross, the back key or a press beside them closes them.</summary>
 public sealed class SettingsView : ViewScript
 {
     /// <summary>A part of the application's name that marks builds made for the studio's own testers.</summary>
