@@ -257,6 +257,8 @@ internal static class LevelScreens
             level.Pinned(Alignment.Top, 0f, -120f),
             banner.Pinned(Alignment.Top, 0f, -288f),
             prompt.Pinned(Alignment.Bottom, 0f, 300f));
+        var (bonus, bonusLine) = ArtifactBonus();
+        container.With(bonusLine.Pinned(Alignment.Top, 0f, -420f));
         var (forVideo, forGems) = (BoostButtons.ForVideo(), BoostButtons.ForGems());
         container.With(Kit.Row(forVideo, forGems).Named("Boosts").Spaced(24f).Pinned(Alignment.Bottom, 0f, 480f));
         var root = Kit.Layer("ClassicScreen", container);
@@ -269,7 +271,28 @@ internal static class LevelScreens
             levelInfoLabel = kind,
             levelInfoBanner = banner,
             tapLabel = prompt,
+            artifactBonus = bonus,
+            artifactBonusAnimation = bonusLine.Get<Animator>(),
         });
         return root;
+    }
+
+    private static readonly AnimationClip BonusHidden = new AnimationClip("Begin", 0.1f).Scale("", (0f, 0f));
+
+    private static readonly AnimationClip BonusShown = new AnimationClip("End", 0.35f)
+        .Scale("", (0f, 0f), (0.2f, 1.15f, TweenEase.OutQuad), (0.35f, 1f));
+
+    /// <summary>Hidden until the spawner calls it up, then it pops in and stays.</summary>
+    private static readonly StateGraph BonusStates = new StateGraph(BonusHidden, BonusShown)
+        .OnTrigger("Begin", BonusHidden).OnTrigger("End", BonusShown);
+
+    /// <summary>The line that names the units the equipped artifact adds to the crowd: its picture and "+N Units".</summary>
+    private static (Label Text, SceneObject Line) ArtifactBonus()
+    {
+        var text = Kit.Heading(size: 56f);
+        var line = Kit.Chip(Tone.Reward, Kit.Icon(Icons.Artifacts, 60f), text).Named("ArtifactBonus");
+        line.Add(new Animator { States = BonusStates });
+        line.Transform.LocalScale = Vector3.Zero;
+        return (text, line);
     }
 }

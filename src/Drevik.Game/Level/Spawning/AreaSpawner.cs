@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Powers;
 using Drevik.Game.Battle.Units;
@@ -76,6 +77,8 @@ public sealed class AreaSpawner : Component
 
     private IEnumerator Spawn_CR(int additionalUnits)
     {
+        var screen = Screens.ClassicScreen.view.OrNull();
+        screen?.artifactBonusAnimation?.SetTrigger("Begin");
         yield return Wait.Seconds(0.1f);
         for (int i = 0; i < _count + additionalUnits; i++)
         {
@@ -90,7 +93,15 @@ public sealed class AreaSpawner : Component
         float extra = ArtifactsManager.instance.OrNull()?.GetBonus(ArtifactPropertyType.ExtraUnits) ?? 0f;
         if (extra <= 0f)
             yield break;
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(0.5f);
+        if (screen is { active: true })
+        {
+            screen.artifactBonus?.Text = string.Format(
+                CultureInfo.InvariantCulture, Localization.GetTranslation("artifact-bonus-units"), extra);
+            screen.artifactBonusAnimation?.SetTrigger("End");
+        }
+
+        yield return Wait.Seconds(0.1f);
         for (int j = 0; j < extra; j++)
         {
             LevelManager.instance?.AddGoodGuy(SpotFor(j), GoodGuyType.GoodGuy, null);

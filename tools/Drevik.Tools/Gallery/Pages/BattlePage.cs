@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Content.Battle;
 using Drevik.Content.Models;
 using Drevik.Content.Models.Sculpting;
@@ -22,7 +23,14 @@ internal sealed class BattlePage : GalleryPage
         ClassicScreen.view!.Show();
         game.Wait(0.6f);
         Snap("level-waiting");
-        ClassicScreen.view.Hide();
+
+        // With an artifact that brings units, its line pops in under the level's number.
+        var classic = ClassicScreen.view;
+        classic.artifactBonus!.Text = string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifact-bonus-units"), 3);
+        classic.artifactBonusAnimation!.SetTrigger("End");
+        game.Wait(0.6f);
+        Snap("level-waiting-artifact");
+        classic.Hide();
         var canvas = SceneObject.Ui("BattleGallery").With(new UiCanvas { SortingOrder = short.MaxValue }).Instantiate();
         ShowMultiplierBar(game, canvas);
         var field = ShowFinalBattle(game);
