@@ -1,6 +1,7 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Content.Castle;
 

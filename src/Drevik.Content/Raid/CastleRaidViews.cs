@@ -1,6 +1,7 @@
 using Drevik.Content.Meta.Missions;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 using Drevik.Game.Meta.AdSkips;
 using Drevik.Game.Meta.Multiplier;
 

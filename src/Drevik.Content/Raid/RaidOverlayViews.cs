@@ -1,6 +1,7 @@
 using Drevik.Content.Meta;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Content.Raid;
 

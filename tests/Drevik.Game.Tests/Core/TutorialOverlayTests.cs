@@ -50,4 +50,43 @@ public sealed class TutorialOverlayTests : BootedGameTest
         overlay.HideOnTop(loose);
         Assert.Null(loose.Parent);
     }
+
+    [Fact]
+    public void A_pin_stands_over_its_thing_at_once_then_glides_after_it_and_hides_while_it_is_behind_the_camera()
+    {
+        var camera = SceneObject.Create("Pin camera").Add(new Camera { Target = new RenderTexture(1080, 1920), FieldOfView = 60f });
+        var thing = SceneObject.Create("Thing");
+        thing.Transform.Position = new Vector3(0f, 0f, 10f);
+        var canvas = SceneObject.Ui("Pins").With(new UiCanvas()).Instantiate();
+        var mark = SceneObject.Ui("Mark").Sized(40f);
+        var pin = SceneObject.Ui("Pin").Sized(40f).With(mark).With(new WorldTargetPin { smoothFactor = 0.5f, sideMargin = 0.25f });
+        pin.SetParent(canvas);
+        var pinned = pin.Get<WorldTargetPin>()!;
+        pinned.guiElement = mark;
+        RunFrames();
+
+        pinned.Follow(thing.Transform, camera);
+        var start = camera.WorldToScreen(thing.Transform.Position);
+        Assert.True(Vector2.Distance(new Vector2(start.X, start.Y), Flat(pin.Transform.Position)) < 0.01f);
+
+        // Up by a stretch of the picture: half of it is covered in the frame after.
+        thing.Transform.Position += new Vector3(0f, 2f, 0f);
+        var goal = camera.WorldToScreen(thing.Transform.Position);
+        RunFrames();
+        Assert.Equal(start.Y + (goal.Y - start.Y) / 2f, pin.Transform.Position.Y, precision: 1);
+
+        // Far to the side, it stops a quarter of the picture from the edge.
+        thing.Transform.Position = new Vector3(-50f, 0f, 10f);
+        RunFrames(40);
+        Assert.Equal(270f, pin.Transform.Position.X, precision: 1);
+
+        thing.Transform.Position = new Vector3(0f, 0f, -10f);
+        RunFrames();
+        Assert.False(mark.ActiveSelf);
+        thing.Transform.Position = new Vector3(0f, 0f, 10f);
+        RunFrames();
+        Assert.True(mark.ActiveSelf);
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 }

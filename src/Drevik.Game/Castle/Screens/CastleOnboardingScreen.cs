@@ -1,5 +1,6 @@
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Game.Castle.Screens;
 

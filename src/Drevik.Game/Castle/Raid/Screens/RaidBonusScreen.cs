@@ -1,6 +1,7 @@
 using Drevik.Game.Castle.Raid.Castle;
 using Drevik.Game.Castle.Screens;
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 

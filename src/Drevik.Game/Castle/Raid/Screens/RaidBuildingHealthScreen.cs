@@ -1,4 +1,5 @@
 using Drevik.Game.Castle.Views;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Game.Castle.Raid.Screens;
 
