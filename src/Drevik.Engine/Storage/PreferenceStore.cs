@@ -171,7 +171,7 @@ internal sealed class PreferenceStore : IDisposable
             store.Write(kept.Keys, kept);
             foreach (var (key, value) in kept)
                 values[key] = value;
-            EngineLog.Warning($"The saved game takes no writes. It was set aside as {aside}, and a new one holds what it held.");
+            EngineLog.Warning($"The saved game is not kept as the game keeps it, or takes no writes. It was set aside as {aside}, and a new one holds what it held.");
             return store;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
@@ -251,11 +251,21 @@ internal sealed class PreferenceStore : IDisposable
         Read(values);
     }
 
-    /// <summary>Whether a write goes through. A full disk counts as taking writes: room may come back.</summary>
+    /// <summary>
+    /// Whether the table is the game's, keyed as it keeps it, and a write goes through. A full disk counts as taking writes:
+    /// room may come back.
+    /// </summary>
     private bool TakesWrites()
     {
         try
         {
+            using (var schema = _connection.CreateCommand())
+            {
+                schema.CommandText = "SELECT COUNT(*) FROM pragma_table_info('preferences') WHERE name = 'key' AND pk = 1";
+                if (Convert.ToInt64(schema.ExecuteScalar(), CultureInfo.InvariantCulture) == 0)
+                    return false;
+            }
+
             using var transaction = _connection.BeginTransaction();
             using var command = _connection.CreateCommand();
             command.CommandText = "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, 0)";

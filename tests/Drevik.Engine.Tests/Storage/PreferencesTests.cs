@@ -136,7 +136,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void ARowWithoutAKeyIsDroppedAndANumberTooWideIsSetAsideNotCut()
+    public void ARowWithoutAKeyIsDroppedAndANumberTooWideIsSetAsideNotCutInATableThatIsReplaced()
     {
         Runtime.Stop();
         Sql("DROP TABLE IF EXISTS preferences; CREATE TABLE preferences (key TEXT, value)",
@@ -144,7 +144,7 @@ public sealed class PreferencesTests : EngineTest
 
         Restart();
         Assert.Equal((0, 7, "4294967297"), (Preferences.GetInt("level"), Preferences.GetInt("coins"), Preferences.GetString("level.damaged")));
-        Assert.Equal(2, Logged.Count(entry => entry.Severity == LogSeverity.Warning));
+        Assert.Contains(Logged, entry => entry.Message.Contains("without a key", StringComparison.Ordinal));
         Runtime.Stop();
 
         Assert.Equal(["coins", "level.damaged"], OnDisk().Keys.Order());

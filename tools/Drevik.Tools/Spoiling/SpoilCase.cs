@@ -17,6 +17,18 @@ public enum Harm
 
     /// <summary>The folder on a disk with no room left.</summary>
     FullDisk,
+
+    /// <summary>Something other than a file planted under a stored file's name: a pipe, a link out of the folder, a folder.</summary>
+    Plant,
+
+    /// <summary>The preferences' table made to refuse every write, or to hold a row without a key.</summary>
+    Table,
+
+    /// <summary>A configuration whose energy settings are far out of range: the start must be refused in one line.</summary>
+    Config,
+
+    /// <summary>Energy on and the calendar put back a year, then two launches an hour apart: the tank must refill between them.</summary>
+    ClockBackTwice,
 }
 
 /// <summary>One spoiled copy of a played save, and what the game must make of it.</summary>
@@ -24,20 +36,40 @@ public sealed record SpoilCase(Harm Harm, string Target = "", Spoil How = Spoil.
 {
     public string Name => Harm switch
     {
-        Harm.File or Harm.Key => $"{Harm.ToString().ToLowerInvariant()}:{Target}:{How.ToString().ToLowerInvariant()}",
+        Harm.File or Harm.Key or Harm.Plant or Harm.Table => $"{Harm.ToString().ToLowerInvariant()}:{Target}:{How.ToString().ToLowerInvariant()}",
+        Harm.Config => "config:energy",
+        Harm.ClockBackTwice => FormattableString.Invariant($"clock:{Days:+0;-0}d:twice"),
         Harm.Clock => FormattableString.Invariant($"clock:{Days:+0;-0}d"),
         Harm.ClockRunning => FormattableString.Invariant($"clock:{Days:+0;-0}d:running"),
         _ => "disk:full",
     };
 
-    /// <summary>Every case for a played folder: each stored file and each preference spoiled each way, then the clock and the disk.</summary>
+    /// <summary>The stored files under whose names something else is planted; the missing ones too, as the game may create them.</summary>
+    private static readonly string[] PlantedFiles = [Spoiler.PreferencesFile, "player.data", "secrets.json", "analytics.jsonl"];
+
+    /// <summary>The stored counts that have a highest value, set to numbers beyond any that the game writes.</summary>
+    private static readonly string[] CountedKeys = ["level", "attack", "defense", "raidAttack"];
+
+    /// <summary>
+    /// Every case for a played folder: each stored file and each preference spoiled each way, numbers out of range, things
+    /// planted in the files' places, a table that refuses writes, then the clock, the configuration and the disk.
+    /// </summary>
     public static List<SpoilCase> All(string played)
     {
-        Spoil[] ways = Enum.GetValues<Spoil>();
+        Spoil[] ways = [Spoil.Truncated, Spoil.Emptied, Spoil.Garbage];
+        string[] keys = Spoiler.PreferenceKeys(played);
         List<SpoilCase> cases = [];
         cases.AddRange(Spoiler.StoredFiles(played).SelectMany(file => ways.Select(how => new SpoilCase(Harm.File, file, how))));
-        cases.AddRange(Spoiler.PreferenceKeys(played).SelectMany(key => ways.Select(how => new SpoilCase(Harm.Key, key, how))));
+        cases.AddRange(keys.SelectMany(key => ways.Select(how => new SpoilCase(Harm.Key, key, how))));
+        cases.AddRange(CountedKeys.Select(key => new SpoilCase(Harm.Key, key, Spoil.Widest)));
+        cases.Add(new SpoilCase(Harm.Key, "level", Spoil.Wider));
+        cases.AddRange(keys.Where(key => key == "player").Select(key => new SpoilCase(Harm.Key, key, Spoil.WrongKind)));
+        cases.AddRange(Spoiler.StoredFiles(played).Where(file => file == "player.data").Select(file => new SpoilCase(Harm.File, file, Spoil.Widest)));
+        cases.AddRange(((Spoil[])[Spoil.Trigger, Spoil.View, Spoil.NullKey]).Select(how => new SpoilCase(Harm.Table, Spoiler.PreferencesFile, how)));
+        cases.AddRange(PlantedFiles.SelectMany(file => ((Spoil[])[Spoil.Pipe, Spoil.Link, Spoil.Folder]).Select(how => new SpoilCase(Harm.Plant, file, how))));
         cases.AddRange(((Harm[])[Harm.Clock, Harm.ClockRunning]).SelectMany(harm => ((int[])[365, -365]).Select(days => new SpoilCase(harm, Days: days))));
+        cases.Add(new SpoilCase(Harm.ClockBackTwice, Days: -365));
+        cases.Add(new SpoilCase(Harm.Config));
         cases.Add(new SpoilCase(Harm.FullDisk));
         return cases;
     }
@@ -46,7 +78,7 @@ public sealed record SpoilCase(Harm Harm, string Target = "", Spoil How = Spoil.
     public int Seed => Name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter));
 
     /// <summary>Whether spoiling this case may cost the level reached.</summary>
-    public bool MayLoseLevel => Harm is Harm.File && Target == Spoiler.PreferencesFile || Harm is Harm.Key && Target == "level";
+    public bool MayLoseLevel => Harm is Harm.File && Target == Spoiler.PreferencesFile && How is not Spoil.Widest || Harm is Harm.Key && Target == "level";
 
     /// <summary>Whether spoiling this case may cost the gem balance, which the player's save keeps.</summary>
     public bool MayLoseGems => Harm is Harm.File && Target == Spoiler.PreferencesFile || Harm is Harm.Key && Target == "player";

@@ -67,7 +67,14 @@ public sealed class SpoilRun : IDisposable
     {
         try
         {
-            return spoilCase.Harm == Harm.FullDisk ? RunFullDisk(spoilCase) : new SpoilRow(spoilCase, Judge(spoilCase));
+            return spoilCase.Harm switch
+            {
+                Harm.FullDisk => RunFullDisk(spoilCase),
+                Harm.Plant => new SpoilRow(spoilCase, JudgePlanted(spoilCase)),
+                Harm.Config => new SpoilRow(spoilCase, JudgeRefusedConfig()),
+                Harm.ClockBackTwice => new SpoilRow(spoilCase, JudgeClockBackTwice(spoilCase)),
+                _ => new SpoilRow(spoilCase, Judge(spoilCase)),
+            };
         }
         catch (PlayException exception)
         {
@@ -95,14 +102,99 @@ public sealed class SpoilRun : IDisposable
             case Harm.ClockRunning:
                 jump = TimeSpan.FromDays(spoilCase.Days);
                 break;
+            case Harm.Table:
+                Spoiler.SpoilTable(folder, spoilCase.How);
+                break;
         }
 
         // A damaged store is set aside as a file beside it, a damaged save as a preference beside it.
         string[] before = [.. Stores(folder)];
         var standing = Launch(folder, days, jump: jump);
         string[] setAside = [.. Stores(folder).Except(before).Where(name => name.Contains(".damaged", StringComparison.Ordinal))];
-        return Faults(spoilCase, standing, setAside).FirstOrDefault();
+        if (Faults(spoilCase, standing, setAside).FirstOrDefault() is { } fault)
+            return fault;
+
+        // A store that took no writes was replaced: what the level after the start won must be there at the next one.
+        if (spoilCase.Harm == Harm.Table && Launch(folder, TimeSpan.Zero, playOn: false).Level <= standing.Level)
+            return "the level won after the start was not stored";
+        return null;
     }
+
+    /// <summary>
+    /// A pipe, a link or a folder in a stored file's place: the game either refuses to start with one line that names the
+    /// file, as it must for the saved game itself, or plays on as with a damaged file; and nothing outside the folder changes.
+    /// </summary>
+    private string? JudgePlanted(SpoilCase spoilCase)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        string folder = CopyOfPlayed();
+        string outside = Path.Combine(_scratch.FullName, $"outside-{Interlocked.Increment(ref _copies)}");
+        File.WriteAllText(outside, "{\"someone\":\"else's\"}");
+        File.SetUnixFileMode(outside, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Spoiler.Plant(Path.Combine(folder, spoilCase.Target), spoilCase.How, outside);
+
+        string? fault;
+        try
+        {
+            var standing = Launch(folder, TimeSpan.FromDays(1));
+            fault = Faults(spoilCase with { Harm = Harm.File }, standing, []).FirstOrDefault();
+        }
+        catch (PlayException refused) when (spoilCase.Target == Spoiler.PreferencesFile)
+        {
+            string line = FirstLine(refused.Message);
+            fault = line.Contains(spoilCase.Target, StringComparison.Ordinal) ? null : $"the start was refused without naming the file: {line}";
+        }
+
+        bool untouched = File.ReadAllText(outside) == "{\"someone\":\"else's\"}"
+            && File.GetUnixFileMode(outside).HasFlag(UnixFileMode.OtherRead);
+        return fault ?? (untouched ? null : "the file the link points to was changed");
+    }
+
+    /// <summary>A configuration out of range must stop the start with one line, before the folder is touched.</summary>
+    private string? JudgeRefusedConfig()
+    {
+        string folder = CopyOfPlayed();
+        string before = FolderPrint(folder);
+        try
+        {
+            using var sandbox = new Sandbox(_setup with { Configs = [.. _setup.Configs, """{ "EnergySettings": { "SecondsToRecoverOneEnergy": 2000000000 } }"""] }, folder);
+            sandbox.Play(_ => { });
+            return "a configuration far out of range was accepted";
+        }
+        catch (PlayException refused)
+        {
+            return !refused.Message.Contains("must be from", StringComparison.Ordinal) ? $"refused for another reason: {FirstLine(refused.Message)}"
+                : FolderPrint(folder) != before ? "the refused start changed the folder"
+                : null;
+        }
+    }
+
+    /// <summary>
+    /// With energy on, an empty tank and a recovery time a year ahead, as after the calendar went back: the first launch
+    /// corrects the time, and an hour later the next launch must find the tank refilled.
+    /// </summary>
+    private string? JudgeClockBackTwice(SpoilCase spoilCase)
+    {
+        string folder = CopyOfPlayed();
+        var setup = _setup with { Configs = [.. _setup.Configs, """{ "EnergySettings": { "Enabled": true } }"""] };
+        Spoiler.SetValue(folder, "currentEnergy", 0);
+        Spoiler.SetValue(folder, "energyRecoverTime", PlayedUntil.UtcDateTime.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var back = PlayedUntil + TimeSpan.FromDays(spoilCase.Days);
+        foreach (var at in (DateTimeOffset[])[back, back + TimeSpan.FromHours(1)])
+        {
+            using var sandbox = new Sandbox(setup, folder) { Now = at };
+            sandbox.Play(game => game.Step(60));
+        }
+
+        long energy = Spoiler.ReadInt(folder, "currentEnergy") ?? 0;
+        return energy >= 10 ? null : $"an hour after the calendar went back the tank holds {energy}";
+    }
+
+    /// <summary>The names, sizes and contents of the folder's files.</summary>
+    private static string FolderPrint(string folder) => string.Join(";", Directory.GetFiles(folder).Where(file => Spoiler.IsStored(Path.GetFileName(file))).Order(StringComparer.Ordinal)
+        .Select(file => $"{Path.GetFileName(file)}={Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))}"));
 
     private IEnumerable<string> Faults(SpoilCase spoilCase, Standing standing, string[] setAside)
     {
@@ -115,7 +207,7 @@ public sealed class SpoilRun : IDisposable
         foreach (string aside in setAside)
         {
             string store = aside[..aside.IndexOf(".damaged", StringComparison.Ordinal)];
-            if (spoilCase.Harm is not (Harm.File or Harm.Key) || store != spoilCase.Target)
+            if (spoilCase.Harm is not (Harm.File or Harm.Key or Harm.Table) || store != spoilCase.Target)
                 yield return $"{store} was set aside though it was not spoiled";
             else if (!standing.Warnings.Any(warning => warning.Contains(store, StringComparison.Ordinal) && warning.Contains(aside, StringComparison.Ordinal)))
                 yield return $"{store} was set aside as {aside} without a warning that says so";
@@ -166,6 +258,10 @@ public sealed class SpoilRun : IDisposable
 
     private static string[] TryKeys(string folder)
     {
+        // Opening a pipe would wait for a writer for ever.
+        if (StoredFile.KindOf(Path.Combine(folder, Spoiler.PreferencesFile)) != EntryKind.File)
+            return [];
+
         try
         {
             return Spoiler.PreferenceKeys(folder);

@@ -8,6 +8,32 @@ public enum Spoil
     Truncated,
     Emptied,
     Garbage,
+
+    /// <summary>A count at the largest whole number; a save of the older edition with that level, to be taken over.</summary>
+    Widest,
+
+    /// <summary>A count wider than 32 bits.</summary>
+    Wider,
+
+    /// <summary>One number in a JSON save made a text.</summary>
+    WrongKind,
+
+    /// <summary>A named pipe, which blocks whoever opens it to read.</summary>
+    Pipe,
+
+    /// <summary>A link to a file outside the folder, which must come through untouched.</summary>
+    Link,
+
+    Folder,
+
+    /// <summary>A trigger that aborts every insert.</summary>
+    Trigger,
+
+    /// <summary>A view in the table's place.</summary>
+    View,
+
+    /// <summary>A table without its key's constraint, holding a row with no key.</summary>
+    NullKey,
 }
 
 /// <summary>Spoils one thing in a copy of a player's folder.</summary>
@@ -30,7 +56,7 @@ public static class Spoiler
     {
         using var connection = Open(folder);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key FROM preferences ORDER BY key";
+        command.CommandText = "SELECT key FROM preferences WHERE key IS NOT NULL ORDER BY key";
         using var rows = command.ExecuteReader();
         List<string> keys = [];
         while (rows.Read())
@@ -45,6 +71,7 @@ public static class Spoiler
         {
             Spoil.Truncated => bytes[..(bytes.Length / 2)],
             Spoil.Emptied => [],
+            Spoil.Widest => ImpossibleImport(bytes),
             _ => Garbage(Math.Max(bytes.Length, 16), seed),
         };
 
@@ -64,15 +91,88 @@ public static class Spoiler
         string text = Convert.ToString(read.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "";
 
         using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE preferences SET value = $value WHERE key = $key";
+        write.CommandText = "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)";
         write.Parameters.AddWithValue("$key", key);
         write.Parameters.AddWithValue("$value", how switch
         {
             Spoil.Truncated => text[..(text.Length / 2)],
             Spoil.Emptied => "",
+            Spoil.Widest => int.MaxValue,
+            Spoil.Wider => 1L << 40,
+            Spoil.WrongKind => System.Text.RegularExpressions.Regex.Replace(text, "\":(-?[0-9]+)", "\":\"$1 of them\"", System.Text.RegularExpressions.RegexOptions.None, TimeSpan.FromSeconds(1)) is var changed && changed != text
+                ? changed : throw new InvalidOperationException($"{key} holds no number to spoil"),
             _ => Garbage(12, seed),
         });
         write.ExecuteNonQuery();
+    }
+
+    /// <summary>Makes the table refuse writes, or hold a row with no key.</summary>
+    public static void SpoilTable(string folder, Spoil how) => Execute(folder, how switch
+    {
+        Spoil.Trigger => "CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'refused'); END",
+        Spoil.View => "ALTER TABLE preferences RENAME TO kept; CREATE VIEW preferences AS SELECT * FROM kept",
+        _ => "ALTER TABLE preferences RENAME TO kept; CREATE TABLE preferences (key TEXT, value); "
+            + "INSERT INTO preferences SELECT * FROM kept; DROP TABLE kept; INSERT INTO preferences VALUES (NULL, 1)",
+    });
+
+    /// <summary>Puts something that is no file under the name; a link points at <paramref name="outside"/>, which must exist.</summary>
+    public static void Plant(string path, Spoil how, string outside)
+    {
+        foreach (string journal in (string[])[path, path + "-wal", path + "-shm"])
+            File.Delete(journal);
+        switch (how)
+        {
+            case Spoil.Link:
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case Spoil.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+        }
+    }
+
+    /// <summary>A whole-number preference, or null when there is none.</summary>
+    public static long? ReadInt(string folder, string key)
+    {
+        using var connection = Open(folder);
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT value FROM preferences WHERE key = $key";
+        read.Parameters.AddWithValue("$key", key);
+        return read.ExecuteScalar() is long value ? value : null;
+    }
+
+    public static void SetValue(string folder, string key, object value)
+    {
+        using var connection = Open(folder);
+        using var write = connection.CreateCommand();
+        write.CommandText = "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)";
+        write.Parameters.AddWithValue("$key", key);
+        write.Parameters.AddWithValue("$value", value);
+        write.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// The older edition's save with the level at the largest whole number and not yet taken over. Its last bytes are the
+    /// level, the balance, the taken-over flag and the record's end.
+    /// </summary>
+    private static byte[] ImpossibleImport(byte[] bytes)
+    {
+        byte[] spoiled = [.. bytes];
+        BitConverter.GetBytes(int.MaxValue).CopyTo(spoiled, spoiled.Length - 10);
+        spoiled[^2] = 0;
+        return spoiled;
+    }
+
+    private static void Execute(string folder, string sql)
+    {
+        using var connection = Open(folder);
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     public static void CopyFolder(string from, string to)
