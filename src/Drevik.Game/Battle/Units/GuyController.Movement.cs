@@ -135,7 +135,8 @@ public sealed partial class GuyController
         _paused = false;
     }
 
-    protected override void OnFrame()
+    /// <summary>The unit's frame, run by the crowd's pass: freezing, then the force of its state, its health and its steps.</summary>
+    internal void FramePass(bool held)
     {
         if (willFreeze || InHole)
             return;
@@ -157,8 +158,7 @@ public sealed partial class GuyController
             return;
         }
 
-        // An advert on screen holds the crowd where it stands, whether or not it also stops the clock.
-        if (AdvertHolds)
+        if (held)
             return;
 
         PushByState();
@@ -196,14 +196,15 @@ public sealed partial class GuyController
         }
     }
 
-    protected override void OnPhysicsStep()
+    /// <summary>The unit's physics step, run by the crowd's pass: a foe settles its touches, then the unit samples its motion.</summary>
+    internal void StepPass(bool held)
     {
         if (!IsGood)
             RunContactLoop();
         if (InHole || isFrozen)
             return;
 
-        if (AdvertHolds)
+        if (held)
         {
             if (!_paused)
                 (_force.Enabled, _paused) = (false, true);
@@ -222,12 +223,15 @@ public sealed partial class GuyController
             _animator.UpdateRigidbodyInfo();
     }
 
-    protected override void OnLateFrame()
+    /// <summary>The end of the unit's frame, run by the crowd's pass: its model moves to the unit's own time.</summary>
+    internal void LateFramePass()
     {
         if (!isFrozen)
             _animator.UpdateAnimation();
-        _frustumDirty = true;
     }
+
+    /// <summary>The camera may move before the next frame, so the view that units test against is taken again then.</summary>
+    internal static void FrameEnded() => _frustumDirty = true;
 
     private void PushByState()
     {
@@ -366,9 +370,6 @@ public sealed partial class GuyController
         _targetGuy = null;
         state = GuyState.Running;
     }
-
-    /// <summary>An advertisement is on screen, so no unit pushes itself on.</summary>
-    private static bool AdvertHolds => QxGameManager.instance.OrNull() is { paused: true };
 
     private Vector2 DirectionTo(Vector3 point)
     {

@@ -89,6 +89,7 @@ public sealed partial class GuyController : Component, IVoicedUnit
     private ConstantForce _force = null!;
     private Collider _collider = null!;
     private SignalHub? _signalHub;
+    private CrowdPass? _crowd;
     private (float Scale, float Health, float Damage) _heroFactors = (1f, 1f, 1f);
 
     /// <summary>The pool's record of what this unit's template holds, for whatever a past life may have changed.</summary>
@@ -176,9 +177,16 @@ public sealed partial class GuyController : Component, IVoicedUnit
     /// <summary>Its model's head, whose box decides whether the unit is on screen.</summary>
     public Renderer? VisibilityCheck => currentAppearance?.head;
 
+    /// <summary>Whether the crowd's pass holds it, which it does from coming into play until a pass finds it gone.</summary>
+    internal bool InCrowd { get; set; }
+
+    /// <summary>Its first frame has run, so the crowd's passes may run it.</summary>
+    internal bool HasStarted { get; private set; }
+
     /// <summary>Called once by the pool, right after it made the unit.</summary>
-    public void PostInstantiate(SignalHub? hub)
+    public void PostInstantiate(SignalHub? hub, CrowdPass? crowd)
     {
+        _crowd = crowd;
         _animator = Object.Get<GuyAnimator>();
         _force = Object.Get<ConstantForce>();
         Rigidbody = Object.Get<Body>();
@@ -356,8 +364,11 @@ public sealed partial class GuyController : Component, IVoicedUnit
         Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Z = degrees };
     }
 
+    protected override void OnEnable() => _crowd?.Join(this);
+
     protected override void OnFirstFrame()
     {
+        HasStarted = true;
         if (!_mainCamera.Exists())
             _mainCamera = Camera.Main;
         _isDoingAoe = false;

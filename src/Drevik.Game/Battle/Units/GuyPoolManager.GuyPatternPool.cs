@@ -140,7 +140,7 @@ public sealed partial class GuyPoolManager
             var guy = Pattern.Object.Instantiate(Root).Get<GuyController>();
             guy.Object.Name = Prefab.Object.Name + "-Instance";
             _owner._colliders[guy.Object.Get<Collider>()] = guy;
-            guy.PostInstantiate(_owner._signalHub);
+            guy.PostInstantiate(_owner._signalHub, _owner._crowd);
             guy.TakeOut(Prefab);
             IntoPlay(guy);
             if (Prefab.isLargeKnight)

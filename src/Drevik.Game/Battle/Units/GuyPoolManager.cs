@@ -25,9 +25,15 @@ public sealed partial class GuyPoolManager
 
     [Inject] private readonly SignalHub? _signalHub = null;
 
+    /// <summary>Runs every unit that this pool hands out.</summary>
+    private readonly CrowdPass _crowd;
+
     public GuyPoolManager()
     {
         Instance = this;
+        var crowd = SceneObject.Create("RUNTIME-Crowd");
+        crowd.KeepAcrossScenes();
+        _crowd = crowd.Add<CrowdPass>();
         if (!_commonRoot.Exists())
         {
             _commonRoot = SceneObject.Create("RUNTIME-GuyPool");
