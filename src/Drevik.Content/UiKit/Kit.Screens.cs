@@ -65,6 +65,9 @@ public static partial class Kit
     /// <summary>Darkens what lies behind and stops the pointer, for a view that is not a popup of the screen frame.</summary>
     public static SceneObject Dim() => Ground("Dim", null).Tinted(UiColors.Ink.Darker(0.5f).WithAlpha(0.78f)).Stretched();
 
+    /// <summary>Stops the pointer over all its parent without showing: for a page that leaves what lies beneath in view, not in reach.</summary>
+    public static SceneObject Stopper() => SceneObject.Ui("Stopper").With(new Image { Alpha = 0f }).Stretched();
+
     /// <summary>Turning rays of light, golden unless a colour is given.</summary>
     public static Sunburst Rays(float size, Color? color = null) =>
         SceneObject.Ui("Rays").Add(new Sunburst { Color = color ?? UiColors.Gold }).Sized(size).Spinning(40f);

@@ -50,7 +50,8 @@ internal static class ChestOpening
 
         return
         [
-            // The strip of balances stays in view above, for the prizes to fly to.
+            // The strip of balances stays in view above, for the prizes to fly to, but its buttons are out of reach.
+            Kit.Stopper(),
             Kit.Backdrop(UiColors.Night).Stretched(new Insets(0f, Kit.TopBarHeight, 0f, 0f)),
             Kit.Ribbon(Kit.Title("chest-title", 84f), Tone.Reward).Pinned(Alignment.Top, 0f, -288f),
             landing,
