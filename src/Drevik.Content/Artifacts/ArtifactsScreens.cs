@@ -106,13 +106,13 @@ internal static class ArtifactsScreens
         });
     }
 
-    /// <summary>An empty slot: a hollow with a question, which tells how to get artifacts.</summary>
+    /// <summary>An empty slot: a hollow with the faint shape of a relic to come, which tells how to get artifacts.</summary>
     private static ArtifactsPlaceholderCell Placeholder()
     {
         var look = Kit.Layer(
             "Slot",
             Kit.Picture("Hollow", Surfaces.Rounded(40f)).Tinted(UiColors.Ink.WithAlpha(0.35f)).Stretched(12f),
-            Kit.Icon(Icons.Question, 96f).Pinned(Alignment.Center).Object);
+            Kit.Icon(Icons.Artifacts, 168f).Tinted(UiColors.Ink.WithAlpha(0.3f)).Pinned(Alignment.Center).Object);
         var button = Kit.Tappable("artifact-slot", look);
         var slot = Kit.Box(CellWidth, CellHeight, button.Object.Stretched()).Named("EmptySlot");
         return slot.Add(new ArtifactsPlaceholderCell { button = button });
@@ -133,7 +133,8 @@ internal static class ArtifactsScreens
             screen.tapArea = tapArea;
             screen.artifacts = Kit.Body("artifacts-get-text").Wrapped().Object;
             screen.nft = Kit.Body("artifacts-get-token-text").Wrapped().Object;
-            return [Kit.Showcase(Kit.Icon(Icons.ChestGold), 240f), screen.artifacts, screen.nft, Kit.Note("artifacts-tap-anywhere")];
+            screen.later = Kit.Body().Wrapped();
+            return [Kit.Showcase(Kit.Icon(Icons.ChestGold), 240f), screen.artifacts, screen.nft, screen.later, Kit.Note("artifacts-tap-anywhere")];
         });
         return TappedAnywhere(popup, tapArea);
     }

@@ -99,11 +99,11 @@ internal static class ShopScreens
         });
     }
 
-    /// <summary>The seals that mint relics as tokens; it shows only in token mode.</summary>
+    /// <summary>The seals that mint relics as tokens; it shows only in token mode. A seal is asked about once, as the five are.</summary>
     private static SceneObject TokenSection() => Kit.Column(
             Kit.Title("shop-tokens-title", 60f).Tall(72f),
             Kit.ListRow(Kit.Icon(Icons.Wallet, 120f), Kit.Body("shop-tokens-text", 36f).Wrapped().FillsWidth()).Spaced(24f).FillsWidth(),
-            Kit.Row(Card(ShopCatalogue.Seal), Card(ShopCatalogue.Seals, oneTimeKey: "shop_confirmed_seals")).Spaced(24f).FillsWidth())
+            Kit.Row(Card(ShopCatalogue.Seal, oneTimeKey: "shop_confirmed_seal"), Card(ShopCatalogue.Seals, oneTimeKey: "shop_confirmed_seals")).Spaced(24f).FillsWidth())
         .Spaced(36f)
         .FillsWidth()
         .Named("TokenSection");

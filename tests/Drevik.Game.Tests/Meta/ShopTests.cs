@@ -104,5 +104,16 @@ public sealed class ShopTests : BootedGameTest
         Assert.Contains("<color", card._priceText.Text, StringComparison.Ordinal);
         card._buyButton.Click();
         Assert.Equal(["Not enough Gems"], toasts);
+
+        // A seal, which mints a relic for good, asks first, as the five do (their cards show in token mode).
+        Player.ChangeCurrency(gem, 500, TransactionInfo.Cheat);
+        foreach (var seals in shop._shopPacks.Where(pack => pack.Product is CurrencyProductData { CurrencyData.Uid: CurrencyData.Seal }))
+        {
+            seals.OnClicked();
+            RunSeconds(0.5f);
+            Assert.True(Get<UIFrame>().IsVisible<PurchaseConfirmationScreen>(), seals.Product!.Name);
+            Get<UIFrame>().Close<PurchaseConfirmationScreen>();
+            RunSeconds(0.5f);
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed class ArtifactsMenuScreen : UIScreen
     internal SceneObject? nftPanel, artifactsPanel;
 
     [Inject] private readonly UIFrame uiFrame = null!;
+    [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
 
     // The screen is made before the frame injects it, and listens from then on.
     private static ArtifactsManager artifactsManager => ArtifactsManager.instance;
@@ -59,7 +60,7 @@ public sealed class ArtifactsMenuScreen : UIScreen
     protected override void OnOpening()
     {
         SoundManager.Instance?.PlayMenuMusic();
-        if (ArtifactsManager.Enabled && !GetArtifactsTutorialScreen.WasDisplayed)
+        if (GetArtifactsTutorialScreen.IsDue(_remoteConfigManager.GetConfig<NewMetaSettings>()))
             uiFrame.Open<GetArtifactsTutorialScreen>();
     }
 
