@@ -148,17 +148,18 @@ public sealed class NavBarTests : BootedGameTest
     }
 
     [Fact]
-    public void The_players_face_on_the_home_shows_the_trophies_the_league_counts()
+    public void The_players_face_on_the_home_shows_the_stars_held_and_not_the_trophies_of_raids()
     {
         BootHome();
         Get<LeagueManager>().AddStarsToTheLeaderboard(3);
+        Player.ChangeCurrency(Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Star), 1200, TransactionInfo.Cheat);
 
         Bar.GetNavButton(NavBarState.Shop)!.button.Click();
         RunFrames(3);
         Bar.GetNavButton(NavBarState.ZunMeta)!.button.Click();
         RunFrames(3);
 
-        Assert.Equal("3", Frame.GetScreen<HomeScreen>()!._avatarButton._starsCounter.Text);
+        Assert.Equal("1200", Frame.GetScreen<HomeScreen>()!._avatarButton._starsCounter.Text);
     }
 
     private void BootHome()

@@ -56,25 +56,23 @@ public sealed class ProjectInstaller : Installer
         BindObject(playerProfileData);
         BindObject(raidConfigData);
         BindObject(_levelDataSet);
-        BindObject(artifactsManager);
+        FromNew<InGameNotificationManager>();
         FromNew<Tokens.Market.QuellinClient>();
+        BindObject(artifactsManager);
         BindObject(_dailyMissionsSettings);
         FromNew<DailyMissionsManager>();
         BindObject(_villageAttackSettings);
-
+        BindObject(_shopChestSettings);
+        FromNew<Meta.Shop.ShopChestManager>();
         BindObject(_seasonPassSettings);
         FromNew<SeasonPassManager>();
         BindObject(_microOffersSettings);
         FromNew<MicroOffersManager>();
-        FromNewComponent<LuckyWheelManager>();
-        BindObject(_shopChestSettings);
-        FromNew<Meta.Shop.ShopChestManager>();
 
         var frame = _uiSettings.BuildUIFrame();
         frame.Initialize(null);
         frame.Object.Add<ScreenWarmUp>().Construct(frame);
         BindObject(frame);
-        FromNew<InGameNotificationManager>();
 
         FromNew<MobileNotificationManager>();
         FromNew<RemoteConfigManager>();
@@ -85,6 +83,7 @@ public sealed class ProjectInstaller : Installer
         leagueModel = FromNew<LeagueModel>();
         BindObject(leaguesManager);
         BindObject(levelRaceManager);
+        FromNewComponent<LuckyWheelManager>();
 
         var runner = SceneObject.Create("RUNTIME-RoutineRunner");
         runner.KeepAcrossScenes();

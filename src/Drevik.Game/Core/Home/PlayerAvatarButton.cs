@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Drevik.Game.Core.Home;
 
-/// <summary>The player's face and trophies on the home screen, which lead to the league.</summary>
+/// <summary>The player's face and stars on the home screen, which lead to the league.</summary>
 public sealed class PlayerAvatarButton : Component
 {
     internal Button _openLeaderboardButton = null!;
@@ -11,12 +13,15 @@ public sealed class PlayerAvatarButton : Component
     [Inject] private readonly UIFrame _uiFrame = null!;
     [Inject] private readonly PlayerProfileData _playerProfileData = null!;
     [Inject] private readonly LeagueModel _leagueModel = null!;
+    [Inject] private readonly CurrencyConfigData _currencyConfigData = null!;
+    [Inject] private readonly PlayerModel _playerModel = null!;
 
     public void UpdateStats()
     {
         _avatarImage.Sprite = _playerProfileData.GetAvatar(_leagueModel.GetPlayerProfile().AvatarIndex);
-        // The trophies as the league counts them: the new flow pays a raid's stars to the leagues, never as a balance.
-        _starsCounter.Text = DigitGroups.Of(_leagueModel.GetPlayerScore());
+        // The stars the player holds; what a raid earns goes to the leagues, which their own boards show.
+        var stars = _playerModel.GetCurrencyValue(_currencyConfigData.GetCurrencyById(CurrencyData.Star));
+        _starsCounter.Text = stars.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnFirstFrame()
