@@ -47,6 +47,7 @@ internal sealed class CastleTooltips : IContentPack
         var button = Kit.Tappable("train", Kit.Bubble(
             Kit.Icon(Icons.Unit, 72f), tooltip.unitText.Wide(96f), Kit.Chip(Tone.Neutral, tooltip.priceText), tooltip.rvGroup));
         tooltip.tooltipButton = button;
+        tooltip.rv = button.Object.Add(new Drevik.Game.Meta.AdSkips.RedodeRV { _skipCurrencyData = Currencies.Redode });
         // The barracks stands at the back by the island's edge, where the home's side buttons are: its bubble keeps clear.
         return Pinned("Barracks tooltip", tooltip, button, sideMargin: 0.3f);
     }

@@ -22,6 +22,7 @@ internal static class LevelFinishedView
             .Aligned(Alignment.Bottom);
         screen._nextButton = Kit.Button("common-next", Tone.Neutral).Sized(336f, 108f);
         var claim = Kit.ButtonOf("claim", Tone.Video, Kit.ButtonIcon(Icons.Video), Kit.Caption("raid-claim")).Sized(624f, 168f);
+        screen._rv = claim.Object.Add(new Drevik.Game.Meta.AdSkips.RedodeRV { _skipCurrencyData = Currencies.Redode });
         var multiplier = MultiplierBar.Build(claim);
         screen._bonusRV = multiplier.Get<BonusRVScript>();
         screen._bonusRV.closeButton = screen._nextButton.Object;

@@ -120,6 +120,36 @@ public sealed class RaidZoneTests : BootedGameTest
         Assert.False(Frame.IsOpen<GetMoreUnitScreenZun>());
     }
 
+    /// <summary>Both offers of the raid's end take an ad-skip token in place of the video, as every other offer does.</summary>
+    [Fact]
+    public void A_held_ticket_pays_for_more_knights_and_for_the_multiplier_without_a_video()
+    {
+        Boot();
+        var tickets = Get<CurrencyConfigData>().GetCurrencyById(CurrencyData.Redode);
+        Player.ChangeCurrency(tickets, 2, TransactionInfo.Cheat);
+        Conquer(entering: false);
+        RunUntil(() => Frame.IsOpen<GetMoreUnitScreenZun>(), maxFrames: Minute);
+        var offer = Frame.GetScreen<GetMoreUnitScreenZun>()!;
+        bool? hired = null;
+        offer.OnHire += success => hired = success;
+        offer.hireButton.Click();
+        Assert.False(Frame.IsVisible<RewardedVideoCard>());
+        RunSeconds(offer.rv._redodeDuration + 0.1f);
+        Assert.Equal((true, 1), (hired, Player.GetCurrencyValue(tickets)));
+
+        RunUntil(() => Frame.IsOpen<LevelFinishedScreenZun>(), maxFrames: 2 * Minute);
+        var result = Frame.GetScreen<LevelFinishedScreenZun>()!;
+        RunUntil(() => result._rv.Object.IsActive, maxFrames: Minute);
+        RunSeconds(0.5f);
+        result._rv.Object.Get<Button>().Click();
+
+        // The arrow stops, the chosen multiplier bounces, and then the reward is asked for.
+        RunSeconds(1.2f);
+        Assert.False(Frame.IsVisible<RewardedVideoCard>());
+        RunSeconds(result._rv._redodeDuration);
+        Assert.Equal(0, Player.GetCurrencyValue(tickets));
+    }
+
     [Fact]
     public void A_knight_back_from_the_pool_is_no_longer_steered()
     {

@@ -8,6 +8,9 @@ public sealed class TrainUnitTooltip : BaseBuildingTooltip
 {
     internal Label unitText = null!, priceText = null!;
     internal SceneObject rvGroup = null!;
+
+    /// <summary>Asks for the refill's video, or spends an ad-skip token in its place.</summary>
+    internal Meta.AdSkips.RedodeRV rv = null!;
     internal RectTransform? dooberOrigin;
     internal int maxDooberCount = 10;
     internal float dooberBurstDuration = 0.5f;
@@ -53,7 +56,7 @@ public sealed class TrainUnitTooltip : BaseBuildingTooltip
     {
         if (IsRV)
         {
-            Tessaline.ShowRewardedVideo(success =>
+            rv.Request(success =>
             {
                 if (success)
                     CompleteTransaction(UnitCapacity.Of(_buildingConfigData, playerModel));

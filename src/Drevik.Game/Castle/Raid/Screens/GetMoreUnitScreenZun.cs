@@ -1,3 +1,5 @@
+using Drevik.Game.Meta.AdSkips;
+
 namespace Drevik.Game.Castle.Raid.Screens;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed class GetMoreUnitScreenZun : UIScreen, IInjected
 
     /// <summary>Its text on the template is the format, with {0} for the units.</summary>
     internal Label unitCountText = null!;
+
+    /// <summary>Asks for the video, or spends an ad-skip token in its place.</summary>
+    internal RedodeRV rv = null!;
 
     [Inject] private readonly RaidConfigData raidConfigData = null!;
 
@@ -32,7 +37,7 @@ public sealed class GetMoreUnitScreenZun : UIScreen, IInjected
     }
 
     // The screen stays while the video plays, so that nothing else can be tapped meanwhile.
-    private void Hire() => Tessaline.ShowRewardedVideo(
+    private void Hire() => rv.Request(
         success =>
         {
             OnHire?.Invoke(success);

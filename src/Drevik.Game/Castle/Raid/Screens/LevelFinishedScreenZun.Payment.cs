@@ -8,7 +8,7 @@ namespace Drevik.Game.Castle.Raid.Screens;
 public sealed partial class LevelFinishedScreenZun
 {
     private void OnRvButtonTapped(float multiplier) =>
-        Tessaline.ShowRewardedVideo(success => RewardedVideoFinished(success, multiplier), "Multiplier");
+        _rv.Request(success => RewardedVideoFinished(success, multiplier), "Multiplier");
 
     /// <summary>
     /// Multiplies every reward that can be, once a video has been watched, and pays only the difference. A failed video

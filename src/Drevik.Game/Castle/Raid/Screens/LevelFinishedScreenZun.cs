@@ -12,6 +12,9 @@ public sealed partial class LevelFinishedScreenZun : UIScreen
 {
     /// <summary>The multiplier bar; its close control is the next button, which it hides while a video is asked for.</summary>
     internal BonusRVScript? _bonusRV;
+
+    /// <summary>On the multiplier's claim button: the video, or an ad-skip token in its place.</summary>
+    internal Meta.AdSkips.RedodeRV _rv = null!;
     internal Button _nextButton = null!;
 
     /// <summary>Inactive; its copies go beside it.</summary>
