@@ -105,7 +105,7 @@ internal static class LevelWorld
     private const float Lens = 26f;
 
     /// <summary>How far above the followed height the middle of the picture is, so that the track ahead shows.</summary>
-    private const float Ahead = 5f;
+    private const float Ahead = 7f;
 
     /// <summary>How far up the track from the followed height the top of the picture reaches, on the floor.</summary>
     public static float SeenAbove

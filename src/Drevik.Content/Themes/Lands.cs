@@ -25,11 +25,11 @@ internal sealed record Land(
 {
     public static readonly Land[] Others =
     [
-        Of("Desert", [0xf2c46b, 0xc77b3a, 0x9bbf4a, 0xfae3b4, 0xe8c08a, 0xf0cf86, 0xffd9a0],
+        Of("Desert", [0xeaa94e, 0xc77b3a, 0x9bbf4a, 0xfff0cf, 0xe8c08a, 0xf0cf86, 0xffd9a0],
             Swatch.Teal, Ripples, Palm, Cactus, Sandstone, Skull),
         Of("Viking", [0x5fae5c, 0x7a5538, 0x2f7d4f, 0xd9d4c7, 0x9aa3b5, 0x5b9f5f, 0x9cc9e8],
             Swatch.Water.Darker(0.25f), Moss, Fir, Boulder, RuneStone, Fern),
-        Of("Snowy", [0xe6f0fb, 0x8fa9cf, 0xcfe6f5, 0xbcd3ea, 0xdfe8f5, 0xeef5ff, 0xbfe3ff],
+        Of("Snowy", [0xe6f0fb, 0x8fa9cf, 0xcfe6f5, 0xa9c4e6, 0xdfe8f5, 0xeef5ff, 0xbfe3ff],
             Swatch.Ice, Sparkles, SnowyFir, Snowman, IceRock, SnowHeap),
         Of("Plastic", [0x5fd35b, 0xd9463e, 0xffc629, 0xfff0a8, 0x4a90f0, 0x6fd66a, 0x7fd0ff],
             Swatch.Blue, Studs, BrickTower, BrickStack, Brick, Stud),

@@ -74,4 +74,16 @@ public sealed class LandTests : BootedGameTest
         zone.DestroyNow();
         return meshes;
     }
+
+    /// <summary>
+    /// A dug path must stand out from the ground it was cut from, in light as well as in hue: the dunes' pale sand once
+    /// vanished into the gold sand beside it.
+    /// </summary>
+    [Fact]
+    public void In_every_land_the_dug_floor_is_clearly_lighter_or_darker_than_the_uncut_ground()
+    {
+        static float Light(Color colour) => 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
+        Assert.All(Land.Others, land => Assert.True(
+            MathF.Abs(Light(land.Grass) - Light(land.Floor)) >= 0.15f, $"{land.Name}: {land.Grass} over {land.Floor}."));
+    }
 }
