@@ -18,7 +18,9 @@ public sealed class DiggingInPlayTests : BootedGameTest
         var rig = CrowdFollow.instance;
         Assert.Equal(Vector2.Zero, rig.lastTouchPos);
 
-        var (from, to) = (Display.Size * new Vector2(0.5f, 0.35f), Display.Size * new Vector2(0.5f, 0.8f));
+        // From the yard where the crowd waits, through the edge of the grass, well up the track.
+        var camera = Camera.Main!;
+        var (from, to) = (camera.WorldToScreen(new Vector3(0f, -3f, 0f)).XY, camera.WorldToScreen(new Vector3(0f, 9f, 0f)).XY);
         Drag(from, to, frames: 20);
         RunFrames(2);
         Assert.Equal(to, rig.lastTouchPos);
