@@ -53,7 +53,7 @@ public sealed class SdkTests : EngineTest
     }
 
     [Fact]
-    public void The_journal_stays_bounded_and_the_privacy_switch_silences_it()
+    public void The_journal_stays_bounded_and_private_and_the_privacy_switch_silences_it()
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var journal = new AnalyticsJournal(Path.Join(folder.FullName, "events"), maxBytes: 1000))
@@ -63,6 +63,8 @@ public sealed class SdkTests : EngineTest
         }
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2200);
+        if (!OperatingSystem.IsWindows())
+            Assert.All(folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
         folder.Delete(recursive: true);
 
         Tessaline.AnalyticsEnabled = false;
