@@ -41,9 +41,11 @@ public sealed partial class QxGameManager
             case GameState.mainMenu when !isSurvival:
                 StartLevel();
                 break;
+            // A lost level is tried again once the game-over screen offers it, never from under the revive's offer.
             case GameState.gameover:
                 _signalHub.Get<GameModeEndSignal>().Dispatch(isSurvival ? GameMode.Survival : GameMode.Main);
-                ResetLevel();
+                if (GameOverScreen.view.OrNull() is { active: true } over && over.retryButton.Object.IsActive)
+                    ResetLevel();
                 break;
             case GameState.upgrade:
                 ResetLevel();

@@ -24,7 +24,7 @@ public sealed partial class QxGameManager
                 if (gameGlobalsRemoteTune.hapticDigging)
                     HapticManager.instance.Vibrate(HapticPreset.LightImpact);
                 break;
-            case GameState.gameover when frame % 120 == 0:
+            case GameState.gameover when frame % 120 == 0 && Level.Revive.ReviveScreen.view is not { active: true }:
                 ClickScreen();
                 break;
             case GameState.levelCompleted when frame % 120 == 0:

@@ -254,7 +254,7 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
-    public void A_lost_level_eases_the_next_try_and_a_tap_rebuilds_it()
+    public void A_lost_level_eases_the_next_try_and_a_tap_rebuilds_it_once_the_retry_is_offered()
     {
         Boot();
         Loop.ClickScreen();
@@ -267,6 +267,11 @@ public sealed class FlowTests : BootedGameTest
 
         var rebuilt = 0;
         Loop.onLevelLoaded += () => rebuilt++;
+        Loop.ClickScreen();
+        RunFrames();
+        Assert.Equal((0, GameState.gameover), (rebuilt, Loop.state));
+
+        RunSeconds(1.1f);
         Loop.ClickScreen();
         Assert.Equal((0, GameState.mainMenu), (rebuilt, Loop.state));
         RunFrames();
