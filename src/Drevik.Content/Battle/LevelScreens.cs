@@ -39,7 +39,8 @@ internal static class LevelScreens
         var container = Kit.Layer(
             "Container",
             strip.Object.At(Alignment.Top, 0f, 168f),
-            settings.At(Alignment.TopRight, Kit.Margin, Kit.Margin),
+            // The original flow's play tab shows the balances along the top; the button sits beneath them.
+            settings.At(Alignment.TopRight, Kit.Margin, original ? 150f : Kit.Margin),
             Kit.Layer("Upgraded").Pinned(Alignment.Center, 0f, 120f).With(sparkle),
             upgrades.Object.Docked(Alignment.Bottom, 288f, 456f, Kit.Margin),
             play.At(Alignment.Bottom, 0f, 264f));

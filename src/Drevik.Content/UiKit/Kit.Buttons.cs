@@ -98,7 +98,7 @@ public static partial class Kit
     /// <summary>The raised, captioned look of the chosen tab.</summary>
     public static SceneObject SelectedTab(Sprite icon, Label caption) => Picture("Selected", Surfaces.Glossy(Tone.Neutral)).Object
         .Stretched(new Insets(-6f, -30f, -6f, -48f))
-        .With(Icon(icon, 144f).At(Alignment.Top, 0f, 6f), caption.Docked(Alignment.Bottom, 54f, 57f, 15f));
+        .With(Icon(icon, 144f).At(Alignment.Top, 0f, 6f), caption.Docked(Alignment.Bottom, 54f, 57f, 15f), new StaysOnScreen());
 
     private static Image Rule() => Picture("Rule").Tinted(UiColors.Ink).Docked(Alignment.Top, Surfaces.Outline);
 

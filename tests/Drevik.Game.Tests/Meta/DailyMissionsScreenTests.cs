@@ -120,6 +120,19 @@ public sealed class DailyMissionsScreenTests : BootedGameTest
         Assert.StartsWith("23:59:", Screen._refreshTimerLabel.Text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_far_right_tab_rises_chosen_within_the_screen()
+    {
+        BootHome(3);
+        Get<UIFrame>().Close<DailyMissionsUnlockScreen>();
+        Bar.Open<DailyMissionsScreen>();
+        RunSeconds(1f);
+
+        var raised = Tab.Object.FindInChildren<Drevik.Foundation.Ui.Widgets.StaysOnScreen>()!.Rect.WorldRect;
+        Assert.True(raised.Right <= Display.Area.Right + 0.5f, $"{raised} runs past {Display.Area}");
+        Assert.True(raised.X >= Display.Area.X);
+    }
+
     private void BootHome(int level, string overlay = "{}")
     {
         Boot(overlay, () =>

@@ -19,8 +19,14 @@ public sealed class UpgradeScreenTests : BootedGameTest
         Assert.False(UpgradeScreen.zunView!.active);
         Assert.True(UpgradeCamManager.Instance!.Object.ActiveSelf);
 
+        // The balances that pay for the upgrades show above them, clear of the settings' button.
+        Assert.True(Get<UIFrame>().IsVisible<CurrencyHudScreen>());
+        var balances = Get<UIFrame>().GetScreen<CurrencyHudScreen>()!.Object.FindAllInChildren<Label>().Select(label => label.Rect.WorldRect);
+        Assert.DoesNotContain(balances, shown => shown.Overlaps(screen.settingsButton!.Rect.WorldRect));
+
         screen.playButton.Click();
         RunFrames(5);
+        Assert.False(Get<UIFrame>().IsVisible<CurrencyHudScreen>());
         Assert.False(screen.active);
         Assert.False(UpgradeCamManager.Instance.Object.ActiveSelf);
         Assert.IsType<GamePlayState>(Get<GameFSM>().CurrentState);

@@ -18,10 +18,10 @@ public sealed class MenuOriginalGameTabState : FSMState
         SoundManager.Instance.PlayMenuMusic();
         _gameManager.Open();
         if (!_remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame)
-        {
             QxGameManager.instance.ResetLevel();
-            UIFrame.Open<CurrencyHudScreenZun>();
-        }
+
+        // The balances that the upgrades below are paid from, in either flow.
+        OpenCurrencyDisplay();
 
         QxGameManager.instance.ShowUpgradeScreen();
     }
@@ -29,7 +29,7 @@ public sealed class MenuOriginalGameTabState : FSMState
     public override void OnExit()
     {
         UIFrame.GetScreen<Castle.Screens.UnitOverflowScreen>()?.BankNow();
-        UIFrame.TryClose<CurrencyHudScreenZun>();
+        CloseCurrencyDisplays();
         QxGameManager.instance.HideUpgradeScreen();
         _gameManager.Close();
     }
