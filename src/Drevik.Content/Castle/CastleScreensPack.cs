@@ -48,11 +48,22 @@ internal sealed class CastleScreensPack : IContentPack
         screen.closeButton = Kit.CloseButton(),
         screen.levelText = Kit.Heading(),
         screen.content = Kit.Column().Named("Content").FillsWidth(),
+        ArtifactBonusLine(screen),
         screen.requirementText = Requirement(),
         Kit.Below(
             screen.buyButton = Kit.ButtonOf("upgrade", Tone.Go, Kit.Caption("building-upgrade"), screen.priceText = Kit.Caption())
                 .Sized(600f, 168f)),
     ]);
+
+    /// <summary>The worn artifact's creature and a word that it raises this mine's output; hidden when it does not.</summary>
+    private static SceneObject ArtifactBonusLine(UpgradeBuildingScreen screen)
+    {
+        var creature = Kit.Icon(null, 72f).Named("Creature");
+        var line = Kit.Chip(Tone.Reward, creature, Kit.Caption("building-artifact-bonus")).Named("ArtifactBonus").Hidden();
+        var holder = Kit.Row(line).Named("Artifact bonus line").Tall(84f);
+        screen._artifactBonus = holder.Add(new Drevik.Game.Tokens.Artifacts.Screens.ArtifactBonus { root = line, icon = creature });
+        return holder;
+    }
 
     internal static SceneObject NotEnough() => Kit.Popup<NotEnoughCurrencyScreen>(screen =>
     [

@@ -1,6 +1,4 @@
-using Drevik.Content.Artifacts;
 using Drevik.Game.Castle.Screens;
-using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Content.Castle;
 
@@ -12,8 +10,8 @@ internal sealed class UpgradeContents : IContentPack
 
     public void Register(ContentRegistry content)
     {
-        content.Asset(MinePath, () => Mine(Icons.Coins).With(ArtifactBonusBadge.For(ArtifactPropertyType.Gold, ArtifactPropertyType.GoldPercent)));
-        content.Asset(GemMinePath, () => Mine(Icons.Gems).With(ArtifactBonusBadge.For(ArtifactPropertyType.Gems, ArtifactPropertyType.GemsPercent)));
+        content.Asset(MinePath, () => Mine(Icons.Coins));
+        content.Asset(GemMinePath, () => Mine(Icons.Gems));
         content.Asset(TownhallPath, Townhall);
         content.Asset(BarracksPath, Barracks);
         content.Asset(WallPath, () => Compare(new UpgradeBuildingContent(), Icons.BuildingDefense, [], []));

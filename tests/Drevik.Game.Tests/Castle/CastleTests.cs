@@ -41,6 +41,36 @@ public sealed class CastleTests : BootedGameTest
         Assert.Equal(!mineMayRise, requirement.Object.ActiveSelf);
     }
 
+    /// <summary>The upgrade dialog of a mine says when the worn artifact raises the mine's output, and of no other building.</summary>
+    [Fact]
+    public void The_upgrade_dialog_names_the_worn_artifact_s_bonus_for_the_mine_it_raises_alone()
+    {
+        OpenCastle();
+        var relics = Get<Game.Tokens.Artifacts.ArtifactsManager>();
+        for (int i = 0; i < 60 && !relics.AllArtifacts.Any(RaisesCoins); i++)
+        {
+            relics.RemoveAllArtifacts();
+            var making = relics.GenerateNewArtifact();
+            RunUntil(() => making.IsCompleted);
+        }
+
+        relics.SelectArtifact(relics.AllArtifacts.First(RaisesCoins));
+        bool gems = relics.HasBonus(UpgradeBuildingScreen.RaisedBy(BuildingType.GemMine));
+        var shown = ((BuildingType[])[BuildingType.CoinMine, BuildingType.GemMine, BuildingType.DefenseWall]).Select(type =>
+        {
+            var building = Building(type);
+            Raise(Townhall, 2);
+            Raise(building, 1);
+            var screen = Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = building });
+            return screen._artifactBonus!.root.IsActive;
+        }).ToList();
+        Assert.Equal([true, gems, false], shown);
+
+        static bool RaisesCoins(Game.Tokens.Artifacts.Artifact relic) =>
+            relic.GetProperty(Game.Tokens.Artifacts.ArtifactPropertyType.Gold) is not null
+            || relic.GetProperty(Game.Tokens.Artifacts.ArtifactPropertyType.GoldPercent) is not null;
+    }
+
     [Fact]
     public void A_building_is_bought_and_raised_for_its_price_and_both_land_in_the_save_together()
     {

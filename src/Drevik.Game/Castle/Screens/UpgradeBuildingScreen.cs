@@ -1,5 +1,6 @@
 using System.Globalization;
 using Drevik.Game.Castle.Economy;
+using Drevik.Game.Tokens.Artifacts;
 
 namespace Drevik.Game.Castle.Screens;
 
@@ -21,6 +22,9 @@ public sealed class UpgradeBuildingScreen : UIScreen<UpgradeBuildingScreen.Scree
 
     /// <summary>The new flow's townhall panel, which tells what rising brings without a unit capacity.</summary>
     internal SceneObject? _townhallFallbackUpgradeContent;
+
+    /// <summary>Shows, for a mine, whether the equipped artifact raises what it produces.</summary>
+    internal Tokens.Artifacts.Screens.ArtifactBonus? _artifactBonus;
 
     /// <summary>{0} is the currency's sprite name, {1} the price.</summary>
     internal string priceLabel = "<sprite name={0}> {1}";
@@ -69,7 +73,21 @@ public sealed class UpgradeBuildingScreen : UIScreen<UpgradeBuildingScreen.Scree
             ? string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(otherBuildingRequirementLabel), level)
             : string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation(masterBuildingRequirementLabel),
                 Localization.GetTranslation(townhall.Title), playerModel.GetBuildingLevel(townhall) + 1);
+
+        if (_artifactBonus is { } bonus)
+        {
+            bonus.properties = RaisedBy(building.Type);
+            bonus.UpdateValue();
+        }
     }
+
+    /// <summary>The artifact properties that raise a building's output: a mine's currency, flat or in percent.</summary>
+    public static ArtifactPropertyType[] RaisedBy(BuildingType type) => type switch
+    {
+        BuildingType.GemMine => [ArtifactPropertyType.GemsPercent, ArtifactPropertyType.Gems],
+        BuildingType.CoinMine => [ArtifactPropertyType.GoldPercent, ArtifactPropertyType.Gold],
+        _ => [],
+    };
 
     private void FillContent(BuildingData building)
     {
