@@ -126,12 +126,15 @@ internal static class MarketScreens
         screen.priceField = Kit.TextField("market-price-field", "market-price-hint", limit: 9);
         screen.priceRoot = Kit.Row(Kit.Heading("market-price", 40f), screen.priceField.Object).Named("Price").Spaced(24f).FillsWidth().Hidden();
         screen.orderType = SellOrderType;
+        var lastingHeading = Kit.Heading("market-token-lasting", 40f).Aligned(Alignment.Left).FillsWidth();
+        var changingHeading = Kit.Heading("market-token-changing", 40f).Aligned(Alignment.Left).FillsWidth();
+        (screen.permanentHeading, screen.mutableHeading) = (lastingHeading.Object, changingHeading.Object);
         screen.content = Kit.Column(
                 Kit.Box(288f, 288f, Kit.Picture("Frame", Surfaces.Plate(UiColors.Night, 48f)).Stretched().Object, screen.icon.Pinned(Alignment.Center)),
                 screen.descLabel,
-                Kit.Heading("market-token-lasting", 40f).Aligned(Alignment.Left).FillsWidth(),
+                lastingHeading,
                 lasting,
-                Kit.Heading("market-token-changing", 40f).Aligned(Alignment.Left).FillsWidth(),
+                changingHeading,
                 changing,
                 screen.priceRoot)
             .Named("Content")

@@ -21,6 +21,9 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
 
     internal Transform mutablePropertiesRoot = null!;
     internal Transform permanentPropertiesRoot = null!;
+
+    /// <summary>The headings over the two lists, each shown only over a list with something in it.</summary>
+    internal SceneObject? mutableHeading, permanentHeading;
     internal QuellinTokenPropertyCell cellTemplate = null!;
     internal Button closeButton = null!;
     internal Button sellButton = null!;
@@ -161,23 +164,28 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
             icon.Sprite = picture;
         (nameLabel.Text, descLabel.Text) = (token.displayName ?? "", token.description ?? "");
 
-        Fill(permanentPropertiesRoot, token.properties?.Values.Select(property => (property.displayName, property.value)));
-        Fill(mutablePropertiesRoot, token.mutableProperties?.Values.Select(property => (property.displayName, property.value)));
+        permanentHeading?.SetActive(Fill(permanentPropertiesRoot, token.properties?.Values.Select(property => (property.displayName, property.value))) > 0);
+        mutableHeading?.SetActive(Fill(mutablePropertiesRoot, token.mutableProperties?.Values.Select(property => (property.displayName, property.value))) > 0);
         _shown = properties.fqTn;
         loading?.SetActive(false);
         content.SetActive(true);
     }
 
-    private void Fill(Transform root, IEnumerable<(string? Name, string? Value)>? rows)
+    /// <returns>How many rows it shows.</returns>
+    private int Fill(Transform root, IEnumerable<(string? Name, string? Value)>? rows)
     {
         foreach (var old in root.Object.Children.ToArray())
             old.Destroy();
+        var count = 0;
         foreach (var (name, value) in rows ?? [])
         {
             var row = cellTemplate.Object.Instantiate(root.Object);
             row.SetActive(true);
             row.Get<QuellinTokenPropertyCell>()!.Init(ShownName(name ?? ""), value ?? "");
+            count++;
         }
+
+        return count;
     }
 
     /// <summary>A property's name in the player's language where it is one the game mints, or as the platform sent it.</summary>
