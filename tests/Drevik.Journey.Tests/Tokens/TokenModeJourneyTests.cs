@@ -42,7 +42,9 @@ public sealed class TokenModeJourneyTests
                 game.Wait(0.3f);
             }
 
+            // A seal mints a relic for good, so the shop asks first.
             game.Tap("shop-buy-seal");
+            game.Tap("shop-confirm-buy");
             game.Wait(1f);
             int bought = player.GetCurrencyValue(seal);
 
