@@ -8,6 +8,8 @@ namespace Drevik.Content.Level;
 /// <summary>The level databases, the sections, the start areas and the level's world in the game scene.</summary>
 internal sealed class LevelPack : IContentPack
 {
+    private static readonly Themes.ThemeYard.Plants MeadowYard = new("Basic", Meadow.Tree, Meadow.Shrub, Meadow.Rock, Meadow.Flower);
+
     public const string DataSetPath = "LevelDataSet";
 
     /// <summary>Section files live here, and their resource paths mirror their place in it.</summary>
@@ -24,9 +26,10 @@ internal sealed class LevelPack : IContentPack
             content.Asset(path, () => SectionBuilder.Build(SectionFile.Parse(path, AssetFiles.ReadText(file), "assets/" + file)));
         }
 
-        // The yard takes its colours from the theme's shared materials; the other lands add their own touch (ThemesPack).
+        // The yard takes its colours from the theme's shared materials and is dressed with the land's plants: the meadow's
+        // here, the other lands' in ThemesPack. Bare, it was a wide field of empty sand under the waiting crowd.
         foreach (var type in Enum.GetValues<StartType>())
-            content.Asset($"Level/Sections/Zoning/{ThemeType.Basic}/{type}", () => StartAreas.Build(type));
+            content.Asset($"Level/Sections/Zoning/{ThemeType.Basic}/{type}", () => Themes.ThemeYard.Dress(StartAreas.Build(type), MeadowYard));
 
         content.Scene(SceneNames.Game, scene =>
         {

@@ -117,7 +117,7 @@ internal static class Meadow
         return parts;
     }
 
-    private static Shape Tree(Random random)
+    internal static Shape Tree(Random random)
     {
         float size = 0.8f + (float)random.NextDouble() * 0.45f;
         var leaf = Swatch.Leaf.Lighter((float)random.NextDouble() * 0.12f);
@@ -137,15 +137,15 @@ internal static class Meadow
             Cone(0.38f, 0.7f, Swatch.Pine.Lighter(0.14f), 8).Shaded(0.3f).At(0f, 1.35f, 0f)).Scaled(size);
     }
 
-    private static Shape Shrub(Random random) => Group(
+    internal static Shape Shrub(Random random) => Group(
         Dome(0.34f, Swatch.Leaf.Darker(0.05f), 8).Shaded(0.3f),
         Dome(0.26f, Swatch.Leaf.Lighter(0.08f), 7).Shaded(0.3f).At(0.3f, 0f, 0.1f),
         Dome(0.22f, Swatch.Leaf, 7).Shaded(0.3f).At(-0.28f, 0f, -0.05f)).Scaled(0.9f + (float)random.NextDouble() * 0.4f);
 
-    private static Shape Rock(Random random) =>
+    internal static Shape Rock(Random random) =>
         Ball(0.35f, Swatch.Rock.Lighter(0.15f), 7).Rough(0.12f, random.Next(100)).Scaled(1f, 0.6f, 0.9f).Shaded(0.3f);
 
-    private static Shape Flower(Random random)
+    internal static Shape Flower(Random random)
     {
         var petal = random.Next(3) switch { 0 => Swatch.Pink, 1 => Swatch.White, _ => Swatch.Yellow };
         return Disc(0.06f, petal, 5).At(0.07f, 0f, 0f).Ring(5) + Disc(0.045f, Swatch.Orange, 5).At(0f, 0.01f, 0f);

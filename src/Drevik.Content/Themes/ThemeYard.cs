@@ -20,27 +20,35 @@ internal static class ThemeYard
         (2.55f, -3.2f, 0.9f),
     ];
 
-    public static SceneObject Dress(SceneObject yard, Land land)
+    public static SceneObject Dress(SceneObject yard, Land land) =>
+        Dress(yard, new Plants(land.Name, land.Big, land.Small, land.Stone, land.Speck));
+
+    /// <summary>Dresses a yard with a set of plants and stones: a land's, or the meadow's own.</summary>
+    public static SceneObject Dress(SceneObject yard, Plants plants)
     {
-        var decor = MeshOf(land).ToObject("Land", castsShadow: true);
+        var decor = MeshOf(plants).ToObject("Land", castsShadow: true);
         decor.Transform.LocalPosition = new Vector3(0f, -(StartAreas.Top + StartAreas.Bottom) / 2f, 0f);
         return yard.With(decor);
     }
 
-    private static Mesh MeshOf(Land land) => _built.GetOrAdd(land.Name, _ =>
+    private static Mesh MeshOf(Plants plants) => _built.GetOrAdd(plants.Name, _ =>
     {
-        var random = new Random(land.Name.Length * 7 + 3);
+        var random = new Random(plants.Name.Length * 7 + 3);
         var parts = new List<Shape>();
         foreach (var (i, (x, y, size)) in Places.Index())
         {
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                var piece = (i % 3) switch { 0 => land.Big(random), 1 => land.Stone(random), _ => land.Small(random) };
+                var piece = (i % 3) switch { 0 => plants.Big(random), 1 => plants.Stone(random), _ => plants.Small(random) };
                 parts.Add(piece.Scaled(size).Turned(0f, random.Next(360), 0f).At(side * x, 0f, y));
-                parts.Add(land.Speck(random).At(side * (x - 0.45f), 0.01f, y + 0.5f));
+                parts.Add(plants.Speck(random).At(side * (x - 0.45f), 0.01f, y + 0.5f));
             }
         }
 
         return Group(parts).Build();
     });
+
+    /// <summary>What a yard is dressed with, and the name its mesh is kept under.</summary>
+    public sealed record Plants(
+        string Name, Func<Random, Shape> Big, Func<Random, Shape> Small, Func<Random, Shape> Stone, Func<Random, Shape> Speck);
 }

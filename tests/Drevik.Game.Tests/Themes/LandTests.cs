@@ -86,4 +86,23 @@ public sealed class LandTests : BootedGameTest
         Assert.All(Land.Others, land => Assert.True(
             MathF.Abs(Light(land.Grass) - Light(land.Floor)) >= 0.15f, $"{land.Name}: {land.Grass} over {land.Floor}."));
     }
+
+    /// <summary>
+    /// The yard where the crowd waits fills the foot of the picture at every level's start: in every land, the meadow too,
+    /// it holds the land's plants and stones along its walls.
+    /// </summary>
+    [Fact]
+    public void Every_land_dresses_the_yard_where_the_crowd_waits()
+    {
+        Boot();
+        foreach (string theme in (string[])["Basic", .. Land.Others.Select(land => land.Name)])
+        {
+            foreach (var start in Enum.GetValues<Game.Level.Database.StartType>())
+            {
+                var yard = Assets.Load<SceneObject>($"Level/Sections/Zoning/{theme}/{start}");
+                var decor = yard.FindAllInChildren<MeshRenderer>(includeInactive: true).Where(piece => piece.Object.Name == "Land").ToList();
+                Assert.True(decor.Count == 1 && decor[0].Mesh!.Indices.Length > 300, $"The {theme} yard for {start} is bare.");
+            }
+        }
+    }
 }
