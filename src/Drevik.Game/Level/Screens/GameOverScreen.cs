@@ -48,18 +48,6 @@ public sealed class GameOverScreen : ViewScript
         Tessaline.HideCrossPromo();
     }
 
-    /// <summary>A crowd kept out of sight is lost from view; one wiped out is told by how its last knight went.</summary>
-    public static string ReasonKey() =>
-        CrowdVisibilityManager.instance.OrNull() is { HasTimedOut: true }
-            ? "level-failed-stranded"
-            : LevelManager.instance.OrNull()?.LastFriendLoss switch
-            {
-                FriendLoss.Trap => "level-failed-trap",
-                FriendLoss.Stranded => "level-failed-stranded",
-                FriendLoss.Fight => "level-failed-fight",
-                _ => "level-failed-text",
-            };
-
     public void RestartButtonTapped() => QxGameManager.instance.RestartButtonTapped();
 
     protected override void OnWake()
@@ -84,4 +72,16 @@ public sealed class GameOverScreen : ViewScript
         retryButton.Object.SetActive(true);
         backButton?.Object.SetActive(!QxGameManager.gameGlobalsRemoteTune.preserveOriginalGame);
     }
+
+    /// <summary>A crowd kept out of sight is lost from view; one wiped out is told by how its last knight went.</summary>
+    private static string ReasonKey() =>
+        CrowdVisibilityManager.instance.OrNull() is { HasTimedOut: true }
+            ? "level-failed-stranded"
+            : LevelManager.instance.OrNull()?.LastFriendLoss switch
+            {
+                FriendLoss.Trap => "level-failed-trap",
+                FriendLoss.Stranded => "level-failed-stranded",
+                FriendLoss.Fight => "level-failed-fight",
+                _ => "level-failed-text",
+            };
 }
