@@ -108,6 +108,52 @@ public sealed class KillTests
         Assert.Equal(halfMade, check.HalfMade);
     }
 
+    [Theory]
+    [InlineData("before", 0)]
+    [InlineData("risen and paid", 0)]
+    [InlineData("risen with other pay", 0)]
+    [InlineData("risen unpaid", 1)]
+    public void A_level_s_end_cut_off_stores_the_rise_with_its_pay_whichever_currencies_it_pays(string found, int halfMade)
+    {
+        var check = new KillCheck();
+        check.Add(1, [Ready(Before), new JournalLine(JournalLine.Before, Spree.LevelEnd, Before),
+            new JournalLine(JournalLine.After, Spree.LevelEnd, State(gems: 60, attack: 2, level: 5))], State(gems: 60, attack: 2, level: 5));
+        var risen = State(gems: 50, attack: 2, level: 5);
+        if (found == "risen with other pay")
+            risen["player/Currencies/coin"] = "120";
+        check.Add(2, [Ready(Before), new JournalLine(JournalLine.Before, Spree.LevelEnd, Before)], found switch
+        {
+            "before" => Before,
+            "risen and paid" => State(gems: 60, attack: 2, level: 5),
+            _ => risen,
+        });
+        check.Judge();
+
+        Assert.Equal(halfMade, check.HalfMade);
+        Assert.Equal(halfMade, check.Faults.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_claim_that_marks_another_milestone_than_the_one_seen_is_still_whole(bool marked, int halfMade)
+    {
+        SortedDictionary<string, string> Claims(int gems, int upTo) => new(StringComparer.Ordinal)
+        {
+            ["player/Currencies/gem"] = $"{gems}",
+            ["claimed_milestone_1"] = upTo >= 1 ? "1" : "0",
+            ["claimed_milestone_2"] = upTo >= 2 ? "1" : "0",
+        };
+        var check = new KillCheck();
+        check.Add(1, [Ready(Claims(50, 0)), new JournalLine(JournalLine.Before, "claim", Claims(50, 0)),
+            new JournalLine(JournalLine.After, "claim", Claims(60, 1))], Claims(60, 1));
+        var found = Claims(70, marked ? 2 : 1);
+        check.Add(2, [Ready(Claims(60, 1)), new JournalLine(JournalLine.Before, "claim", Claims(60, 1))], found);
+        check.Judge();
+
+        Assert.Equal(halfMade, check.HalfMade);
+    }
+
     [Fact]
     public void A_negative_balance_is_a_fault()
     {

@@ -17,12 +17,6 @@ internal sealed class KillCheck
 
     private const string MissionsKey = "DailyMissions/";
 
-    /// <summary>
-    /// The mines' stores, which fill with the clock and are stored in whatever step runs then. A level's end lasts seconds and
-    /// sees them move though it has nothing to do with them; a collection, a moment long, is still judged by them.
-    /// </summary>
-    private const string MinesKey = "player/PendingCurrencies/";
-
     private readonly List<(int Kill, List<JournalLine> Lines, SortedDictionary<string, string> Found)> _kills = [];
     private readonly Dictionary<string, List<Outcome>> _outcomes = [];
     private readonly HashSet<string> _noise = [];
@@ -77,22 +71,35 @@ internal sealed class KillCheck
             if (lost.Count > 0)
                 Faults.Add($"kill {kill}: \"{last.Step}\" ended but was not kept: {Describe(lost, known, found)}");
         }
+        else if (last is { Kind: JournalLine.Before, Step: Spree.LevelEnd })
+        {
+            // A level's end pays other currencies and moves other counters from one level to the next (a boss, the race), so
+            // it has no one outcome to match; what it promises is that the level's rise is stored with its pay.
+            Interrupted++;
+            if (Level(found) > Level(known) && !Balances(known, found).Any())
+            {
+                HalfMade++;
+                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: the level rose from {Level(known)} to {Level(found)} without its rewards");
+            }
+        }
         else if (last.Kind == JournalLine.Before && last.Step is not (Spree.Play or Spree.Idle) && OwnOutcomes(last.Step!) is { Count: > 0 } seen)
         {
             Interrupted++;
 
             // Cut off midway: the price and the goods are both there, or neither. A step may end in more than one way (a
             // purchase, or a dialog that only opens), so what moved must be the whole of one of the ways it was seen to end.
-            var moved = seen.SelectMany(outcome => outcome.Keys).Distinct()
-                .Where(key => found.GetValueOrDefault(key) != known.GetValueOrDefault(key)).ToHashSet();
+            // Keys are compared by kind, their numbers aside: a claim marks the next milestone each time it is made.
+            var kinds = seen.SelectMany(outcome => outcome.Keys).Select(Kind).ToHashSet();
+            var movedKeys = Changed(known, found).Except(_noise).Where(key => kinds.Contains(Kind(key))).ToList();
+            var moved = movedKeys.Select(Kind).ToHashSet();
             // A key that the step may only store again, as it stands already, need not move with the rest.
             var outcomes = seen.Select(outcome => outcome.Keys
-                .Where(key => moved.Contains(key) || !outcome.WritesAgain(key, known)).ToHashSet()).ToList();
+                .Where(key => moved.Contains(Kind(key)) || !outcome.WritesAgain(key, known)).Select(Kind).ToHashSet()).ToList();
             if (moved.Count > 0 && !outcomes.Any(moved.SetEquals) && outcomes.Any(moved.IsProperSubsetOf))
             {
                 HalfMade++;
                 var whole = outcomes.Where(moved.IsProperSubsetOf).MinBy(keys => keys.Count)!;
-                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: {Describe([.. moved], known, found)}; "
+                Faults.Add($"kill {kill}: \"{last.Step}\" was half made: {Describe(movedKeys, known, found)}; "
                            + $"unchanged: {string.Join(", ", whole.Except(moved))}");
             }
         }
@@ -103,10 +110,7 @@ internal sealed class KillCheck
 
     /// <summary>The ways a step was seen to end, each by the keys it changed that do not change by themselves.</summary>
     private List<Outcome> OwnOutcomes(string step) =>
-        [.. Outcomes(step).Select(outcome => outcome with
-            {
-                Keys = outcome.Keys.Except(_noise).Where(key => !IsStoredLate(key) && !(step == Spree.LevelEnd && key.StartsWith(MinesKey, StringComparison.Ordinal))).ToHashSet(),
-            })
+        [.. Outcomes(step).Select(outcome => outcome with { Keys = outcome.Keys.Except(_noise).Where(key => !IsStoredLate(key)).ToHashSet() })
             .Where(outcome => outcome.Keys.Count > 0)];
 
     private static bool IsStoredLate(string key) =>
@@ -130,6 +134,13 @@ internal sealed class KillCheck
 
     private static IEnumerable<string> Changed(SortedDictionary<string, string> before, SortedDictionary<string, string> after) =>
         before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key));
+
+    /// <summary>A key with each run of figures in it as "#": "season_reward_free_claimed_milestone_#".</summary>
+    private static string Kind(string key) => System.Text.RegularExpressions.Regex.Replace(key, "[0-9]+", "#");
+
+    /// <summary>The balances of the player's save that differ between the two states.</summary>
+    private static IEnumerable<string> Balances(SortedDictionary<string, string> was, SortedDictionary<string, string> found) =>
+        Changed(was, found).Where(key => key.Contains("/Currencies/", StringComparison.Ordinal));
 
     private static int Level(SortedDictionary<string, string> state) =>
         int.TryParse(state.GetValueOrDefault(LevelKey), out int level) ? level : 0;
