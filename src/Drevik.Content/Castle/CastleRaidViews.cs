@@ -36,6 +36,8 @@ internal sealed class CastleRaidViews : IContentPack
         var level = Kit.Chip(Tone.Reward, Kit.Caption("lvl-short"), screen.castleLevelText).Pinned(Alignment.Bottom, 0f, -36f);
         var unitChip = Kit.Chip(Tone.Neutral, unitIcon, units);
         screen.raidGroup = [screen.raidButton.Object];
+        var raidLook = Kit.Box(564f, 168f, screen.raidButton.Object.Stretched()).Named("RaidLook");
+        screen.raidButtonLook = raidLook.GetOrAdd<CanvasGroup>();
         screen._seasonPassWidget = SeasonPassViews.Widget();
         return
         [
@@ -47,7 +49,7 @@ internal sealed class CastleRaidViews : IContentPack
                     screen.leaderboardButton)
                 .Spaced(Kit.Gap)
                 .Docked(Alignment.Top, 168f, 180f, Kit.Margin),
-            Kit.Column(unitChip, screen.raidButton.Pulsing(0.04f))
+            Kit.Column(unitChip, raidLook.Pulsing(0.04f))
                 .Spaced(Kit.Gap)
                 .At(Alignment.Bottom, 0f, 228f),
         ];

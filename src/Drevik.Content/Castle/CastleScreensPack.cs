@@ -96,8 +96,8 @@ internal sealed class CastleScreensPack : IContentPack
 
     internal static SceneObject UpgradeBadges() => Kit.Hud<UpgradeNotificationScreen>(screen =>
     [
-        (screen.badgePrefab = Mark("Upgrade badge", Icons.ArrowUp, Tone.Go)).Object,
-        (screen._badgePrefabZun = Mark("Upgrade badge", Icons.ArrowUp, Tone.Go)).Object,
+        (screen.badgePrefab = UpgradeMark()).Object,
+        (screen._badgePrefabZun = UpgradeMark()).Object,
     ]);
 
     internal static SceneObject RepairIcons() => Kit.Hud<RepairNotificationScreen>(screen =>
@@ -129,6 +129,14 @@ internal sealed class CastleScreensPack : IContentPack
         screen.dooberOrigin = chip.Rect;
         return [Kit.Column(Kit.Text("castle-incoming"), chip).Spaced(12f).Pinned(Alignment.Center, 0f, 240f)];
     });
+
+    /// <summary>The arrow over a building that can rise, pressed like a button.</summary>
+    private static WorldTargetPin UpgradeMark()
+    {
+        var mark = Mark("Upgrade badge", Icons.ArrowUp, Tone.Go);
+        mark.Object.Add(new Button());
+        return mark;
+    }
 
     /// <summary>A round mark that floats over a building.</summary>
     private static WorldTargetPin Mark(string name, Sprite icon, Tone tone)

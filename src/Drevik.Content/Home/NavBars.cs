@@ -51,7 +51,7 @@ internal static class NavBars
 
     /// <summary>
     /// A tab whose button shows its states through an animator: chosen, locked or plain. Locked, its icon rises and shrinks
-    /// under a padlock, and the level that opens it is written beneath.
+    /// under a padlock, and the level that opens it is written beneath; a tap on it then makes the padlock and level wiggle.
     /// </summary>
     private static NavBarButton Tab(Sprite icon, string key)
     {
@@ -80,7 +80,9 @@ internal static class NavBars
             .When(animator => !animator.GetBool(NavBarButton.LockedParameter) && animator.GetBool(NavBarButton.SelectedParameter), chosen)
             .When(animator => !animator.GetBool(NavBarButton.LockedParameter) && !animator.GetBool(NavBarButton.SelectedParameter), plain);
         var animator = tab.Object.Add(new Animator { States = states });
-        return tab.Object.Add(new NavBarButton { button = tab, animator = animator, lockText = lockText });
+        var button = tab.Object.Add(new NavBarButton { button = tab, animator = animator, lockText = lockText });
+        tab.Object.Add(new LockedTabAnswer { navBarButton = button, lockMark = locked.Transform, refused = Cues.Of(Sfx.Denied, HapticPreset.LightImpact) });
+        return button;
     }
 
     /// <summary>Puts the icon back in the middle of the tab, at its size, once the tab opens.</summary>

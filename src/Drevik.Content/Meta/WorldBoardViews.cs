@@ -62,7 +62,8 @@ internal static class WorldBoardViews
             cellAnim = cellAnim,
             bg = bg,
             blueBG = Surfaces.Plate(UiColors.Night, 48f),
-            redBG = Surfaces.Plate(Color.Hex(0x6b2a3a), 48f),
+            // Survival's board tells itself apart by its red rows; both stand on the backdrops' night.
+            redBG = Surfaces.Plate(UiColors.Night, 48f),
             rowHeight = Row,
         });
         return root;

@@ -35,16 +35,17 @@ internal static class EndChestScreens
         var amount = Kit.Title(size: 96f);
         var video = ShopKit.VideoButton("end-chest-open-gold", Kit.Caption("end-chest-open-gold"), out var rv, 696f);
         var noThanks = Kit.PaperTextButton("end-chest-no-thanks");
+        // The choice springs in after the pop-up, and gives way, when a chest is picked, to the chest and its gems at full size.
+        var choice = Kit.Column(video, noThanks).Spaced(Kit.Gap).Named("Choice");
         var panel = Kit.Panel(
             Kit.Header(Kit.Title("end-chest-title"), Tone.Reward),
             ProgressBar(),
             Kit.Row(grey, golden).Spaced(48f),
             amount,
-            video,
-            noThanks).At(Alignment.Center);
-        var intro = panel.Add(new QxTweenScale
+            choice).At(Alignment.Center).PoppingIn();
+        var intro = choice.Add(new QxTweenScale
         {
-            startScale = new Vector3(0.6f, 0.6f, 1f),
+            startScale = new Vector3(0f, 0f, 1f),
             endScale = Vector3.One,
             duration = 0.3f,
             easingMethod = EasingMethod.Curve,
@@ -55,7 +56,7 @@ internal static class EndChestScreens
         var view = root.Add(new EndChestView
         {
             container = container,
-            Anim = panel.Add(new QxTweenAnimation { Tweens = [new(intro)] }),
+            Anim = choice.Add(new QxTweenAnimation { Tweens = [new(intro)] }),
             GreyChestAnim = greyAnimator,
             GoldenChestAnim = goldenAnimator,
             RewardQuantity = amount,

@@ -75,8 +75,9 @@ internal static class ShopScreens
         var image = Kit.Icon(null, 144f);
         var amount = Kit.Heading(size: 54f).Tall(60f);
         var price = Kit.Caption();
-        var buy = Kit.ButtonOf(product is null ? "shop-confirm-buy" : $"shop-buy-{product.Name}", Tone.Neutral, price).FillsWidth().Tall(108f);
-        card = Kit.Card(Kit.Space(12f), showIcon ? image.Object : null, amount, buy).Tall(showIcon ? 348f : 264f);
+        var buy = Kit.ButtonOf(product is null ? "shop-confirm-buy" : $"shop-buy-{product.Name}", Tone.Neutral, price);
+        var buyLook = SceneObject.Ui("BuyLook").FillsWidth().Tall(108f).With(buy.Object.Stretched());
+        card = Kit.Card(Kit.Space(12f), showIcon ? image.Object : null, amount, buyLook).Tall(showIcon ? 348f : 264f);
         var wobble = card.Add(new QxTweenRotationEulers
         {
             startRotation = Vector3.Zero,
@@ -92,7 +93,9 @@ internal static class ShopScreens
             _buyButton = buy,
             _amountText = amount,
             _priceText = price,
-            _notEnoughPriceColor = Tone.Danger.Top,
+            // Greyed, the button carries the price in paper white; a red price would not read on its blue.
+            _notEnoughPriceColor = UiColors.Paper,
+            _notEnoughLook = buyLook.GetOrAdd<CanvasGroup>(),
             _useConfirmationPopup = confirm,
             _feedbackNotEnoughAnimation = card.Add(new QxTweenAnimation { Tweens = [new(wobble)] }),
             _feedbackNotEnough = Cues.Of(Sfx.Denied, HapticPreset.LightImpact),

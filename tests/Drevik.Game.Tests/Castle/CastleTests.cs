@@ -1,6 +1,7 @@
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
+using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Game.Tests.Castle;
 
@@ -242,13 +243,21 @@ public sealed class CastleTests : BootedGameTest
         Assert.False(Get<UIFrame>().IsVisible<BuyBuildingScreen>());
     }
 
-    private void TapAt(Vector2 point)
+    [Fact]
+    public void A_tap_on_the_arrow_over_a_building_that_can_rise_opens_its_upgrade()
     {
-        Pointer.Move(point);
-        Pointer.Press();
-        RunFrames();
-        Pointer.Release();
-        RunFrames();
+        OpenCastle(seen: true);
+        foreach (var building in Get<BuildingConfigData>().Buildings)
+            Raise(building, 1);
+        Player.ChangeCurrency(Currencies.Coin, 100_000, TransactionInfo.Cheat);
+        RunSeconds(1f);
+        var arrows = Get<UIFrame>().GetScreen<UpgradeNotificationScreen>()!.Object.FindAllInChildren<WorldTargetPin>();
+        Assert.NotEmpty(arrows);
+
+        TapOn(arrows[0].Rect);
+        RunSeconds(0.5f);
+
+        Assert.True(Get<UIFrame>().IsVisible<UpgradeBuildingScreen>());
     }
 
     private static void Raise(BuildingData building, int level)
@@ -257,12 +266,20 @@ public sealed class CastleTests : BootedGameTest
             Player.UpgradeBuilding(building);
     }
 
-    private void OpenCastle()
+    /// <param name="seen">Every feature announced already, so that no popup stands over the island.</param>
+    private void OpenCastle(bool seen = false)
     {
-        Boot(prepare: () => Preferences.SetInt("level", 3));
+        Boot(prepare: () =>
+        {
+            Preferences.SetInt("level", 3);
+            if (seen)
+                SeeAnnouncementsBut();
+        });
         // The home's menu state opens the castle once its scene is up.
         RunUntil(() => ProjectContext.Instance.GetDiContainer().Has<CastleManager>() && Get<CastleManager>().IsOpen);
         RunFrames();
+        if (seen)
+            RunUntil(() => !Get<UIFrame>().IsVisible<LoadingScreen>());
     }
 
     private T Open<T>(IScreenProperties properties)

@@ -78,6 +78,29 @@ public sealed class NavBarTests : BootedGameTest
     }
 
     [Fact]
+    public void A_tap_on_a_locked_tab_makes_its_lock_wiggle_and_opens_nothing_while_an_open_tab_is_not_answered()
+    {
+        BootHome(seen: true);
+        var heroes = Bar.GetNavButton(NavBarState.Heroes)!;
+        var answer = heroes.Object.Get<LockedTabAnswer>()!;
+        Assert.True(heroes.IsLocked);
+
+        TapOn(heroes.button.Rect);
+        RunSeconds(LockedTabAnswer.Duration / 2f);
+        Assert.Equal(1, answer.Answers);
+        Assert.True(answer.lockMark.LocalScale.X > 1.1f);
+        Assert.IsType<MenuZunMetaState>(Get<GameFSM>().CurrentState);
+        RunSeconds(LockedTabAnswer.Duration);
+        Assert.Equal(Vector3.One, answer.lockMark.LocalScale);
+
+        heroes.SetLocked(false, 3);
+        TapOn(heroes.button.Rect);
+        RunFrames(3);
+        Assert.Equal(1, answer.Answers);
+        Assert.IsType<MenuHeroesTabState>(Get<GameFSM>().CurrentState);
+    }
+
+    [Fact]
     public void The_heroes_badge_shows_on_a_power_unlock_within_reach_and_goes_with_a_press()
     {
         BootHome();
@@ -162,14 +185,19 @@ public sealed class NavBarTests : BootedGameTest
         Assert.Equal("1200", Frame.GetScreen<HomeScreen>()!._avatarButton._starsCounter.Text);
     }
 
-    private void BootHome()
+    /// <param name="seen">Every feature announced already, so that no popup stands over the bar.</param>
+    private void BootHome(bool seen = false)
     {
         Boot(prepare: () =>
         {
             Preferences.SetInt("level", 3);
             Preferences.SetInt("new_castle_unlocked", 1);
+            if (seen)
+                SeeAnnouncementsBut();
         });
         RunFrames(3);
+        if (seen)
+            RunUntil(() => !Frame.IsVisible<LoadingScreen>());
         _homeOpenings = 1;
         Assert.IsType<MenuZunMetaState>(Get<GameFSM>().CurrentState);
     }

@@ -73,7 +73,7 @@ public sealed class ShopTests : BootedGameTest
     }
 
     [Fact]
-    public void A_card_that_cannot_sell_says_why_and_only_a_short_balance_reddens_its_price()
+    public void A_card_that_cannot_sell_says_why_and_only_a_short_balance_greys_its_button()
     {
         Boot(prepare: () =>
         {
@@ -93,6 +93,7 @@ public sealed class ShopTests : BootedGameTest
 
         // Gems enough and to spare, but every shield the castle can hold: the price reads plainly, and a press says why.
         Assert.DoesNotContain("<color", card._priceText!.Text, StringComparison.Ordinal);
+        Assert.False(card._notEnoughLook!.Greyed);
         card._buyButton.Click();
         card._buyButton.Click();
         Assert.Equal(["No room for more Shields"], toasts);
@@ -102,6 +103,7 @@ public sealed class ShopTests : BootedGameTest
         Player.ChangeCurrency(shield, -shield.CurrencyMaxAmount, TransactionInfo.Cheat);
         Player.ChangeCurrency(gem, 10 - Player.GetCurrencyValue(gem), TransactionInfo.Cheat);
         Assert.Contains("<color", card._priceText.Text, StringComparison.Ordinal);
+        Assert.True(card._notEnoughLook.Greyed);
         card._buyButton.Click();
         Assert.Equal(["Not enough Gems"], toasts);
 

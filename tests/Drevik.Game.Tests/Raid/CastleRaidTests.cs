@@ -75,6 +75,34 @@ public sealed class CastleRaidTests : BootedGameTest
     }
 
     [Fact]
+    public void The_raid_button_stays_grey_while_the_knights_are_too_few_and_a_press_then_says_what_is_missing()
+    {
+        Boot(AutoRaid, () =>
+        {
+            Preferences.SetInt("level", 5);
+            SeeAnnouncementsBut(CastleUnlockScreen.CastleUnlockedPrefKey);
+        });
+        RunUntil(() => Frame.IsVisible<CastleUnlockScreen>());
+        RunSeconds(0.6f);
+        Frame.GetScreen<CastleUnlockScreen>()!.continueButton.Click();
+        RunUntil(() => Get<CastleManager>().IsOpen);
+        Player.UpgradeBuilding(Get<BuildingConfigData>().GetBuildingByType(BuildingType.Townhall)!);
+        var hud = Frame.GetScreen<CastleHudScreen>()!;
+        int needed = Get<RaidConfigData>().MinUnitForRaid;
+        Player.ChangeCurrency(Currencies.Unit, needed - 1 - Player.GetCurrencyValue(Currencies.Unit), TransactionInfo.Cheat);
+        RunFrames();
+        Assert.True(hud.raidButtonLook!.Greyed);
+
+        hud.raidButton.Click();
+        RunUntil(() => Frame.IsOpen<NotEnoughCurrencyScreen>());
+        Frame.Close<NotEnoughCurrencyScreen>();
+
+        Player.ChangeCurrency(Currencies.Unit, 1, TransactionInfo.Cheat);
+        RunFrames();
+        Assert.False(hud.raidButtonLook.Greyed);
+    }
+
+    [Fact]
     public void The_needle_totals_the_multiplier_under_it_and_a_refused_video_goes_on_with_the_loot_as_it_was()
     {
         Boot("""{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""", () => Preferences.SetInt("level", 5));

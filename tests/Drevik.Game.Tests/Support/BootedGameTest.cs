@@ -30,6 +30,19 @@ public abstract class BootedGameTest : EngineTest
             Preferences.SetInt(key, value);
     }
 
+    /// <summary>Presses at a point of the screen and lets go there.</summary>
+    protected void TapAt(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        RunFrames();
+        Pointer.Release();
+        RunFrames();
+    }
+
+    /// <summary>Taps the middle of a widget.</summary>
+    protected void TapOn(RectTransform rect) => TapAt(rect.ToWorld(rect.LocalRect.Center.WithZ()).XY);
+
     /// <summary>Presses at one point, moves to the other over some frames, and lets go.</summary>
     protected void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

@@ -13,6 +13,9 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
 {
     internal Button raidButton = null!, leaderboardButton = null!;
     internal Label raidButtonText = null!;
+
+    /// <summary>Greys the raid button while the knights are too few: a press then only says what is missing.</summary>
+    internal CanvasGroup? raidButtonLook;
     internal CurrencyData stolenCurrency = null!;
 
     /// <summary>Shown only once the town hall stands.</summary>
@@ -127,7 +130,9 @@ public sealed class CastleHudScreen : UIScreen, IInjected, IDooberPositionProvid
     {
         var culture = CultureInfo.InvariantCulture;
         unitsCurrencyInfo.CurrencyText.Text = string.Format(culture, "{0}/{1}", Units, UnitCapacity.Of(buildingConfig, playerModel));
-        raidButtonText.Text = Units < raidConfigData.MinUnitForRaid
+        bool tooFew = Units < raidConfigData.MinUnitForRaid;
+        raidButtonLook?.Greyed = tooFew;
+        raidButtonText.Text = tooFew
             ? string.Format(culture, Localization.GetTranslation("raid-requirement"), raidConfigData.MinUnitForRaid, SpriteTag(unitsCurrencyInfo.CurrencyData))
             : string.Format(culture, Localization.GetTranslation("raid-start"), SpriteTag(stolenCurrency));
     }

@@ -4,7 +4,7 @@ using Drevik.Game.Core.Home.Tutorial;
 
 namespace Drevik.Game.Castle.Screens;
 
-/// <summary>A badge over every building that the player can raise right now.</summary>
+/// <summary>A badge over every building that the player can raise right now; a tap on it opens that building's upgrade.</summary>
 public sealed class UpgradeNotificationScreen : UIScreen
 {
     internal WorldTargetPin badgePrefab = null!;
@@ -15,6 +15,7 @@ public sealed class UpgradeNotificationScreen : UIScreen
     [Inject] private readonly BuildingConfigData buildingConfigData = null!;
     [Inject(Id = CastleInstaller.CameraId)] private readonly Camera mainCamera = null!;
     [Inject] private readonly RemoteConfigManager _remoteConfigManager = null!;
+    [Inject] private readonly UIFrame _uiFrame = null!;
 
     private readonly Dictionary<BuildingData, WorldTargetPin> badges = [];
     private bool _subscribed;
@@ -64,6 +65,8 @@ public sealed class UpgradeNotificationScreen : UIScreen
             bool original = _remoteConfigManager.GetConfig<GameGlobalsRemote>().preserveOriginalGame;
             var template = original ? badgePrefab : _badgePrefabZun;
             badges[building] = badge = template.Object.Instantiate(template.Object.Parent).Get<WorldTargetPin>();
+            // The badge lies over the island, which hears no tap that lands on the interface, so it answers for its building.
+            badge.Object.Find<Button>()?.Clicked += () => OpenUpgrade(building);
         }
 
         var anchor = save.Level <= 0
@@ -75,5 +78,17 @@ public sealed class UpgradeNotificationScreen : UIScreen
             && save.NormalizedHp >= 1f;
         badge.Object.SetActive(shown);
         badge.Follow(anchor, mainCamera);
+    }
+
+    /// <summary>Over a place still empty the badge offers the building itself.</summary>
+    private void OpenUpgrade(BuildingData building)
+    {
+        if (_uiFrame.IsVisible<UpgradeBuildingScreen>() || _uiFrame.IsVisible<BuyBuildingScreen>())
+            return;
+
+        if (playerModel.GetBuildingLevel(building) <= 0)
+            _uiFrame.Open<BuyBuildingScreen>(new BuyBuildingScreen.ScreenProperties { BuildingData = building });
+        else
+            _uiFrame.Open<UpgradeBuildingScreen>(new UpgradeBuildingScreen.ScreenProperties { BuildingData = building });
     }
 }

@@ -16,6 +16,9 @@ public sealed class ShopPack : Component, IInjected
     internal Label? _amountText;
     internal Label? _priceText;
     internal Color _notEnoughPriceColor = Color.Hex(0xff7d70);
+
+    /// <summary>Greys the buy button while the price is out of reach; a press then only says why.</summary>
+    internal CanvasGroup? _notEnoughLook;
     internal bool _useConfirmationPopup;
 
     /// <summary>The preference that remembers a first confirmation; empty to ask every time.</summary>
@@ -85,7 +88,9 @@ public sealed class ShopPack : Component, IInjected
             return;
 
         var price = DigitGroups.Of(product.PriceAmount);
-        if (!_purchaseManager.CanAfford(product))
+        bool affordable = _purchaseManager.CanAfford(product);
+        _notEnoughLook?.Greyed = !affordable;
+        if (!affordable)
             price = "<color=#" + _notEnoughPriceColor.ToHex() + ">" + price + "</color>";
         _priceText.Text = price + "<sprite name=" + product.PriceCurrencyData.FontSpriteName + ">";
     }
