@@ -31,9 +31,9 @@ public sealed partial class GuyPoolManager
     public GuyPoolManager()
     {
         Instance = this;
-        var crowd = SceneObject.Create("RUNTIME-Crowd");
-        crowd.KeepAcrossScenes();
-        _crowd = crowd.Add<CrowdPass>();
+        // The pass lives in the scene of the pool that feeds it, and goes with it: a pass kept across scenes would outlive its
+        // pool, and every load of the game would leave one more.
+        _crowd = SceneObject.Create("RUNTIME-Crowd").Add<CrowdPass>();
         if (!_commonRoot.Exists())
         {
             _commonRoot = SceneObject.Create("RUNTIME-GuyPool");
