@@ -32,7 +32,10 @@ internal sealed class BuildingCatalogues : IContentPack
         var trainer = Building(BuildingType.UnitBarrack, "barracks", build: 60, upgrade: 70, hp: 100, Training());
         var wall = Building(BuildingType.DefenseWall, "defense", build: 60, upgrade: 80, hp: 120, null);
         var capacity = new SingleValueModifierData(new(60, 1.18f));
-        var townhall = Building(BuildingType.Townhall, "townhall", build: 0, upgrade: 200, hp: 160, capacity, bonus: 2f);
+        // The town hall leads the castle and is raised least often, so each of its first levels shows: a hall, a keep with
+        // towers, a citadel. The others step up a look every three levels.
+        var townhall = Building(
+            BuildingType.Townhall, "townhall", build: 0, upgrade: 200, hp: 160, capacity, bonus: 2f, tierInterval: 1);
 
         (Currencies.Coin.Source, Currencies.Gem.Source, Currencies.Unit.Source) = (coinMine, gemMine, trainer);
         return barracks
@@ -40,7 +43,14 @@ internal sealed class BuildingCatalogues : IContentPack
             : new BuildingConfigData(townhall, wall, gemMine, coinMine);
 
         BuildingData Building(
-            BuildingType type, string id, int build, int upgrade, int hp, BuildingModifierData? modifier, float bonus = 0f) =>
+            BuildingType type,
+            string id,
+            int build,
+            int upgrade,
+            int hp,
+            BuildingModifierData? modifier,
+            float bonus = 0f,
+            int tierInterval = 3) =>
             new()
             {
                 Name = id,
@@ -49,7 +59,7 @@ internal sealed class BuildingCatalogues : IContentPack
                 Title = $"building-{id}",
                 Description = $"building-{id}-description",
                 Icon = Sprite.Icon($"building-{id}"),
-                TierInterval = 3,
+                TierInterval = tierInterval,
                 BuildCostCurrency = Currencies.Coin,
                 BuildCost = (int)(build * priceScale),
                 CostCurrency = Currencies.Coin,

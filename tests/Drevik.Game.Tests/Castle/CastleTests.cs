@@ -1,3 +1,4 @@
+using Drevik.Content.Castle;
 using Drevik.Game.Castle.Attacks;
 using Drevik.Game.Castle.Home;
 using Drevik.Game.Castle.Screens;
@@ -241,6 +242,29 @@ public sealed class CastleTests : BootedGameTest
         RunSeconds(1f);
 
         Assert.False(Get<UIFrame>().IsVisible<BuyBuildingScreen>());
+    }
+
+    [Fact]
+    public void Each_of_the_town_hall_s_first_levels_is_grander_than_the_one_before_at_home_and_in_every_land_s_village()
+    {
+        Boot();
+        // The player's own in either flow, then a raided village of each land, each picked by level as the game picks it.
+        var rows = new[] { BuildingCatalogues.Main, BuildingCatalogues.Original }
+            .Select(catalogue => catalogue.GetBuildingByType(BuildingType.Townhall)!)
+            .Select(hall => (Hall: hall, Looks: hall.Tiers))
+            .Concat(BuildingStyle.ByTheme.Values.Distinct()
+                .Select(style => (Hall: Townhall, Looks: (IReadOnlyList<SceneObject>)BuildingTemplates.Tiers(BuildingType.Townhall, style))));
+        foreach (var (hall, looks) in rows)
+        {
+            var models = Enumerable.Range(1, 3)
+                .Select(level => looks[hall.TierAtLevel(level, looks.Count)].Child("Look/Intact")!.Get<MeshRenderer>().Mesh!)
+                .ToArray();
+            for (int level = 1; level < models.Length; level++)
+            {
+                Assert.True(models[level].TriangleCount > models[level - 1].TriangleCount, $"level {level + 1} is no richer");
+                Assert.True(models[level].Bounds.Size.X > models[level - 1].Bounds.Size.X, $"level {level + 1} is no wider");
+            }
+        }
     }
 
     [Fact]
