@@ -259,11 +259,13 @@ internal static class LevelScreens
             banner.Pinned(Alignment.Top, 0f, -288f),
             prompt.Pinned(Alignment.Bottom, 0f, 300f));
         var (bonus, bonusLine) = ArtifactBonus();
+        var settings = Kit.IconButton("classic-settings", Icons.Settings);
+        container.With(settings.At(Alignment.TopLeft, Kit.Margin, Kit.Margin));
         container.With(bonusLine.Pinned(Alignment.Top, 0f, -420f));
         var (forVideo, forGems) = (BoostButtons.ForVideo(), BoostButtons.ForGems());
         container.With(Kit.Row(forVideo, forGems).Named("Boosts").Spaced(24f).Pinned(Alignment.Bottom, 0f, 480f));
         var root = Kit.Layer("ClassicScreen", container);
-        root.Add(new ClassicScreen
+        var classic = root.Add(new ClassicScreen
         {
             boostButton = forVideo,
             boostButtonWithGems = forGems,
@@ -275,6 +277,7 @@ internal static class LevelScreens
             artifactBonus = bonus,
             artifactBonusAnimation = bonusLine.Get<Animator>(),
         });
+        settings.OnClick(classic.SettingsButtonTapped);
         return root;
     }
 

@@ -28,6 +28,7 @@ internal static class SurvivalHub
         var combo = Combo();
         var play = Kit.MainButton("survival-play", Tone.Go, Icons.Play);
         var quit = Kit.RoundButton("survival-quit", Icons.Back, Tone.Danger, 120f);
+        var upgrade = Kit.RoundButton("survival-upgrade", Icons.ArrowUp, Tone.Go, 120f);
         var sparkle = SceneObject.Ui("Upgrade sparkle").With(Vfx.Sparkle(UiColors.Gold, size: 180f, count: 24).ForUi());
 
         var (or, pick) = (Kit.Text("survival-or", 48f), Kit.Text("survival-pick", 48f));
@@ -49,7 +50,8 @@ internal static class SurvivalHub
             Kit.Rays(1500f).Object.Pinned(Alignment.Center, 0f, 120f),
             column,
             sparkle.Pinned(Alignment.Center, 0f, 200f),
-            quit.At(Alignment.TopLeft, Kit.Margin, Kit.Margin));
+            quit.At(Alignment.TopLeft, Kit.Margin, Kit.Margin),
+            upgrade.At(Alignment.TopRight, Kit.Margin, Kit.Margin));
 
         var root = Kit.Layer("SurvivalScreen", container);
         var screen = root.Add(new SurvivalScreen
@@ -62,6 +64,7 @@ internal static class SurvivalHub
             upgradeFX = sparkle.Get<ParticleEmitter>(),
             playButton = play.Object,
             quitButton = quit,
+            upgradeButton = upgrade,
             boost1Button = first,
             boost2Button = second,
             comboButton = combo,

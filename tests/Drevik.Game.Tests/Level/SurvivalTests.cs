@@ -183,6 +183,49 @@ public sealed class SurvivalTests : BootedGameTest
         Assert.Equal(19, Hub.shields);
     }
 
+    /// <summary>
+    /// Neither the back arrow nor the way to the upgrades leaves a run at one press: the player is asked, a no keeps the run as
+    /// it stands, and a yes ends it.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_run_asks_first_and_only_a_yes_ends_it()
+    {
+        var frame = Get<UIFrame>();
+        var ended = new List<GameMode>();
+        Get<SignalHub>().Get<GameModeEndSignal>().AddListener(this, ended.Add);
+        QxPlayerData.survivalLevel = 3;
+        Hub.Show();
+        RunSeconds(0.5f);
+
+        Hub.quitButton.Click();
+        RunSeconds(0.5f);
+        var question = frame.GetScreen<SurvivalEndRunPopup>()!;
+        Assert.True(frame.IsOpen<SurvivalEndRunPopup>());
+        question.stayButton.Click();
+        RunSeconds(0.5f);
+        Assert.Equal((false, 3, true), (frame.IsOpen<SurvivalEndRunPopup>(), QxPlayerData.survivalLevel, QxGameManager.isSurvival));
+        Assert.Empty(ended);
+
+        Hub.upgradeButton!.Click();
+        RunSeconds(0.5f);
+        question.endButton.Click();
+        RunSeconds(0.5f);
+        Assert.False(QxGameManager.isSurvival);
+        Assert.Equal(GameState.upgrade, QxGameManager.instance.state);
+        Assert.True(Game.Level.Screens.UpgradeScreen.view!.active);
+
+        QxGameManager.isSurvival = true;
+        Hub.Init();
+        QxPlayerData.survivalLevel = 3;
+        Hub.Show();
+        RunSeconds(1f);
+        Hub.quitButton.Click();
+        RunSeconds(0.5f);
+        question.endButton.Click();
+        RunSeconds(0.5f);
+        Assert.Contains(GameMode.Survival, ended);
+    }
+
     /// <summary>A run starts on the meadow and draws a theme other than the one it has at every fifth level.</summary>
     [Fact]
     public void A_run_starts_on_the_meadow_and_draws_a_new_theme_every_fifth_level()

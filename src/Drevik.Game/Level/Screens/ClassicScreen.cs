@@ -121,6 +121,8 @@ public sealed class ClassicScreen : SingleView<ClassicScreen>
 
     public void UpgradeButtonTapped() => QxGameManager.instance.ShowUpgradeScreen();
 
+    public void SettingsButtonTapped() => QxGameManager.instance.SettingsButtonTapped();
+
     private static void AddBonusGuy()
     {
         // A little below the yard's middle, in a loose heap.

@@ -39,6 +39,9 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
     public AppearanceScript? singleGuyAppearance;
     public SceneObject playButton = null!;
     public Button quitButton = null!;
+
+    /// <summary>Leaves the run for the upgrades of the main game.</summary>
+    public Button? upgradeButton;
     public SurvivalBoostButton boost1Button = null!, boost2Button = null!, comboButton = null!;
 
     /// <summary>The HUD icons, indexed by <see cref="SurvivalBoostType"/>.</summary>
@@ -52,6 +55,7 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
 
     [Inject] private readonly SignalHub signalHub = null!;
     [Inject] private readonly GameFSM gameFsm = null!;
+    [Inject] private readonly UIFrame uiFrame = null!;
 
     private SurvivalBoostButton? selectedBoostButton;
     private Routine? _delayedPlay;
@@ -244,6 +248,24 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
         signalHub.Get<GameModeEndSignal>().Dispatch(GameMode.Survival);
     }
 
+    /// <summary>Leaves the run for the upgrade screen, once the player has said that the run may end.</summary>
+    public void UpgradeButtonTapped() => AskToEndRun(() =>
+    {
+        QxGameManager.isSurvival = false;
+        QxGameManager.instance.ClearLevel();
+        Hide();
+        QxGameManager.instance.ShowUpgradeScreen();
+    });
+
+    /// <summary>A run is never left by a single press: the player is asked first, and a no keeps the run as it stands.</summary>
+    private void AskToEndRun(Action end)
+    {
+        if (uiFrame is null)
+            end();
+        else
+            uiFrame.Open<SurvivalEndRunPopup>(new SurvivalEndRunPopup.ScreenProperties { OnEnd = end });
+    }
+
     public void MainMenuButtonTapped()
     {
         QxGameManager.isSurvival = false;
@@ -256,7 +278,8 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
     {
         base.OnWake();
         remoteTune = new SurvivalManagerRemote();
-        quitButton.Clicked += OnQuitButtonTapped;
+        quitButton.Clicked += () => AskToEndRun(OnQuitButtonTapped);
+        upgradeButton?.Clicked += UpgradeButtonTapped;
         quitButton.Object.SetActive(false);
         Tessaline.SubscribeOnInitFinishedEvent(_ => remoteTune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>());
     }
