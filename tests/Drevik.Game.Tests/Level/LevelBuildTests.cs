@@ -173,6 +173,18 @@ public sealed class LevelBuildTests : BootedGameTest
         Assert.Equal(gems + QxGameGlobals.GetNewBalancingEndReward(QxPlayerData.levelIndex + 1), QxPlayerData.coins);
     }
 
+    /// <summary>The screen before a level opens the settings, and the press on it starts no level.</summary>
+    [Fact]
+    public void The_settings_button_before_a_level_opens_the_settings_and_starts_nothing()
+    {
+        var classic = Game.Level.Screens.ClassicScreen.view!;
+        Assert.True(classic.active);
+        classic.container.FindAllInChildren<Button>().Single(button => button.Object.Name == "classic-settings").Click();
+        RunSeconds(0.5f);
+        Assert.True(Game.Core.Home.Settings.SettingsView.view!.active);
+        Assert.Equal(GameState.mainMenu, QxGameManager.instance.state);
+    }
+
     /// <summary>A board that flew unit icons to its own cell leaves the next level's pickups flying as gems to the counter.</summary>
     [Fact]
     public void A_new_level_sends_pickups_as_gems_to_the_counter_whatever_flew_before()

@@ -30,6 +30,13 @@ internal sealed class SurvivalPage : GalleryPage
         game.Wait(1.5f);
         Snap("hub");
 
+        // The way to the upgrades leaves the run, so it asks first.
+        game.Tap("survival-upgrade");
+        game.Wait(0.6f);
+        Snap("end-run-question");
+        game.Tap("survival-end-run-stay");
+        game.Wait(0.6f);
+
         var hub = SurvivalScreen.view!;
         hub.AddBoost(new SurvivalBoost(SurvivalBoostType.attack, 1) { step = 2 }, null, 0f);
         hub.AddBoost(new SurvivalBoost(SurvivalBoostType.army, 1), null, 0f);
