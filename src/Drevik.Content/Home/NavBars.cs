@@ -13,6 +13,7 @@ internal static class NavBars
 {
     public static SceneObject Zun() => NavBadges.Dress(ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreenZun>(
         NavBarState.ZunMeta,
+        NavBarState.ZunMeta,
         ShopTabs.Row,
         (NavBarState.Heroes, typeof(HeroesScreen), Icons.Heroes, "tab-heroes", new NavBarButtonLockHeroes()),
         (NavBarState.ZunMeta, typeof(HomeScreen), Icons.Castle, "tab-castle", null),
@@ -22,6 +23,7 @@ internal static class NavBars
 
     public static SceneObject Original() => NavBadges.Dress(ShopTabs.Dress(MissionTabs.Dress(Bar<NavBarScreen>(
         NavBarState.OriginalPlayTab,
+        NavBarState.OriginalCastle,
         ShopTabs.Row,
         (NavBarState.OriginalCastle, typeof(CastleScreen), Icons.Castle, "tab-castle", new NavBarButtonLockCity()),
         (NavBarState.OriginalPlayTab, typeof(PlayScreen), Icons.Play, "tab-play", null),
@@ -29,16 +31,17 @@ internal static class NavBars
         (NavBarState.Survival, typeof(SurvivalHomeScreen), Icons.Survival, "tab-survival", new NavBarButtonLockSurvival()),
         MissionTabs.Row), hideWhenOff: true)), NavBarState.OriginalCastle);
 
+    /// <param name="castle">The castle's tab, where the knights that fly to the bar land: they are the castle's to raid with.</param>
     /// <param name="tabs">Each with the lock that keeps it shut until its level, or none for a tab that is always open.</param>
     private static SceneObject Bar<T>(
-        NavBarState first, params (NavBarState State, Type? Screen, Sprite Icon, string Key, NavBarButtonLock? Lock)[] tabs)
+        NavBarState first, NavBarState castle, params (NavBarState State, Type? Screen, Sprite Icon, string Key, NavBarButtonLock? Lock)[] tabs)
         where T : NavBarScreen, new() => Kit.Hud<T>(screen =>
     {
         var infos = tabs.Select(tab => new NavBarInfo(tab.Screen, Tab(tab.Icon, tab.Key).Holding(tab.Lock), tab.State)).ToArray();
         ArtifactsTabBadge.Attach(infos);
         var bar = Kit.TabBar(infos.Select(info => info.Button));
         var target = Kit.Layer("UnitTarget").Sized(120f).Pinned(Alignment.Center, 0f, 24f);
-        bar.Holding(target);
+        Array.Find(infos, info => info.StateName == castle)!.Button.Object.Holding(target);
         (screen.root, screen.navBarInfos, screen._unitDooberTarget) = (bar.Rect, infos, target.Rect);
         screen.defaultSelected = Array.Find(infos, info => info.StateName == first)!.Button;
         return [bar];

@@ -100,6 +100,24 @@ public sealed class NavBarTests : BootedGameTest
         Assert.IsType<MenuHeroesTabState>(Get<GameFSM>().CurrentState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Knights_that_fly_to_the_bar_land_on_the_castle_tab(bool original)
+    {
+        Boot(original ? """{ "GameGlobalsRemote": { "preserveOriginalGame": true } }""" : "{}", () =>
+        {
+            Preferences.SetInt("level", 6);
+            SeeAnnouncementsBut();
+        });
+        RunSeconds(1f);
+        var bar = original ? Frame.GetScreen<NavBarScreen>()! : Bar;
+        var castle = bar.GetNavButton(original ? NavBarState.OriginalCastle : NavBarState.ZunMeta)!;
+        var landing = bar.GetScreenPosition(Currencies.Unit, null)!.Value;
+
+        Assert.True(castle.button.Rect.ContainsScreenPoint(landing), $"{landing}");
+    }
+
     [Fact]
     public void The_heroes_badge_shows_on_a_power_unlock_within_reach_and_goes_with_a_press()
     {

@@ -42,6 +42,29 @@ public sealed class MarketScreensTests : BootedGameTest
     }
 
     [Fact]
+    public void AMintedRelicsRarityReadsInThePlayersLanguage()
+    {
+        Start();
+        Localization.SetLanguage("DE");
+        try
+        {
+            var market = Frame.Open<QuellinMarketScreen>()!;
+            RunUntil(() => market.Object.FindAllInChildren<QuellinTokenCell>().Count == 5);
+            market.Object.FindAllInChildren<QuellinTokenCell>()[2].button.Click();
+            var popup = Frame.GetScreen<QuellinTokenInfoPopup>()!;
+            RunUntil(() => popup.Shown == Bear);
+            Assert.Equal(
+                ["Seltenheit:Selten", "Leben:8", "Münzbonus:4"],
+                popup.Object.FindAllInChildren<QuellinTokenPropertyCell>().Where(cell => cell.Object.IsActive)
+                    .Select(cell => $"{cell.parameter.Text}:{cell.value.Text}"));
+        }
+        finally
+        {
+            Localization.SetLanguage("EN");
+        }
+    }
+
+    [Fact]
     public void TheWalletsTabListsItsOwnTokensWhoseOrdersNameTheWallet()
     {
         Start();

@@ -181,7 +181,7 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
         {
             var row = cellTemplate.Object.Instantiate(root.Object);
             row.SetActive(true);
-            row.Get<QuellinTokenPropertyCell>()!.Init(ShownName(name ?? ""), value ?? "");
+            row.Get<QuellinTokenPropertyCell>()!.Init(ShownName(name ?? ""), ShownValue(name, value ?? ""));
             count++;
         }
 
@@ -192,6 +192,12 @@ public sealed class QuellinTokenInfoPopup : UIScreen<QuellinTokenInfoPopup.Scree
     private static string ShownName(string name) => name == QuellinClient.RarityProperty
         ? Localization.GetTranslation("market-token-rarity")
         : Localization.KeyExist("artifact-property-" + name) ? Localization.GetTranslation("artifact-property-" + name) : name;
+
+    /// <summary>A rarity the game mints reads in the player's language; any other value stands as the platform sent it.</summary>
+    private static string ShownValue(string? name, string value) =>
+        name == QuellinClient.RarityProperty && Localization.KeyExist("artifact-tier-" + value)
+            ? Localization.GetTranslation("artifact-tier-" + value)
+            : value;
 
     /// <summary>The token to show, and whether it is the player's own.</summary>
     public sealed record ScreenProperties(string fqTn, bool my) : IScreenProperties;
