@@ -8,7 +8,8 @@ namespace Drevik.Content.Castle;
 
 /// <summary>
 /// The knight that stands behind the upgrade buttons in the gear of the present levels, with two friends for the players
-/// who get extra starting knights, and the glitter that greets an upgrade. It waits hidden, off the track, until shown.
+/// who get extra starting knights, and the glitter that greets an upgrade. They stand on a plinth in the middle of a little
+/// island of the meadow, with the castle behind them and the sea all round. It waits hidden, off the track, until shown.
 /// </summary>
 internal sealed class UnitPreviewPack : IContentPack
 {
@@ -28,7 +29,7 @@ internal sealed class UnitPreviewPack : IContentPack
         var stars = Glitter("Stars", Color.White);
 
         var (camera, trioCamera, upgrades) = (View("Camera", 13f), View("Trio camera", 15f), new SceneObject("Upgrades"));
-        var root = new SceneObject("Upgrade preview").With(camera, trioCamera, upgrades, single, glitter, stars, Stage.ToObject("Stage", castsShadow: false));
+        var root = new SceneObject("Upgrade preview").With(camera, trioCamera, upgrades, single, glitter, stars, Stage.ToObject("Stage", castsShadow: false), Home());
         root.With(trio);
         foreach (var friend in trio)
             friend.Transform.EulerAngles = new Vector3(0f, 0f, 180f);
@@ -66,7 +67,29 @@ internal sealed class UnitPreviewPack : IContentPack
         return effect;
     }
 
-    /// <summary>A round of lawn with a stone rim for the knights to stand on, in an empty sky.</summary>
+    /// <summary>How far the island's lawn lies below the top of the plinth (down is along +Z).</summary>
+    private const float Ground = 0.65f;
+
+    /// <summary>
+    /// The meadow island round the plinth, filling the picture: the castle's own lawn, trees and sea, and the player's keep
+    /// behind the knights. Each piece is a mesh the castle has built already.
+    /// </summary>
+    private static SceneObject Home()
+    {
+        var keep = BuildingShapes.Of(BuildingStyle.Meadow).Townhalls[1]
+            .ToObject("Keep", new Material(BuildingTemplates.PlayerColor), new Vector3(1.75f, 3f, Ground));
+        keep.Transform.LocalEulerAngles = new Vector3(0f, 0f, -25f);
+        keep.Transform.LocalScale = new Vector3(0.8f);
+        var island = new SceneObject("Island").With(
+            IslandShapes.Sea.ToObject("Sea", castsShadow: false),
+            IslandShapes.Ground.ToObject("Ground", castsShadow: false),
+            IslandShapes.Scenery.ToObject("Scenery"));
+        island.Transform.LocalPosition = new Vector3(0f, 0f, Ground + IslandShapes.Lawn * 0.8f);
+        island.Transform.LocalScale = new Vector3(0.8f);
+        return new SceneObject("Home").With(island, keep);
+    }
+
+    /// <summary>A round of lawn with a stone rim for the knights to stand on.</summary>
     private static readonly Mesh Stage = Shapes.Group(
         Shapes.Cylinder(1.55f, 0.4f, Swatch.Stone).At(0f, -0.4f, 0f).Shaded(),
         Shapes.Cylinder(1.38f, 0.08f, Swatch.Grass).At(0f, -0.04f, 0f),

@@ -19,6 +19,16 @@ public sealed class UpgradeScreenTests : BootedGameTest
         Assert.False(UpgradeScreen.zunView!.active);
         Assert.True(UpgradeCamManager.Instance!.Object.ActiveSelf);
 
+        // The knight stands at home, with the castle's keep in the picture behind him rather than in an empty sky.
+        var preview = UpgradeCamManager.Instance;
+        var lens = preview.DefaultCamera.Get<Camera>()!;
+        var keep = preview.Object.Child("Home/Keep")!.Transform.Position;
+        var seen = lens.WorldToViewport(keep);
+        Assert.InRange(seen.X, 0f, 1f);
+        Assert.InRange(seen.Y, 0f, 1f);
+        float Away(Vector3 point) => Vector3.Distance(lens.Transform.Position, point);
+        Assert.True(Away(keep) > Away(preview.SingleGuy.Transform.Position), "The keep stands in front of the knight.");
+
         // The balances that pay for the upgrades show above them, clear of the settings' button.
         Assert.True(Get<UIFrame>().IsVisible<CurrencyHudScreen>());
         var balances = Get<UIFrame>().GetScreen<CurrencyHudScreen>()!.Object.FindAllInChildren<Label>().Select(label => label.Rect.WorldRect);
