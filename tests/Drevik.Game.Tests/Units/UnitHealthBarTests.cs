@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevik.Game.Battle;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Level.Screens;
@@ -46,19 +47,29 @@ public sealed class UnitHealthBarTests : BattleTest
         Assert.Empty(Bars());
     }
 
-    /// <summary>The rules' fractions of health would read as a stray number over a unit's head, so the bar shows whole points.</summary>
+    /// <summary>The label names the full health as the number it is, and keeps naming it as the bar empties.</summary>
     [Theory]
-    [InlineData(8.249818f, "825")]
-    [InlineData(0.4f, "40")]
-    [InlineData(0f, "0")]
-    [InlineData(99.994f, "9999")]
-    [InlineData(1234.56f, "123.4K")]
-    public void A_bar_labels_its_full_health_in_whole_points(float health, string label)
+    [InlineData(8.25f, "", "8.25")]
+    [InlineData(8.25f, "de-DE", "8,25")]
+    [InlineData(1234.5f, "", "1234.5")]
+    [InlineData(0.4f, "", "0.4")]
+    public void A_bar_labels_its_full_health_as_a_plain_number(float health, string culture, string label)
     {
-        var hero = Friend(type: GoodGuyType.GoodHero);
-        hero.maxHealth = health / 4f;
-        hero.BecomeHero(0.7f, 4f, 2f);
-        Assert.Equal(label, hero.healthBar!.healthLabel.Text);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var hero = Friend(type: GoodGuyType.GoodHero);
+            hero.maxHealth = health / 4f;
+            hero.BecomeHero(0.7f, 4f, 2f);
+            hero.Health = health * 0.4f;
+            RunSeconds(0.05f);
+            Assert.Equal(label, hero.healthBar!.healthLabel.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     private static OverlayHealthScript[] Bars() =>
