@@ -155,6 +155,7 @@ public sealed partial class StandInServers
         fqTn = relic.TokenName,
         displayName = Title(relic),
         description = "A relic of Drevik, minted by its keeper.",
+        imageUrl = $"{Url}{PicturesPath}{relic.TokenName}.png",
         createdAt = 1_700_000_000,
         totalSupply = 1,
         properties = relic.Record.Properties.Select((property, i) => (property, i)).ToDictionary(

@@ -131,12 +131,16 @@ public sealed partial class StandInServers : IDisposable
         using (var reader = new StreamReader(request.InputStream, Encoding.UTF8))
             body = await reader.ReadToEndAsync();
         (int status, string text) answer;
+        byte[]? picture = null;
         try
         {
             lock (_lock)
             {
-                _requests.Add($"{request.HttpMethod} {request.Url!.AbsolutePath}");
-                answer = Answer(request.HttpMethod, request.Url.AbsolutePath, request.QueryString, body);
+                string path = request.Url!.AbsolutePath;
+                _requests.Add($"{request.HttpMethod} {path}");
+                if (request.HttpMethod == "GET" && path.StartsWith(PicturesPath, StringComparison.Ordinal))
+                    picture = PictureOf(path[PicturesPath.Length..]);
+                answer = picture is null ? Answer(request.HttpMethod, path, request.QueryString, body) : (200, "");
             }
         }
         catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException)
@@ -145,10 +149,10 @@ public sealed partial class StandInServers : IDisposable
             answer = (400, JsonConvert.SerializeObject(new { error = e.Message }));
         }
 
-        byte[] bytes = Encoding.UTF8.GetBytes(answer.text);
+        byte[] bytes = picture ?? Encoding.UTF8.GetBytes(answer.text);
         var response = context.Response;
         response.StatusCode = answer.status;
-        response.ContentType = "application/json";
+        response.ContentType = picture is null ? "application/json" : "image/png";
         response.ContentLength64 = bytes.Length;
         try
         {
