@@ -14,6 +14,7 @@ internal static class ArtifactsScreens
         screen.cellTemplate = Cell(tappable: true);
         screen.placeholderTemplate = Placeholder();
         screen.artifactsPanel = Kit.Text("artifacts-hint", 36f).Wrapped().FillsWidth().Object;
+        screen.nftPanel = SealBalance.Row();
         screen.generateArtifactsButton = Kit.Button("artifacts-generate", Tone.Reward, Icons.Gift).Wide(504f);
         screen.Object.With(Kit.Layer("Templates", screen.cellTemplate.Object.Hidden(), screen.placeholderTemplate.Object.Hidden()).Hidden());
         var scroll = Kit.Scroll(grid);
@@ -23,6 +24,7 @@ internal static class ArtifactsScreens
         [
             Kit.Ribbon(Kit.Title("artifacts-title"), Tone.Video),
             screen.artifactsPanel,
+            screen.nftPanel,
             scroll.Object.FillsHeight(),
             screen.generateArtifactsButton,
         ];

@@ -1,3 +1,4 @@
+using Drevik.Content.Artifacts;
 using Drevik.Game.Meta.Shop;
 
 namespace Drevik.Content.Shop;
@@ -106,6 +107,7 @@ internal static class ShopScreens
     private static SceneObject TokenSection() => Kit.Column(
             Kit.Title("shop-tokens-title", 60f).Tall(72f),
             Kit.ListRow(Kit.Icon(Icons.Wallet, 120f), Kit.Body("shop-tokens-text", 36f).Wrapped().FillsWidth()).Spaced(24f).FillsWidth(),
+            SealBalance.Row(),
             Kit.Row(Card(ShopCatalogue.Seal, oneTimeKey: "shop_confirmed_seal"), Card(ShopCatalogue.Seals, oneTimeKey: "shop_confirmed_seals")).Spaced(24f).FillsWidth())
         .Spaced(36f)
         .FillsWidth()

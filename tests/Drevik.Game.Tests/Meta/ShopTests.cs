@@ -118,4 +118,39 @@ public sealed class ShopTests : BootedGameTest
             RunSeconds(0.5f);
         }
     }
+
+    [Fact]
+    public void In_token_mode_the_seals_owned_head_the_shops_seals_and_the_relics_and_follow_each_purchase()
+    {
+        Boot("""{ "ArtifactsSettings": { "EnableArtifacts": true, "NFT": true, "UnlockLevel": 0 } }""", () =>
+        {
+            Preferences.SetInt("level", 20);
+            SeeAnnouncementsBut();
+        });
+        var frame = Get<UIFrame>();
+        RunUntil(() => Get<GameFSM>().CurrentState is MenuZunMetaState && !frame.IsVisible<LoadingScreen>());
+        var (gem, seal) = (Currency(CurrencyData.Gem), Currency(CurrencyData.Seal));
+        Player.ChangeCurrency(gem, 500, TransactionInfo.Cheat);
+        Player.ChangeCurrency(seal, 2 - Player.GetCurrencyValue(seal), TransactionInfo.Cheat);
+        frame.GetScreen<NavBarScreenZun>()!.Open<ShopScreen>();
+        RunSeconds(1f);
+        var shop = frame.GetScreen<ShopScreen>()!;
+        var balance = shop.tokenSection!.FindAllInChildren<Drevik.Game.Core.Hud.CurrencyBalance>().Single();
+        Assert.True(balance.Object.IsActive);
+        Assert.Equal("2", balance.amount.Text);
+
+        // The five seals, once confirmed, count at once.
+        shop._shopPacks.Single(pack => pack.Product is CurrencyProductData { CurrencyData.Uid: CurrencyData.Seal, Amount: 5 }).OnConfirmationSuccess();
+        RunSeconds(0.2f);
+        Assert.Equal("7", balance.amount.Text);
+
+        // The relics' tab, which spends them, heads its grid with the same count; one spent is one fewer.
+        frame.GetScreen<NavBarScreenZun>()!.Open<Drevik.Game.Tokens.Artifacts.Screens.ArtifactsMenuScreen>();
+        RunSeconds(1f);
+        Player.ChangeCurrency(seal, -1, TransactionInfo.Null);
+        RunSeconds(0.2f);
+        var relics = frame.GetScreen<Drevik.Game.Tokens.Artifacts.Screens.ArtifactsMenuScreen>()!.nftPanel!;
+        Assert.True(relics.IsActive);
+        Assert.Equal("6", relics.FindAllInChildren<Drevik.Game.Core.Hud.CurrencyBalance>().Single().amount.Text);
+    }
 }

@@ -68,7 +68,7 @@ public sealed class TokenModeJourneyTests
             // Tapping a relic on sale shows it in the wallet, and the pass that follows finds it gone to its buyer.
             game.Tap("artifact-card");
             game.WaitUntil(() => relic.state == ArtifactState.Sold, 60f);
-            bool told = game.TryWaitUntil(() => game.Shows($"You've sold {name}!"), 10f);
+            bool told = game.TryWaitUntil(() => game.Shows($"You've sold {name} for 25!"), 10f);
             return new Seen(bought, afterSale.state.ToString(), afterSale.Minted, afterSale.Item3, relic.state.ToString(), told);
         });
 

@@ -33,7 +33,11 @@ public sealed partial class ArtifactsManager
         server.SubscribeOnInitFinishedEvent(OnInitFinished);
         string userId = account?.pelmoraId ?? AnalyticsUserIdHelper.GetUserId();
         server.StartServer(userId, [new FacebookAuthProvider(server), new AppleAuthProvider(server), new GooglePlayAuthProvider(server)]);
-        quellinHandler ??= new QuellinHandler();
+        if (quellinHandler is null)
+        {
+            quellinHandler = new QuellinHandler();
+            quellinHandler.Connected += () => _inGameNotificationManager.EnqueueNotification(Localization.GetTranslation("wallet-connected"));
+        }
     }
 
     protected override void OnDestroy()

@@ -198,10 +198,15 @@ public sealed partial class ArtifactsManager
 
         foreach (var artifact in sold)
         {
-            _inGameNotificationManager.EnqueueNotification(string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), ArtifactName.Of(artifact)));
+            _inGameNotificationManager.EnqueueNotification(SoldNotice(artifact));
             QxAnalyticsManager.NftOnSale(Report(artifact));
         }
     }
+
+    /// <summary>What a sale tells the player: the price the relic was offered at, which is what the buyer paid, when known.</summary>
+    private static string SoldNotice(Artifact artifact) => artifact.price > 0
+        ? string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold-for"), ArtifactName.Of(artifact), artifact.price)
+        : string.Format(CultureInfo.InvariantCulture, Localization.GetTranslation("artifacts-sold"), ArtifactName.Of(artifact));
 
     /// <summary>The artifact that the backend makes for the player, or none when it refuses or cannot be reached.</summary>
     private async Task<Artifact?> GenerateOnBackend()

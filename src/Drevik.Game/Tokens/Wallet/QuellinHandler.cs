@@ -41,6 +41,9 @@ public sealed class QuellinHandler : IDisposable
 
     public bool WalletViewIsVisible { get; private set; }
 
+    /// <summary>Raised when a report turns the wallet connected after it was not.</summary>
+    public event Action? Connected;
+
     /// <summary>The connected wallet's address as last reported; empty before any.</summary>
     public string WalletAddress => walletAddress;
 
@@ -58,10 +61,13 @@ public sealed class QuellinHandler : IDisposable
     /// <summary>Every report counts, whether or not a connection is waiting for it.</summary>
     public void HandleStateUpdate(AppConnectState state)
     {
+        bool wasConnected = status == AppConnectStatus.Connected;
         status = state.Status;
         walletAddress = state.WalletAddress ?? "";
         EngineLog.Info($"The wallet is {status} at '{walletAddress}'");
         waitForStateUpdate = false;
+        if (!wasConnected && status == AppConnectStatus.Connected)
+            Connected?.Invoke();
     }
 
     public void WalletShown() => WalletViewIsVisible = true;

@@ -51,6 +51,9 @@ public sealed class ArtifactSyncTests : BootedGameTest
         Artifacts.UpdateArtifacts(Owned("kept", "new"), [Artifact("kept", "g.kept", "Kept"), bought], [], [],
             ["g.kept", "g.new"], Artifacts.AllArtifacts.ToList());
         Assert.Equal(["kept", "new"], Artifacts.AllArtifacts.Select(artifact => artifact.id).Order());
+
+        // A sale whose offer was seen tells what it brought.
+        Assert.Equal("You've sold Back for 40!", Notices[^1]);
     }
 
     [Fact]

@@ -37,7 +37,14 @@ public sealed class TokenModeSaleTests : BootedGameTest
         Keep(relics.SellArtifact(relic, () => seals++), ended => sold = ended).Forget();
         RunSeconds(1f);
         Assert.True(Get<UIFrame>().IsVisible<ArtifactsTransactionPopup>());
-        RunUntil(() => sold is not null, maxFrames: 60 * 60);
+        var toasts = new List<string>();
+        RunUntil(() =>
+        {
+            if (Get<UIFrame>().GetScreen<InGameNotificationScreen>() is { } toast && Get<UIFrame>().IsVisible<InGameNotificationScreen>()
+                && (toasts.Count == 0 || toasts[^1] != toast._infoLabel.Text))
+                toasts.Add(toast._infoLabel.Text);
+            return sold is not null;
+        }, maxFrames: 60 * 60);
 
         Assert.True(sold);
         Assert.Equal(1, seals);
@@ -53,7 +60,10 @@ public sealed class TokenModeSaleTests : BootedGameTest
         var pass = relics.SyncArtifacts();
         RunUntil(() => pass.IsCompleted);
         Assert.Equal(ArtifactState.Sold, relic.state);
-        Assert.Contains("You've sold Plain Ring Of Mouse!", Get<InGameNotificationManager>().queue.Concat(Logged.Select(entry => entry.Message)));
+        Assert.Contains("You've sold Plain Ring Of Mouse for 25!", Get<InGameNotificationManager>().queue.Concat(Logged.Select(entry => entry.Message)));
+
+        // The wallet's connection was told once, though every step of the sale asked for it.
+        Assert.Single(toasts.Concat(Get<InGameNotificationManager>().queue), notice => notice == "Your wallet is connected");
         Assert.Contains(Events, entry => entry.Name == "nft_on_sale");
     }
 

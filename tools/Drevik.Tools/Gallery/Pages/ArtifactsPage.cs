@@ -32,6 +32,17 @@ internal sealed class ArtifactsPage : GalleryPage
         game.Wait(1.5f);
         Snap("grid");
 
+        // In token mode the grid is headed by the seals owned, which the shop's seals head as well.
+        var player = container.Get<PlayerModel>();
+        player.ChangeCurrency(artifacts.CurrencyData!, 3, TransactionInfo.Cheat);
+        var grid = game.Find<Game.Tokens.Artifacts.Screens.ArtifactsMenuScreen>();
+        grid.nftPanel!.SetActive(true);
+        grid.artifactsPanel!.SetActive(false);
+        game.Wait(0.5f);
+        Snap("grid-seals");
+        grid.nftPanel.SetActive(false);
+        grid.artifactsPanel.SetActive(true);
+
         game.Tap("artifact-card");
         game.Wait(0.8f);
         Snap("properties");
@@ -70,5 +81,15 @@ internal sealed class ArtifactsPage : GalleryPage
             game.Scroll(new Vector2(360f, 640f), -8f);
         game.Wait(1f);
         Snap("shop-seals");
+
+        // What the wallet and a sale tell: a minted relic on sale for 40 that left the wallet is sold, for its price.
+        var sold = artifacts.AllArtifacts[0];
+        (sold.mintHash, sold.fqtn, sold.state, sold.price) = ("0x5a1e", "com.pelmora.drevik.weapons.5a1e", ArtifactState.OnSale, 40);
+        artifacts.UpdateArtifacts([sold], [], [], []);
+        game.Wait(1.5f);
+        Snap("sold-told");
+        container.Get<Game.Core.Notifications.InGameNotificationManager>().EnqueueNotification(Localization.GetTranslation("wallet-connected"));
+        game.Wait(4f);
+        Snap("wallet-told");
     }
 }
