@@ -23,7 +23,9 @@ internal static class LevelEndZones
     /// <summary>The finish line crosses the yard a little past its gate.</summary>
     private const float FinishAt = YardStart + 1.2f, FirstStepAt = YardStart + 4f;
 
-    private const int Steps = 5, PlacesPerStep = 6, PlacesOnTop = 10;
+    public const int Steps = 5;
+
+    private const int PlacesPerStep = 6, PlacesOnTop = 10;
 
     /// <summary>About 16 units of track show above the camera's marker.</summary>
     private const float ViewAboveMarker = 16f;

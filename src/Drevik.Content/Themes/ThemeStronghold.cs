@@ -15,8 +15,8 @@ internal static class ThemeStronghold
     /// <summary>The lands last dressed: the one in play and the one before.</summary>
     private static readonly RecentCache<string, (Mesh Floor, Mesh Moat, Mesh Gatehouse)> _built = new(2);
 
-    /// <summary>The yards of those lands, of the few lengths that their levels ask for.</summary>
-    private static readonly RecentCache<(string Land, float Length), Mesh> _yards = new(6);
+    /// <summary>The yards of those lands, of the few lengths that their levels ask for, with their finish lines and steps.</summary>
+    private static readonly RecentCache<(string Land, float Length), (Mesh Yard, Mesh Finish, Mesh[] Steps)> _ends = new(6);
 
     /// <summary>Dresses a final zone, or a village's, which stands behind one.</summary>
     public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style)
@@ -28,10 +28,24 @@ internal static class ThemeStronghold
         return zone;
     }
 
-    /// <summary>Dresses a zone that ends the level above its battle, and its yard of the given length beyond the stronghold.</summary>
+    /// <summary>
+    /// Dresses a zone that ends the level above its battle: its yard of the given length beyond the stronghold, the finish
+    /// line's kerbs and, where there is one, the staircase, all in the land's stone with its plants.
+    /// </summary>
     public static SceneObject Dress(SceneObject zone, Land land, BuildingStyle style, float yard)
     {
-        Swap(zone, "Yard", _yards.GetOrAdd((land.Name, yard), _ => LevelEndModels.Yard(yard, land.Floor, style.Trim)));
+        var end = _ends.GetOrAdd((land.Name, yard), _ => (
+            LevelEndModels.Yard(yard, land.Floor, style.Trim, land.Small),
+            LevelEndModels.FinishLineOf(style.Trim),
+            [.. Enumerable.Range(1, LevelEndZones.Steps).Select(floor => LevelEndModels.Step(floor, style.Trim.Lighter(0.06f), style.Walls, land.Small))]));
+        Swap(zone, "Yard", end.Yard);
+        Swap(zone, "Level end/Finish line/Arch", end.Finish);
+        for (int floor = 1; floor <= LevelEndZones.Steps; floor++)
+        {
+            if (zone.Child($"Level end/Step x{floor}/Step") is { } step)
+                step.Get<MeshRenderer>().Mesh = end.Steps[floor - 1];
+        }
+
         return Dress(zone, land, style);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class CrowdFollow
     /// The ending's view of the crowd: this far below the followed height and this far above the front unit, looking up the
     /// steps at this angle from straight down.
     /// </summary>
-    private const float PyramidBehind = 10f, PyramidAbove = 7f, PyramidTilt = -52f;
+    internal const float PyramidBehind = 10f, PyramidAbove = 7f, PyramidTilt = -52f;
 
     /// <summary>The height to follow, or negative infinity when there is no good unit.</summary>
     public float UpdateMaxY()

@@ -5,6 +5,7 @@ using Drevik.Game.Battle.Hud;
 using Drevik.Game.Battle.Units;
 using Drevik.Game.Battle.Zones;
 using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Survival;
 
@@ -122,7 +123,20 @@ internal sealed class SurvivalPage : GalleryPage
             friend?.StartFinalSprint();
         }
 
-        game.Wait(5f);
+        // The ending's own camera, behind and above the front of the crowd as it crosses the finish line: the gate below it
+        // must not hide the knights.
+        var ending = SceneObject.Create("Ending camera").Add(new Camera { FieldOfView = 26f, NearPlane = 1f });
+        ending.Transform.EulerAngles = new Vector3(CrowdFollow.PyramidTilt, 0f, 0f);
+        camera.Object.SetActive(false);
+        game.Wait(1.4f);
+        float front = level.goodGuys.Max(guy => guy.Transform.Position.Y);
+        ending.Transform.Position = new Vector3(0f, front - CrowdFollow.PyramidBehind, -CrowdFollow.PyramidAbove);
+        game.Wait(0.1f);
+        Snap("ending-view");
+        ending.Object.DestroyNow();
+        camera.Object.SetActive(true);
+
+        game.Wait(3.5f);
         Snap("pyramid-climbing");
         game.WaitUntil(() => end.levelCompleted, 40f);
         Snap("pyramid");
