@@ -129,38 +129,23 @@ public sealed class SurvivalTests : BootedGameTest
         Assert.Equal((int)MathF.Ceiling(legacy.powerData.enemiesHitPercentage * legacy.enemyCount), legacy.remainingAttacks);
     }
 
+    /// <summary>A run's depth comes from its sections and its ratio; an enemy's health follows the campaign's rules at every level.</summary>
     [Fact]
-    public void Enemies_harden_with_each_level_of_a_run_after_its_warm_up_and_not_outside_one()
+    public void Enemies_keep_the_campaign_s_health_at_every_level_of_a_run()
     {
-        var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
-        var shipped = (tune.enemyHealthIncrease, tune.enemyHealthFromLevel);
-        (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = (0.1f, 1);
-        try
+        var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
+        float Health(int level)
         {
-            var enemy = LevelManager.instance!.AddBadGuy(new Vector3(0f, 30f, 0f))!;
-            float Health(int level)
-            {
-                QxPlayerData.survivalLevel = level;
-                enemy.SetPlayerScaledStats();
-                return enemy.scaledMaxHealth;
-            }
-
-            float first = Health(1);
-            Assert.Equal(2f * first, Health(11), 1e-4f);
-
-            // A warm-up of five levels: the sixth is the first to harden.
-            tune.enemyHealthFromLevel = 5;
-            Assert.Equal(first, Health(5), 1e-4f);
-            Assert.Equal(1.1f * first, Health(6), 1e-4f);
-            Assert.Equal(2f * first, Health(15), 1e-4f);
-
-            QxGameManager.isSurvival = false;
-            Assert.Equal(first, Health(15), 1e-4f);
+            QxPlayerData.survivalLevel = level;
+            enemy.SetPlayerScaledStats();
+            return enemy.scaledMaxHealth;
         }
-        finally
-        {
-            (tune.enemyHealthIncrease, tune.enemyHealthFromLevel) = shipped;
-        }
+
+        float first = Health(1);
+        Assert.Equal(first, Health(14), 1e-4f);
+        Assert.Equal(first, Health(40), 1e-4f);
+        QxGameManager.isSurvival = false;
+        Assert.Equal(first, Health(40), 1e-4f);
     }
 
     [Fact]

@@ -49,12 +49,7 @@ public sealed class SurvivalJourneyTests
     [Fact]
     public void A_survival_run_wins_a_level_is_revived_once_by_video_and_ends_on_its_score_and_leaderboard()
     {
-        // From the second level on, enemies carry many times their health, so the run is lost there whatever the bot digs.
-        using var sandbox = new Sandbox(new GameSetup
-        {
-            Preferences = new() { ["level"] = 24 },
-            Configs = ["""{ "SurvivalManagerRemote": { "enemyHealthIncrease": 60, "enemyHealthFromLevel": 1 } }"""],
-        });
+        using var sandbox = new Sandbox(new GameSetup { Preferences = new() { ["level"] = 24 } });
 
         var run = sandbox.Play(game =>
         {
@@ -63,6 +58,9 @@ public sealed class SurvivalJourneyTests
             int shownScore = -1;
             game.Stepped += () =>
             {
+                // From the second level on, enemies carry many times their health, so the run is lost there whatever the bot digs.
+                if (QxPlayerData.survivalLevel >= 2)
+                    QxGameGlobals.badGuyHealth = 45f;
                 boosted |= SurvivalScreen.view.OrNull()?.boosts.Any(icon => icon.Object.IsActive) == true;
                 if (SurvivalGameOverScreen.view.OrNull() is not { active: true } over)
                     return;

@@ -247,18 +247,9 @@ public sealed partial class GuyController : Component, IVoicedUnit
         }
         else
         {
-            scaledMaxHealth = maxHealth * QxGameGlobals.badGuyHealth * SurvivalToughness();
+            scaledMaxHealth = maxHealth * QxGameGlobals.badGuyHealth;
             attack *= QxPlayerData.upgradeBoost;
         }
-    }
-
-    /// <summary>How much further a survival run's level has hardened its enemies; 1 outside survival.</summary>
-    public static float SurvivalToughness()
-    {
-        if (!QxGameManager.isSurvival)
-            return 1f;
-        var tune = Tessaline.GetItemOrDefault<SurvivalManagerRemote>();
-        return 1f + tune.enemyHealthIncrease * Math.Max(0, QxPlayerData.survivalLevel - Math.Max(1, tune.enemyHealthFromLevel));
     }
 
     /// <summary>Enemies grow with the level's number; friends keep the player's levels.</summary>

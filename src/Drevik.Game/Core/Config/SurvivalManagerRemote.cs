@@ -16,15 +16,4 @@ public sealed class SurvivalManagerRemote : IRemoteRecord
     /// <summary>How much each survival level raises the ratio that a win pulls towards.</summary>
     public float difficultyIncrease = 0.05f;
 
-    /// <summary>
-    /// The share of their health that enemies gain with each survival level after the first. The ratio alone stops
-    /// mattering once the enemies' number reaches its cap, while the crowd's blows keep growing with it.
-    /// </summary>
-    public float enemyHealthIncrease;
-
-    /// <summary>
-    /// The last level of a run whose enemies keep their plain health: the share is added for each level after it, so that
-    /// the first levels of a run are a warm-up and the climb steepens only once the run's boosts have piled up.
-    /// </summary>
-    public int enemyHealthFromLevel = 1;
 }
