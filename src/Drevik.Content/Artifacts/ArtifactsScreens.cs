@@ -41,8 +41,9 @@ internal static class ArtifactsScreens
         var item = Kit.Icon(null, 96f).Named("Item");
         var glow = Kit.Picture("Worn", Surfaces.Glow).Tinted(UiColors.Gold.WithAlpha(0.8f)).Sized(330f).Pinned(Alignment.Center);
         var tick = Kit.Icon(Icons.Check, 84f).Named("Equipped").Pinned(Alignment.TopRight, -24f, -24f);
-        var fresh = Kit.Chip(Tone.Danger, Kit.Text("artifact-new", 32f)).Named("New").Pinned(Alignment.TopLeft, 72f, -30f).Pulsing(0.08f);
-        var sale = Kit.Chip(Tone.Video, Kit.Text("artifact-on-sale", 32f)).Named("OnSale").Pinned(Alignment.Bottom, 0f, 30f);
+        // Big enough to read on the chest's cards too, which show a relic's cell at three quarters of its size.
+        var fresh = Kit.Chip(Tone.Danger, Kit.Text("artifact-new", 40f)).Named("New").Pinned(Alignment.TopLeft, 72f, -30f).Pulsing(0.08f);
+        var sale = Kit.Chip(Tone.Video, Kit.Text("artifact-on-sale", 40f)).Named("OnSale").Pinned(Alignment.Bottom, 0f, 30f);
         var look = Kit.Layer(
             "Look",
             Kit.Picture("Plate", Surfaces.Plate(UiColors.Night, 40f)).Stretched(),

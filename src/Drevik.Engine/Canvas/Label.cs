@@ -33,6 +33,17 @@ public class Label : Graphic, ILayoutContent
     /// <summary>The size that the text is drawn at, after any shrinking.</summary>
     public float FittedFontSize => Fitted.FontSize;
 
+    /// <summary>The upright box around the lines as they are drawn, in world space: screen pixels on the overlay.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var local = Fitted.Area(Rect.LocalRect);
+            var box = new Bounds(local.Center.WithZ(), (local.Size / 2f).WithZ()).Transformed(Rect.LocalToWorld);
+            return Maths.Rect.Between(box.Min.XY, box.Max.XY);
+        }
+    }
+
     /// <summary>The room that the text takes when only its own line breaks end a line.</summary>
     public Vector2 PreferredSize => Block.Measure(float.PositiveInfinity);
 

@@ -35,12 +35,7 @@ public abstract class WorldGraphic : QuadRenderer
 
     protected internal sealed override void Draw(QuadBatch batch, Camera camera)
     {
-        var matrix = FacesCamera
-            ? Matrix4x4.CreateScale(Transform.WorldScale)
-                * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
-                * Matrix4x4.CreateTranslation(Transform.Position)
-            : Transform.LocalToWorld;
-
+        var matrix = PlacementFor(camera);
         var across = camera.Transform.Rotation * Vector3.Right * matrix.X.Length();
         float pixelsPerUnit = camera.WorldToScreen(matrix.Translation + across).X - camera.WorldToScreen(matrix.Translation).X;
         if (Color.A <= 0f || PieceSize <= 0f || !(pixelsPerUnit > 0f))
@@ -52,5 +47,27 @@ public abstract class WorldGraphic : QuadRenderer
         UiMesh.Scratch.Flush(batch, new QuadStyle(OnTop: OnTop), matrix);
     }
 
+    /// <summary>The upright box that it covers on that camera's picture, or null while any of it lies behind the camera.</summary>
+    public Rect? ScreenArea(Camera camera)
+    {
+        var (matrix, area) = (PlacementFor(camera), Area);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.Top), new(area.Right, area.Y)])
+        {
+            var point = camera.WorldToScreen(Vector3.Transform(corner.WithZ(), matrix));
+            if (point.Z <= 0f)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+
+        return Maths.Rect.Between(min, max);
+    }
+
     private protected abstract void Build(UiMesh mesh, DrawScale scale);
+
+    private Matrix4x4 PlacementFor(Camera camera) => FacesCamera
+        ? Matrix4x4.CreateScale(Transform.WorldScale)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
+            * Matrix4x4.CreateTranslation(Transform.Position)
+        : Transform.LocalToWorld;
 }

@@ -35,7 +35,8 @@ internal static class CheckVerb
     private static Findings InspectPage(string page, GameSetup setup) => Inspect(setup, game =>
     {
         List<string> problems = [];
-        GalleryPage.Named(page).Show(game, picture => problems.AddRange(LabelAudit.Run(game).Select(fault => $"{page}/{picture}: {fault}")));
+        GalleryPage.Named(page).Show(game, picture =>
+            problems.AddRange(LabelAudit.Run(game).Concat(LayoutAudit.Run()).Select(fault => $"{page}/{picture}: {fault}")));
         return new Findings(problems);
     });
 

@@ -72,6 +72,9 @@ internal sealed partial class TextBlock
         return Origin(box).X + x * FontSize;
     }
 
+    /// <summary>Where the lines stand in a box of the size that the text was set in.</summary>
+    public Rect Area(Rect box) => new(box.Min + (box.Size - Size) * _request.Alignment.Fraction, Size);
+
     /// <summary>The top left corner of the text.</summary>
     private Vector2 Origin(Rect box) => box.Min + (box.Size - Size) * _request.Alignment.Fraction + new Vector2(0f, Size.Y);
 
