@@ -106,14 +106,4 @@ internal static class LevelWorld
 
     /// <summary>How far above the followed height the middle of the picture is, so that the track ahead shows.</summary>
     private const float Ahead = 7f;
-
-    /// <summary>How far up the track from the followed height the top of the picture reaches, on the floor.</summary>
-    public static float SeenAbove
-    {
-        get
-        {
-            float tilt = -Tilt * MathF.PI / 180f, top = tilt + Lens / 2f * MathF.PI / 180f;
-            return Ahead + Reach * MathF.Cos(tilt) * MathF.Tan(top) - Reach * MathF.Sin(tilt);
-        }
-    }
 }

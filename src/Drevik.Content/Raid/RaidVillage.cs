@@ -24,10 +24,11 @@ internal static class RaidVillage
     private const float HalfWidth = 3.5f;
 
     /// <summary>
-    /// How far below the back fence the camera's followed height stops: the top of the picture then meets the fence, and no
-    /// grass beyond it shows.
+    /// How far past the lawn's foot the camera's followed height stops once the crowd is through the gate: the village then
+    /// fills the middle of the picture, its town hall and the bars over it well under the raid's displays at the top, and the
+    /// hill runs on beyond the back fence.
     /// </summary>
-    private static float CameraBelowTop => LevelWorld.SeenAbove - 0.7f;
+    public const float CameraStop = 1.5f;
 
     /// <summary>Just past the gatehouse: a knight here has crossed the bridge.</summary>
     private const float Entrance = 5.6f;
@@ -49,6 +50,9 @@ internal static class RaidVillage
 
     private static readonly Mesh Garden = Plants().Build();
 
+    private static readonly Mesh Beyond = VillageSurroundings.Build(
+        new Themes.ThemeYard.Plants("Basic", Meadow.Tree, Meadow.Shrub, Meadow.Rock, Meadow.Flower), Swatch.Grass).Build();
+
     /// <summary>A glow round a building's foot. The raid stretches it along the track fourfold.</summary>
     private static readonly Mesh Aura = Group(Torus(1.2f, 0.08f, Swatch.Blue.Glowing, 20, 4).Scaled(1f, 1f, 0.25f)).Build();
 
@@ -60,8 +64,8 @@ internal static class RaidVillage
         root.Name = "RaidZone";
         var battle = root.Get<BattleZone>();
 
-        // Beyond the battle the camera follows the knights until the village fills the picture, its back fence along the top.
-        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Top - CameraBelowTop, 0f);
+        // Beyond the battle the camera follows the knights until the village fills the picture.
+        battle.endLevelMarker!.LocalPosition = new Vector3(0f, Bottom + CameraStop, 0f);
 
         var trigger = new SceneObject("Entrance") { Layer = LayerNumber.Default }
             .With(new BoxCollider { Size = new Vector2(HalfWidth * 2f, 0.6f), IsTrigger = true });
@@ -80,6 +84,7 @@ internal static class RaidVillage
             Lawn.ToObject("Lawn", castsShadow: false),
             Fences.ToObject("Fences"),
             Garden.ToObject("Garden"),
+            Beyond.ToObject("Beyond"),
             Solid("Fence left", new Vector2(-HalfWidth - 0.15f, Bottom + Length / 2f), new Vector2(0.3f, Length)),
             Solid("Fence right", new Vector2(HalfWidth + 0.15f, Bottom + Length / 2f), new Vector2(0.3f, Length)),
             Solid("Fence top", new Vector2(0f, Top - 0.1f), new Vector2(HalfWidth * 2f + 0.6f, 0.3f)));

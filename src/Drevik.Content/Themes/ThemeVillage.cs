@@ -18,7 +18,7 @@ internal static class ThemeVillage
         [BuildingType.Townhall, BuildingType.DefenseWall, BuildingType.GemMine, BuildingType.CoinMine, BuildingType.UnitBarrack];
 
     /// <summary>The lands last dressed: the one in play and the one before.</summary>
-    private static readonly RecentCache<string, (Mesh Lawn, Mesh Fences, Mesh Garden)> _built = new(2);
+    private static readonly RecentCache<string, (Mesh Lawn, Mesh Fences, Mesh Garden, Mesh Beyond)> _built = new(2);
 
     private static float Length => RaidVillage.Top - RaidVillage.Bottom;
 
@@ -28,19 +28,20 @@ internal static class ThemeVillage
         var layout = root.FindInChildren<RaidBuildingSlotListController>(includeInactive: true)!;
         layout.looks = [.. Kinds.Select(type => new BuildingLooks { Type = type, Tiers = BuildingTemplates.Tiers(type, style) })];
 
-        var (lawn, fences, garden) = MeshesOf(land, style);
+        var (lawn, fences, garden, beyond) = MeshesOf(land, style);
         Dress(layout.Object, "Lawn", lawn);
         Dress(layout.Object, "Fences", fences);
         Dress(layout.Object, "Garden", garden);
+        Dress(layout.Object, "Beyond", beyond);
         return root;
     }
 
     private static void Dress(SceneObject village, string part, Mesh mesh) => village.Child(part)!.Get<MeshRenderer>().Mesh = mesh;
 
-    private static (Mesh Lawn, Mesh Fences, Mesh Garden) MeshesOf(Land land, BuildingStyle style) =>
+    private static (Mesh Lawn, Mesh Fences, Mesh Garden, Mesh Beyond) MeshesOf(Land land, BuildingStyle style) =>
         _built.GetOrAdd(land.Name, _ => Sculpt(land, style));
 
-    private static (Mesh Lawn, Mesh Fences, Mesh Garden) Sculpt(Land land, BuildingStyle style)
+    private static (Mesh Lawn, Mesh Fences, Mesh Garden, Mesh Beyond) Sculpt(Land land, BuildingStyle style)
     {
         float bottom = RaidVillage.Bottom, top = RaidVillage.Top, middle = (bottom + top) / 2f;
         var lawn = Group(
@@ -52,7 +53,8 @@ internal static class ThemeVillage
         var fences = Group(
             Fence(Length, style).Turned(0f, 90f, 0f).At(HalfWidth + 0.15f, 0f, middle).Mirrored(),
             Fence(HalfWidth * 2f + 0.3f, style).At(0f, 0f, top - 0.1f)).Build();
-        return (lawn, fences, Plants(land).Build());
+        var beyond = VillageSurroundings.Build(new ThemeYard.Plants(land.Name, land.Big, land.Small, land.Stone, land.Speck), land.Ground);
+        return (lawn, fences, Plants(land).Build(), beyond.Build());
     }
 
     /// <summary>Stakes of the land's timber, capped in its trim, on a rail.</summary>

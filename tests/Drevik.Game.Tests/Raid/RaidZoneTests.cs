@@ -168,7 +168,7 @@ public sealed class RaidZoneTests : BootedGameTest
     }
 
     [Fact]
-    public void The_camera_holds_the_village_and_its_raiders_to_the_end_and_stays_for_the_result()
+    public void The_camera_fills_the_picture_with_the_village_and_its_raiders_to_the_end_and_stays_for_the_result()
     {
         Boot();
         Conquer();
@@ -184,14 +184,20 @@ public sealed class RaidZoneTests : BootedGameTest
             if (Frame.GetScreen<GetMoreUnitScreenZun>() is { } offer && Frame.IsOpen<GetMoreUnitScreenZun>())
                 offer.continueButton.Click();
             RunFrames(1);
-            Assert.True(Seen(fence + 1.5f) > 1f, $"Grass beyond the fence is in view at frame {frames}.");
             Assert.All(Zone.Entered.Where(guy => !guy.IsDead), guy =>
                 Assert.InRange(camera.WorldToViewport(guy.Transform.Position).Y, 0f, 1f));
         }
 
         Assert.True(Zone.completed);
         var rig = CrowdFollow.instance.Transform.Position;
-        Assert.InRange(Seen(fence), 0.8f, 1f);
+
+        // The village from its gate to its back fence takes the middle of the picture, with the hill beyond, and the town
+        // hall before the fence, with the bar over it, stands well under the raid's displays along the top fifth.
+        var village = LevelManager.instance!.FinalZoneObject!;
+        var side = village.FindAllInChildren<BoxCollider>().Single(collider => collider.Object.Name == "Fence left");
+        Assert.InRange(Seen(side.Transform.Position.Y - side.Size.Y / 2f), 0f, 0.3f);
+        Assert.InRange(Seen(fence), 0.5f, 0.75f);
+        Assert.InRange(camera.WorldToViewport(new Vector3(0f, fence - 2.8f, -2.5f)).Y, 0.35f, 0.75f);
         RunFrames(3 * 60);
         Assert.True(Frame.IsOpen<LevelFinishedScreenZun>());
         Assert.Equal(rig, CrowdFollow.instance.Transform.Position);

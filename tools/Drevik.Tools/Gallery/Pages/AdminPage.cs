@@ -5,7 +5,7 @@ namespace Drevik.Tools.Gallery.Pages;
 /// <summary>The admin view as a tester opens it, with overrides set, and a level that plays with them.</summary>
 internal sealed class AdminPage : GalleryPage
 {
-    private static readonly Vector2[] Dig = [new(0f, -1.5f), new(0f, 6f), new(0f, 13.5f)];
+    private static readonly Vector2[] Dig = [new(0f, -1.5f), new(0f, 6f), new(0f, 13.5f), new(2f, 11f)];
 
     protected override void Show(GameDriver game)
     {
@@ -46,14 +46,20 @@ internal sealed class AdminPage : GalleryPage
         QxGameManager.instance.SetupLevel();
         game.Wait(1.5f);
         QxGameManager.instance.StartLevel();
+        // Dug as a player digs: a first stroke lets the crowd out to the gate, and once the camera has climbed after the crowd
+        // to the boss a second one widens the path.
         game.Press(game.ToScreen(new Vector3(Dig[0], 0f)));
         game.MoveTo(game.ToScreen(new Vector3(Dig[1], 0f)), 0.6f);
-        Snap("level-finger-fps");
         game.MoveTo(game.ToScreen(new Vector3(Dig[2], 0f)), 0.6f);
         game.Release();
-        game.Wait(4f);
+        game.Wait(8f);
+        game.Press(game.ToScreen(new Vector3(Dig[2], 0f)));
+        game.MoveTo(game.ToScreen(new Vector3(Dig[3], 0f)), 0.6f);
+        Snap("level-finger-fps");
+        game.Release();
+        game.Wait(1f);
         Snap("level-overridden");
-        game.Wait(6f);
+        game.Wait(5f);
         Snap("level-boss");
 
         view.ButtonTapped(view.UIButton);

@@ -5,6 +5,7 @@ using Drevik.Game.Battle.Zones;
 using Drevik.Game.Castle.Raid;
 using Drevik.Game.Castle.Raid.Screens;
 using Drevik.Game.Level;
+using Drevik.Game.Level.CrowdCamera;
 using Drevik.Game.Level.Screens;
 using Drevik.Game.Level.Themes;
 
@@ -34,7 +35,7 @@ internal sealed class VillagePage : GalleryPage
         var (village, battle) = (zone.Get<RaidZone>(), zone.Get<BattleZone>());
         village.Init();
         battle.Init(new BattleZoneInfo(8, false, default));
-        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        FrameAsTheRaid(battle);
         frame.Open<OpponentAvatarScreen>();
         game.Wait(0.6f);
         Snap("village");
@@ -63,7 +64,6 @@ internal sealed class VillagePage : GalleryPage
         frame.TryClose<LevelFinishedScreenZun>();
         levels.ClearUnits();
         zone.DestroyNow();
-        camera.Object.DestroyNow();
         container.Get<RaidBuildingManager>().ClearBuildings();
         game.Wait(0.3f);
         // The result has led on to the next level, whose own display would stand over these pictures.
@@ -80,6 +80,17 @@ internal sealed class VillagePage : GalleryPage
 
         ShowCastleRaidHud(game, raid, frame);
         ShowShields(game, raid, frame);
+    }
+
+    /// <summary>
+    /// The game's own camera, where the raid stops it: its rig at the village's end marker, as the level puts it once the
+    /// crowd is through the gate. The rig follows raiders from there with the level's rules.
+    /// </summary>
+    private static void FrameAsTheRaid(BattleZone battle)
+    {
+        var rig = CrowdFollow.instance;
+        rig._endLevelMarker = battle.endLevelMarker;
+        rig.Transform.Position = rig.Transform.Position with { Y = battle.endLevelMarker!.Position.Y + rig._distance };
     }
 
     private static void HideLevelDisplays()
@@ -103,13 +114,12 @@ internal sealed class VillagePage : GalleryPage
             building.ShieldObject!.SetActive(true);
         }
 
-        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        FrameAsTheRaid(zone.Get<BattleZone>());
         frame.Open<LevelEndRaidProgressBar>()!.SetVillageProtectedMessage();
         game.Wait(1.2f);
         Snap("village-shielded");
         frame.Close<LevelEndRaidProgressBar>();
         zone.DestroyNow();
-        camera.Object.DestroyNow();
         game.Wait(0.1f);
     }
 
@@ -121,7 +131,7 @@ internal sealed class VillagePage : GalleryPage
         var zone = Assets.Load<SceneObject>(RaidVillage.MeadowPath).Instantiate();
         zone.Transform.Position = new Vector3(0f, ZoneY, 0f);
         zone.Get<RaidZone>().Init();
-        var camera = Diorama.AddCamera(new Vector3(0f, ZoneY + RaidVillage.Bottom + 5f, 0f), 19f);
+        FrameAsTheRaid(zone.Get<BattleZone>());
         frame.Open<RaidHudScreen>()!.SetInstructionInvisible(true);
         frame.Open<RaidBuildingHealthScreen>();
         raid.ChangeStolenCurrency(36f);
@@ -130,7 +140,6 @@ internal sealed class VillagePage : GalleryPage
         frame.Close<RaidHudScreen>();
         frame.Close<RaidBuildingHealthScreen>();
         zone.DestroyNow();
-        camera.Object.DestroyNow();
         game.Wait(0.1f);
     }
 
