@@ -25,7 +25,7 @@ internal sealed class PublisherPack : IContentPack
         screen._tipKeys = Tips;
         var card = Kit.Panel(
             Kit.Header(Kit.Title("sdk-video-title"), Tone.Video),
-            Kit.Icon(Icons.Video, 216f).Bobbing(6f),
+            Vista(),
             Kit.Heading("sdk-video-tip"),
             screen._tip = Kit.Body(),
             Kit.Row(Kit.Icon(Icons.Clock, 84f), screen._countdown = Kit.Title(size: 96f)),
@@ -33,6 +33,19 @@ internal sealed class PublisherPack : IContentPack
         var close = screen._closeButton = Kit.CloseButton();
         return [Kit.Backdrop(Tone.Video.Lip), card.At(Alignment.Center), close.At(Alignment.TopRight, Kit.Margin, Kit.Margin)];
     });
+
+    /// <summary>
+    /// The picture at the top of the card: a view of the meadow with its castle, and a band of knights marching down the
+    /// road towards the player, under the video's badge.
+    /// </summary>
+    private static SceneObject Vista() => Kit.Box(
+        624f,
+        348f,
+        Kit.Picture("View", Surfaces.Vista).Stretched(),
+        Kit.Icon(Icons.Knight, 72f).Bobbing(5f, 1.5f).Pinned(Alignment.Center, 96f, -24f),
+        Kit.Icon(Icons.Knight, 84f).Bobbing(6f, 1.7f).Pinned(Alignment.Center, 60f, -76f),
+        Kit.Icon(Icons.Knight, 96f).Bobbing(7f, 1.9f).Pinned(Alignment.Center, 100f, -118f),
+        Kit.Icon(Icons.Video, 96f).Pinned(Alignment.TopRight, -60f, -56f));
 
     internal static SceneObject Privacy() => Kit.Popup<PrivacyPopup>("sdk-privacy-title", screen =>
     {

@@ -95,6 +95,22 @@ public sealed class KitTests : EngineTest
     public void EveryNamedIconHasItsFile() =>
         Assert.All(typeof(Icons).GetProperties(), property => Assert.NotNull(property.GetValue(null)));
 
+    [Fact]
+    public void TheVideoCardShowsAViewOfTheMeadowWithKnightsOnItsRoad()
+    {
+        var card = Drevik.Content.Boot.PublisherPack.Video();
+        var view = card.FindAllInChildren<Image>(includeInactive: true).Single(image => image.Sprite == Surfaces.Vista);
+        var pinned = view.Object.Parent!.FindAllInChildren<Image>(includeInactive: true).Count(image => image.Sprite == Icons.Knight);
+
+        // Sky over grass, not a flat floor: both take a good share of the painting.
+        using var painting = SkiaSharp.SKBitmap.Decode(Surfaces.Vista.EncodePng());
+        var pixels = painting.Pixels;
+        double Share(Func<SkiaSharp.SKColor, bool> kind) => pixels.Count(kind) / (double)pixels.Length;
+        Assert.InRange(Share(c => c.Blue > c.Red + 40 && c.Blue > c.Green), 0.15, 0.6);
+        Assert.InRange(Share(c => c.Green > c.Red + 30 && c.Green > c.Blue + 30), 0.25, 0.7);
+        Assert.True(pinned >= 3, $"{pinned} knights on the road");
+    }
+
     private static SceneObject Popup() => Kit.Popup<Sample>("request-title", screen =>
         [screen._message = Kit.Body(), screen._button = Kit.Button("common-yes").OnClick(screen.Count)]);
 
