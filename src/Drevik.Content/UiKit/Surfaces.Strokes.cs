@@ -38,6 +38,12 @@ public static partial class Surfaces
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly(corners);
+        Ink(canvas, builder, color);
+    }
+
+    /// <summary>Fills a path and draws its ink outline.</summary>
+    private static void Ink(SKCanvas canvas, SKPathBuilder builder, Color color)
+    {
         using var path = builder.Detach();
         using var fill = Brush(color);
         using var outline = Brush(UiColors.Ink);

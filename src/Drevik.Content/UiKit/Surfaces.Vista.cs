@@ -131,16 +131,4 @@ public static partial class Surfaces
         using var fill = Brush(color);
         canvas.DrawCircle(at, radius, fill);
     }
-
-    private static void Ink(SKCanvas canvas, SKPathBuilder builder, Color color)
-    {
-        using var path = builder.Detach();
-        using var fill = Brush(color);
-        using var outline = Brush(UiColors.Ink);
-        outline.IsStroke = true;
-        outline.StrokeWidth = Outline;
-        outline.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(path, fill);
-        canvas.DrawPath(path, outline);
-    }
 }
