@@ -68,6 +68,20 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// Where its mesh lies in its object's space. Pieces of one shape in different places can then share one mesh, and so
+    /// one draw call, whatever their object's place.
+    /// </summary>
+    public Vector3 MeshOffset
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Refresh(this);
+        }
+    }
+
     public bool CastsShadow
     {
         get;
@@ -91,7 +105,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The colour that is drawn.</summary>
     public Color Color => ColorOverride ?? Material.Color;
 
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Placement(Transform, MeshOffset));
 
     private Material Material => _ownMaterial ?? SharedMaterial ?? Plain;
 
@@ -138,7 +152,14 @@ public sealed class MeshRenderer : Renderer
         if (part.Mesh is not { TriangleCount: > 0 } mesh)
             return;
 
-        ref readonly var matrix = ref part.Transform.LocalToWorld;
+        scoped ref readonly var matrix = ref part.Transform.LocalToWorld;
+        Matrix4x4 moved;
+        if (part.Offset != Vector3.Zero)
+        {
+            moved = Placement(part.Transform, part.Offset);
+            matrix = ref moved;
+        }
+
         var material = part.Material;
         var color = part.Color ?? material.Color;
         if (material.Transparent || material.Additive || color.A < 1f)
@@ -169,7 +190,10 @@ public sealed class MeshRenderer : Renderer
     }
 
     internal override void DrawBlended(CameraView view) =>
-        view.AddBlended(Mesh!, Material.Surface, InstanceAt(Transform.LocalToWorld));
+        view.AddBlended(Mesh!, Material.Surface, InstanceAt(Placement(Transform, MeshOffset)));
+
+    private static Matrix4x4 Placement(Transform transform, Vector3 offset) =>
+        offset == Vector3.Zero ? transform.LocalToWorld : Matrix4x4.CreateTranslation(offset) * transform.LocalToWorld;
 
     private MeshInstance InstanceAt(in Matrix4x4 matrix) => new(matrix, Color, EmissionOverride ?? Material.Emission);
 }

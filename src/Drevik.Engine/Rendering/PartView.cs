@@ -6,6 +6,7 @@ internal struct PartView(MeshRenderer renderer, Mesh? mesh, Material material, C
     public readonly MeshRenderer Renderer = renderer;
     public readonly Transform Transform = renderer.Transform;
     public readonly Mesh? Mesh = mesh;
+    public readonly Vector3 Offset = renderer.MeshOffset;
     public readonly Material Material = material;
     public readonly Color? Color = color;
     public readonly Color? Emission = emission;

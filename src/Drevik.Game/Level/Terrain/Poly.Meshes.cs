@@ -19,7 +19,7 @@ public sealed partial class Poly
         _vertices.Clear();
         foreach (var corner in _corners)
             _vertices.Add(new MeshVertex(corner.WithZ(front), Vector3.Back, corner, new ByteColor(255, 255, 255)));
-        mesh!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+        _top!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
     }
 
     /// <summary>
@@ -33,7 +33,7 @@ public sealed partial class Poly
         _triangles.Clear();
         if (n < 3)
         {
-            bevelMesh!.Clear();
+            _wall!.Clear();
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class Poly
             }
         }
 
-        bevelMesh!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
+        _wall!.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles));
     }
 
     private void AddWallVertex(Vector2 point, Vector2 outward, int ring, float z)

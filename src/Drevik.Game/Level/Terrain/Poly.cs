@@ -37,11 +37,14 @@ public sealed partial class Poly : Component
     /// <summary>The wall's texture scale: set from the first outline and kept, so a wall does not swim as it is cut.</summary>
     public float size { get; private set; }
 
-    /// <summary>The top face.</summary>
-    public Mesh? mesh { get; private set; }
+    /// <summary>The top face: the one that whole cells share until a cut gives the piece its own.</summary>
+    public Mesh? mesh => _shared?.Top ?? _top;
 
-    /// <summary>The earth wall.</summary>
-    public Mesh? bevelMesh { get; private set; }
+    /// <summary>The earth wall, shared as the top is.</summary>
+    public Mesh? bevelMesh => _shared?.Wall ?? _wall;
+
+    private Mesh? _top, _wall;
+    private CellMeshes? _shared;
 
     /// <summary>The outline as the collider and the meshes have it, in the piece's own space.</summary>
     public IReadOnlyList<Vector2> Corners => _corners;
@@ -55,18 +58,19 @@ public sealed partial class Poly : Component
     public void CreateMeshAt(int x, int y)
     {
         (px, py) = (x, y);
-        mesh!.Name = "Mesh";
         var square = new List<Point64>(4);
         foreach (var corner in UnitSquare)
             square.Add(new Point64(100L * x + corner.X, 100L * y + corner.Y));
         CreateMesh(square);
+        Share(new Vector3(x, y, 0f));
     }
 
     /// <summary>Gives the piece a new outline.</summary>
     public bool UpdateMesh(List<Point64> newPath)
     {
-        mesh?.Clear();
-        bevelMesh?.Clear();
+        Share(null);
+        _top?.Clear();
+        _wall?.Clear();
         CreateMesh(newPath);
         return true;
     }
@@ -101,9 +105,10 @@ public sealed partial class Poly : Component
     /// <summary>Takes the meshes and the wall away and hands the bushes back, when the level is cleared.</summary>
     public void CleanUp()
     {
-        mesh?.Clear();
-        bevelMesh?.Clear();
-        (mesh, bevelMesh) = (null, null);
+        Share(null);
+        _top?.Clear();
+        _wall?.Clear();
+        (_top, _wall) = (null, null);
         if (bevelObject.Exists())
             bevelObject.Destroy();
         ReturnBushes(0);
@@ -116,30 +121,56 @@ public sealed partial class Poly : Component
     protected override void OnWake()
     {
         EnsureMeshes();
-        mesh!.Clear();
-        bevelMesh!.Clear();
+        _top!.Clear();
+        _wall!.Clear();
         CreateMeshAt(px, py);
     }
 
     protected override void OnDestroy()
     {
-        mesh?.Clear();
-        bevelMesh?.Clear();
+        _shared = null;
+        _top?.Clear();
+        _wall?.Clear();
     }
 
     private void EnsureMeshes()
     {
-        if (mesh is null)
+        if (_top is null)
         {
-            mesh = new Mesh { Name = "Mesh" };
-            Object.GetOrAdd<MeshRenderer>().Mesh = mesh;
+            _top = new Mesh { Name = "Mesh" };
+            if (_shared is null)
+                Object.GetOrAdd<MeshRenderer>().Mesh = _top;
         }
 
-        if (bevelMesh is null)
+        if (_wall is null)
         {
-            bevelMesh = new Mesh { Name = "Bevel" };
-            if (bevelObject.Exists())
-                bevelObject.GetOrAdd<MeshRenderer>().Mesh = bevelMesh;
+            _wall = new Mesh { Name = "Bevel" };
+            if (_shared is null && bevelObject.Exists())
+                bevelObject.GetOrAdd<MeshRenderer>().Mesh = _wall;
+        }
+    }
+
+    /// <summary>
+    /// Shows a whole cell through the meshes that all whole cells share, drawn at the cell's place, or, given none, through
+    /// the piece's own again. The piece's own meshes are emptied while it shares, and rebuilt by the cut that ends it.
+    /// </summary>
+    private void Share(Vector3? cell)
+    {
+        var shared = cell is { } at ? CellMeshes.For(this, at, _top!, _wall!) : null;
+        _shared = shared;
+        var offset = cell ?? Vector3.Zero;
+        var top = Object.GetOrAdd<MeshRenderer>();
+        (top.Mesh, top.MeshOffset) = (shared?.Top ?? _top, offset);
+        if (bevelObject.Exists())
+        {
+            var wall = bevelObject.GetOrAdd<MeshRenderer>();
+            (wall.Mesh, wall.MeshOffset) = (shared?.Wall ?? _wall, offset);
+        }
+
+        if (shared is not null)
+        {
+            _top!.Clear();
+            _wall!.Clear();
         }
     }
 }
