@@ -187,6 +187,9 @@ public sealed class SurvivalTests : BootedGameTest
         var question = frame.GetScreen<SurvivalEndRunPopup>()!;
         Assert.True(frame.IsOpen<SurvivalEndRunPopup>());
         question.stayButton.Click();
+
+        // A second press while the question is still on its way out asks nothing more.
+        Hub.upgradeButton!.Click();
         RunSeconds(0.5f);
         Assert.Equal((false, 3, true), (frame.IsOpen<SurvivalEndRunPopup>(), QxPlayerData.survivalLevel, QxGameManager.isSurvival));
         Assert.Empty(ended);

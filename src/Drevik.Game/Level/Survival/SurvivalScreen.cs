@@ -257,12 +257,15 @@ public sealed partial class SurvivalScreen : SingleView<SurvivalScreen>
         QxGameManager.instance.ShowUpgradeScreen();
     });
 
-    /// <summary>A run is never left by a single press: the player is asked first, and a no keeps the run as it stands.</summary>
+    /// <summary>
+    /// A run is never left by a single press: the player is asked first, and a no keeps the run as it stands. A press while
+    /// the question is still on screen, or on its way out, asks nothing more.
+    /// </summary>
     private void AskToEndRun(Action end)
     {
         if (uiFrame is null)
             end();
-        else
+        else if (!uiFrame.IsVisible<SurvivalEndRunPopup>())
             uiFrame.Open<SurvivalEndRunPopup>(new SurvivalEndRunPopup.ScreenProperties { OnEnd = end });
     }
 
